@@ -1,0 +1,9 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The one place that forgets class-wide state, so that a process can start the game many times.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tallowmere.Platform;
+
+/// <summary>The only source of dates.</summary>
+public static class Clock
+{
+    public static TimeProvider Provider { get; set; } = TimeProvider.System;
+
+    public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+}
