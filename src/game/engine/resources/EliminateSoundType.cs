@@ -1,0 +1,35 @@
+namespace EliminateModule;
+
+/// <summary>The sound effects of a level.</summary>
+public enum EliminateSoundType
+{
+    None,
+    Background,
+    Win,
+    Lose,
+    ButtonClicked,
+    Hammer,
+    Cross,
+    CrossHit,
+    FilterProp,
+    HeartBeat,
+    ItemClick,
+    Rocket,
+    Bomb,
+    Exhange,
+    ExhangeHit,
+    BombRocket,
+    BombRocketHit,
+    BombBomb,
+    BombBombHit,
+    ColoredBalls,
+    ColoredBallsHit,
+    Synthetic,
+    Eliminate,
+    PanelIn,
+    PanelOut,
+    MoveNumToMissile,
+    StepRunOutTip,
+    AppearPopcorn,
+    CollectCoins,
+}
