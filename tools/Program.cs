@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace Tallowmere.Tools;
+
+/// <summary>The developer's commands, reached through ./dev.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for working on Tallowmere.")
+        {
+            ArtCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
+}

@@ -1,0 +1,50 @@
+# Shared by ./run, ./test and ./dev: installs what is missing and builds.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+play_packages=(fontconfig fonts-comfortaa fonts-noto-cjk libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2)
+headless_packages=(xvfb xauth xdotool)
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+# Installs the Debian packages that are missing. Other systems bring their own fonts and OpenGL.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    grep -qxF "$package installed" <<<"$installed" || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || true
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >&2 ||
+    fail "Please install these packages first: sudo apt-get install ${missing[*]}"
+}
+
+# build PROJECT CONFIGURATION: silent unless it fails.
+build() {
+  command -v dotnet >/dev/null || fail "Please install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
+  local output
+  output=$(dotnet build "$root/$1" -c "$2" -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
+}
+
+# Runs a command on the desktop's display, or on a virtual one where there is none.
+with_display() {
+  if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+    "$@"
+  else
+    with_virtual_display "$@"
+  fi
+}
+
+with_virtual_display() {
+  need_packages "${headless_packages[@]}"
+  xvfb-run --auto-servernum --server-args='-screen 0 1600x1400x24' "$@"
+}
