@@ -5,5 +5,7 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        EventManager.RemoveAllEvents();
+        MatchGameConst.Reset();
     }
 }

@@ -1,0 +1,76 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Q.Framework.MatchGame;
+
+public static partial class MatchGameUtil
+{
+    /// <summary>3day, 27:00:00 or 05:09.</summary>
+    public static string TimeSpanToCountdownStr(TimeSpan span) => span switch
+    {
+        { Days: > 1 } => $"{span.Days}day",
+        { Days: <= 0, Hours: <= 0 } => $"{span.Minutes:D2}:{span.Seconds:D2}",
+        _ => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",
+    };
+
+    /// <summary>x5 for pieces; x30m, x1.5h or x2d for the kinds that count minutes.</summary>
+    public static string KnapsackItemNumToString(KnapsackItemType type, int num) => type switch
+    {
+        KnapsackItemType.InfiniteLife
+            or KnapsackItemType.DoubleCollection
+            or KnapsackItemType.InfinitePreBomb
+            or KnapsackItemType.InfinitePreHor
+            or KnapsackItemType.InfinitePreSame => MinutesToString(num),
+        KnapsackItemType.UnlimitedInfiniteLife => "∞",
+        _ => $"x{num}",
+    };
+
+    public static string GetMD5Str(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+
+    /// <summary>Puts <paramref name="ins"/> after every <paramref name="count"/> characters, but not at the end.</summary>
+    public static string InsertString(string ors, string ins, int count) =>
+        string.Join(ins, ors.Chunk(count).Select(piece => new string(piece)));
+
+    /// <summary>Loose on purpose: a lone sign or point passes, so callers still parse with care.</summary>
+    public static bool IsNumeric(string? value) => !string.IsNullOrEmpty(value) && NumberPattern().IsMatch(value);
+
+    /// <summary>The form in which saved records are stored and uploaded: UTF-8, gzip, Base64.</summary>
+    public static string GZipCompressString(string? rawString) =>
+        string.IsNullOrEmpty(rawString) ? "" : Convert.ToBase64String(Compress(Encoding.UTF8.GetBytes(rawString)));
+
+    /// <exception cref="FormatException">The text is not Base64.</exception>
+    /// <exception cref="InvalidDataException">Its bytes are not gzip data.</exception>
+    public static string GZipDecompressString(string? zippedString) =>
+        string.IsNullOrEmpty(zippedString) ? "" : Encoding.UTF8.GetString(Decompress(Convert.FromBase64String(zippedString)));
+
+    public static byte[] Compress(byte[] rawData)
+    {
+        using var zipped = new MemoryStream();
+        using (var gzip = new GZipStream(zipped, CompressionMode.Compress))
+        {
+            gzip.Write(rawData);
+        }
+
+        return zipped.ToArray();
+    }
+
+    public static byte[] Decompress(byte[] zippedData)
+    {
+        using var gzip = new GZipStream(new MemoryStream(zippedData), CompressionMode.Decompress);
+        using var raw = new MemoryStream();
+        gzip.CopyTo(raw);
+        return raw.ToArray();
+    }
+
+    private static string MinutesToString(int minutes) => (long)minutes switch
+    {
+        >= TimeSpan.MinutesPerDay => $"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerDay, 2):0.##}d",
+        >= TimeSpan.MinutesPerHour => $"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerHour, 2):0.##}h",
+        _ => $"x{minutes}m",
+    };
+
+    [GeneratedRegex(@"^[+-]?\d*[.]?\d*$")]
+    private static partial Regex NumberPattern();
+}
