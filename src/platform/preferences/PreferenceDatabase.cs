@@ -1,0 +1,114 @@
+namespace Tallowmere.Platform;
+
+/// <summary>
+/// Every store's values, held in memory. What a frame wrote goes to disk in one transaction and off the main thread, so a
+/// save of several records is all or nothing and a slow disk never stalls the game.
+/// </summary>
+public sealed class PreferenceDatabase : IDisposable
+{
+    internal const int FramesBetweenRetries = 120;
+
+    private readonly Dictionary<PreferenceKey, string> values = [];
+    private readonly HashSet<PreferenceKey> unsaved = [];
+    private PreferenceFile? file;
+    private Dictionary<PreferenceKey, string?> batch = [];
+    private Task<Exception?>? writing;
+    private int framesUntilRetry;
+    private bool failing;
+
+    /// <summary>Whether everything written so far is on disk.</summary>
+    public bool IsSaved => unsaved.Count == 0 && writing is null;
+
+    /// <param name="key">Encrypts the named stores; the setting TALLOWMERE_STORE_KEY when left out.</param>
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    public static PreferenceDatabase Open(string folder, string? key = null)
+    {
+        var database = new PreferenceDatabase { file = new PreferenceFile(folder, new PreferenceCipher(key)) };
+        database.file.Load(database);
+        return database;
+    }
+
+    /// <summary>Called at the end of each frame. While a write is under way, later frames join the next one.</summary>
+    public void Flush()
+    {
+        if (writing is { IsCompleted: false })
+        {
+            return;
+        }
+
+        FinishWrite();
+        if (framesUntilRetry > 0)
+        {
+            framesUntilRetry--;
+            return;
+        }
+
+        StartWrite();
+    }
+
+    /// <summary>Saves what is left and frees the folder. The values stay readable.</summary>
+    public void Dispose()
+    {
+        FinishWrite();
+        StartWrite();
+        FinishWrite();
+        file?.Dispose();
+        file = null;
+    }
+
+    internal string? Find(PreferenceKey key) => values.GetValueOrDefault(key);
+
+    internal void Restore(PreferenceKey key, string value) => values[key] = value;
+
+    internal void Put(PreferenceKey key, string value)
+    {
+        if (Find(key) != value)
+        {
+            values[key] = value;
+            unsaved.Add(key);
+        }
+    }
+
+    internal void Remove(PreferenceKey key)
+    {
+        if (values.Remove(key))
+        {
+            unsaved.Add(key);
+        }
+    }
+
+    internal void RemoveStore(string store) => values.Keys.Where(key => key.Store == store).ToList().ForEach(Remove);
+
+    private void StartWrite()
+    {
+        if (unsaved.Count > 0 && file is { } target)
+        {
+            var changes = batch = unsaved.ToDictionary(key => key, Find);
+            writing = Task.Run(() => target.TryWrite(changes));
+        }
+
+        unsaved.Clear();
+    }
+
+    private void FinishWrite()
+    {
+        if (writing is null)
+        {
+            return;
+        }
+
+        var failure = writing.GetAwaiter().GetResult();
+        writing = null;
+        if (failure is not null)
+        {
+            unsaved.UnionWith(batch.Keys);
+            framesUntilRetry = FramesBetweenRetries;
+            if (!failing)
+            {
+                Log.Error("The game could not be saved and will keep trying", failure);
+            }
+        }
+
+        failing = failure is not null;
+    }
+}
