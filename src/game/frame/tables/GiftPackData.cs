@@ -1,0 +1,23 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The packs on sale: a store product and what it contains.</summary>
+public sealed class GiftPackData : ConfigureDataBase<GiftPackData.Item>
+{
+    public sealed class Item : ConfigureParser
+    {
+        private int[]? rewardIds;
+        private int[]? rewardNums;
+
+        public int InAppPurchaseID { get; init; }
+
+        public string RewardIdStr { get; init; } = "";
+
+        public string RewardNumStr { get; init; } = "";
+
+        public int[] GetRewardIDs() => rewardIds ??= ParseList(RewardIdStr);
+
+        public int[] GetRewardNums() => rewardNums ??= ParseList(RewardNumStr);
+
+        public override void Parse() => RequireCountForEach(GetRewardIDs(), GetRewardNums());
+    }
+}

@@ -1,0 +1,36 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>When the boosters (row 1) and the hammer, cross and windmill (rows 2 to 4) unlock, and with what stock.</summary>
+public sealed class PrePropConfigData : ConfigureDataBase<PrePropConfigData.Item>
+{
+    public Item? GetPrePropItem() => GetItem(1);
+
+    public Item? GetInPropItem(KnapsackItemType prop) => prop switch
+    {
+        KnapsackItemType.InHammer => GetItem(2),
+        KnapsackItemType.InCross => GetItem(3),
+        KnapsackItemType.InWindmill => GetItem(4),
+        _ => null,
+    };
+
+    public sealed class Item : ConfigureParser
+    {
+        private int[]? rewardPropIds;
+        private int[]? rewardPropNums;
+
+        public int UnlockLevel { get; init; }
+
+        /// <summary>The text id of the tutorial.</summary>
+        public int LanguageNo { get; init; }
+
+        public string RewardIdStr { get; init; } = "";
+
+        public string RewardNumStr { get; init; } = "";
+
+        public int[] GetRewardPropIDs() => rewardPropIds ??= ParseList(RewardIdStr);
+
+        public int[] GetRewardPropNums() => rewardPropNums ??= ParseList(RewardNumStr);
+
+        public override void Parse() => RequireCountForEach(GetRewardPropIDs(), GetRewardPropNums());
+    }
+}
