@@ -21,6 +21,11 @@ public readonly struct Wait
     /// <summary>Runs nested steps, starting at once; they stop with the routine that waits for them.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(0, steps);
 
+    /// <summary>Waits for a routine that runs by itself.</summary>
+    public static Wait For(Routine routine) => Until(() => routine.IsDone);
+
+    public static Wait For(Tween tween) => Until(() => tween.IsDone);
+
     /// <summary>Asks at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(0, condition);
 }

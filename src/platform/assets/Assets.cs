@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using System.Xml;
+
+namespace Tallowmere.Platform;
+
+/// <summary>
+/// Content by asset path. The type asked for decides the source: a <see cref="Sprite"/> comes from the ".svg" of that
+/// name, a <see cref="Template"/> from the catalog, and a string from the very file or its ".json" or ".txt".
+/// </summary>
+public static class Assets
+{
+    private static readonly Lazy<AssetManifest> Manifest = new(AssetManifest.Scan, LazyThreadSafetyMode.PublicationOnly);
+
+    /// <summary>Immutable assets, kept for the whole process.</summary>
+    private static readonly ConcurrentDictionary<(string Path, Type Type), object> Shared = new();
+    private static readonly Dictionary<string, string> Mounted = [];
+
+    public static TemplateCatalog Templates { get; private set; } = new();
+
+    /// <summary>Every file and template, in order. Throws an <see cref="IOException"/> if there is no content folder.</summary>
+    public static string[] AllPaths() =>
+        [.. Manifest.Value.Paths.Union(Mounted.Keys).Union(Templates.Paths).Order(StringComparer.Ordinal)];
+
+    /// <summary>A missing or broken asset is logged with its path and gives null.</summary>
+    public static T? Load<T>(string path)
+        where T : class => (T?)Load(path, typeof(T));
+
+    public static object? Load(string path, Type type)
+    {
+        try
+        {
+            var asset = Find(path, type);
+            if (asset is null)
+            {
+                Log.Error($"There is no {type.Name} at {path}");
+            }
+
+            return asset;
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or FormatException or XmlException)
+        {
+            Log.Error($"The {type.Name} at {path} is broken: {cause.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>For content that is allowed to be absent: nothing is logged.</summary>
+    public static bool Exists<T>(string path) =>
+        typeof(T) == typeof(Template) ? Templates.Find(path) is not null : SourceOf(path, typeof(T)) is not null;
+
+    /// <summary>Puts a text at a file's path, over any file there, until the stage ends.</summary>
+    public static void Mount(string path, string text) => Mounted[path] = text;
+
+    internal static void Reset()
+    {
+        Mounted.Clear();
+        Templates = new TemplateCatalog();
+    }
+
+    private static object? Find(string path, Type type)
+    {
+        if (type == typeof(Template))
+        {
+            return Templates.Find(path);
+        }
+
+        if (Shared.TryGetValue((path, type), out var known))
+        {
+            return known;
+        }
+
+        if (SourceOf(path, type) is not { } source || (Mounted.GetValueOrDefault(source) ?? Manifest.Value.Read(source)) is not { } text)
+        {
+            return null;
+        }
+
+        return type == typeof(string) ? text : Shared.GetOrAdd((path, type), Decode(path, source, text, type));
+    }
+
+    private static object Decode(string path, string source, string text, Type type) => type == typeof(Sprite)
+        ? Sprite.FromSvg(source, path.Split('#').ElementAtOrDefault(1) ?? "", text)
+        : throw new NotSupportedException($"{type.Name} is no kind of asset");
+
+    private static string? SourceOf(string path, Type type)
+    {
+        var file = path.Split('#')[0];
+        string[] extensions = type == typeof(Sprite) ? [".svg"] : [Path.GetExtension(file), ".json", ".txt"];
+        return extensions
+            .Select(extension => Path.ChangeExtension(file, extension))
+            .FirstOrDefault(source => Mounted.ContainsKey(source) || Manifest.Value.Contains(source));
+    }
+}

@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+
+namespace Tallowmere.Platform;
+
+/// <summary>Runs a stage with no window, as fast as the processor allows. A callback that throws fails the run.</summary>
+public class HeadlessHost : IDisposable
+{
+    /// <summary>A Wednesday noon in the middle of a month.</summary>
+    public static readonly DateTime DefaultDate = new(2026, 3, 11, 12, 0, 0);
+
+    /// <summary>Rounded up, so that sixty frames never fall short of a second.</summary>
+    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.FramesPerSecond + 1);
+
+    public HeadlessHost(int seed = 1, DateTime? now = null)
+    {
+        Clock = new SteppedClock(now ?? DefaultDate);
+        Stage.Start(Shell, Clock, seed);
+        Platform.Log.Sink = Log;
+    }
+
+    public SteppedClock Clock { get; }
+
+    public HeadlessShell Shell { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public static Vector2 ScreenPointOf(Node node) => Camera.Showing(node).WorldToScreen(node.ToWorld(node.Bounds.Center));
+
+    /// <summary>True when a click on the middle of the node would land on it or within it.</summary>
+    public static bool IsReachable(Node node) => HitArea.At(ScreenPointOf(node))?.Node.IsWithin(node) == true;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += FrameTime;
+            Stage.Step();
+            RethrowFault();
+        }
+    }
+
+    public void Run(float seconds) => Step(GameTime.FramesFor(seconds));
+
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = GameTime.FramesFor(seconds); !condition(); frames--)
+        {
+            if (frames == 0)
+            {
+                throw new TimeoutException($"Still false after {seconds} s: {what}. Errors: {string.Join("; ", Log.Errors.TakeLast(5))}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Moves the date without playing the frames between.</summary>
+    public void Skip(TimeSpan time) => Clock.Now += time;
+
+    /// <summary>The first live node of that name.</summary>
+    public Node Find(string name) =>
+        Stage.Root.Tree().Find(node => node.IsLive && node.Name == name) ?? throw new InvalidOperationException($"No live node {name}");
+
+    /// <summary>The first running component of that type, or null.</summary>
+    public T? Find<T>()
+        where T : Component => Stage.Root.FindAll<T>().Find(component => component.IsRunning);
+
+    /// <summary>The texts of the live labels.</summary>
+    public List<string> Texts(Node? within = null) =>
+        [.. (within ?? Stage.Root).FindAll<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+
+    public void Click(Component control) => Click(control.Node);
+
+    /// <summary>Clicks the middle of a control, and throws if something else would take the click.</summary>
+    public void Click(Node node)
+    {
+        if (!IsReachable(node))
+        {
+            throw new InvalidOperationException($"A click on {node} lands on {HitArea.At(ScreenPointOf(node))?.Node.ToString() ?? "nothing"}");
+        }
+
+        ClickAt(ScreenPointOf(node));
+    }
+
+    public void ClickAt(Vector2 screenPoint)
+    {
+        Pointer.QueuePress(screenPoint);
+        Pointer.QueueRelease(screenPoint);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Pointer.QueuePress(from);
+        Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Pointer.QueueMove(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+
+        Pointer.QueueRelease(to);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Keyboard.QueueText(text);
+        Step();
+    }
+
+    public void Press(EditKey key)
+    {
+        Keyboard.QueueKey(key);
+        Step();
+    }
+
+    public virtual void Dispose()
+    {
+        Stage.Stop();
+        GC.SuppressFinalize(this);
+        RethrowFault();
+    }
+
+    private void RethrowFault()
+    {
+        if (Log.Faults.TryDequeue(out var fault))
+        {
+            Log.Faults.Clear();
+            ExceptionDispatchInfo.Throw(fault);
+        }
+    }
+}
