@@ -1,0 +1,9 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>Every template of the game, area by area.</summary>
+public static class GameTemplates
+{
+    public static void Register(TemplateCatalog catalog)
+    {
+    }
+}
