@@ -1,0 +1,74 @@
+namespace EliminateModule;
+
+public partial class EliminateGameData
+{
+    private EliminateTutoralData.TutoralWave[] tutoralWaves = [];
+    private int tutoralWaveIndex;
+    private bool isOpenTutoral;
+    private bool tutoralCanClickGrid;
+
+    public EliminateTutoralJsonData? TutoralJsonData { get; }
+    public EliminateTutoralData? TutoralData { get; }
+
+    public bool IsTutoral() => isOpenTutoral;
+
+    public EliminateTutoralData.TutoralWave? GetCurTutoral() => tutoralWaves.ElementAtOrDefault(tutoralWaveIndex);
+
+    /// <summary>Moves on to the next wave; after the last one the tutorial is closed.</summary>
+    public void NextTutoral()
+    {
+        tutoralWaveIndex++;
+        if (GetCurTutoral() is { } wave)
+        {
+            tutoralCanClickGrid = wave.handGridH > 0 && wave.handGridW > 0;
+        }
+        else
+        {
+            isOpenTutoral = false;
+        }
+    }
+
+    public bool TutoralCanClickThisGrid(EliminateGrid grid) =>
+        tutoralCanClickGrid && GetCurTutoral() is { } wave && wave.showGridsH.Zip(wave.showGridsW).Contains((grid.hIndex, grid.wIndex));
+
+    public bool TutoralCanClickInPropBtn(KnapsackItemType propType) =>
+        propType != KnapsackItemType.None && TaughtProp(GetCurTutoral()) == propType;
+
+    public bool IsHomochromaticTutoral() => isOpenTutoral && GetCurTutoral()?.uiProp == TutoralType.Filter;
+
+    private static KnapsackItemType TaughtProp(EliminateTutoralData.TutoralWave? wave) => wave?.uiProp switch
+    {
+        TutoralType.Hammer => KnapsackItemType.InHammer,
+        TutoralType.Cross => KnapsackItemType.InCross,
+        TutoralType.Filter => KnapsackItemType.InWindmill,
+        _ => KnapsackItemType.None,
+    };
+
+    /// <summary>A broken tutorial must not cost the level: it is played without one.</summary>
+    private static EliminateTutoralData? ReadTutoral(EliminateTutoralJsonData? file)
+    {
+        if (string.IsNullOrEmpty(file?.tutoralWaveJson))
+        {
+            return null;
+        }
+
+        try
+        {
+            return EliminateTutoralData.ToTutoralData(file.tutoralWaveJson);
+        }
+        catch (FormatException error)
+        {
+            Log.Error($"The tutorial's waves cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private void InitialTutoral()
+    {
+        isOpenTutoral = TutoralData is not null && LevelSetupInfo.MaxTutoralLevel < LevelSetupInfo.Level;
+        tutoralWaves = isOpenTutoral ? TutoralData!.waves : [];
+        tutoralWaveIndex = -1;
+        tutoralCanClickGrid = false;
+        NextTutoral();
+    }
+}
