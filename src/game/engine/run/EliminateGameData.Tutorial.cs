@@ -28,8 +28,8 @@ public partial class EliminateGameData
         }
     }
 
-    public bool TutoralCanClickThisGrid(EliminateGrid grid) =>
-        tutoralCanClickGrid && GetCurTutoral() is { } wave && wave.showGridsH.Zip(wave.showGridsW).Contains((grid.hIndex, grid.wIndex));
+    public bool TutoralCanClickThisGrid(int hIndex, int wIndex) =>
+        tutoralCanClickGrid && GetCurTutoral() is { } wave && wave.showGridsH.Zip(wave.showGridsW).Contains((hIndex, wIndex));
 
     public bool TutoralCanClickInPropBtn(KnapsackItemType propType) =>
         propType != KnapsackItemType.None && TaughtProp(GetCurTutoral()) == propType;
