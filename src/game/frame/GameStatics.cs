@@ -7,5 +7,7 @@ public static class GameStatics
     {
         EventManager.RemoveAllEvents();
         MatchGameConst.Reset();
+        VisionTimer.Reset();
+        GameStart.Reset();
     }
 }

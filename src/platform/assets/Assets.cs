@@ -5,7 +5,8 @@ namespace Tallowmere.Platform;
 
 /// <summary>
 /// Content by asset path. The type asked for decides the source: a <see cref="Sprite"/> comes from the ".svg" of that
-/// name, a <see cref="Template"/> from the catalog, and a string from the very file or its ".json" or ".txt".
+/// name, an <see cref="AudioClip"/> from the ".sound", a <see cref="Template"/> from the catalog, and a string
+/// from the very file or its ".json" or ".txt".
 /// </summary>
 public static class Assets
 {
@@ -14,6 +15,9 @@ public static class Assets
     /// <summary>Immutable assets, kept for the whole process.</summary>
     private static readonly ConcurrentDictionary<(string Path, Type Type), object> Shared = new();
     private static readonly Dictionary<string, string> Mounted = [];
+
+    /// <summary>A good moment for the host to drop the textures that it has not drawn lately.</summary>
+    public static event Action? UnusedReleased;
 
     public static TemplateCatalog Templates { get; private set; } = new();
 
@@ -45,8 +49,13 @@ public static class Assets
     }
 
     /// <summary>For content that is allowed to be absent: nothing is logged.</summary>
-    public static bool Exists<T>(string path) =>
-        typeof(T) == typeof(Template) ? Templates.Find(path) is not null : SourceOf(path, typeof(T)) is not null;
+    public static bool Exists<T>(string path) => Exists(path, typeof(T));
+
+    public static bool Exists(string path, Type type) =>
+        type == typeof(Template) ? Templates.Find(path) is not null : SourceOf(path, type) is not null;
+
+    /// <summary>Tells the host that a screen has gone for good.</summary>
+    public static void ReleaseUnused() => UnusedReleased?.Invoke();
 
     /// <summary>Puts a text at a file's path, over any file there, until the stage ends.</summary>
     public static void Mount(string path, string text) => Mounted[path] = text;
@@ -54,6 +63,7 @@ public static class Assets
     internal static void Reset()
     {
         Mounted.Clear();
+        UnusedReleased = null;
         Templates = new TemplateCatalog();
     }
 
@@ -62,6 +72,12 @@ public static class Assets
         if (type == typeof(Template))
         {
             return Templates.Find(path);
+        }
+
+        if (type == typeof(AudioClip))
+        {
+            // One clip, rendered once, however its path is spelt.
+            path = Path.ChangeExtension(path, ".sound");
         }
 
         if (Shared.TryGetValue((path, type), out var known))
@@ -77,14 +93,17 @@ public static class Assets
         return type == typeof(string) ? text : Shared.GetOrAdd((path, type), Decode(path, source, text, type));
     }
 
-    private static object Decode(string path, string source, string text, Type type) => type == typeof(Sprite)
-        ? Sprite.FromSvg(source, path.Split('#').ElementAtOrDefault(1) ?? "", text)
+    private static object Decode(string path, string source, string text, Type type) =>
+        type == typeof(Sprite) ? Sprite.FromSvg(source, path.Split('#').ElementAtOrDefault(1) ?? "", text)
+        : type == typeof(AudioClip) ? new AudioClip(Path.GetFileNameWithoutExtension(source), text)
         : throw new NotSupportedException($"{type.Name} is no kind of asset");
 
     private static string? SourceOf(string path, Type type)
     {
         var file = path.Split('#')[0];
-        string[] extensions = type == typeof(Sprite) ? [".svg"] : [Path.GetExtension(file), ".json", ".txt"];
+        string[] extensions = type == typeof(Sprite) ? [".svg"]
+            : type == typeof(AudioClip) ? [".sound"]
+            : [Path.GetExtension(file), ".json", ".txt"];
         return extensions
             .Select(extension => Path.ChangeExtension(file, extension))
             .FirstOrDefault(source => Mounted.ContainsKey(source) || Manifest.Value.Contains(source));

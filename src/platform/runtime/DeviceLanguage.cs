@@ -1,9 +1,9 @@
 namespace Tallowmere.Platform;
 
-/// <summary>The language that the operating system is set to. The host fills it in.</summary>
+/// <summary>The language that the operating system is set to.</summary>
 public static class DeviceLanguage
 {
-    public static SystemLanguage Current { get; set; } = SystemLanguage.English;
+    public static SystemLanguage Current => Parse(Stage.Shell.Locale);
 
     /// <summary>Reads a locale name such as "de", "pt-BR" or "zh_TW.UTF-8".</summary>
     public static SystemLanguage Parse(string? locale) => locale?.ToLowerInvariant().Split('_', '-', '.', '@', ':') switch

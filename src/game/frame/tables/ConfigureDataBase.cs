@@ -7,7 +7,7 @@ namespace Q.Framework.MatchGame;
 public abstract class ConfigureDataBase
 {
     // Strict, so that a misspelt column is an error rather than a silent 0.
-    private protected static readonly JsonSerializerOptions RowFormat = new()
+    internal static readonly JsonSerializerOptions Format = new()
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,

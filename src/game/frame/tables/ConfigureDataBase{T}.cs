@@ -33,7 +33,7 @@ public abstract class ConfigureDataBase<T> : ConfigureDataBase, IEnumerable<T>
             foreach (var (index, row) in document.RootElement.EnumerateArray().Index())
             {
                 place = $"{file}, row {index + 1}";
-                Add(row.Deserialize<T>(RowFormat) ?? throw new FormatException("The row is null."));
+                Add(row.Deserialize<T>(Format) ?? throw new FormatException("The row is null."));
             }
         }
         catch (Exception error) when (error is JsonException or FormatException or OverflowException or InvalidOperationException)

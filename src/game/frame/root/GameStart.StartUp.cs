@@ -1,0 +1,72 @@
+namespace Q.Framework.MatchGame;
+
+// The start-up road. Constructors read earlier services through Instance, so the order in this file is binding.
+public sealed partial class GameStart
+{
+    // Shares of the launch bar.
+    private const float ResourcesShare = 0.5f;
+    private const float ServicesShare = 0.7f;
+
+    private IGameLaunchListener? launchListener;
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        launchListener = Stage.Root.Find<IGameLaunchListener>();
+        launchListener?.OnStart();
+
+        ResourcesService = new ResourcesService(new BundleResourcesManager()) { BundleMode = BundleMode };
+        ResourcesService.Initialize(OnResourcesCompleted, progress => launchListener?.OnProgress(progress * ResourcesShare));
+    }
+
+    private void OnResourcesCompleted(IResourcesManager resources)
+    {
+        if (resources.ResourcesState != ResourcesState.Completed)
+        {
+            Log.Error("ResourcesManager初始化失败！");
+            return;
+        }
+
+        Log.Info("资源加载完成!");
+        InitialPreferences(OnHttpFinish);
+    }
+
+    private void InitialPreferences(Action onCallback)
+    {
+        PlayerPrefService = new PlayerPrefService();
+        PlayerPrefService.Init();
+        onCallback();
+    }
+
+    private void OnHttpFinish()
+    {
+        InitializeGame();
+        InitializeGame2();
+    }
+
+    private void InitializeGame()
+    {
+        ConfigDataService = new ConfigDataService(ResourcesService);
+        LanguageData = LoadTable<LanguageData>();
+        SpriteData = LoadTable<SpriteData>();
+        ItemTypeData = LoadTable<ItemTypeData>();
+        PrePropConfigData = LoadTable<PrePropConfigData>();
+
+        AudioService = new AudioService(ResourcesService, PlayerPrefService);
+
+        LanguageService = new LanguageService();
+        LanguageService.Initialize(LanguageData, PlayerPrefService);
+    }
+
+    private void InitializeGame2()
+    {
+        IsInitialized = true;
+        settings.Prepare?.Invoke(this);
+        launchListener?.OnProgress(ServicesShare);
+        launchListener?.OnFinshed();
+    }
+
+    /// <summary>A table that cannot be read has been logged; an empty one lets the game go on without its rows.</summary>
+    private T LoadTable<T>()
+        where T : ConfigureDataBase, new() => ConfigDataService.LoadData<T>() ?? new T();
+}

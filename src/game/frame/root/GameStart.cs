@@ -1,0 +1,66 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The root of the running game: it starts everything, holds every service and reacts to the results of levels.</summary>
+public sealed partial class GameStart(GameSettings settings) : Component
+{
+    public static GameStart Instance { get; private set; } = null!;
+
+    public bool BundleMode => settings.BundleMode;
+
+    public bool UseSDK => settings.UseSDK;
+
+    public bool UseHttp => settings.UseHttp;
+
+    public bool EnableTrackEvent => settings.EnableTrackEvent;
+
+    public int LevelSets => settings.LevelSets;
+
+    /// <summary>The number of playable levels on the map.</summary>
+    public int MaxLevel => settings.MaxLevel ?? 0;
+
+    /// <summary>Every service exists.</summary>
+    public bool IsInitialized { get; private set; }
+
+    public GameState GameState { get; set; }
+
+    /// <summary>The level being played or last played; 0 before the first.</summary>
+    public int PlayingLevel { get; set; }
+
+    public EliminateLevelType PlayingLevelType { get; set; }
+
+    /// <summary>The last win raised the player's level, and the map has yet to jump there.</summary>
+    public bool IsUpgraded { get; set; }
+
+    /// <summary>Levels entered since the start, retries not counted.</summary>
+    public int PlayTimesOnThisLaunch { get; set; }
+
+    /// <summary>Retries of the current level in a row.</summary>
+    public int ReStartGameTimesOnThisLaunch { get; set; }
+
+    // The frame's own services and tables; every other feature declares its property in its own folder.
+    public ResourcesService ResourcesService { get; private set; } = null!;
+
+    public PlayerPrefService PlayerPrefService { get; private set; } = null!;
+
+    public ConfigDataService ConfigDataService { get; private set; } = null!;
+
+    public LanguageData LanguageData { get; private set; } = null!;
+
+    public SpriteData SpriteData { get; private set; } = null!;
+
+    public ItemTypeData ItemTypeData { get; private set; } = null!;
+
+    public PrePropConfigData PrePropConfigData { get; private set; } = null!;
+
+    public GiftPackData GiftPackData { get; private set; } = null!;
+
+    public AudioService AudioService { get; private set; } = null!;
+
+    public LanguageService LanguageService { get; private set; } = null!;
+
+    public bool IsOutOfLevelRange(int level) => level <= 0 || level > MaxLevel;
+
+    public bool ShouldJump(int level) => IsUpgraded && level <= MaxLevel;
+
+    internal static void Reset() => Instance = null!;
+}

@@ -1,0 +1,23 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>Puts the game on a stage that has just been started.</summary>
+public static class StartScene
+{
+    /// <summary>Forgets any earlier game and makes the templates known. Comes before <see cref="Open"/>.</summary>
+    public static void Prepare()
+    {
+        GameStatics.Reset();
+        GameTemplates.Register(Assets.Templates);
+    }
+
+    public static GameStart Open(GameSettings settings)
+    {
+        MatchGameConst.OfficialWebURL = settings.ServerUrl ?? MatchGameConst.OfficialWebURL;
+
+        // The root's node is the oldest, so at shutdown it books and saves while everything else still exists.
+        var scene = new Node(nameof(GameStart));
+        var root = scene.Add(new GameStart(settings));
+        Stage.Root.Adopt(scene);
+        return root;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The icons that other tables name by number.</summary>
+public sealed class SpriteData : ConfigureDataBase<SpriteData.Item>
+{
+    public Sprite? GetSprite(int id) =>
+        GetItem(id) is { } item ? item.Sprite ??= GameStart.Instance.ResourcesService.LoadAsset<Sprite>(item.Path) : null;
+
+    public sealed class Item : ConfigureParser
+    {
+        public string Path { get; init; } = "";
+
+        internal Sprite? Sprite { get; set; }
+    }
+}
