@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>The few calls that MonoGame does not pass on, made on the copy of SDL that it ships.</summary>
+internal static partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly,
+        (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    public delegate int EventWatch(nint userData, in SdlEvent sdlEvent);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static string GetClipboardText()
+    {
+        var text = GetClipboardPointer();
+        var copy = Marshal.PtrToStringUTF8(text) ?? "";
+        Free(text);
+        return copy;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int OpenUrl(string url);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardPointer();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+}
