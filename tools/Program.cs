@@ -10,7 +10,16 @@ internal static class Program
         var root = new RootCommand("Tools for working on Tallowmere.")
         {
             ArtCommand.Create(),
+            ShotsCommand.Create(),
         };
-        return root.Parse(args).Invoke();
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 }

@@ -15,11 +15,22 @@ public static class Fonts
     private static readonly Lock Gate = new();
     private static readonly Dictionary<string, FontFace> FacesByFamily = [];
     private static readonly Dictionary<(int CodePoint, string Language), FontFace> Fallbacks = [];
-    private static readonly FontFace Primary = FaceOf(SKTypeface.FromFamilyName(Family, SKFontStyle.Bold));
+    private static readonly Lazy<FontFace> LazyPrimary = new(() => FaceOf(SKTypeface.FromFamilyName(Family, SKFontStyle.Bold)));
 
-    /// <summary>Shapes a text. The language (a BCP 47 tag) chooses between the regional forms of Han characters.</summary>
-    public static List<Glyph> Shape(string text, string language)
+    /// <summary>Chooses between the regional forms of Han characters.</summary>
+    public static SystemLanguage Language { get; set; }
+
+    private static FontFace Primary => LazyPrimary.Value;
+
+    public static List<Glyph> Shape(string text)
     {
+        var language = Language switch
+        {
+            SystemLanguage.Japanese => "ja",
+            SystemLanguage.Korean => "ko",
+            SystemLanguage.ChineseTraditional => "zh-TW",
+            _ => "zh-CN",
+        };
         List<Glyph> glyphs = [];
         var face = Primary;
         var (start, index) = (0, 0);

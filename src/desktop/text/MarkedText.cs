@@ -1,26 +1,24 @@
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Tallowmere.Desktop;
 
 /// <summary>A text with its colour mark-up taken out: the characters, and the colour of those that were marked.</summary>
-public sealed partial record MarkedText(string Text, IReadOnlyList<SKColor?> Colours)
+public sealed partial record MarkedText(string Text, IReadOnlyList<Color?> Colours)
 {
-    public static MarkedText Plain(string text) => new(text, new SKColor?[text.Length]);
+    public static MarkedText Plain(string text) => new(text, new Color?[text.Length]);
 
     public static MarkedText Parse(string source)
     {
         var text = new StringBuilder();
-        List<SKColor?> colours = [];
-        Stack<SKColor> open = [];
+        List<Color?> colours = [];
+        Stack<Color> open = [];
         var position = 0;
 
         void TakeUpTo(int end)
         {
             text.Append(source, position, end - position);
-            colours.AddRange(Enumerable.Repeat<SKColor?>(open.Count > 0 ? open.Peek() : null, end - position));
+            colours.AddRange(Enumerable.Repeat<Color?>(open.Count > 0 ? open.Peek() : null, end - position));
         }
 
         foreach (Match tag in Tag().Matches(source))
@@ -29,8 +27,7 @@ public sealed partial record MarkedText(string Text, IReadOnlyList<SKColor?> Col
             position = tag.Index + tag.Length;
             if (tag.Groups[1].Success)
             {
-                var rgba = uint.Parse(tag.Groups[1].Value.PadRight(8, 'F'), NumberStyles.HexNumber);
-                open.Push(new SKColor(BitOperations.RotateRight(rgba, 8)));
+                open.Push(Color.Hex(tag.Groups[1].Value));
             }
             else
             {

@@ -13,6 +13,8 @@ internal static partial class Sdl
 
     public delegate int EventWatch(nint userData, in SdlEvent sdlEvent);
 
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetVideoDriverPointer());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -44,6 +46,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardPointer();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetVideoDriverPointer();
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

@@ -13,9 +13,6 @@ public sealed class PixelTexture(int width, int height, byte[]? rgba = null) : T
 
     public ReadOnlySpan<byte> Pixels => pixels;
 
-    /// <summary>Rises with every change, so the host knows when to upload again.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Copies a block; coordinates count from the top left corner.</summary>
     public void CopyFrom(PixelTexture source, int sourceX, int sourceY, int width, int height, int x, int y)
     {

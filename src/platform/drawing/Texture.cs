@@ -5,4 +5,7 @@ public abstract class Texture(Vector2 size)
 {
     /// <summary>In logical pixels.</summary>
     public Vector2 Size { get; } = size;
+
+    /// <summary>Rises with every change, so the host knows when to paint it again.</summary>
+    public int Version { get; private protected set; }
 }

@@ -1,0 +1,192 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>Keeps art and text painted for the window's real pixels, within a bound on memory.</summary>
+internal sealed class RenditionCache : IDisposable
+{
+    private const long ArtBudgetBytes = 160L << 20;
+    private const int Second = GameTime.FramesPerSecond;
+    private const int TextLifeFrames = 3 * Second;
+
+    // A scale that is only passed through, as a pop-up grows or the window is dragged larger, is not worth painting.
+    private const int SettleFrames = 8;
+    private const float TolerableStretch = 1.12f;
+
+    private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
+    private static readonly int[] ArtLifeFrames = [600 * Second, 60 * Second, 10 * Second, Second];
+
+    private readonly Dictionary<Texture, RenditionSet> pictures = [];
+    private readonly Dictionary<TextRun, RenditionSet> texts = [];
+    private readonly List<Task> awaited = [];
+    private readonly BlockingCollection<Rendition> warming = [];
+    private int frame;
+    private float pixelScale = 1;
+
+    public RenditionCache() => new Thread(WarmInBackground) { IsBackground = true, Name = "Art warming" }.Start();
+
+    /// <summary>No stand-ins: every picture is awaited at its proper scale.</summary>
+    public bool Exact { get; init; }
+
+    public void BeginFrame(float windowPixelsPerLogicalPixel)
+    {
+        pixelScale = windowPixelsPerLogicalPixel;
+        awaited.Clear();
+        if (++frame % Second == 0)
+        {
+            Trim();
+        }
+    }
+
+    /// <summary>Paints a picture at its natural size ahead of its first use.</summary>
+    public void Warm(Texture texture)
+    {
+        var rendition = SetOf(texture).At(pixelScale);
+        rendition.LastFrame = frame;
+        warming.Add(rendition);
+    }
+
+    /// <summary>Says that an item is in this frame, and starts painting it if need be.</summary>
+    public void Request(in DrawItem item)
+    {
+        var set = SetOf(item);
+        var wanted = set.At(ScaleOf(item));
+        wanted.FramesWanted += wanted.LastFrame == frame ? 0 : 1;
+        wanted.LastFrame = frame;
+        if (wanted.IsPainted)
+        {
+            return;
+        }
+
+        if (Exact)
+        {
+            awaited.Add(wanted.PaintSoon());
+        }
+        else if (set.Nearest(wanted.Scale) is null)
+        {
+            // What first appears small is usually growing, so it starts out at its natural size.
+            var first = set.At(Math.Max(wanted.Scale, pixelScale));
+            first.LastFrame = frame;
+            awaited.Add(first.PaintSoon());
+        }
+        else if (wanted.FramesWanted >= SettleFrames)
+        {
+            wanted.PaintSoon();
+        }
+    }
+
+    /// <summary>True once everything requested in this frame has something to show.</summary>
+    public bool Await(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var task in awaited)
+        {
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            if (!task.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public Rendition? Best(in DrawItem item)
+    {
+        var best = SetOf(item).Nearest(ScaleOf(item));
+        best?.LastFrame = frame;
+        return best;
+    }
+
+    public void Dispose()
+    {
+        warming.CompleteAdding();
+        Drop(pictures, int.MaxValue);
+        Drop(texts, int.MaxValue);
+    }
+
+    private static long Drop<TKey>(Dictionary<TKey, RenditionSet> sets, int olderThanFrame)
+        where TKey : notnull
+    {
+        var bytes = 0L;
+        foreach (var (key, set) in sets)
+        {
+            bytes += set.DropOlderThan(olderThanFrame);
+            if (set.IsEmpty)
+            {
+                sets.Remove(key);
+            }
+        }
+
+        return bytes;
+    }
+
+    private static RenditionSet NewSet(TextRun run) => new("a text", scale => TextPainter.Paint(run, scale));
+
+    private static RenditionSet NewSet(Texture texture) => new(
+        (texture as VectorTexture)?.Path ?? "a texture",
+        scale => TexturePainter.Paint(texture, texture is PixelTexture ? 1 : scale))
+    {
+        Version = texture.Version,
+    };
+
+    private float ScaleOf(in DrawItem item)
+    {
+        if (item.Texture is PixelTexture)
+        {
+            return pixelScale;
+        }
+
+        foreach (var magnification in Magnifications)
+        {
+            if (item.Magnification <= magnification * TolerableStretch)
+            {
+                return magnification * pixelScale;
+            }
+        }
+
+        return Magnifications[^1] * pixelScale;
+    }
+
+    private RenditionSet SetOf(in DrawItem item)
+    {
+        if (item.Texture is { } texture)
+        {
+            return SetOf(texture);
+        }
+
+        return texts.TryGetValue(item.Text, out var set) ? set : texts[item.Text] = NewSet(item.Text);
+    }
+
+    private RenditionSet SetOf(Texture texture)
+    {
+        if (pictures.TryGetValue(texture, out var set) && set.Version == texture.Version)
+        {
+            return set;
+        }
+
+        set?.DropOlderThan(int.MaxValue);
+        return pictures[texture] = NewSet(texture);
+    }
+
+    private void Trim()
+    {
+        Drop(texts, frame - TextLifeFrames);
+        foreach (var life in ArtLifeFrames)
+        {
+            if (Drop(pictures, frame - life) <= ArtBudgetBytes)
+            {
+                return;
+            }
+        }
+    }
+
+    private void WarmInBackground()
+    {
+        foreach (var rendition in warming.GetConsumingEnumerable())
+        {
+            rendition.Paint();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tallowmere.Desktop;
+
+/// <summary>One picture or text at the scales it has lately been shown in.</summary>
+internal sealed class RenditionSet(string name, Func<float, Raster> paint)
+{
+    private readonly List<Rendition> renditions = [];
+
+    public int Version { get; init; }
+
+    public bool IsEmpty => renditions.Count == 0;
+
+    public Rendition At(float scale)
+    {
+        foreach (var rendition in renditions)
+        {
+            if (rendition.Scale == scale)
+            {
+                return rendition;
+            }
+        }
+
+        renditions.Add(new Rendition(scale, TryPaint));
+        return renditions[^1];
+    }
+
+    /// <summary>The painted rendition closest to a scale.</summary>
+    public Rendition? Nearest(float scale)
+    {
+        Rendition? best = null;
+        foreach (var rendition in renditions)
+        {
+            if (rendition.IsPainted && (best is null || Distance(rendition, scale) < Distance(best, scale)))
+            {
+                best = rendition;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Drops what was last used before a frame, and gives the bytes that remain.</summary>
+    public long DropOlderThan(int frame)
+    {
+        var bytes = 0L;
+        for (var i = renditions.Count - 1; i >= 0; i--)
+        {
+            if (renditions[i].LastFrame < frame)
+            {
+                renditions[i].Dispose();
+                renditions.RemoveAt(i);
+            }
+            else
+            {
+                bytes += renditions[i].Bytes;
+            }
+        }
+
+        return bytes;
+    }
+
+    private static float Distance(Rendition rendition, float scale) => Math.Abs(MathF.Log(rendition.Scale / scale));
+
+    private Raster? TryPaint(float scale)
+    {
+        try
+        {
+            return paint(scale);
+        }
+        catch (Exception cause)
+        {
+            Log.Error($"Cannot paint {name}: {cause.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>Turns the stage's draw list into pixels. An exact renderer never shows art that was painted for another scale.</summary>
+public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : IDisposable
+{
+    private static readonly Xna.Color Bars = new(0x0a, 0x2a, 0x33);
+    private static readonly Vector2[] QuadCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
+
+    private readonly DrawList list = new();
+    private readonly RenditionCache cache = new() { Exact = exact };
+    private readonly TriangleBatch batch = new(device);
+    private Letterbox letterbox;
+
+    /// <summary>Paints a picture in the background, ahead of its first use.</summary>
+    public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
+
+    /// <summary>Captures the stage and has its art and text painted. False if some of it is still missing after the wait.</summary>
+    public bool Prepare(Letterbox place, TimeSpan patience)
+    {
+        letterbox = place;
+        list.Capture();
+        cache.BeginFrame(place.Scale);
+        var requestedMasks = (First: 0, Count: 0);
+        foreach (ref readonly var item in list.Items)
+        {
+            cache.Request(item);
+            if (item.Masking != Masking.None && item.MaskRange != requestedMasks)
+            {
+                requestedMasks = item.MaskRange;
+                foreach (ref readonly var shape in list.MasksOf(item))
+                {
+                    cache.Request(shape);
+                }
+            }
+        }
+
+        return cache.Await(patience);
+    }
+
+    /// <summary>Draws what was prepared onto the device's current target, which needs a stencil buffer.</summary>
+    public void Draw()
+    {
+        device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
+        var markedMasks = (First: 0, Count: 0);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Masking != Masking.None && item.MaskRange != markedMasks)
+            {
+                markedMasks = item.MaskRange;
+                AddMasks(list.MasksOf(item));
+            }
+
+            if (cache.Best(item) is { } rendition && rendition.Upload(device) is { } texture)
+            {
+                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking);
+                if (item.Texture is null)
+                {
+                    AddText(item, rendition);
+                }
+                else
+                {
+                    AddTriangles(item);
+                }
+            }
+        }
+
+        batch.Flush(letterbox.Window);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        batch.Dispose();
+    }
+
+    private void AddMasks(ReadOnlySpan<DrawItem> shapes)
+    {
+        batch.ClearMask();
+        foreach (ref readonly var shape in shapes)
+        {
+            if (cache.Best(shape)?.Upload(device) is { } texture)
+            {
+                batch.UseAsMask(texture, letterbox.ToWindow(shape.Clip));
+                AddTriangles(shape);
+            }
+        }
+    }
+
+    private void AddTriangles(in DrawItem item)
+    {
+        foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
+        {
+            batch.Corner(letterbox.ToWindow(vertex.Position), vertex.Uv, vertex.Color, item.Additive);
+        }
+    }
+
+    private void AddText(in DrawItem item, Rendition rendition)
+    {
+        // Text at the scale it was painted for is moved onto whole pixels, where filtering cannot blur it.
+        var origin = letterbox.ToWindow(Vector2.Transform(rendition.Area.Min, item.TextToScreen));
+        var isLifeSize = Math.Abs(item.TextToScreen.M11 * letterbox.Scale - rendition.Scale) < 1e-4f;
+        var nudge = isLifeSize ? Vector2.Round(origin) - origin : Vector2.Zero;
+        foreach (var share in QuadCorners)
+        {
+            var position = letterbox.ToWindow(Vector2.Transform(rendition.Area.At(share), item.TextToScreen)) + nudge;
+            batch.Corner(position, new Vector2(share.X, 1 - share.Y), item.TextTint, item.Additive);
+        }
+    }
+}

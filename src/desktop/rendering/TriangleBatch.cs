@@ -1,0 +1,129 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>Collects a frame's triangles in window pixels, then draws each run that shares its state in one call.</summary>
+internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
+{
+    private const int MaskAlphaThreshold = 128;
+
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly BlendState Unseen = new() { ColorWriteChannels = ColorWriteChannels.None };
+    private static readonly DepthStencilState Marking = Stencil(CompareFunction.Always, StencilOperation.Replace);
+    private static readonly DepthStencilState WhereMarked = Stencil(CompareFunction.Equal, StencilOperation.Keep);
+    private static readonly DepthStencilState WhereUnmarked = Stencil(CompareFunction.NotEqual, StencilOperation.Keep);
+
+    private readonly BasicEffect painter = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly AlphaTestEffect marker = new(device)
+    {
+        AlphaFunction = CompareFunction.GreaterEqual,
+        ReferenceAlpha = MaskAlphaThreshold,
+    };
+
+    private readonly List<Run> runs = [];
+    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
+    private DynamicVertexBuffer? buffer;
+    private int count;
+
+    /// <summary>The corners that follow are drawn with this texture.</summary>
+    public void Use(Texture2D texture, Xna.Rectangle clip, Masking masking) => Begin(new State(texture, clip, masking, false));
+
+    /// <summary>The corners that follow are added to the mask.</summary>
+    public void UseAsMask(Texture2D texture, Xna.Rectangle clip) => Begin(new State(texture, clip, Masking.None, true));
+
+    public void ClearMask() => runs.Add(new Run(default, count));
+
+    public void Corner(Vector2 position, Vector2 uv, Color color, bool additive)
+    {
+        if (count == vertices.Length)
+        {
+            Array.Resize(ref vertices, count * 2);
+        }
+
+        // With premultiplied alpha, a colour that covers nothing adds its light: glows need no blend state of their own.
+        var premultiplied = new Xna.Color(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
+        vertices[count++] = new VertexPositionColorTexture(new Xna.Vector3(position.X, position.Y, 0), premultiplied, uv);
+    }
+
+    public void Flush(Vector2 window)
+    {
+        if (count > 0)
+        {
+            Upload();
+            painter.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1);
+            device.RasterizerState = Clipped;
+            device.SamplerStates[0] = SamplerState.LinearClamp;
+            for (var i = 0; i < runs.Count; i++)
+            {
+                Draw(runs[i], end: i + 1 < runs.Count ? runs[i + 1].First : count);
+            }
+        }
+
+        runs.Clear();
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        marker.Dispose();
+        buffer?.Dispose();
+    }
+
+    private static DepthStencilState Stencil(CompareFunction test, StencilOperation change) => new()
+    {
+        DepthBufferEnable = false,
+        StencilEnable = true,
+        ReferenceStencil = 1,
+        StencilFunction = test,
+        StencilPass = change,
+    };
+
+    private void Begin(State state)
+    {
+        if (runs.Count == 0 || runs[^1].State != state)
+        {
+            runs.Add(new Run(state, count));
+        }
+    }
+
+    private void Upload()
+    {
+        if (buffer?.VertexCount != vertices.Length)
+        {
+            buffer?.Dispose();
+            buffer = new DynamicVertexBuffer(device, typeof(VertexPositionColorTexture), vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        buffer.SetData(vertices, 0, count, SetDataOptions.Discard);
+        device.SetVertexBuffer(buffer);
+    }
+
+    private void Draw(Run run, int end)
+    {
+        var (texture, clip, masking, marks) = run.State;
+        if (texture is null)
+        {
+            device.Clear(ClearOptions.Stencil, Xna.Color.Transparent, 0, 0);
+            return;
+        }
+
+        device.ScissorRectangle = clip;
+        device.BlendState = marks ? Unseen : BlendState.AlphaBlend;
+        device.DepthStencilState = masking switch
+        {
+            Masking.Inside => WhereMarked,
+            Masking.Outside => WhereUnmarked,
+            _ => marks ? Marking : DepthStencilState.None,
+        };
+        painter.Texture = marker.Texture = texture;
+        (marks ? marker : (Effect)painter).CurrentTechnique.Passes[0].Apply();
+        device.DrawPrimitives(PrimitiveType.TriangleList, run.First, (end - run.First) / 3);
+    }
+
+    private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Marks);
+
+    /// <summary>Lasts until the next one begins. A run with no texture clears the mask.</summary>
+    private readonly record struct Run(State State, int First);
+}

@@ -1,0 +1,70 @@
+namespace Tallowmere.Desktop;
+
+/// <summary>A label's text, shaped, broken into lines and shrunk until it fits its box.</summary>
+public sealed class TextLayout
+{
+    private const float LineHeight = 1.2f;
+    private const float BaselineBelowMiddle = 0.37f;
+    private const float ShrinkStep = 0.96f;
+    private const float SplitWordsBelow = 0.6f;
+    private const float Smallest = 0.1f;
+
+    // In ems, so that a box made from a measurement still holds its text after rounding.
+    private const float Slack = 0.01f;
+
+    private readonly TextRun run;
+
+    private TextLayout(TextRun run)
+    {
+        this.run = run;
+        Text = run.Markup ? MarkedText.Parse(run.Text) : MarkedText.Plain(run.Text);
+        Glyphs = Fonts.Shape(Text.Text);
+        Lines = Break();
+    }
+
+    public MarkedText Text { get; }
+
+    public List<Glyph> Glyphs { get; }
+
+    public List<TextLine> Lines { get; private set; }
+
+    public float FontSize => run.FontSize * Shrink;
+
+    public float OutlineWidth => run.OutlineWidth * Shrink;
+
+    public Vector2 Size => new(Lines.Max(line => line.Width) * FontSize + 2 * OutlineWidth, Lines.Count * LineHeight * FontSize);
+
+    private float Shrink { get; set; } = 1;
+
+    private float RoomInEms => run.Box.X > 0 ? (run.Box.X - 2 * OutlineWidth) / FontSize + Slack : float.PositiveInfinity;
+
+    // The spacing above the first line and below the last may stick out of the box.
+    private bool Fits =>
+        Lines.All(line => line.Width <= RoomInEms) && (run.Box.Y <= 0 || Size.Y - (LineHeight - 1 + Slack) * FontSize <= run.Box.Y);
+
+    public static Vector2 Measure(TextRun run) => new TextLayout(run).Size;
+
+    public static TextLayout Fit(TextRun run)
+    {
+        var layout = new TextLayout(run);
+        while (!layout.Fits && layout.Shrink > Smallest)
+        {
+            layout.Shrink *= ShrinkStep;
+            layout.Lines = layout.Break();
+        }
+
+        return layout;
+    }
+
+    /// <summary>Where a line's baseline starts, from the lower left corner of the box.</summary>
+    public Vector2 OriginOf(int line)
+    {
+        var height = Lines.Count * LineHeight * FontSize;
+        var top = (run.Box.Y - height) * run.Align.Y + height;
+        var left = (run.Box.X - Lines[line].Width * FontSize - 2 * OutlineWidth) * run.Align.X + OutlineWidth;
+        return new Vector2(left, top - ((line + 0.5f) * LineHeight + BaselineBelowMiddle) * FontSize);
+    }
+
+    private List<TextLine> Break() =>
+        LineBreaker.Break(Text.Text, Glyphs, run.Wrap ? RoomInEms : float.PositiveInfinity, splitWords: Shrink < SplitWordsBelow);
+}

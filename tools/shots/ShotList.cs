@@ -1,0 +1,11 @@
+namespace Tallowmere.Tools;
+
+/// <summary>Every shot, one to a line.</summary>
+internal static class ShotList
+{
+    public static readonly Shot[] All =
+    [
+        new("launch", LaunchShots.Take),
+        new("lettering", LetteringShots.Take),
+    ];
+}
