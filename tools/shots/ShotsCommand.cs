@@ -24,19 +24,22 @@ internal static class ShotsCommand
         command.SetAction(line => Run(
             line.GetRequiredValue(folder),
             line.GetValue(names) ?? [],
-            DeviceLanguage.Parse(line.GetValue(language)),
+            line.GetRequiredValue(language),
             line.GetValue(scale)));
         return command;
     }
 
-    private static int Run(string folder, string[] names, SystemLanguage language, float scale)
+    private static int Run(string folder, string[] names, string locale, float scale)
     {
         if (names.FirstOrDefault(name => !ShotList.All.Any(shot => Matches(shot, name))) is { } unknown)
         {
-            throw new StartFailure($"No shot is called {unknown}. There are: {string.Join(' ', ShotList.All.Select(shot => shot.Name))}");
+            var known = string.Join(' ', ShotList.All.Select(shot => shot.Name));
+            throw new StartFailure($"No shot is called {unknown}. There are: {known}");
         }
 
-        if (language == SystemLanguage.Unknown)
+        HeadlessShell.DefaultLocale = locale;
+        Fonts.Language = DeviceLanguage.Parse(locale);
+        if (Fonts.Language == SystemLanguage.Unknown)
         {
             throw new StartFailure("The game does not speak that language.");
         }
@@ -47,7 +50,6 @@ internal static class ShotsCommand
         var failures = 0;
         foreach (var shot in ShotList.All.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name))))
         {
-            DeviceLanguage.Current = Fonts.Language = language;
             var studio = new Studio(snapshotter, folder, shot.Name, scale);
             try
             {

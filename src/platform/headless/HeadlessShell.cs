@@ -3,7 +3,10 @@ namespace Tallowmere.Platform;
 /// <summary>An operating system that only takes notes.</summary>
 public sealed class HeadlessShell : IShell
 {
-    public string Locale { get; set; } = "en-US";
+    /// <summary>What every new shell starts with, so that a tool can run any scenario in another language.</summary>
+    public static string DefaultLocale { get; set; } = "en-US";
+
+    public string Locale { get; set; } = DefaultLocale;
 
     public string Clipboard { get; set; } = "";
 
