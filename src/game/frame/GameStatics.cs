@@ -7,6 +7,9 @@ public static class GameStatics
     {
         EventManager.RemoveAllEvents();
         MatchGameConst.Reset();
+        CrashlyticsInit.Reset();
+        SDK.Orvane.AndroidCallback.Reset();
+        SDK.Orvane.IosCallback.Reset();
         VisionTimer.Reset();
         GameStart.Reset();
     }

@@ -30,6 +30,7 @@ public static class Stage
         Pointer.Reset();
         Keyboard.Reset();
         Assets.Reset();
+        DeviceBridge.Reset();
         Ticking.Clear();
         Root = Node.CreateRoot();
         Camera.CreateDefaults();

@@ -15,6 +15,9 @@ public sealed partial class GameStart
         launchListener = Stage.Root.Find<IGameLaunchListener>();
         launchListener?.OnStart();
 
+        SDKService = new SDKService(UseSDK);
+        SDKService.InitialGameAnalytics();
+
         ResourcesService = new ResourcesService(new BundleResourcesManager()) { BundleMode = BundleMode };
         ResourcesService.Initialize(OnResourcesCompleted, progress => launchListener?.OnProgress(progress * ResourcesShare));
     }
@@ -50,7 +53,11 @@ public sealed partial class GameStart
         LanguageData = LoadTable<LanguageData>();
         SpriteData = LoadTable<SpriteData>();
         ItemTypeData = LoadTable<ItemTypeData>();
+        ShopItemData = LoadTable<ShopItemData>();
+        InAppPurchaseData = LoadTable<InAppPurchaseData>();
+        ADsData = LoadTable<AdData>();
         PrePropConfigData = LoadTable<PrePropConfigData>();
+        GiftPackData = LoadTable<GiftPackData>();
 
         AudioService = new AudioService(ResourcesService, PlayerPrefService);
 

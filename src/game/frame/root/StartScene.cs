@@ -17,6 +17,7 @@ public static class StartScene
         // The root's node is the oldest, so at shutdown it books and saves while everything else still exists.
         var scene = new Node(nameof(GameStart));
         var root = scene.Add(new GameStart(settings));
+        scene.Add(new CrashlyticsInit());
         Stage.Root.Adopt(scene);
         return root;
     }
