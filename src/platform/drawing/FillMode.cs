@@ -8,6 +8,9 @@ public enum FillMode
     FromBottom,
     FromTop,
 
+    /// <summary>Narrows the picture instead of cutting it, so that a sliced bar keeps its round end.</summary>
+    GrowFromLeft,
+
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,
     CounterClockwise,

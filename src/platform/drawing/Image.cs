@@ -39,6 +39,12 @@ public sealed class Image : PictureRenderer
         }
 
         var rest = area.Size * (1 - FillAmount);
+        if (FillMode == FillMode.GrowFromLeft)
+        {
+            brush.Stretch(Sprite, area.Shrunk(new Insets(0, 0, rest.X, 0)), BorderScale, area);
+            return;
+        }
+
         brush.Stretch(Sprite, area, BorderScale, area.Shrunk(FillMode switch
         {
             FillMode.FromLeft => new Insets(0, 0, rest.X, 0),
