@@ -1,0 +1,68 @@
+using static Q.Framework.MatchGame.MatchGameConst;
+
+namespace Q.Framework.MatchGame;
+
+// The requests of teams and their mail. Each answers the reply's text, or null.
+public sealed partial class PlayerHttpService
+{
+    public void QueryUserTeam(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(QueryUserTeamWebURL, Body(("userId", userId)), onCallback);
+
+    public void CreateTeam(string userId, string? logo, string? name, string? description, int status, int minJoinLevel,
+        string? country, string? data, Action<string?>? onCallback)
+    {
+        var body = Body(("userId", userId), ("logo", logo), ("name", name), ("description", description), ("status", status),
+            ("minJoinLevel", minJoinLevel), ("country", country), ("data", data));
+        TeamHttpRequest(CreateTeamWebURL, body, onCallback);
+    }
+
+    public void EditorTeam(
+        string userId, string? logo, string? description, int status, int minJoinLevel, Action<string?>? onCallback)
+    {
+        var body = Body(
+            ("userId", userId), ("logo", logo), ("description", description), ("status", status), ("minJoinLevel", minJoinLevel));
+        TeamHttpRequest(EditorTeamWebURL, body, onCallback);
+    }
+
+    public void JoinTeam(string userId, string? teamId, Action<string?>? onCallback) =>
+        TeamHttpRequest(JoinTeamWebURL, Body(("userId", userId), ("teamId", teamId)), onCallback);
+
+    public void LeaveTeam(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(LeaveTeamWebURL, Body(("userId", userId)), onCallback);
+
+    public void KickTeamMember(string userId, string? kickUserId, Action<string?>? onCallback) =>
+        TeamHttpRequest(KickTeamMemberWebURL, Body(("userId", userId), ("kickUserId", kickUserId)), onCallback);
+
+    public void QueryTeam(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(QueryTeamWebURL, Body(("userId", userId)), onCallback);
+
+    public void QueryTeamInfo(string? teamId, Action<string?>? onCallback) =>
+        TeamHttpRequest(QueryTeamInfoWebURL, Body(("teamId", teamId)), onCallback);
+
+    public void SearchTeam(string? name, Action<string?>? onCallback) =>
+        TeamHttpRequest(SearchTeamWebURL, Body(("name", name)), onCallback);
+
+    public void QueryTeamMsg(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(QueryTeamMsgWebURL, Body(("userId", userId)), onCallback);
+
+    public void ChatInTeam(string userId, string? content, Action<string?>? onCallback) =>
+        TeamHttpRequest(ChatInTeamWebURL, Body(("userId", userId), ("content", content)), onCallback);
+
+    public void ApplyHelpInTeam(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(ApplyHelpInTeamWebURL, Body(("userId", userId)), onCallback);
+
+    public void GivingLifeInTeam(string userId, string? teamMsgId, Action<string?>? onCallback) =>
+        TeamHttpRequest(GivingLifeInTeamWebURL, Body(("userId", userId), ("id", teamMsgId)), onCallback);
+
+    public void QueryUserEmail(string userId, Action<string?>? onCallback) =>
+        TeamHttpRequest(QueryUserEmailWebURL, Body(("userId", userId)), onCallback);
+
+    public void CompleteUserEmail(string userId, string? emailId, string? data, Action<string?>? onCallback) =>
+        TeamHttpRequest(CompleteUserEmailWebURL, Body(("userId", userId), ("emailId", emailId), ("data", data)), onCallback);
+
+    public void MultiCompleteUserEmail(string userId, IReadOnlyList<string> listId, string? data, Action<string?>? onCallback) =>
+        TeamHttpRequest(MultiCompleteUserEmailWebURL, Body(("userId", userId), ("listId", listId), ("data", data)), onCallback);
+
+    private void TeamHttpRequest(string url, string formJson, Action<string?>? onCallback) =>
+        HttpPostRequest(url, formJson, onCallback, LongTimeOut);
+}

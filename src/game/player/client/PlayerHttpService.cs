@@ -1,0 +1,124 @@
+using System.Text.Json;
+using Members = System.Collections.Generic.OrderedDictionary<string, object?>;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>The client of the game server: one POST for each request, no retry, and the answer on the main thread.</summary>
+public sealed partial class PlayerHttpService
+{
+    private const string UseTestWebUrlKey = "UseTestWebUrlKey";
+    private const int ShortTimeOut = 5;
+    private const int LongTimeOut = 10;
+    private const int DoneCode = 1;
+    private const int NoRecordCode = 102;
+
+    public PlayerHttpService(bool isUserHttp)
+    {
+        IsUserHttp = isUserHttp;
+        InitialWebUrl();
+    }
+
+    /// <summary>Off, every request fails at once and nothing is sent.</summary>
+    public bool IsUserHttp { get; }
+
+    public void InitialWebUrl() => MatchGameConst.IsUseTestWebUrl = Preferences.Plain.GetInt(UseTestWebUrlKey) == 1;
+
+    public void SetUseTestWebUrl(bool isUse)
+    {
+        MatchGameConst.IsUseTestWebUrl = isUse;
+        Preferences.Plain.SetInt(UseTestWebUrlKey, isUse ? 1 : 0);
+    }
+
+    /// <summary>Success without a map means that the server knows for sure of no such record.</summary>
+    public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?>? onCallback) =>
+        QueryUserInfoRequest(userId, (_, text) =>
+        {
+            var reply = Parse<HttpResponseInfo>(text);
+            onCallback?.Invoke(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null);
+        });
+
+    public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
+
+    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList)
+    {
+        if (IsUserHttp && saveList is { Count: > 0 })
+        {
+            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), null);
+        }
+    }
+
+    public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>
+        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), WithOutcome(onCallback), ShortTimeOut);
+
+    public void SaveUserInfoRequest(string userId, string data, Action<bool, string>? onCallback) =>
+        HttpPostRequest(
+            MatchGameConst.SaveUserInfoWebURL, Body(("userId", userId), ("data", data)), WithOutcome(onCallback), LongTimeOut);
+
+    /// <summary>Answers the best players in rank order; null when there are none or the reply makes no sense.</summary>
+    public void RequestRankingData(Action<List<RankingPlayerInfo>?>? onCallback) =>
+        HttpPostRequest(MatchGameConst.RankInfoWebURL, Body(), text => onCallback?.Invoke(ReadRanking(text)), LongTimeOut);
+
+    private static List<RankingPlayerInfo>? ReadRanking(string? text)
+    {
+        if (Parse<HttpRankingInfo>(text) is not { code: DoneCode, data: { Count: > 0 } rows })
+        {
+            return null;
+        }
+
+        var players = rows.Select(RankingPlayerInfo.From).OfType<RankingPlayerInfo>().ToList();
+        return players.Count == rows.Count ? players : null;
+    }
+
+    private static string Body(params (string Name, object? Value)[] members)
+    {
+        var body = new Members { ["project"] = MatchGameConst.WebProjectID, ["platform"] = MatchGameConst.WebPlatformID };
+        foreach (var (name, value) in members)
+        {
+            body.Add(name, value);
+        }
+
+        return RecordText.ToJson(body);
+    }
+
+    private static T? Parse<T>(string? text) where T : class
+    {
+        try
+        {
+            return RecordText.FromJson<T>(text);
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The game server's reply cannot be read");
+            return null;
+        }
+    }
+
+    private static Action<string?> WithOutcome(Action<bool, string>? onCallback) =>
+        text => onCallback?.Invoke(text is not null, text ?? "");
+
+    /// <summary>Answers the reply's text, or null on any failure.</summary>
+    private void HttpPostRequest(string url, string jsonData, Action<string?>? onCallback, int timeOut)
+    {
+        if (!IsUserHttp || !Uri.TryCreate(MatchGameConst.WebURL + url, UriKind.Absolute, out var address))
+        {
+            onCallback?.Invoke(null);
+            return;
+        }
+
+        Http.Post(new HttpPost(address, jsonData, TimeSpan.FromSeconds(timeOut)), reply =>
+        {
+            if (reply is { IsSuccess: false })
+            {
+                Log.Warning($"{url}: {reply.Status} {reply.Message}");
+            }
+
+            onCallback?.Invoke(reply is { IsSuccess: true } ? reply.Text : null);
+        });
+    }
+
+    private sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);
+
+    private sealed record HttpRankingInfo(int code, List<Dictionary<string, string>?>? data);
+
+    private sealed record HttpStarRankInfo(int code);
+}

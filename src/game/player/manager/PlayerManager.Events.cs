@@ -1,0 +1,140 @@
+using static Q.Framework.MatchGame.UserDataType;
+
+namespace Q.Framework.MatchGame;
+
+// The pass, the competitions and the team.
+public sealed partial class PlayerManager
+{
+    public int GetCollectStarNumInCandyPass() => UserData.userCandyPass.CollectStarNum;
+    public void SetCollectStarNumInCandyPass(int value) => Store(UserCandyPass, out UserData.userCandyPass.CollectStarNum, value);
+
+    public int GetUnlockTaskIndexInCandyPass() => UserData.userCandyPass.UnlockTaskIndex;
+    public void SetUnlockTaskIndexInCandyPass(int value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.UnlockTaskIndex, value);
+
+    public DateTime GetLastCollectTimeInCandyPass() => UserData.userCandyPass.LastCollectTime;
+    public void SetLastCollectTimeInCandyPass(DateTime value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.LastCollectTime, value);
+
+    public bool GetIsBuyTokenRewardInCandyPass() => UserData.userCandyPass.BuyTokenReward;
+    public void SetIsBuyTokenRewardInCandyPass(bool value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.BuyTokenReward, value);
+
+    public int GetWinCollectNumInCandyPass() => UserData.userCandyPass.WinCollectNum;
+    public void SetWinCollectNumInCandyPass(int value) => Store(UserCandyPass, out UserData.userCandyPass.WinCollectNum, value);
+
+    public DateTime GetWinCollectDateTimeInCandyPass() => UserData.userCandyPass.WinCollectDateTime;
+    public void SetWinCollectDateTimeInCandyPass(DateTime value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.WinCollectDateTime, value);
+
+    public int GetBuyTokenNumInCandyPass() => UserData.userCandyPass.BuyTokenNum;
+    public void SetBuyTokenNumInCandyPass(int value) => Store(UserCandyPass, out UserData.userCandyPass.BuyTokenNum, value);
+
+    public DateTime GetLastBuyTokenTimeInCandyPass() => UserData.userCandyPass.LastBuyTokenTime;
+    public void SetLastBuyTokenTimeInCandyPass(DateTime value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.LastBuyTokenTime, value);
+
+    public int GetPlayAnimUnlockTaskIndexInCandyPass() => UserData.userCandyPass.PlayAnimTaskIndex;
+    public void SetPlayAnimUnlockTaskIndexInCandyPass(int value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.PlayAnimTaskIndex, value);
+
+    public int GetCollectCoinNumInCandyPass() => UserData.userCandyPass.CollectCoinNum;
+    public void SetCollectCoinNumInCandyPass(int value) => Store(UserCandyPass, out UserData.userCandyPass.CollectCoinNum, value);
+
+    public int GetPlayAnimCollectCoinIndexInCandyPass() => UserData.userCandyPass.PlayAnimCollectCoinIndex;
+    public void SetPlayAnimCollectCoinIndexInCandyPass(int value) =>
+        Store(UserCandyPass, out UserData.userCandyPass.PlayAnimCollectCoinIndex, value);
+
+    public bool GetIsUnlockFreeRewardInCandyPass(int ID) => UserData.userCandyPass.UnlockFreeReward.Contains(ID);
+    public void SetUnlockFreeRewardInCandyPass(int ID, bool value) =>
+        StorePassReward(UserData.userCandyPass.UnlockFreeReward, ID, value);
+
+    public bool GetUnlockTokenRewardInCandyPass(int ID) => UserData.userCandyPass.UnlockTokenReward.Contains(ID);
+    public void SetUnlockTokenRewardInCandyPass(int ID, bool value) =>
+        StorePassReward(UserData.userCandyPass.UnlockTokenReward, ID, value);
+
+    public DateTime GetStarRankActivityStartTime() => UserData.userStarRankData.activityStartTime;
+    public DateTime GetStarRankActivityEndTime() => UserData.userStarRankData.activityEndTime;
+    public DateTime GetStarRankActivityRewardEndTime() => UserData.userStarRankData.activityRewardEndTime;
+
+    public void SetStarRankActivityTime(DateTime activityStartTime, DateTime activityEndTime, DateTime activityRewardEndTime)
+    {
+        UserData.userStarRankData.activityStartTime = activityStartTime;
+        UserData.userStarRankData.activityEndTime = activityEndTime;
+        UserData.userStarRankData.activityRewardEndTime = activityRewardEndTime;
+        AddSaveDataType(UserStarRankData);
+    }
+
+    public int GetStarRankCollectNum() => UserData.userStarRankData.collectStarNum;
+    public void SetStarRankCollectNum(int value) => Store(UserStarRankData, out UserData.userStarRankData.collectStarNum, value);
+
+    public string? GetStarRankId() => UserData.userStarRankData.rankId;
+    public void SetStarRankId(string? value) => Store(UserStarRankData, out UserData.userStarRankData.rankId, value);
+
+    public bool GetStarRankRewardState() => UserData.userStarRankData.isReward;
+    public void SetStarRankRewardState(bool value) => Store(UserStarRankData, out UserData.userStarRankData.isReward, value);
+
+    public bool GetIsNewPlayerStarRank() => UserData.userStarRankData.isNewPlayer;
+    public void SetIsNewPlayerStarRank(bool value) => Store(UserStarRankData, out UserData.userStarRankData.isNewPlayer, value);
+
+    public int GetRewardIndexNewPlayerStarRank() => UserData.userStarRankData.rewardIndex;
+    public void SetRewardIndexNewPlayerStarRank(int value) =>
+        Store(UserStarRankData, out UserData.userStarRankData.rewardIndex, value);
+
+    public bool GetIsSeafaringFestivalInStarRank() => UserData.userStarRankData.isSeafaringFestival;
+    public void SetIsSeafaringFestivalInStarRank(bool value) =>
+        Store(UserStarRankData, out UserData.userStarRankData.isSeafaringFestival, value);
+
+    public string? GetTradeUnionTeamId() => UserData.userTradeUnionData.teamId;
+    public void SetTradeUnionTeamId(string? value) => Store(UserTradeUnionData, out UserData.userTradeUnionData.teamId, value);
+
+    public DateTime GetNextRequestHelpTime() => UserData.userTradeUnionData.NextRequestHelpTime;
+    public void SetNextRequestHelpTime(DateTime value) =>
+        Store(UserTradeUnionData, out UserData.userTradeUnionData.NextRequestHelpTime, value);
+
+    public DateTime GetLuckyDiveActivityEndTime() => UserData.userLuckyDiveData.activityEndTime;
+    public void SetLuckyDiveActivityEndTime(DateTime value) =>
+        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.activityEndTime, value);
+
+    public int GetLuckyDiveJoinActivityNum() => UserData.userLuckyDiveData.joinActivityNum;
+    public void SetLuckyDiveJoinActivityNum(int value) =>
+        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.joinActivityNum, value);
+
+    public DateTime GetLuckyDiveLastWatchVideoTime() => UserData.userLuckyDiveData.lastWatchVideoTime;
+    public void SetLuckyDiveLastWatchVideoTime(DateTime value) =>
+        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.lastWatchVideoTime, value);
+
+    public int GetCollectNumInAdventureIsland() => UserData.userAdventureIslandData.CollectTargetNum;
+    public void SetCollectNumInAdventureIsland(int value) =>
+        Store(AdventureIsland, out UserData.userAdventureIslandData.CollectTargetNum, value);
+
+    public int GetCollectTaskIdInAdventureIsland() => UserData.userAdventureIslandData.CollectTaskId;
+    public void SetCollectTaskIdInAdventureIsland(int value) =>
+        Store(AdventureIsland, out UserData.userAdventureIslandData.CollectTaskId, value);
+
+    public int GetWinCollectNumInAdventureIsland() => UserData.userAdventureIslandData.WinCollectNum;
+    public void SetWinCollectNumInAdventureIsland(int value) =>
+        Store(AdventureIsland, out UserData.userAdventureIslandData.WinCollectNum, value);
+
+    public DateTime GetLastCollectTimeInAdventureIsland() => UserData.userAdventureIslandData.LastCollectTime;
+    public void SetLastCollectTimeInAdventureIsland(DateTime value) =>
+        Store(AdventureIsland, out UserData.userAdventureIslandData.LastCollectTime, value);
+
+    public int GetRewardIndexInAdventureIsland() => UserData.userAdventureIslandData.GetRewardIndex;
+    public void SetRewardIndexInAdventureIsland(int value) =>
+        Store(AdventureIsland, out UserData.userAdventureIslandData.GetRewardIndex, value);
+
+    private void StorePassReward(List<int> unlocked, int id, bool isUnlocked)
+    {
+        if (!isUnlocked)
+        {
+            unlocked.Remove(id);
+        }
+        else if (!unlocked.Contains(id))
+        {
+            unlocked.Add(id);
+        }
+
+        AddSaveDataType(UserCandyPass);
+    }
+}

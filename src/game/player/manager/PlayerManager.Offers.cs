@@ -1,0 +1,125 @@
+using static Q.Framework.MatchGame.UserDataType;
+
+namespace Q.Framework.MatchGame;
+
+// The daily offers and collections.
+public sealed partial class PlayerManager
+{
+    public DateTime GetFreeLotteryNextDate() => UserData.userLottery.FreeNextDateTicks;
+    public void SetFreeLotteryNextDate(DateTime value) => Store(UserLottery, out UserData.userLottery.FreeNextDateTicks, value);
+
+    public DateTime GetLastDateWatchLotteryFreeSpinVideo() => UserData.userLottery.LastDateWatchFreeSpinVideo;
+    public void SetLastDateWatchLotteryFreeSpinVideo(DateTime value) =>
+        Store(UserLottery, out UserData.userLottery.LastDateWatchFreeSpinVideo, value);
+
+    public int GetWatchLotteryFreeSpinVideoTimesPerDay() => UserData.userLottery.WatchVideoTimesPerDay;
+    public void SetWatchLotteryFreeSpinVideoTimesPerDay(int value) =>
+        Store(UserLottery, out UserData.userLottery.WatchVideoTimesPerDay, value);
+
+    public DateTime GetFreeCoinsNextDateTicks() => UserData.userFreeCoins.FreeNextDateTicks;
+    public void SetFreeCoinsNextDateTicks(DateTime value) =>
+        Store(UserFreeCoins, out UserData.userFreeCoins.FreeNextDateTicks, value);
+
+    public DateTime GetFreeCoinsLastDateWatchFreeSpinVideo() => UserData.userFreeCoins.LastDateWatchFreeSpinVideo;
+    public void SetFreeCoinsLastDateWatchFreeSpinVideo(DateTime value) =>
+        Store(UserFreeCoins, out UserData.userFreeCoins.LastDateWatchFreeSpinVideo, value);
+
+    public int GetFreeCoinsWatchVideoTimesPerDay() => UserData.userFreeCoins.WatchVideoTimesPerDay;
+    public void SetFreeCoinsWatchVideoTimesPerDay(int value) =>
+        Store(UserFreeCoins, out UserData.userFreeCoins.WatchVideoTimesPerDay, value);
+
+    public DateTime GetShopVideoNextDateTicks() => UserData.userShopData.FreeNextDateTicks;
+    public void SetShopVideoNextDateTicks(DateTime value) =>
+        Store(UserShopData, out UserData.userShopData.FreeNextDateTicks, value);
+
+    public DateTime GetShopVideoLastDateWatchFreeSpinVideo() => UserData.userShopData.LastDateWatchFreeSpinVideo;
+    public void SetShopVideoLastDateWatchFreeSpinVideo(DateTime value) =>
+        Store(UserShopData, out UserData.userShopData.LastDateWatchFreeSpinVideo, value);
+
+    public int GetShopVideoWatchVideoTimesPerDay() => UserData.userShopData.WatchVideoTimesPerDay;
+    public void SetShopVideoWatchVideoTimesPerDay(int value) =>
+        Store(UserShopData, out UserData.userShopData.WatchVideoTimesPerDay, value);
+
+    public int GetBuyNotGiveUpGiftNum() => UserData.userShopData.BuyNotGiveUpGiftNum;
+    public void SetBuyNotGiveUpGiftNum(int value) => Store(UserShopData, out UserData.userShopData.BuyNotGiveUpGiftNum, value);
+
+    public DateTime GetDoubleDateTimeInCollectionActivity() => UserData.userDailyCollect.DoubleDateTicks;
+    public void SetDoubleDateTimeInCollectionActivity(DateTime value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.DoubleDateTicks, value);
+
+    public int GetTaskIDInCollectionActivity() => UserData.userDailyCollect.GetTaskID;
+    public void SetTaskIDInCollectionActivity(int value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.GetTaskID, value);
+
+    public int GetSubTaskIndexInCollectionActivity() => UserData.userDailyCollect.GetSubTaskIndex;
+    public void SetSubTaskIndexInCollectionActivity(int value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.GetSubTaskIndex, value);
+
+    public int GetTargetNumInCollectionActivity() => UserData.userDailyCollect.TargetNum;
+    public void SetTargetNumInCollectionActivity(int value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.TargetNum, value);
+
+    public int GetTargetIdIndexInCollectionActivity() => UserData.userDailyCollect.TargetIdIndex;
+    public void SetTargetIdIndexInCollectionActivity(int value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.TargetIdIndex, value);
+
+    public DateTime GetLastCollectionDateInCollectionActivity() => UserData.userDailyCollect.LastCollectionDate;
+    public void SetLastCollectionDateInCollectionActivity(DateTime value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.LastCollectionDate, value);
+
+    public int GetWinCollectNumInCollectionActivity() => UserData.userDailyCollect.WinCollectNum;
+    public void SetWinCollectNumInCollectionActivity(int value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.WinCollectNum, value);
+
+    public DateTime GetWinCollectDateTimeInCollectionActivity() => UserData.userDailyCollect.WinCollectDateTime;
+    public void SetWinCollectDateTimeInCollectionActivity(DateTime value) =>
+        Store(UserDailyCollect, out UserData.userDailyCollect.WinCollectDateTime, value);
+
+    public DateTime GetLastCollectKeyDateTime() => UserData.userCollectKey.LastCollectDateTime;
+    public void SetLastCollectKeyDateTime(DateTime value) =>
+        Store(UserCollectKey, out UserData.userCollectKey.LastCollectDateTime, value);
+
+    public int GetCurrentCollectKeyNum() => UserData.userCollectKey.CollectNum;
+    public void SetCurrentCollectKeyNum(int value) => Store(UserCollectKey, out UserData.userCollectKey.CollectNum, value);
+
+    public int GetWinCollectNumInCollectKey() => UserData.userCollectKey.WinCollectNum;
+    public void SetWinCollectNumInCollectKey(int value) =>
+        Store(UserCollectKey, out UserData.userCollectKey.WinCollectNum, value);
+
+    public DateTime GetWinCollectDateTimeInCollectKey() => UserData.userCollectKey.WinCollectDateTime;
+    public void SetWinCollectDateTimeInCollectKey(DateTime value) =>
+        Store(UserCollectKey, out UserData.userCollectKey.WinCollectDateTime, value);
+
+    public DateTime GetStartDateTimeInPiggyBank() => UserData.userPiggyBank.StartDateTime;
+    public void SetStartDateTimeInPiggyBank(DateTime value) =>
+        Store(UserPiggyBank, out UserData.userPiggyBank.StartDateTime, value);
+
+    public DateTime GetEndDateTimeInPiggyBank() => UserData.userPiggyBank.EndDateTime;
+    public void SetEndDateTimeInPiggyBank(DateTime value) => Store(UserPiggyBank, out UserData.userPiggyBank.EndDateTime, value);
+
+    public int GetCollectCoinNumInPiggyBank() => UserData.userPiggyBank.CollectCoinNum;
+    public void SetCollectCoinNumInPiggyBank(int value) => Store(UserPiggyBank, out UserData.userPiggyBank.CollectCoinNum, value);
+
+    public int GetWinCollectNumInPiggyBank() => UserData.userPiggyBank.WinCollectNum;
+    public void SetWinCollectNumInPiggyBank(int value) => Store(UserPiggyBank, out UserData.userPiggyBank.WinCollectNum, value);
+
+    public DateTime GetWinCollectDateTimeInPiggyBank() => UserData.userPiggyBank.WinCollectDateTime;
+    public void SetWinCollectDateTimeInPiggyBank(DateTime value) =>
+        Store(UserPiggyBank, out UserData.userPiggyBank.WinCollectDateTime, value);
+
+    public DateTime GetStartDateTimeInTimeBundle() => UserData.userTimeBundle.StartDateTime;
+    public void SetStartDateTimeInTimeBundle(DateTime value) =>
+        Store(UserTimeBundle, out UserData.userTimeBundle.StartDateTime, value);
+
+    public DateTime GetEndDateTimeInTimeBundle() => UserData.userTimeBundle.EndDateTime;
+    public void SetEndDateTimeInTimeBundle(DateTime value) =>
+        Store(UserTimeBundle, out UserData.userTimeBundle.EndDateTime, value);
+
+    public int GetLastEarnIndexSevenday() => UserData.userDailyBonus.LastEarnIndexSevenday;
+    public void SetLastEarnIndexSevenday(int value) =>
+        Store(UserDailyBonus, out UserData.userDailyBonus.LastEarnIndexSevenday, value);
+
+    public DateTime GetLastEarnTimeSevenday() => UserData.userDailyBonus.LastEarnTimeSevenday;
+    public void SetLastEarnTimeSevenday(DateTime value) =>
+        Store(UserDailyBonus, out UserData.userDailyBonus.LastEarnTimeSevenday, value);
+}

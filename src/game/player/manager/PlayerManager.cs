@@ -1,0 +1,69 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The only owner of the player's saved state. Every change is saved half a second later, here and in the cloud.</summary>
+public sealed partial class PlayerManager
+{
+    private const float SaveDelay = 0.5f;
+
+    private readonly List<UserDataType> saveDataList = [];
+    private readonly VisionTimer.Handle m_Timer = new();
+
+    // Set by InitialData, before any other service exists.
+    private PlayerPrefService playerPrefService = null!;
+    private PlayerHttpService playerHttpService = null!;
+    private PlayerData UserData = null!;
+
+    public PlayerData PlayerData => UserData;
+
+    /// <summary>The game is closing: nothing more is scheduled or uploaded.</summary>
+    public bool IsDestroy { get; set; }
+
+    public bool IsAccountLogn => UserData is { } data && data.user_id == data.account_id;
+
+    public bool IsAppleLogin() => UserData.isAppleLogin;
+
+    /// <summary>The id that other features use with the game server.</summary>
+    public string GetUserId() => UserData.distinct_id != "" ? UserData.distinct_id : UserData.user_id;
+
+    public void AddSaveDataType(UserDataType kind)
+    {
+        if (!saveDataList.Contains(kind))
+        {
+            saveDataList.Add(kind);
+        }
+
+        if (!IsDestroy && !m_Timer.Active)
+        {
+            VisionTimer.In(SaveDelay, TriggerSaveData, m_Timer);
+        }
+    }
+
+    public void TriggerSaveData()
+    {
+        if (saveDataList.Count == 0)
+        {
+            return;
+        }
+
+        UserData.changeDataLastTime = Clock.Now;
+        saveDataList.Add(UserDataType.ChangeDataLastTime);
+        playerPrefService.SetPlayerData(UserData, saveDataList);
+        if (!IsDestroy && UploadId() is { } userId)
+        {
+            playerHttpService.SetPlayerData(userId, UserData, saveDataList);
+        }
+
+        saveDataList.Clear();
+    }
+
+    /// <summary>Null also while the server may hold a save of this device that has not been seen yet.</summary>
+    private string? UploadId() => playerPrefService.GetIsCloudUnchecked()
+        ? null
+        : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
+
+    private void Store<T>(UserDataType kind, out T field, T value)
+    {
+        field = value;
+        AddSaveDataType(kind);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The shop video's cooldown and count, and the don't-give-up gifts bought.</summary>
+public sealed class PlayerShopData : IArrayRecord
+{
+    public DateTime FreeNextDateTicks;
+    public DateTime LastDateWatchFreeSpinVideo;
+    public int WatchVideoTimesPerDay;
+    public int BuyNotGiveUpGiftNum;
+
+    public static string ToShopString(PlayerShopData data) => ArrayText.Write(data);
+
+    public static PlayerShopData ToShopData(string? text) => ArrayText.Read<PlayerShopData>(text);
+
+    void IArrayRecord.Visit(ArrayText text)
+    {
+        text.Next(ref FreeNextDateTicks);
+        text.Next(ref LastDateWatchFreeSpinVideo);
+        text.Next(ref WatchVideoTimesPerDay);
+        text.Next(ref BuyNotGiveUpGiftNum);
+    }
+}

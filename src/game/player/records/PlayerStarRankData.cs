@@ -1,0 +1,34 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The player's place in the weekly star-rank competition.</summary>
+public sealed class PlayerStarRankData : IArrayRecord
+{
+    public DateTime activityStartTime;
+    public DateTime activityEndTime;
+    public DateTime activityRewardEndTime;
+    public int collectStarNum;
+    public string? rankId;
+    public bool isReward;
+    public string? userId;
+    public bool isNewPlayer;
+    public int rewardIndex;
+    public bool isSeafaringFestival;
+
+    public static string ToStarRankDataString(PlayerStarRankData data) => ArrayText.Write(data);
+
+    public static PlayerStarRankData ToStarRankData(string? text) => ArrayText.Read<PlayerStarRankData>(text);
+
+    void IArrayRecord.Visit(ArrayText text)
+    {
+        text.Next(ref activityStartTime);
+        text.Next(ref activityEndTime);
+        text.Next(ref activityRewardEndTime);
+        text.Next(ref collectStarNum);
+        text.Next(ref rankId);
+        text.Next(ref isReward);
+        text.Next(ref userId);
+        text.Next(ref isNewPlayer);
+        text.Next(ref rewardIndex);
+        text.Next(ref isSeafaringFestival);
+    }
+}
