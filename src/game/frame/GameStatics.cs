@@ -12,5 +12,8 @@ public static class GameStatics
         SDK.Orvane.IosCallback.Reset();
         VisionTimer.Reset();
         GameStart.Reset();
+        PlayerLifeService.Reset();
+        StrategyService.Reset();
+        LoadHeadUtil.Reset();
     }
 }

@@ -44,6 +44,14 @@ public sealed partial class PlayerManager
         }
     }
 
+    internal void SetAsideKnapsackItemValue(string key, Exception cause)
+    {
+        playerPrefService.SetString(key, GetKnapsackItemValue(key, ""));
+        playerPrefService.UserPrefs.SetAside(key, cause);
+        UserData.userKnapasack.KnapsackMap.Remove(key);
+        AddSaveDataType(UserDataType.UserKnapasack);
+    }
+
     private PlayerPreKnapasackData LoadPreKnapsackData()
     {
         try

@@ -1,0 +1,164 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The player's lives: their count and maximum, the refill over time, and the infinite-life buffs.</summary>
+public sealed partial class PlayerLifeService
+{
+    private const string RecoveryReason = "体力值恢复";
+    private const string ExitReason = "游戏中途退出";
+    private const string FailReason = "游戏失败";
+    private const string UpperLimitReason = "提高玩家生命值上限";
+    private const string FirstLoadEvent = "1_loadsuc_enter_lv";
+    private const int SecondsPerMinute = 60;
+
+    private readonly PlayerManager playerManager;
+    private bool inifite;
+    private bool unlimitInifite;
+    private int life;
+
+    public PlayerLifeService(PlayerManager playerManager)
+    {
+        this.playerManager = playerManager;
+        Init();
+    }
+
+    public static int CurMaxLifeNum { get; private set; } = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;
+
+    /// <summary>Unbounded: rewards may take it above the maximum.</summary>
+    public int Life
+    {
+        get => life;
+        private set
+        {
+            if (life == CurMaxLifeNum && value < life)
+            {
+                LifeRecoveryNextDate = Clock.Now + RecoveryTime;
+            }
+
+            life = value;
+            playerManager.SetPlayerLife(value);
+            DealNormalLifeState();
+        }
+    }
+
+    /// <summary>Reads true for either kind of infinite lives, and sets the timed kind.</summary>
+    public bool Inifite
+    {
+        get => unlimitInifite || inifite;
+        private set
+        {
+            if (value != inifite)
+            {
+                playerManager.SetPlayerInifite(value);
+            }
+
+            inifite = value;
+            DealWithLifeState();
+        }
+    }
+
+    public bool UnlimitInifite
+    {
+        get => unlimitInifite;
+        private set
+        {
+            if (value != unlimitInifite)
+            {
+                playerManager.SetPlayerUnlimitInifite(value);
+            }
+
+            unlimitInifite = value;
+            DealWithLifeState();
+            if (value)
+            {
+                EventManager.TriggerEvent(MatchEventConst.LifeInifiteStateChangeEvent, true);
+            }
+        }
+    }
+
+    public void Init()
+    {
+        var savedMax = playerManager.GetMaxLifeNum();
+        CurMaxLifeNum = savedMax < 1 ? MatchGameConst.MAX_DEFAULT_LIFE_COUNT : savedMax;
+        playerManager.SetMaxLifeNum(CurMaxLifeNum);
+
+        if (!playerManager.GetLifeFirstAdd())
+        {
+            //S GameStart.Instance.TrackEventService.TrackEvent(FirstLoadEvent);
+            playerManager.SetLifeFirstAdd(true);
+            playerManager.SetPlayerLife(CurMaxLifeNum);
+        }
+
+        UnlimitInifite = playerManager.GetPlayerUnlimitInifite();
+        Inifite = playerManager.GetPlayerInifite();
+        Life = playerManager.GetPlayerLife();
+    }
+
+    /// <summary>After the save was replaced. Nothing of the old record may colour the new one.</summary>
+    public void RefreshData()
+    {
+        StopDealNormalLifeTimeState();
+        life = 0;
+        inifite = unlimitInifite = false;
+        Init();
+    }
+
+    public bool CheckLifeAvailableOnEnterGame() => Inifite || life > 0;
+
+    public void LifeComputeOnExitGame(int curLevel) => SpendLife(curLevel, ExitReason);
+
+    public void LifeComputeOnGameFail(int curLevel) => SpendLife(curLevel, FailReason);
+
+    public void ChangeLifeNum(int lifeOffset, int curLevel, string changeReason)
+    {
+        var change = KnapsackItemChangeData.Of(KnapsackItemType.LifeNum, life, lifeOffset, curLevel, changeReason);
+        Life = change.change_after;
+        Track(change);
+    }
+
+    /// <summary>The count becomes exactly the new maximum. An equal or lower limit changes nothing.</summary>
+    public void ImproveLifeUpperLimit(int upperLimit, int curLevel)
+    {
+        if (CurMaxLifeNum < upperLimit)
+        {
+            CurMaxLifeNum = upperLimit;
+            playerManager.SetMaxLifeNum(upperLimit);
+            ChangeLifeNum(upperLimit - life, curLevel, UpperLimitReason);
+        }
+    }
+
+    /// <summary>Starts timed infinite lives, or extends the running period.</summary>
+    public void ChangeLifeToInifiteState(double seconds, int curLevel, string changeReason)
+    {
+        var now = Clock.Now;
+        seconds += Math.Max(TimeUtil.ComputeDeltaTime(LifeInifiteNextDate, now), 0);
+        LifeInifiteNextDate = now.AddSeconds(seconds);
+        Inifite = true;
+        Track(KnapsackItemChangeData.Of(KnapsackItemType.InfiniteLife, 0, (int)seconds / SecondsPerMinute, curLevel, changeReason));
+    }
+
+    public void ChangeLifeToUnlimitInifiteState(int curLevel, string changeReason)
+    {
+        UnlimitInifite = true;
+        Track(KnapsackItemChangeData.Of(KnapsackItemType.UnlimitedInfiniteLife, 0, 1, curLevel, changeReason));
+    }
+
+    public void CloseInifiteState()
+    {
+        LifeInifiteNextDate = Clock.Now;
+        UnlimitInifite = false;
+        Inifite = false;
+    }
+
+    internal static void Reset() => CurMaxLifeNum = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;
+
+    private static void Track(KnapsackItemChangeData change) =>
+        EventManager.TriggerEvent(MatchEventConst.LifeChangeTrackEvent, change);
+
+    private void SpendLife(int curLevel, string reason)
+    {
+        if (!Inifite && life > 0)
+        {
+            ChangeLifeNum(-1, curLevel, reason);
+        }
+    }
+}

@@ -1,0 +1,189 @@
+namespace Q.Framework.MatchGame;
+
+// Login, logout and deletion. The progress of a bound account stays in its device's record on the server; the account's
+// own id then holds only an identity record that points there.
+public sealed partial class PlayerManager
+{
+    public void ChangeToAccountData(PlayerAccountInfo info)
+    {
+        if (!playerHttpService.IsUserHttp || info.account_id == "")
+        {
+            return;
+        }
+
+        if (UserData.account_id == info.account_id)
+        {
+            UserData.user_id = info.account_id;
+            UserData.userNick = info.userNick;
+            UserData.userHeadUrl = info.userHeadUrl;
+            playerPrefService.SetPlayerData(UserData, [UserDataType.UserID, UserDataType.UserNick, UserDataType.UserHead]);
+            return;
+        }
+
+        // Binding uploads this device's record, which must not replace a cloud save that nobody has looked at.
+        CheckCloud(UserData, kept =>
+        {
+            if (kept is null)
+            {
+                return;
+            }
+
+            if (kept != UserData)
+            {
+                UserData = kept;
+                RefreshServices();
+            }
+
+            RequestAccountData(info);
+        });
+    }
+
+    public void ChangeToDistinctData()
+    {
+        if (!playerHttpService.IsUserHttp)
+        {
+            return;
+        }
+
+        var deviceId = GetDeviceID();
+        if (UserData.distinct_id == deviceId)
+        {
+            UserData.user_id = deviceId;
+            playerPrefService.SetPlayerData(UserDataType.UserID, UserData);
+            return;
+        }
+
+        Fetch(deviceId, deviceData =>
+        {
+            deviceData ??= NewDeviceRecord(deviceId);
+
+            // A bound device uploads its account's id as its own, and would come back logged in.
+            deviceData.user_id = deviceId;
+            MakeCurrent(deviceData);
+            RefreshServices();
+        });
+    }
+
+    public void ClearPlayerData()
+    {
+        playerPrefService.UserPrefs.Delete();
+        preKnapasackData = null;
+        var accountId = UserData.account_id;
+        var fresh = NewDeviceRecord(UserData.distinct_id);
+        fresh.changeDataLastTime = Clock.Now;
+        MakeCurrent(fresh);
+
+        if (fresh.distinct_id != "")
+        {
+            playerHttpService.SetPlayerData(fresh.distinct_id, fresh);
+        }
+        else if (accountId != "")
+        {
+            var emptied = new PlayerData { user_id = accountId, account_id = accountId, changeDataLastTime = Clock.Now };
+            playerHttpService.SetPlayerData(accountId, emptied);
+        }
+
+        RefreshServices();
+    }
+
+    private static void RefreshServices() => GameStart.Instance.RefreshService();
+
+    private static void TakeIdentity(PlayerData data, PlayerAccountInfo info)
+    {
+        data.account_id = info.account_id;
+        data.userNick = info.userNick;
+        data.userHeadUrl = info.userHeadUrl;
+        data.isAppleLogin = info.isAppleLogin;
+    }
+
+    private void RequestAccountData(PlayerAccountInfo info) => Fetch(info.account_id, accountData =>
+    {
+        if (accountData is null || accountData.distinct_id == "" || accountData.distinct_id == UserData.distinct_id)
+        {
+            BindAccountData(info, UserData, accountData);
+            return;
+        }
+
+        Fetch(accountData.distinct_id, otherDevice =>
+        {
+            if (otherDevice is not null)
+            {
+                BindAccountData(info, otherDevice, accountData);
+            }
+        });
+    });
+
+    private void BindAccountData(PlayerAccountInfo info, PlayerData distinctData, PlayerData? accountData)
+    {
+        if (accountData is { distinct_id: not "" })
+        {
+            ResumeBoundDevice(info, distinctData);
+        }
+        else if (distinctData.account_id == "")
+        {
+            if (accountData?.changeDataLastTime > distinctData.changeDataLastTime)
+            {
+                PlayerData.CopyPlayerData(accountData, distinctData);
+            }
+
+            BindDevice(info, distinctData);
+        }
+        else if (accountData is not null)
+        {
+            MakeCurrent(accountData);
+        }
+        else
+        {
+            MoveToAccount(info, distinctData);
+        }
+
+        RefreshServices();
+    }
+
+    private void ResumeBoundDevice(PlayerAccountInfo info, PlayerData data)
+    {
+        // A deletion empties the device's record but leaves the account pointing at it.
+        if (data.account_id != info.account_id)
+        {
+            TakeIdentity(data, info);
+        }
+
+        data.user_id = data.account_id;
+        MakeCurrent(data);
+    }
+
+    private void BindDevice(PlayerAccountInfo info, PlayerData data)
+    {
+        TakeIdentity(data, info);
+        data.changeDataLastTime = Clock.Now;
+        playerHttpService.SetPlayerData(data.distinct_id, data);
+        data.user_id = data.account_id;
+        MakeCurrent(data);
+
+        var identity = new PlayerData
+        {
+            user_id = data.account_id,
+            distinct_id = data.distinct_id,
+            changeDataLastTime = data.changeDataLastTime,
+        };
+        TakeIdentity(identity, info);
+        playerHttpService.SetPlayerData(data.account_id, identity);
+    }
+
+    /// <summary>The device already belongs to another account, so the new one gets the progress as a record of its own.</summary>
+    private void MoveToAccount(PlayerAccountInfo info, PlayerData data)
+    {
+        data.user_id = info.account_id;
+        data.distinct_id = "";
+        TakeIdentity(data, info);
+        data.changeDataLastTime = Clock.Now;
+        MakeCurrent(data);
+        playerHttpService.SetPlayerData(data.account_id, data);
+    }
+
+    private void MakeCurrent(PlayerData data)
+    {
+        UserData = data;
+        playerPrefService.SetPlayerData(data);
+    }
+}

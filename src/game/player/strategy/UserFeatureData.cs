@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>Features: ranges of one measure each. Remote rows replace these.</summary>
+public sealed class UserFeatureData : ConfigureDataBase<UserFeatureData.Item>
+{
+    public sealed class Item : ConfigureParser
+    {
+        public int FeatureType { get; init; }
+
+        public float MinRange { get; init; }
+
+        public float MaxRange { get; init; }
+
+        public string Describe { get; init; } = "";
+
+        public bool Matches(double value) => MinRange == MaxRange ? value == MinRange : MinRange <= value && value < MaxRange;
+
+        internal static Item FromRemote(string[] row) => new()
+        {
+            ID = RecordText.ToInt(row[0]),
+            FeatureType = RecordText.ToInt(row[1]),
+            MinRange = float.Parse(row[2], CultureInfo.InvariantCulture),
+            MaxRange = float.Parse(row[3], CultureInfo.InvariantCulture),
+        };
+    }
+}
