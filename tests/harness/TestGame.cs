@@ -10,6 +10,7 @@ public sealed partial class TestGame : HeadlessHost
     {
         this.seed = seed;
         Preferences.Database = new PreferenceDatabase();
+        Http.Transport = null;
         StartScene.Prepare();
     }
 

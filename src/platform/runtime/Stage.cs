@@ -51,6 +51,7 @@ public static class Stage
         Ticking.Run(FramePhase.Layout);
         Ticking.Compact();
         Log.Guard(FrameEnded);
+        Preferences.Database.Flush();
     }
 
     /// <summary>Destroys the scene, oldest node first, then raises <see cref="Stopped"/>.</summary>

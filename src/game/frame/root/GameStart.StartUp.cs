@@ -38,7 +38,9 @@ public sealed partial class GameStart
     {
         PlayerPrefService = new PlayerPrefService();
         PlayerPrefService.Init();
-        onCallback();
+        PlayerManager = new PlayerManager();
+        PlayerHttpService = new PlayerHttpService(UseHttp);
+        PlayerManager.InitialData(PlayerPrefService, PlayerHttpService, onCallback);
     }
 
     private void OnHttpFinish()
@@ -59,10 +61,18 @@ public sealed partial class GameStart
         PrePropConfigData = LoadTable<PrePropConfigData>();
         GiftPackData = LoadTable<GiftPackData>();
 
+        CountdownService = new CountdownService();
+
+        PlayerLifeService = new PlayerLifeService(PlayerManager);
+
         AudioService = new AudioService(ResourcesService, PlayerPrefService);
+
+        KnapsackItemMgr = new KnapsackItemMgr(PlayerManager, CountdownService);
 
         LanguageService = new LanguageService();
         LanguageService.Initialize(LanguageData, PlayerPrefService);
+
+        StrategyService = new StrategyService();
     }
 
     private void InitializeGame2()

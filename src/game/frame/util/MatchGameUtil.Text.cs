@@ -10,6 +10,7 @@ public static partial class MatchGameUtil
     /// <summary>3day, 27:00:00 or 05:09.</summary>
     public static string TimeSpanToCountdownStr(TimeSpan span) => span switch
     {
+        { Ticks: < 0 } => "00:00",
         { Days: > 1 } => $"{span.Days}day",
         { Days: <= 0, Hours: <= 0 } => $"{span.Minutes:D2}:{span.Seconds:D2}",
         _ => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",

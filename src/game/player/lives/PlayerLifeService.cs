@@ -83,7 +83,6 @@ public sealed partial class PlayerLifeService
 
         if (!playerManager.GetLifeFirstAdd())
         {
-            //S GameStart.Instance.TrackEventService.TrackEvent(FirstLoadEvent);
             playerManager.SetLifeFirstAdd(true);
             playerManager.SetPlayerLife(CurMaxLifeNum);
         }

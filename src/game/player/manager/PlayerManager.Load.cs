@@ -102,7 +102,7 @@ public sealed partial class PlayerManager
     {
         if (playerPrefService.GetUUID() == "")
         {
-            playerPrefService.SetUUID(Guid.NewGuid().ToString("N"));
+            playerPrefService.SetUUID(GameStart.Instance.SDKService.GetDeviceUniqueIdentifier());
         }
 
         return playerPrefService.GetUUID();

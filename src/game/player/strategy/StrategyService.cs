@@ -105,7 +105,6 @@ public sealed partial class StrategyService
         var totalTime = playerManager.GetCorridorLevelTotalTime() + winData.level_use_time;
         playerManager.SetCorridorLevelTotalScore(totalScore);
         playerManager.SetCorridorLevelTotalTime(totalTime);
-        //S GameStart.Instance.ZULTrackEventService.TrackEvent4To15Data(totalScore, totalTime);
         EventManager.TriggerEvent(MatchEventConst.GameStrategyScoreChangeEvent);
     }
 
@@ -127,7 +126,7 @@ public sealed partial class StrategyService
     /// <summary>Saves from before the strategy existed count their purchases in the analytics only.</summary>
     private void OldUserData()
     {
-        var payTimes = 0; //S GameStart.Instance.ZULTrackEventService.GetTotalPayTimes();
+        var payTimes = 0;
         if (playerManager.GetPlayerPaymentNum() < payTimes)
         {
             playerManager.SetPlayerPaymentNum(payTimes);

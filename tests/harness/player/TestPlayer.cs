@@ -1,0 +1,58 @@
+namespace Tallowmere.Harness;
+
+/// <summary>A returning player: they have won every level below theirs, seen its tutorials and accepted the terms.</summary>
+public sealed record TestPlayer(int Level = 30)
+{
+    public int Coins { get; init; } = MatchGameConst.PLAYER_INITIAL_COIN;
+
+    public int Lives { get; init; } = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;
+
+    /// <summary>Boosters and props by count; timed boosters and infinite lives in minutes.</summary>
+    public Dictionary<KnapsackItemType, int> Items { get; init; } = [];
+
+    /// <summary>Changes the save before the game reads it.</summary>
+    public Action<PlayerData>? Edit { get; init; }
+
+    /// <summary>Writes this player's save to the local store. Call it before the game starts.</summary>
+    public void Save(string id = "test-device")
+    {
+        var data = new PlayerData { user_id = id, distinct_id = id, playerLevel = Level, isAgreePrivacyPolicy = true };
+        data.changeDataLastTime = Clock.Now;
+        data.userLevelScore.levelWinStarNum = [.. Enumerable.Range(0, Level - 1).Select(index => index % 4 == 3 ? 2 : 3)];
+        data.userLevelData.tutoralLevels = Level - 1;
+        data.userLevelData.enablePreProp = Level > MatchGameConst.HammerPropMinLevel;
+        data.userLife = new PlayerLifeData
+        {
+            LifeFirstAdd = true,
+            LifeNum = Lives,
+            NextLife_Deadline = Clock.Now.AddMinutes(MatchGameConst.LIFERECOVER_OFFSETTIME),
+        };
+        Edit?.Invoke(data);
+
+        var store = new PlayerPrefService();
+        store.SetUUID(id);
+        store.SetPlayerData(data);
+    }
+
+    /// <summary>Fills the inventory of a started game, over whatever its first run granted.</summary>
+    public void Equip(GameStart root)
+    {
+        root.KnapsackItemMgr.SetPlayerCoins(Coins);
+        foreach (var (type, amount) in Items)
+        {
+            var seconds = TimeSpan.FromMinutes(amount).TotalSeconds;
+            switch (type)
+            {
+                case KnapsackItemType.InfiniteLife:
+                    root.PlayerLifeService.ChangeLifeToInifiteState(seconds, Level, "");
+                    break;
+                case >= KnapsackItemType.InfinitePreBomb and <= KnapsackItemType.InfinitePreSame:
+                    root.KnapsackItemMgr.AddInfiniteBufTime(type, seconds);
+                    break;
+                default:
+                    root.KnapsackItemMgr.SetPlayerPropNum(type, amount);
+                    break;
+            }
+        }
+    }
+}
