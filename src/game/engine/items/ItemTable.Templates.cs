@@ -1,0 +1,12 @@
+namespace EliminateModule;
+
+public static partial class ItemTable
+{
+    /// <summary>One line per family.</summary>
+    private static IEnumerable<ItemKind> Families() =>
+    [
+        .. Tiles(),
+        .. Props(),
+        .. WoodenBoxes(),
+    ];
+}
