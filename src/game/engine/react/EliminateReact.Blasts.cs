@@ -75,13 +75,9 @@ public sealed partial class EliminateReact
     private void CrossRocketReaction(EliminateReactInfo react, Blast blast)
     {
         PlaySound(EliminateSoundType.Rocket);
-        CrossRocketReaction(react.propItem!.GetContainGrid(), blast);
-    }
-
-    private void CrossRocketReaction(EliminateGrid curGrid, Blast blast)
-    {
-        ShowEffect(EliminateConst.EFFECT_ROCKETHORIZON, curGrid.Node.Position);
-        ShowEffect(EliminateConst.EFFECT_ROCKETVERTICAL, curGrid.Node.Position);
+        var position = react.propItem!.GetContainGrid().Node.WorldPosition;
+        ShowEffect(EliminateConst.EFFECT_ROCKETHORIZON, position);
+        ShowEffect(EliminateConst.EFFECT_ROCKETVERTICAL, position);
         SpreadPropEffect(CrossExploreMap, blast, BeamLockGridTime);
     }
 
@@ -163,7 +159,7 @@ public sealed partial class EliminateReact
             if (Grids?.At(blast.H + step.H, blast.W + step.W) is { } cell)
             {
                 cell.FallLockCountDown(lockGridTime);
-                Run(DelayPropGridEffect(cell, step.Delay, blast.Kind, blast.ItemNo));
+                StartRoutine(DelayPropGridEffect(cell, step.Delay, blast.Kind, blast.ItemNo));
             }
         }
 

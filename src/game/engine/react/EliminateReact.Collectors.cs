@@ -146,7 +146,7 @@ public sealed partial class EliminateReact
         {
             if (Grids?.At(origin.hIndex + step.H, origin.wIndex + step.W) is { } cell)
             {
-                Run(DelayCollectRocketOneGridEffect(step.Delay, kind, cell));
+                StartRoutine(DelayCollectRocketOneGridEffect(step.Delay, kind, cell));
                 cell.FallLockCountDown(lockGridTime);
             }
         }

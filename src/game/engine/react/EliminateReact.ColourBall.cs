@@ -51,8 +51,8 @@ public sealed partial class EliminateReact
         PlaySound(EliminateSoundType.Exhange);
         var ball = new BallReaction(
             blast,
-            cell.Node.Position,
-            Borrow(ShowBaseParticle(prop.MatchType, prop.GetCrushEffectName(0), cell.Node.Position)),
+            cell.Node.WorldPosition,
+            Borrow(ShowBaseParticle(prop.MatchType, prop.GetCrushEffectName(0), cell.Node.WorldPosition)),
             reactInfo.syntheticPropGrids is { Length: > 0 } merged ? merged : [cell],
             GetMonochromeBallCreatePropType(prop.MatchType));
 
@@ -86,7 +86,7 @@ public sealed partial class EliminateReact
             delay += Chance.Range(0, Timing.monochromeBallSendSpace);
             tile.LockItem(false);
             var path = Bezier.BezierPath(ball.Position, tile.GetItemPosition(), out var length);
-            Run(ShootLine(delay, path, length, EliminateConst.EFFECT_MONOCHROMEBALL_LINE, line => OnBallLineArrived(ball, tile, line)));
+            StartRoutine(ShootLine(delay, path, length, EliminateConst.EFFECT_MONOCHROMEBALL_LINE, line => OnBallLineArrived(ball, tile, line)));
         }
 
         TriggerLockCheckFallEvent(delay + BallLinesFallMargin);
@@ -197,7 +197,7 @@ public sealed partial class EliminateReact
         Array.ForEach(ball.SyntheticGrids, cell => CreateBallProp(ball, cell));
         if (ball.CreatePropList.Count > 0)
         {
-            Run(DelayTouchProp(Timing.monochromeBallDelayTriggerPropTime, ball.CreatePropList, ball.Blast.OnComplete));
+            StartRoutine(DelayTouchProp(Timing.monochromeBallDelayTriggerPropTime, ball.CreatePropList, ball.Blast.OnComplete));
             return;
         }
 

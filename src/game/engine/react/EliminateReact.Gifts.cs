@@ -47,7 +47,7 @@ public sealed partial class EliminateReact
         {
             delay += Chance.Range(MinSparkSpace, MaxSparkSpace);
             tile.LockItem(false);
-            Run(WinPropShootReaction(delay, interactionLeftPosition, tile, isSkipped, onLineFlyStart, Land));
+            StartRoutine(WinPropShootReaction(delay, interactionLeftPosition, tile, isSkipped, onLineFlyStart, Land));
         }
 
         void Land(EliminateItem tile)
@@ -62,7 +62,7 @@ public sealed partial class EliminateReact
 
             if (--flying == 0)
             {
-                Run(DelayTouchWinProp(WinSalvoDelay, rockets, isSkipped, onFinishComplete));
+                StartRoutine(DelayTouchWinProp(WinSalvoDelay, rockets, isSkipped, onFinishComplete));
             }
         }
     }
@@ -104,7 +104,7 @@ public sealed partial class EliminateReact
         foreach (var start in positionList.Take(randomGrids.Count))
         {
             flying++;
-            Run(Throw(start, TakeRandom(randomGrids)));
+            StartRoutine(Throw(start, TakeRandom(randomGrids)));
         }
 
         yield return Wait.Until(() => flying == 0);
@@ -117,7 +117,7 @@ public sealed partial class EliminateReact
         {
             if (TakePiece<IEliminateFlyItem>(Bomb) is { Node: var bomb })
             {
-                var end = cell.Node.Position;
+                var end = cell.Node.WorldPosition;
                 var corner = Bezier.ThrowCorner(start, end, EliminateConst.GRID_SIDE_SIZE);
                 yield return Wait.For(eliminateMove.RushGiftPropMoveTargetGrid(bomb, start, corner, end, null));
                 Release(bomb);
@@ -136,10 +136,10 @@ public sealed partial class EliminateReact
             yield break;
         }
 
-        flyer.LocalPosition = Vector2.Zero;
+        flyer.Position = Vector2.Zero;
         TriggerLockInteractionEvent();
         yield return Wait.Seconds(AddStepShowTime);
-        var start = flyer.Position;
+        var start = flyer.WorldPosition;
         yield return Wait.For(eliminateMove.RushGiftPropMoveTargetGrid(flyer, start, (start + endPosition) / 2, endPosition, null));
         Release(flyer);
         TriggerUnLockInteractionEvent();
@@ -156,7 +156,7 @@ public sealed partial class EliminateReact
         TriggerLockInteractionEvent();
         var cell = TakeRandom(cells);
         Reserve(cell);
-        Run(FreeToolsLineMove(startPosition, cell, itemNo));
+        StartRoutine(FreeToolsLineMove(startPosition, cell, itemNo));
     }
 
     private bool IsOpen(EliminateGrid cell) => !createItemGridList.Contains(cell) && !cell.IsFallFreezed() && !cell.IsLockMatch();
@@ -189,7 +189,7 @@ public sealed partial class EliminateReact
         for (var rate = 0f; rate < 1 && !isCalledOff();)
         {
             rate += GameTime.Delta / SparkFlightTime;
-            spark?.Position = Vector2.Lerp(start, end, rate);
+            spark?.WorldPosition = Vector2.Lerp(start, end, rate);
             yield return Wait.Frame;
         }
 
@@ -209,7 +209,7 @@ public sealed partial class EliminateReact
 
     private Steps FreeToolsLineMove(Vector2 start, EliminateGrid replaceGrid, int itemNo)
     {
-        yield return Wait.For(FlySpark(start, replaceGrid.Node.Position, () => false));
+        yield return Wait.For(FlySpark(start, replaceGrid.Node.WorldPosition, () => false));
         OnFreeToolsFinish(replaceGrid, itemNo);
     }
 

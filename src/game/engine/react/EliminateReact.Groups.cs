@@ -15,7 +15,7 @@ public sealed partial class EliminateReact
     public void SyntheticReaction(EliminateReactInfo react, Action? onComplete)
     {
         var group = react.matchItems!;
-        var tapped = (react.syntheticGrid ?? group[0].GetContainGrid()).Node.Position;
+        var tapped = (react.syntheticGrid ?? group[0].GetContainGrid()).Node.WorldPosition;
         var hasSyntheticItem = react is { syntheticType: not None, syntheticGrid: not null };
         var lockDelay = hasSyntheticItem ? Timing.syntheticLockGridFall : Timing.itemDestroyLockGridFall;
         if (hasSyntheticItem)
@@ -127,7 +127,7 @@ public sealed partial class EliminateReact
         if (influenced.Count > 0)
         {
             Hold(influenced.Select(entry => entry.Cell), lockDelay);
-            Run(InfluenceGridEffect(reactItemType, reactItemNo, influenced));
+            StartRoutine(InfluenceGridEffect(reactItemType, reactItemNo, influenced));
         }
     }
 

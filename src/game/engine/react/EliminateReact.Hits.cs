@@ -108,7 +108,7 @@ public sealed partial class EliminateReact
     {
         if (eliminatePage.GetBottomCollectItem(fallItem.WIndex, fallItem.MatchType) is { } collector)
         {
-            Run(PlayBottomCollectAnim(fallItem, collector));
+            StartRoutine(PlayBottomCollectAnim(fallItem, collector));
         }
         else
         {

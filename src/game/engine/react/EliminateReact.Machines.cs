@@ -81,7 +81,7 @@ public sealed partial class EliminateReact
         Reserve(cell);
         if (TakePiece<IEliminateFlyItem>(kind) is { } piece)
         {
-            piece.MoveToTarget(source.itemPosition, cell.Node.Position, _ => Land(piece.Node));
+            piece.MoveToTarget(source.itemPosition, cell.Node.WorldPosition, _ => Land(piece.Node));
         }
         else
         {
@@ -128,7 +128,7 @@ public sealed partial class EliminateReact
 
         var from = machine.GetItemPosition();
         var facing = machine.ItemType == BubbleMachineLeft ? -Vector2.UnitX : Vector2.UnitX;
-        var end = cell.Node.Position;
+        var end = cell.Node.WorldPosition;
         var corner = Bezier.ThrowCorner(from, end, BubbleArcHeight);
         bubble.LockItem(false);
         bubble.HideSpriteInsideGrid();

@@ -14,7 +14,7 @@ public sealed partial class EliminateReact
 
         TriggerLockInteractionEvent();
         prop.LockItem(false);
-        Run(SyntheticPropReaction(react, onComplete));
+        StartRoutine(SyntheticPropReaction(react, onComplete));
     }
 
     public void PropReactions(List<EliminateReactInfo>? reacts, Action? onComplete)
@@ -69,7 +69,7 @@ public sealed partial class EliminateReact
 
             if (num > 0)
             {
-                ActivityCollectionItems(collectType, num, centre.Node.Position);
+                ActivityCollectionItems(collectType, num, centre.Node.WorldPosition);
             }
         }
 

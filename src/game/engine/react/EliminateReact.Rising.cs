@@ -19,7 +19,7 @@ public sealed partial class EliminateReact
 
         TriggerLockInteractionEvent();
         var running = rising.Count;
-        rising.ForEach(item => Run(PlayItemChangeGridAnim(grids, item, OneDone)));
+        rising.ForEach(item => StartRoutine(PlayItemChangeGridAnim(grids, item, OneDone)));
 
         void OneDone()
         {

@@ -111,7 +111,7 @@ public sealed partial class EliminateReact
         Borrow(piece.Node);
         piece.Node.Scale = Vector2.One;
         piece.Node.Rotation = 0;
-        piece.Node.Position = flyInfo.startPosition;
+        piece.Node.WorldPosition = flyInfo.startPosition;
         piece.Initial(flyInfo);
         piece.SetItemLayer(EliminateConst.FLY_ITEM_LAYER);
         piece.OnFlyItemSoundEvent = PlaySound;
@@ -166,7 +166,7 @@ public sealed partial class EliminateReact
             return;
         }
 
-        node.Position = position;
+        node.WorldPosition = position;
         node.Rotation = 0;
         node.Scale = Vector2.Zero;
         pickup.OnReleaseEffectEvent = resource.ReleaseInstance;

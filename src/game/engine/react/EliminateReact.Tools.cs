@@ -23,13 +23,13 @@ public sealed partial class EliminateReact
 
     public void HammerDestroyOneGridItem(EliminateGrid grid, int itemNo, Action? onComplete)
     {
-        ShowEffect(EliminateConst.EFFECT_HAMMER_ANIM, grid.Node.Position);
+        ShowEffect(EliminateConst.EFFECT_HAMMER_ANIM, grid.Node.WorldPosition);
         TriggerLockInteractionEvent();
         DelayBackOnComplete(HammerSwingTime, () =>
         {
             TriggerUnLockInteractionEvent();
             PlaySound(EliminateSoundType.Hammer);
-            ShowEffect(EliminateConst.EFFECT_HAMMER_BOMB, grid.Node.Position);
+            ShowEffect(EliminateConst.EFFECT_HAMMER_BOMB, grid.Node.WorldPosition);
             grid.FallLockCountDown(Timing.itemDestroyLockGridFall);
             PropOneGridEffect(Bomb, itemNo, grid);
             DelayTriggerItemFallEvent(Timing.itemDestroyLockGridFall);
@@ -40,12 +40,12 @@ public sealed partial class EliminateReact
     public void CrossReaction(EliminateGrid grid, int itemNo, Action? onComplete)
     {
         PlaySound(EliminateSoundType.Cross);
-        ShowEffect(EliminateConst.EFFECT_CROSS, grid.Node.Position);
+        ShowEffect(EliminateConst.EFFECT_CROSS, grid.Node.WorldPosition);
         TriggerLockInteractionEvent();
         DelayBackOnComplete(CrossFuseTime, () =>
         {
             PlaySound(EliminateSoundType.CrossHit);
-            CrossRocketReaction(grid, new Blast(grid.hIndex, grid.wIndex, CrossRocket, itemNo, onComplete));
+            SpreadPropEffect(CrossExploreMap, new Blast(grid.hIndex, grid.wIndex, CrossRocket, itemNo, onComplete), BeamLockGridTime);
         });
     }
 
@@ -55,7 +55,7 @@ public sealed partial class EliminateReact
     {
         TriggerLockInteractionEvent();
         PlaySound(EliminateSoundType.FilterProp);
-        List<Node?> effects = [Borrow(ShowEffect(EliminateConst.EFFECT_FILTER, grid.Node.Position))];
+        List<Node?> effects = [Borrow(ShowEffect(EliminateConst.EFFECT_FILTER, grid.Node.WorldPosition))];
         var colour = grid.GetMatchItem()?.ItemType ?? None;
         var chosen = ListRandom(GetFilterItems(colour));
         DelayBackOnComplete(FilterPauseTime, () =>
@@ -69,7 +69,7 @@ public sealed partial class EliminateReact
             }
             else
             {
-                FilterSendLine(tiles, effects, grid.Node.Position, itemNo, Finish);
+                FilterSendLine(tiles, effects, grid.Node.WorldPosition, itemNo, Finish);
             }
         });
 
@@ -101,7 +101,7 @@ public sealed partial class EliminateReact
             tile.LockItem(false);
             var end = tile.GetItemPosition();
             var path = Bezier.BezierPath(start, (start + end) / 2 + FilterArcOffset, end, out var length);
-            Run(ShootLine(delay, path, length, EliminateConst.EFFECT_FILTER_LINE, line =>
+            StartRoutine(ShootLine(delay, path, length, EliminateConst.EFFECT_FILTER_LINE, line =>
             {
                 effects.Add(line);
                 tile.StartShakeAnim();

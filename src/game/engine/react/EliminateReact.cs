@@ -56,8 +56,7 @@ public sealed partial class EliminateReact : Component
         createItemGridList.Clear();
         delayHandles.ForEach(handle => handle.Cancel());
         delayHandles.Clear();
-        borrowed.ForEach(node => resource.ReleaseInstance(node));
-        borrowed.Clear();
+        Array.ForEach([.. borrowed], Release);
     }
 
     public bool IsReactBusy() => delayReactCount > 0;
@@ -191,7 +190,7 @@ public sealed partial class EliminateReact : Component
         return taken;
     }
 
-    private void PlaySound(EliminateSoundType soundType) => EventManager.TriggerEvent(GamePlaySoundEvent, soundType, Node.Position);
+    private void PlaySound(EliminateSoundType soundType) => EventManager.TriggerEvent(GamePlaySoundEvent, soundType, Node.WorldPosition);
 
     private Node? ShowEffect(string path, Vector2 position) => ShowBaseParticle(EliminateItemType.None, path, position);
 
@@ -205,7 +204,7 @@ public sealed partial class EliminateReact : Component
     private Node? Launch(string path, Vector2 position)
     {
         var effect = Borrow(resource.GetEffect(path, false));
-        effect?.Position = position;
+        effect?.WorldPosition = position;
         effect?.Active = true;
         return effect;
     }
@@ -225,6 +224,7 @@ public sealed partial class EliminateReact : Component
         if (node is not null)
         {
             borrowed.Remove(node);
+            node.KillTweens();
             resource.ReleaseInstance(node);
         }
     }
