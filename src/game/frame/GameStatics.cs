@@ -11,6 +11,7 @@ public static class GameStatics
         SDK.Orvane.AndroidCallback.Reset();
         SDK.Orvane.IosCallback.Reset();
         VisionTimer.Reset();
+        EliminateMask.Reset();
         GameStart.Reset();
         PlayerLifeService.Reset();
         StrategyService.Reset();

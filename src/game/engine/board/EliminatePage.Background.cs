@@ -6,7 +6,6 @@ namespace EliminateModule;
 public partial class EliminatePage
 {
     private readonly List<EliminateGridBackground> backgroundList = [];
-    private MeshCombine? backgroundMeshCombine;
 
     public void InitialBackground()
     {
@@ -35,14 +34,10 @@ public partial class EliminatePage
             return;
         }
 
-        backgroundMeshCombine ??= backgroundRoot.Add(new MeshCombine());
-        backgroundMeshCombine.CombineMeshes();
-        ReleaseBackgroundPieces();
     }
 
     private void ClearBackground()
     {
-        backgroundMeshCombine?.Clear();
         ReleaseBackgroundPieces();
     }
 

@@ -29,7 +29,7 @@ public partial class EliminatePage : Component
     public int ItemNO => eliminateItemNO++;
 
     /// <summary>The existing cells, rows bottom up and columns left to right.</summary>
-    public IEnumerable<EliminateGrid> Cells => grids.OfType<EliminateGrid>();
+    public IEnumerable<EliminateGrid> Cells => grids.Cells();
 
     public void Initial(EliminateRule rule, EliminateResourceManager resource)
     {

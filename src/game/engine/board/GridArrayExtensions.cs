@@ -10,6 +10,9 @@ public static class GridArrayExtensions
     public static EliminateGrid? At(this EliminateGrid?[,] grids, int row, int column) =>
         grids.IsInside(row, column) ? grids[row, column] : null;
 
+    /// <summary>The cells row by row, from the bottom.</summary>
+    public static IEnumerable<EliminateGrid> Cells(this EliminateGrid?[,]? grids) => grids?.OfType<EliminateGrid>() ?? [];
+
     public static EliminateGrid? TopOf(this EliminateGrid?[,] grids, int column) => grids.Below(grids.GetLength(0), column);
 
     public static EliminateGrid? BottomOf(this EliminateGrid?[,] grids, int column)

@@ -121,7 +121,7 @@ public sealed partial class EliminateReact
             foreach (var (dh, dw) in centres)
             {
                 ShowEffect(effect, position + new Vector2(dw, dh) * EliminateConst.GRID_SIDE_SIZE);
-                if (Grids?.Covers(wave.H + dh, wave.W + dw) == true)
+                if (Grids?.IsInside(wave.H + dh, wave.W + dw) == true)
                 {
                     TriggerLockInteractionEvent();
                     SpreadPropEffect(beam, wave with { H = wave.H + dh, W = wave.W + dw }, BeamLockGridTime);

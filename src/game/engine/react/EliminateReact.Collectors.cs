@@ -136,7 +136,7 @@ public sealed partial class EliminateReact
         [
             .. CollectRocketDelays
                 .Select((delay, distance) => new BlastStep(dh * distance, dw * distance, delay))
-                .Where(step => grids.Covers(collectItem.HIndex + step.H, collectItem.WIndex + step.W)),
+                .Where(step => grids.IsInside(collectItem.HIndex + step.H, collectItem.WIndex + step.W)),
         ];
     }
 
@@ -144,7 +144,7 @@ public sealed partial class EliminateReact
     {
         foreach (var step in line)
         {
-            if (Grids?.At(origin.hIndex + step.H, origin.wIndex + step.W) is { } cell)
+            if (Grids?.At(origin.HIndex + step.H, origin.WIndex + step.W) is { } cell)
             {
                 StartRoutine(DelayCollectRocketOneGridEffect(step.Delay, kind, cell));
                 cell.FallLockCountDown(lockGridTime);

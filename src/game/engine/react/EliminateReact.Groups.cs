@@ -119,7 +119,7 @@ public sealed partial class EliminateReact
         List<EliminateGrid> destroyGrids, float lockDelay, EliminateItemType reactItemType, int reactItemNo)
     {
         var influenced = destroyGrids
-            .SelectMany(cell => InfluenceArounds.Select(step => Grids?.At(cell.hIndex + step.H, cell.wIndex + step.W)))
+            .SelectMany(cell => InfluenceArounds.Select(step => Grids?.At(cell.HIndex + step.H, cell.WIndex + step.W)))
             .OfType<EliminateGrid>()
             .Where(cell => !destroyGrids.Contains(cell))
             .GroupBy(cell => cell, (cell, touches) => (Cell: cell, HitValue: touches.Count()))

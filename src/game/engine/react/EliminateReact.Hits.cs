@@ -78,7 +78,7 @@ public sealed partial class EliminateReact
     /// <summary>Hits the main item of every cell of a column.</summary>
     public void ColumnReaction(int columnIndex, EliminateGrid?[,]? grids, int reactItemNo)
     {
-        if (grids?.Covers(0, columnIndex) != true)
+        if (grids?.IsInside(0, columnIndex) != true)
         {
             return;
         }
@@ -199,7 +199,7 @@ public sealed partial class EliminateReact
         var collectorFlights = back.isNeedCollection ? CheckInternalCollect(back, 0) : [];
         for (var column = 1; column < fallItem.ItemGridSizeW; column++)
         {
-            eliminatePage.GetBottomCollectItem(collectItem.BottomWIndex + column, back.matchType)?.PlayCollectEffect(null);
+            eliminatePage.GetBottomCollectItem(collectItem.WIndex + column, back.matchType)?.PlayCollectEffect(null);
         }
 
         var done = false;

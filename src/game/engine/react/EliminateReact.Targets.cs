@@ -124,7 +124,7 @@ public sealed partial class EliminateReact
     private bool IsActivityCollectionItem(EliminateItemType itemType, out EliminateItemType showItemType)
     {
         showItemType = gameData.IsOpenActivityItemCollection()
-            ? eliminateRule.GetCollectActivityItemType(gameData.LevelSetupInfo.collectActivityEliminateItemType, itemType)
+            ? eliminateRule.GetCollectActivityItemType(gameData.LevelSetupInfo.CollectActivityEliminateItemType, itemType)
             : EliminateItemType.None;
         return showItemType != EliminateItemType.None;
     }

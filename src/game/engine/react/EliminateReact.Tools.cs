@@ -45,7 +45,7 @@ public sealed partial class EliminateReact
         DelayBackOnComplete(CrossFuseTime, () =>
         {
             PlaySound(EliminateSoundType.CrossHit);
-            SpreadPropEffect(CrossExploreMap, new Blast(grid.hIndex, grid.wIndex, CrossRocket, itemNo, onComplete), BeamLockGridTime);
+            SpreadPropEffect(CrossExploreMap, new Blast(grid.HIndex, grid.WIndex, CrossRocket, itemNo, onComplete), BeamLockGridTime);
         });
     }
 

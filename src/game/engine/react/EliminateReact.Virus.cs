@@ -70,7 +70,7 @@ public sealed partial class EliminateReact
     {
         var neighbours = grids.Cells()
             .Where(cell => !cell.IsLockMatch() && !cell.IsFallFreezed() && cell.GetMatchItem()?.ItemType == Virus)
-            .SelectMany(cell => VirusArounds.Select(step => grids!.At(cell.hIndex + step.H, cell.wIndex + step.W)))
+            .SelectMany(cell => VirusArounds.Select(step => grids!.At(cell.HIndex + step.H, cell.WIndex + step.W)))
             .OfType<EliminateGrid>()
             .Where(IsVirusSpread)
             .Distinct()

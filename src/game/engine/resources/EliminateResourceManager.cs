@@ -94,9 +94,9 @@ public class EliminateResourceManager
     public EliminateLevelData? LoadLevelData(string path) => eliminateResource.LoadLevelData(path);
 
     public EliminateTutoralJsonData? LoadTutoralData(EliminateLevelSetupInfo setupInfo) => eliminateResource.LoadTutoralData(
-        setupInfo.level,
-        pathManager.GetTutoralFilePath(setupInfo.level, setupInfo.levelSetsIndex),
-        setupInfo.isExistTutoral && setupInfo.maxTutoralLevel < setupInfo.level);
+        setupInfo.Level,
+        pathManager.GetTutoralFilePath(setupInfo.Level, setupInfo.LevelSetsIndex),
+        setupInfo.IsExistTutoral && setupInfo.MaxTutoralLevel < setupInfo.Level);
 
     public EliminateItemScoreConfig LoadItemScoreConfig() => eliminateResource.LoadItemScoreConfig(pathManager.GetItemScoreConfigPath());
 

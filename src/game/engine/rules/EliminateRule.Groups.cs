@@ -86,14 +86,14 @@ public sealed partial class EliminateRule
     {
         taken ??= new bool[grids.GetLength(0), grids.GetLength(1)];
         List<EliminateItem> items = [];
-        Walk(grids, start.hIndex, start.wIndex, None, (cell, _) =>
+        Walk(grids, start.HIndex, start.WIndex, None, (cell, _) =>
         {
-            if (taken[cell.hIndex, cell.wIndex] || Matchable(cell) is not { } item || !joins(item))
+            if (taken[cell.HIndex, cell.WIndex] || Matchable(cell) is not { } item || !joins(item))
             {
                 return null;
             }
 
-            taken[cell.hIndex, cell.wIndex] = true;
+            taken[cell.HIndex, cell.WIndex] = true;
             items.Add(item);
             return item.MatchType;
         });

@@ -21,7 +21,7 @@ public sealed partial class EliminateRule
         var open = cells.ToHashSet();
         foreach (var cell in cells)
         {
-            Walk(grids, cell.hIndex, cell.wIndex, None, IntermingleOneGrid);
+            Walk(grids, cell.HIndex, cell.WIndex, None, IntermingleOneGrid);
         }
 
         return moves;
@@ -34,7 +34,7 @@ public sealed partial class EliminateRule
             }
 
             var colour = GetNextIntermingleItemType(previous, piles);
-            moves.Add(new EliminateIntermingleData { hIndex = cell.hIndex, wIndex = cell.wIndex, item = piles[colour].Pop() });
+            moves.Add(new EliminateIntermingleData { hIndex = cell.HIndex, wIndex = cell.WIndex, item = piles[colour].Pop() });
             return colour;
         }
     }
