@@ -125,7 +125,7 @@ internal sealed class RenditionCache : IDisposable
     private static RenditionSet NewSet(TextRun run) => new("a text", scale => TextPainter.Paint(run, scale));
 
     private static RenditionSet NewSet(Texture texture) => new(
-        (texture as VectorTexture)?.Path ?? "a texture",
+        texture.Name,
         scale => TexturePainter.Paint(texture, texture is PixelTexture ? 1 : scale))
     {
         Version = texture.Version,

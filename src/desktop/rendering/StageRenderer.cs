@@ -55,7 +55,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
 
             if (cache.Best(item) is { } rendition && rendition.Upload(device) is { } texture)
             {
-                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking);
+                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking, repeats: item.UvOffset != Vector2.Zero);
                 if (item.Texture is null)
                 {
                     AddText(item, rendition);
@@ -93,7 +93,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     {
         foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
         {
-            batch.Corner(letterbox.ToWindow(vertex.Position), vertex.Uv, vertex.Color, item.Additive);
+            batch.Corner(letterbox.ToWindow(vertex.Position), vertex.Uv + item.UvOffset, vertex.Color, item.Additive);
         }
     }
 

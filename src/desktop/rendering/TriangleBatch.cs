@@ -27,10 +27,12 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private int count;
 
     /// <summary>The corners that follow are drawn with this texture.</summary>
-    public void Use(Texture2D texture, Xna.Rectangle clip, Masking masking) => Begin(new State(texture, clip, masking, false));
+    public void Use(Texture2D texture, Xna.Rectangle clip, Masking masking, bool repeats) =>
+        Begin(new State(texture, clip, masking, repeats, Marks: false));
 
     /// <summary>The corners that follow are added to the mask.</summary>
-    public void UseAsMask(Texture2D texture, Xna.Rectangle clip) => Begin(new State(texture, clip, Masking.None, true));
+    public void UseAsMask(Texture2D texture, Xna.Rectangle clip) =>
+        Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true));
 
     public void ClearMask() => runs.Add(new Run(default, count));
 
@@ -53,7 +55,6 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             Upload();
             painter.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1);
             device.RasterizerState = Clipped;
-            device.SamplerStates[0] = SamplerState.LinearClamp;
             for (var i = 0; i < runs.Count; i++)
             {
                 Draw(runs[i], end: i + 1 < runs.Count ? runs[i + 1].First : count);
@@ -102,7 +103,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     private void Draw(Run run, int end)
     {
-        var (texture, clip, masking, marks) = run.State;
+        var (texture, clip, masking, repeats, marks) = run.State;
         if (texture is null)
         {
             device.Clear(ClearOptions.Stencil, Xna.Color.Transparent, 0, 0);
@@ -110,6 +111,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         }
 
         device.ScissorRectangle = clip;
+        device.SamplerStates[0] = repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
         device.BlendState = marks ? Unseen : BlendState.AlphaBlend;
         device.DepthStencilState = masking switch
         {
@@ -122,7 +124,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         device.DrawPrimitives(PrimitiveType.TriangleList, run.First, (end - run.First) / 3);
     }
 
-    private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Marks);
+    private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Repeats, bool Marks);
 
     /// <summary>Lasts until the next one begins. A run with no texture clears the mask.</summary>
     private readonly record struct Run(State State, int First);

@@ -7,6 +7,7 @@ public static class GameStatics
     {
         EventManager.RemoveAllEvents();
         MatchGameConst.Reset();
+        Tesselkit.DynamicAtlasMgr.Reset();
         CrashlyticsInit.Reset();
         SDK.Orvane.AndroidCallback.Reset();
         SDK.Orvane.IosCallback.Reset();

@@ -91,6 +91,7 @@ public sealed class Brush
         {
             FirstVertex = vertices.Count,
             Additive = renderer.Additive,
+            UvOffset = renderer.Scroll * new Vector2(1, -1),
             Clip = placement.ScreenClip(camera),
             Masking = placement.Masking,
             Depth = depth,

@@ -22,6 +22,9 @@ public struct DrawItem
 
     public bool Additive;
 
+    /// <summary>Added to every texture coordinate; the texture then repeats.</summary>
+    public Vector2 UvOffset;
+
     /// <summary>On the screen.</summary>
     public Rect Clip;
 

@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>Adds light instead of covering: for glows and flashes.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Slides the texture, which then repeats, by shares of its size.</summary>
+    public Vector2 Scroll { get; set; }
+
     protected override bool Ticks => false;
 
     protected internal abstract void Paint(Brush brush);

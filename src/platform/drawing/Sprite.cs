@@ -32,9 +32,10 @@ public sealed class Sprite(Texture texture, Rect? region = null)
         using var reader = XmlReader.Create(new StringReader(svg));
         reader.MoveToContent();
         var size = new Vector2(Number(reader["width"]), Number(reader["height"]));
-        return new Sprite(new VectorTexture(path, variant, svg, size))
+        var suffix = variant == "" ? "" : $"#{variant}";
+        return new Sprite(new VectorTexture(path, variant, svg, size) { Name = path + suffix })
         {
-            Name = Path.GetFileNameWithoutExtension(path) + (variant == "" ? "" : $"#{variant}"),
+            Name = Path.GetFileNameWithoutExtension(path) + suffix,
             Slice = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
                 ? new Insets(Number(left), Number(top), Number(right), Number(bottom))
                 : default,

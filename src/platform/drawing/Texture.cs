@@ -3,6 +3,8 @@ namespace Tallowmere.Platform;
 /// <summary>Something the host can turn into pixels.</summary>
 public abstract class Texture(Vector2 size)
 {
+    public string Name { get; init; } = "";
+
     /// <summary>In logical pixels.</summary>
     public Vector2 Size { get; } = size;
 

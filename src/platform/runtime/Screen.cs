@@ -11,4 +11,7 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Rect Bounds = new(Vector2.Zero, Size);
+
+    /// <summary>The part that no notch covers: all of it, in a window.</summary>
+    public static Rect SafeArea { get; set; } = Bounds;
 }
