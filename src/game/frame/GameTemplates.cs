@@ -6,5 +6,6 @@ public static class GameTemplates
     public static void Register(TemplateCatalog catalog)
     {
         BoardTemplates.Register(catalog);
+        EffectTemplates.Register(catalog);
     }
 }

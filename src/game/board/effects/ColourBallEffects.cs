@@ -3,19 +3,17 @@ namespace EliminateModule;
 /// <summary>The effects of colour balls: alone, with another prop, and two together.</summary>
 public static class ColourBallEffects
 {
-    public const int MarkOrder = 1400;
+    public const int MarkOrder = EffectRig.BlastOrder - 20;
     public const int LineOrder = MarkOrder + 10;
-    public const int SourceOrder = LineOrder + 10;
-
-    private static readonly string[] Colours = ["red", "green", "blue", "yellow", "purple", "orange"];
+    public const int SourceOrder = EffectRig.BlastOrder + 10;
 
     /// <summary>Adds a ball of each colour under the paths of the six kinds that begin with <paramref name="red"/>.</summary>
     /// <param name="partner">The art of the prop that the ball was merged with.</param>
     public static void AddBalls(TemplateCatalog catalog, EliminateItemType red, string? partner)
     {
-        foreach (var (index, colour) in Colours.Index())
+        foreach (var colour in ItemColour.All)
         {
-            catalog.Add(EffectTemplates.PathOf(red + index), () => Ball(colour, partner));
+            catalog.Add(EffectTemplates.PathOf(red + colour.Index), () => Ball(colour.Tint, partner));
         }
     }
 
@@ -86,7 +84,7 @@ public static class ColourBallEffects
         {
             ballSpriteRenderers = [.. dance.Riders.Select(ball => ball.Get<SpriteRenderer>()!)],
             coloredSprite = Art.Get("board/rainbow_ball"),
-            messager = root.Add(new EliminateMessager { animator = root.Get<Animator>()! }),
+            messager = root.Add(new EliminateMessager()),
         });
         return root;
     }

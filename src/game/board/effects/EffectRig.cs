@@ -11,8 +11,8 @@ public sealed class EffectRig(float seconds)
     public static readonly Color[] Rainbow =
         [.. new[] { "#ff6a5e", "#a5ec62", "#7fd4ff", "#fff07a", "#dba2ff", "#ffc173" }.Select(Color.Hex)];
 
-    /// <summary>Lifts a prop's effect over the shards of what it breaks, whichever band of orders they were given.</summary>
-    private const int OverShards = 300;
+    /// <summary>Over the bands that the items' shards are given, and under the flying pieces.</summary>
+    public const int BlastOrder = 1400;
 
     private static readonly Color[] SmokeGreys = [Color.Hex("#ffffff"), Color.Hex("#e6def0"), Color.Hex("#c9bfdc")];
 
@@ -147,28 +147,22 @@ public sealed class EffectRig(float seconds)
     /// <summary>Finishes an effect that goes back to its pool when its time is up.</summary>
     public Node Timed()
     {
-        Root.OrderOffset = OverShards;
         Root.Add(new EliminateParticle { playTime = seconds });
-        return Playing();
+        return Held(BlastOrder);
     }
 
     /// <summary>Finishes an effect that holds its last pose until the reaction that showed it releases it.</summary>
     public Node Held(int order)
     {
         Root.Order = order;
-        return Playing();
+        Root.Add(new Animator(Clip) { Default = Clip.Name });
+        return Root;
     }
 
     private static Node Repeat(Node node, float period, Func<Clip, Clip> keys)
     {
         node.Add(new Animator(keys(new Clip("loop", period) { Loops = true })) { Default = "loop" });
         return node;
-    }
-
-    private Node Playing()
-    {
-        Root.Add(new Animator(Clip) { Default = Clip.Name });
-        return Root;
     }
 
     private void Clouds(string art, float at, int count, float reach, Spread life, Color[] tints) => Bone().Add(new ParticleEmitter

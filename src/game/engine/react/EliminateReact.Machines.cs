@@ -97,9 +97,6 @@ public sealed partial class EliminateReact
             {
                 onBorn?.Invoke(item);
             }
-
-            // The reserved cell held its column up, and the board may have come to rest around the gap.
-            TriggerItemFallEvent();
         }
     }
 
