@@ -6,6 +6,7 @@ public sealed partial class CrashlyticsInit : Component
     private const string LocalModeKey = "isLocalType";
 
     private ICloudService? cloud;
+    private PlayerManager? playerManager;
 
     public static CrashlyticsInit? Instance { get; private set; }
 
@@ -47,6 +48,15 @@ public sealed partial class CrashlyticsInit : Component
         ("affiliation", info.affiliation),
         ("currency", info.currency),
         ("value", info.value));
+
+    public void InitialFireBase(PlayerManager manager)
+    {
+        playerManager = manager;
+        if (isFireBaseInitialized)
+        {
+            SetCrashUserId();
+        }
+    }
 
     protected override void OnCreate() => Instance = this;
 
@@ -111,7 +121,24 @@ public sealed partial class CrashlyticsInit : Component
         }
 
         values = Read(config);
+        playerManager?.OnFireBaseInitFinishListener();
         EventManager.TriggerEvent(MatchEventConst.GameFireBaseParameterChangeEvent);
+        SetCrashUserId();
+    }
+
+    private void SetCrashUserId()
+    {
+        if (playerManager is null || playerManager.GetIsSetCrashlyticsId())
+        {
+            return;
+        }
+
+        var id = GameStart.Instance.SDKService.GetOVDataFidZUL();
+        if (!string.IsNullOrEmpty(id))
+        {
+            cloud?.SetCrashUserId(id);
+            playerManager.SetIsSetCrashlyticsId(true);
+        }
     }
 
     /// <summary>The revenue is in currency units.</summary>
