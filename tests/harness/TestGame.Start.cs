@@ -16,6 +16,7 @@ public sealed partial class TestGame
     public TestGame Start(GameSettings settings)
     {
         this.settings = settings;
+        InstallDevice();
         Root = StartScene.Open(settings);
         RunUntil(() => Root.IsInitialized);
         return this;

@@ -10,7 +10,6 @@ public sealed class BannerStrip(Label caption, Func<string> text) : Component
         var strip = screen.Root.Child("banner").Anchored(Anchors.Bottom).Pivoted(Anchors.Bottom).Sized(Screen.Width, Height);
         strip.SiblingIndex = 0;
         strip.Add(new Image { Sprite = Art.Get("device/banner") });
-        strip.Add(new HitArea());
         var caption = strip.Child("caption").Sized(440, 36).Add(new Label { FontSize = 20, Color = Color.Hex("#a9c1e6") });
         return strip.Add(new BannerStrip(caption, () => screen.Say(DeviceTexts.Banner)));
     }

@@ -20,7 +20,7 @@ internal sealed class CardSheet
         this.screen = screen;
         this.height = height;
         Root = new Node("card").Filling();
-        Root.Add(new Image { Sprite = Art.Get("ui/white"), Color = Color.Hex("#0b1430e6") });
+        Root.Add(new Image { Sprite = Sprite.White, Color = Color.Hex("#0b1430e6") });
         Root.Add(new HitArea());
         Body = Root.Child("body");
         Body.Picture("ui/frame#navy").Node.Sized(Width, height);
@@ -59,16 +59,19 @@ internal sealed class CardSheet
     public Button CloseButton()
     {
         var button = Body.Picture("ui/round#red", Width / 2 - 26, height / 2 - 30, "close").Node;
-        button.Picture("ui/icon_close#red", 0, 3);
+        button.Picture("ui/icon_close", 0, 3);
         return button.Add(new Button { Slack = 12 });
     }
 
-    public InputField Field(DeviceText placeholder, float y, int maxLength, bool isSecret)
+    public TextField Field(DeviceText placeholder, float y, int maxLength, bool isSecret)
     {
         var box = Body.Picture("ui/field", 0, y).Node.Sized(TextWidth, 84);
         var hint = FieldLabel(box, FaintInk.Faded(0.8f));
         hint.Text = screen.Say(placeholder);
-        return box.Add(new InputField { Label = FieldLabel(box, Ink), Placeholder = hint, MaxLength = maxLength, IsSecret = isSecret });
+        var label = FieldLabel(box, Ink);
+        var caret = label.Node.Child("caret").Sized(3, 38).Anchored(Anchors.Left).Hidden();
+        caret.Add(new Image { Sprite = Sprite.White, Color = Ink });
+        return box.Add(new TextField { Label = label, Placeholder = hint, Caret = caret, MaxLength = maxLength, IsSecret = isSecret });
     }
 
     public void Appear()

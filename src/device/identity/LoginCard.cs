@@ -6,9 +6,9 @@ public sealed class LoginCard(Action<string, string> loggedIn, Action cancelled)
     private const int MaxNameLength = 16;
     private const int MaxPassphraseLength = 128;
 
-    public required InputField NameField { get; init; }
+    public required TextField NameField { get; init; }
 
-    public required InputField PassphraseField { get; init; }
+    public required TextField PassphraseField { get; init; }
 
     public required Button ConfirmButton { get; init; }
 
@@ -17,6 +17,9 @@ public sealed class LoginCard(Action<string, string> loggedIn, Action cancelled)
     public required Label Complaint { private get; init; }
 
     public required Node Spinner { private get; init; }
+
+    /// <summary>The work on the account id, once it has begun.</summary>
+    public Task? Derivation { get; private set; }
 
     internal static void Open(DeviceScreen screen, Action<string, string> loggedIn, Action cancelled)
     {
@@ -58,7 +61,7 @@ public sealed class LoginCard(Action<string, string> loggedIn, Action cancelled)
         Spinner.Active = true;
         Spinner.RotateTo(-360, 1).Eased(Ease.Linear).Looped();
         var mailbox = MainThread.Mailbox;
-        Task.Run(() => AccountKey.Derive(name, passphrase)).ContinueWith(
+        Derivation = Task.Run(() => AccountKey.Derive(name, passphrase)).ContinueWith(
             id => mailbox(() => Finish(id.IsCompletedSuccessfully ? () => loggedIn(id.Result, name) : cancelled)));
     }
 }

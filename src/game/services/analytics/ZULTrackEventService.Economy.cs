@@ -42,7 +42,7 @@ public sealed partial class ZULTrackEventService
 
     private void OnCoinsChanged(KnapsackItemChangeData change)
     {
-        UserSet((Property.current_gold, (int)change.change_after));
+        UserSet((Property.current_gold, change.change_after));
         TrackEventResourceChange(change);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class ZULTrackEventService
         };
         if (property is not null)
         {
-            UserSet((property, (int)change.change_after));
+            UserSet((property, change.change_after));
             TrackEventResourceChange(change);
         }
     }

@@ -26,8 +26,8 @@ public sealed partial class ZULTrackEventService
         this.lifeService = lifeService;
         this.knapsack = knapsack;
 
-        languageService.onLanguageInitial += OnLanguageSet;
-        languageService.onLanguageChanged += OnLanguageSet;
+        languageService.OnLanguageInitial += OnLanguageSet;
+        languageService.OnLanguageChanged += OnLanguageSet;
         EventManager.AddEvent<KnapsackItemChangeData>(MatchEventConst.LifeChangeTrackEvent, TrackEventResourceChange);
         EventManager.AddEvent<KnapsackItemType, KnapsackItemChangeData>(MatchEventConst.GamePropChangeEvent, OnPropChanged);
         EventManager.AddEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinsChanged);
