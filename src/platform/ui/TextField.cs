@@ -27,6 +27,9 @@ public sealed class TextField : HitArea, IPressHandler
 
     public int MaxLength { get; set; } = int.MaxValue;
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsSecret { get; init; }
+
     public bool IsFocused { get; private set; }
 
     /// <summary>Setting it raises no event.</summary>
@@ -144,7 +147,7 @@ public sealed class TextField : HitArea, IPressHandler
     {
         caretIndex = Math.Clamp(index, 0, characters.Count);
         lastEdit = GameTime.Now;
-        Label.Text = Text;
+        Label.Text = Shown(characters.Count);
         Placeholder.Node.Active = characters.Count == 0 && !IsFocused;
         Caret.X = CaretX(caretIndex);
     }
@@ -153,6 +156,8 @@ public sealed class TextField : HitArea, IPressHandler
     private float CaretX(int index)
     {
         var shrink = Math.Min(1, Label.Node.Size.X / Math.Max(Label.PreferredSize.X, 1));
-        return shrink * TextMetrics.Measure(Label.Run with { Text = string.Concat(characters.Take(index)) }).X;
+        return shrink * TextMetrics.Measure(Label.Run with { Text = Shown(index) }).X;
     }
+
+    private string Shown(int count) => IsSecret ? new string('•', count) : string.Concat(characters.Take(count));
 }

@@ -61,6 +61,8 @@ public sealed partial class GameStart
         PrePropConfigData = LoadTable<PrePropConfigData>();
         GiftPackData = LoadTable<GiftPackData>();
 
+        TrackEventService = new TrackEventService(SDKService, PlayerManager);
+
         CountdownService = new CountdownService();
 
         PlayerLifeService = new PlayerLifeService(PlayerManager);
@@ -72,7 +74,19 @@ public sealed partial class GameStart
         LanguageService = new LanguageService();
         LanguageService.Initialize(LanguageData, PlayerPrefService);
 
+        InPayService = new InPayService(SDKService, KnapsackItemMgr, UseSDK);
+
+        ZULTrackEventService =
+            new ZULTrackEventService(SDKService, PlayerManager, PlayerLifeService, KnapsackItemMgr, LanguageService);
+
+        FreeToolService = new FreeToolsService();
+        FreeToolService.Init();
+
+        AdsService = new AdsService(SDKService);
+
         StrategyService = new StrategyService();
+
+        FirebaseInitial();
     }
 
     private void InitializeGame2()

@@ -7,7 +7,6 @@ public sealed partial class PlayerLifeService
     private const string ExitReason = "游戏中途退出";
     private const string FailReason = "游戏失败";
     private const string UpperLimitReason = "提高玩家生命值上限";
-    private const string FirstLoadEvent = "1_loadsuc_enter_lv";
     private const int SecondsPerMinute = 60;
 
     private readonly PlayerManager playerManager;
@@ -83,6 +82,7 @@ public sealed partial class PlayerLifeService
 
         if (!playerManager.GetLifeFirstAdd())
         {
+            GameStart.Instance.TrackEventService.TrackEvent(TrackEventID._1_loadsuc_enter_lv);
             playerManager.SetLifeFirstAdd(true);
             playerManager.SetPlayerLife(CurMaxLifeNum);
         }

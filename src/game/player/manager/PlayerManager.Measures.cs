@@ -49,6 +49,6 @@ public sealed partial class PlayerManager
     public void SetTrackEventRecordData(string eventToken, TrackEventRecordData data)
     {
         UserData.userTrackEventRecord.record[eventToken] = data;
-        AddSaveDataType(TrackEvent);
+        AddSaveDataType(UserDataType.TrackEvent);
     }
 }

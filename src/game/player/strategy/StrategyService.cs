@@ -105,6 +105,7 @@ public sealed partial class StrategyService
         var totalTime = playerManager.GetCorridorLevelTotalTime() + winData.level_use_time;
         playerManager.SetCorridorLevelTotalScore(totalScore);
         playerManager.SetCorridorLevelTotalTime(totalTime);
+        GameStart.Instance.ZULTrackEventService.TrackEvent4To15Data(totalScore, totalTime);
         EventManager.TriggerEvent(MatchEventConst.GameStrategyScoreChangeEvent);
     }
 
@@ -126,7 +127,7 @@ public sealed partial class StrategyService
     /// <summary>Saves from before the strategy existed count their purchases in the analytics only.</summary>
     private void OldUserData()
     {
-        var payTimes = 0;
+        var payTimes = GameStart.Instance.ZULTrackEventService.GetTotalPayTimes();
         if (playerManager.GetPlayerPaymentNum() < payTimes)
         {
             playerManager.SetPlayerPaymentNum(payTimes);

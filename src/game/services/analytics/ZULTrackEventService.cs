@@ -140,15 +140,15 @@ public sealed partial class ZULTrackEventService
     {
         var streak = playerManager.GetPlayerContinueWinLevel();
         data.current_level = playerManager.GetPlayerLevel();
-        data.current_lives = lifeService.LifeNum;
+        data.current_lives = lifeService.Life;
         data.active_days = GetLoginNum();
         data.current_gold = knapsack.GetCurPlayerCoins();
-        data.item_pre_1 = knapsack.GetCurPlayerPropNum(KnapsackItemType.PreHor);
-        data.item_pre_2 = knapsack.GetCurPlayerPropNum(KnapsackItemType.PreBomb);
-        data.item_pre_3 = knapsack.GetCurPlayerPropNum(KnapsackItemType.PreSame);
-        data.item_in_1 = knapsack.GetCurPlayerPropNum(KnapsackItemType.InHammer);
-        data.item_in_2 = knapsack.GetCurPlayerPropNum(KnapsackItemType.InCross);
-        data.item_in_3 = knapsack.GetCurPlayerPropNum(KnapsackItemType.InWindmill);
+        data.item_pre_1 = knapsack.GetPropCountByItemType(KnapsackItemType.PreHor);
+        data.item_pre_2 = knapsack.GetPropCountByItemType(KnapsackItemType.PreBomb);
+        data.item_pre_3 = knapsack.GetPropCountByItemType(KnapsackItemType.PreSame);
+        data.item_in_1 = knapsack.GetPropCountByItemType(KnapsackItemType.InHammer);
+        data.item_in_2 = knapsack.GetPropCountByItemType(KnapsackItemType.InCross);
+        data.item_in_3 = knapsack.GetPropCountByItemType(KnapsackItemType.InWindmill);
         data.total_login = data.active_days;
         data.total_revenue = (double)Times(Property.total_revenue) / Money.HundredthsPerUnit;
         data.total_pay_times = GetTotalPayTimes();

@@ -12,7 +12,7 @@ public static class TrackEventUtil
 
     public static void RecordData(TrackEventRecordData? record, PlayerManager playerManager)
     {
-        if (record is not null)
+        if (record?.eventKey is not null)
         {
             playerManager.SetTrackEventRecordData(record.eventKey, record);
         }
