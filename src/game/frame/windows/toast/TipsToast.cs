@@ -1,0 +1,61 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>A short message that slides in, stays a while and leaves. There is no queue: each has its own view and timer.</summary>
+public sealed class TipsToast(TipsView view, Node viewGroup, string text, float duration)
+{
+    public static string ViewName => WindowService.PathOf(nameof(TipsView));
+
+    public TipsView View { get; } = view;
+
+    public string Text { get; } = text;
+
+    /// <summary>Seconds until it starts to leave.</summary>
+    public float Duration { get; } = duration;
+
+    public static Node GetCurrentViewGroup() => GameStart.Instance.WindowService.WindowContainer.Node;
+
+    public static TipsToast Show(string text, float duration) => Show(null, null, text, duration);
+
+    public static TipsToast Show(string? viewName, Node? viewGroup, string text, float duration)
+    {
+        var view = GameStart.Instance.WindowService.UIViewLocator.LoadView<TipsView>(string.IsNullOrEmpty(viewName) ? ViewName : viewName)
+            ?? throw new KeyNotFoundException("Not found the \"ToastView\".");
+        var toast = new TipsToast(view, viewGroup ?? GetCurrentViewGroup(), text, duration);
+        toast.Show();
+        return toast;
+    }
+
+    public void Show()
+    {
+        viewGroup.Adopt(View.Node);
+        View.Visible = true;
+        View.tipsText.Text = Text;
+        View.EnterAnimation?.Play();
+        View.StartRoutine(Staying());
+    }
+
+    public void Cancel()
+    {
+        if (!View.IsDestroyed)
+        {
+            View.StopRoutines();
+            Routines.Start(Leaving());
+        }
+    }
+
+    private Steps Staying()
+    {
+        yield return Wait.Seconds(Duration);
+        Cancel();
+    }
+
+    private Steps Leaving()
+    {
+        if (View is { Visible: true, ExitAnimation: { } exit })
+        {
+            yield return exit.PlayToEnd();
+        }
+
+        View.Node.Destroy();
+    }
+}
