@@ -5,6 +5,7 @@ internal static class ShotList
 {
     public static readonly Shot[] All =
     [
+        new("kit", KitShots.Take),
         new("launch", LaunchShots.Take),
         new("lettering", LetteringShots.Take),
     ];

@@ -17,5 +17,6 @@ public static class GameStatics
         PlayerLifeService.Reset();
         StrategyService.Reset();
         LoadHeadUtil.Reset();
+        MatchGameWindowBase.Reset();
     }
 }

@@ -7,5 +7,6 @@ public static class GameTemplates
     {
         BoardTemplates.Register(catalog);
         EffectTemplates.Register(catalog);
+        WindowTemplates.Register(catalog);
     }
 }

@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 public static partial class Kit
 {
     private const float LineBox = 1.6f;
-    private const float OutlineShare = 0.11f;
+    private const float OutlineShare = 0.095f;
 
     extension(Node node)
     {

@@ -82,6 +82,11 @@ public sealed partial class GameStart
         FreeToolService = new FreeToolsService();
         FreeToolService.Init();
 
+        WindowService = new WindowService();
+        WindowService.SetUIViewLocator(new BundleUIViewLocator());
+        UIManager = new UIManager(WindowService, ResourcesService);
+        LoadingService = new LoadingService(UIManager);
+
         AdsService = new AdsService(SDKService);
 
         StrategyService = new StrategyService();

@@ -11,7 +11,7 @@ public static class TipsViewTemplate
     public static TipsView Build()
     {
         var root = new Node { Order = WindowOrder.Toast, BlocksInput = false };
-        var text = root.Plate(Tint.Navy, 640, 128).OutlinedText(30, 590, y: 6, tint: Tint.Navy).Wrapped(98);
+        var text = root.Plate(Tint.Navy, 640, 140).OutlinedText(30, 580, y: 6, tint: Tint.Navy).Wrapped(98);
         root.Add(new TipsAnimation(AnimationType.EnterAnimation)
         {
             startLocalPosition = OffScreen,

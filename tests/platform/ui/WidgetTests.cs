@@ -1,0 +1,139 @@
+namespace Tallowmere.Platform.Tests;
+
+public sealed class WidgetTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly HeadlessHost host = new();
+    private readonly Node canvas = Stage.Root.Child("canvas").Add(new Canvas()).Node;
+    private readonly List<string> heard = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_grid_centres_its_rows_and_closes_up_over_hidden_children()
+    {
+        var grid = canvas.Grid(perRow: 2, 400, 400, spacing: 20);
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.Child().Sized(100, 60)).ToList();
+        host.Step();
+        cells[1].Active = false;
+        host.Step();
+
+        Assert.Equal([new(-60, 40), new(60, 40), new Vector2(0, -40)], cells.Where(cell => cell.Active).Select(cell => cell.Position));
+    }
+
+    [Fact]
+    public void A_group_keeps_exactly_one_toggle_on()
+    {
+        var group = new ToggleGroup();
+        var (left, right) = (Choice("left", -100), Choice("right", 100));
+
+        host.Click(left);
+        host.Click(right);
+        host.Click(right);
+
+        Assert.Equal(["left True", "left False", "right True"], heard);
+
+        Toggle Choice(string name, float x)
+        {
+            var toggle = canvas.Child(name, x).Sized(80, 80).Add(new Toggle { Group = group });
+            toggle.Changed += isOn => heard.Add($"{name} {isOn}");
+            return toggle;
+        }
+    }
+
+    [Fact]
+    public void A_drag_scrolls_without_clicking_coasts_and_comes_to_rest_within_the_content()
+    {
+        var area = canvas.Child().Sized(300, 300).Scrolling(spacing: 0);
+        area.Content.Child().Sized(300, 900).Add(new Button()).Clicked += () => heard.Add("click");
+        host.Step();
+
+        host.Drag(Middle, Middle + new Vector2(0, 100));
+        var released = area.Offset;
+        host.Run(3);
+        Assert.InRange(released, 70, 120);
+        Assert.InRange(area.Offset, released + 50, 600);
+
+        Pointer.QueueWheel(20);
+        host.Run(3);
+        Assert.Equal(0, area.Offset);
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recycling_list_fills_rows_before_enabling_them_and_reuses_those_that_leave(bool horizontal)
+    {
+        var count = 100;
+        var list = canvas.Child().Sized(300, 300).Recycling(() => new Node(), horizontal);
+        list.ItemCount = () => count;
+        list.ItemSize = index => new Vector2(index == 0 ? 200 : 100);
+        list.FillItem = (index, row) => row.Name = row.IsLive ? "too late" : $"{index}";
+        list.ItemHidden = (index, edge) => heard.Add($"{index} {edge}");
+
+        list.Reload();
+        Assert.Equal(["0", "1"], Rows());
+
+        list.ScrollTo(50);
+        Assert.Equal(["50", "51", "52"], Rows());
+        Assert.Equal(Middle + (horizontal ? new Vector2(-100, 0) : new Vector2(0, 100)), Rounded(host.Find("50")));
+
+        list.Offset -= 100;
+        Assert.Equal(["0 Start", "1 Start", "52 End"], heard);
+        Assert.Equal(3, list.BuiltRows);
+
+        count = 1;
+        list.Reload();
+        Assert.Equal(["0"], Rows());
+
+        IEnumerable<string> Rows() => list.Content.Children.Where(row => row.Active).Select(row => row.Name).Order();
+
+        static Vector2 Rounded(Node row) => Vector2.Round(HeadlessHost.ScreenPointOf(row));
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_within_its_limit()
+    {
+        var field = Field();
+        field.MaxLength = 4;
+        host.Type("unfocused");
+        host.Click(field);
+        host.Type("a😀");
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Home);
+        host.Shell.Clipboard = "犬\n😀cdef";
+        host.Press(EditKey.Paste);
+
+        Assert.Equal("犬😀ca", field.Label.Text);
+    }
+
+    [Fact]
+    public void An_edit_ends_once_and_before_the_click_that_took_the_focus()
+    {
+        var field = Field();
+        var button = canvas.Child("ok", y: -200).Sized(80, 80).Add(new Button());
+        field.EditEnded += heard.Add;
+        button.Clicked += () => heard.Add("click");
+
+        field.Text = "a";
+        host.Click(field);
+        host.Type("b");
+        host.Click(button);
+        host.Click(field);
+        host.Press(EditKey.Enter);
+        host.Click(button);
+        host.Click(field);
+        Stage.Stop();
+
+        Assert.Equal(["ab", "click", "ab", "click"], heard);
+    }
+
+    private TextField Field()
+    {
+        var box = canvas.Child("field").Sized(400, 60);
+        var label = box.Child().Filling().Add(new Label());
+        return box.Add(new TextField { Label = label, Placeholder = box.Child().Add(new Label()), Caret = label.Node.Child() });
+    }
+}
