@@ -1,0 +1,60 @@
+namespace Tallowmere.Server;
+
+/// <summary>The game server's logic, whatever carries its requests. Safe to call from many threads.</summary>
+public sealed class GameServer : IDisposable
+{
+    /// <summary>Every request path begins with this.</summary>
+    public const string BasePath = "/mossHaven";
+
+    public const int MaxBodyBytes = 1 << 20;
+
+    private static readonly IServerFeature[] Features =
+    [
+        new CloudSaves(),
+        new Ranking(),
+    ];
+
+    private readonly Dictionary<string, Route> routes =
+        Features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
+
+    private readonly ServerDatabase database;
+
+    /// <param name="folder">Null keeps the data in memory.</param>
+    public GameServer(string? folder = null) =>
+        database = new ServerDatabase(folder, string.Join(';', Features.Select(feature => feature.Schema)));
+
+    /// <summary>Opens the data now and throws if that fails; otherwise the first request does.</summary>
+    public void Open() => database.Transact(_ => true);
+
+    /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>
+    public HttpReply Handle(string path, ReadOnlyMemory<byte> body)
+    {
+        if (!routes.TryGetValue(path, out var route))
+        {
+            return new HttpReply(StatusCodes.Status404NotFound, [], "No such path");
+        }
+
+        if (body.Length > MaxBodyBytes)
+        {
+            return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
+        }
+
+        try
+        {
+            var request = Request.Parse(body);
+            return new HttpReply(StatusCodes.Status200OK, database.Transact(sql => route.Answer(request, sql)).ToJson());
+        }
+        catch (BadRequestException refusal)
+        {
+            return new HttpReply(StatusCodes.Status400BadRequest, [], refusal.Message);
+        }
+        catch (Exception cause)
+        {
+            // Never the request: its user id is the key to a save.
+            Log.Error($"{route.Path} failed", cause);
+            return new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure");
+        }
+    }
+
+    public void Dispose() => database.Dispose();
+}

@@ -1,0 +1,27 @@
+namespace Tallowmere.Server;
+
+/// <summary>One record map for each user id.</summary>
+internal sealed class CloudSaves : IServerFeature
+{
+    private const int NoRecordCode = 102;
+
+    public string Schema => "CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL)";
+
+    public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query), new("/v1/saveUserInfo", Save)];
+
+    public static RecordMap? Find(Sql sql, string userId) =>
+        sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0))).SingleOrDefault();
+
+    private static Reply Query(Request request, Sql sql) =>
+        Find(sql, request.UserId) is { } save ? Reply.Done(save.Members) : new Reply(NoRecordCode);
+
+    private static Reply Save(Request request, Sql sql)
+    {
+        var userId = request.UserId;
+        var save = Find(sql, userId) ?? new RecordMap([]);
+        save.Merge(request.EmbeddedObject("data"));
+        sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
+        Ranking.Update(sql, userId, save);
+        return Reply.Done();
+    }
+}

@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tallowmere.Server;
+
+/// <summary>A player's save: texts by record number. The server understands only the few that the ranking needs.</summary>
+internal sealed class RecordMap(Dictionary<string, JsonElement> members)
+{
+    public const string UserId = "1";
+    public const string DeviceId = "2";
+    public const string Nick = "4";
+    public const string Head = "5";
+    public const string Level = "6";
+
+    public IReadOnlyDictionary<string, JsonElement> Members => members;
+
+    public static RecordMap FromJson(string json) => new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)!);
+
+    public string ToJson() => JsonSerializer.Serialize(members);
+
+    public string TextOf(string kind) => members.GetValueOrDefault(kind).ToString();
+
+    public int PlayerLevel() => int.TryParse(TextOf(Level), CultureInfo.InvariantCulture, out var level) ? level : 0;
+
+    /// <summary>Most uploads are partial: the members they lack stay.</summary>
+    public void Merge(JsonElement upload)
+    {
+        foreach (var member in upload.EnumerateObject())
+        {
+            members[member.Name] = IsValid(member) ? member.Value : throw new BadRequestException("data holds a bad member");
+        }
+    }
+
+    private static bool IsValid(JsonProperty member) => member switch
+    {
+        { Name: Level } => int.TryParse(member.Value.ToString(), CultureInfo.InvariantCulture, out _),
+        { Name: [>= '0' and <= '9'] or [>= '1' and <= '9', >= '0' and <= '9'] } =>
+            member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.Null,
+        _ => false,
+    };
+}

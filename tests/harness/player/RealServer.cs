@@ -1,0 +1,45 @@
+using System.Text;
+using Tallowmere.Server;
+
+namespace Tallowmere.Harness;
+
+/// <summary>The real game server in memory, answering on the next frame. Several games may use it one after another.</summary>
+public sealed class RealServer : IHttpTransport, IDisposable
+{
+    private readonly GameServer server = new();
+
+    /// <summary>While set, no request gets a response.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>Stores another player's record, as their game would.</summary>
+    public RealServer With(string id, int level, string nick = "", string head = "")
+    {
+        var data = new PlayerData { user_id = id, distinct_id = id, playerLevel = level, userNick = nick, userHeadUrl = head };
+        Call(MatchGameConst.SaveUserInfoWebURL, new { project = 1, platform = 2, userId = id, data = PlayerData.ToDataString(data) });
+        return this;
+    }
+
+    /// <summary>The record stored under an id, or null.</summary>
+    public PlayerData? RecordOf(string id)
+    {
+        var reply = Call(MatchGameConst.QueryUserInfoWebURL, new { project = 1, platform = 2, userId = id });
+        if (RecordText.FromJson<Answer>(reply.Text)?.data is not { } map)
+        {
+            return null;
+        }
+
+        var data = new PlayerData();
+        PlayerData.ToPlayerData(map, data);
+        return data;
+    }
+
+    public void Send(HttpPost post, Action<HttpReply?> done) =>
+        done(IsDown ? null : server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body)));
+
+    public void Dispose() => server.Dispose();
+
+    private HttpReply Call(string path, object body) =>
+        server.Handle(GameServer.BasePath + path, Encoding.UTF8.GetBytes(RecordText.ToJson(body)));
+
+    private sealed record Answer(Dictionary<string, string>? data);
+}
