@@ -18,7 +18,7 @@ public sealed class RecyclingList : ScrollArea
     /// <summary>The room a row takes, its gap to the next included.</summary>
     public Func<int, Vector2> ItemSize { get; set; } = _ => Vector2.One;
 
-    /// <summary>Gives a row its data, before the row is enabled.</summary>
+    /// <summary>Gives a row its data, before the row is enabled. To leave a row unseen, clear its alpha.</summary>
     public Action<int, Node>? FillItem { get; set; }
 
     public Action<int, ListEdge>? ItemShown { get; set; }

@@ -55,15 +55,10 @@ public sealed class WindowService
         var name = ff + typeof(TWindow).Name;
         if (newInstance || FindWindow<TWindow>(name) is not { } found)
         {
-            UIViewLocator.LoadWindowAsync<TWindow>(WindowContainer, PathOf(name), window =>
-            {
-                if (window is not null)
-                {
-                    Create(window, name, viewModelBase, bundle);
-                }
-
-                Complete(window);
-            });
+            UIViewLocator.LoadWindowAsync<TWindow>(
+                WindowContainer,
+                PathOf(name),
+                window => Complete(window is not null && TryCreate(window, name, viewModelBase, bundle) ? window : null));
         }
         else if (viewModelBase is not null)
         {
@@ -83,6 +78,22 @@ public sealed class WindowService
         foreach (var window in WindowContainer.Windows)
         {
             window.Dismiss();
+        }
+    }
+
+    /// <summary>A window whose creation throws counts as not loaded, so that its opener is still answered.</summary>
+    private static bool TryCreate(Window window, string name, object? viewModel, object? bundle)
+    {
+        try
+        {
+            Create(window, name, viewModel, bundle);
+            return true;
+        }
+        catch (Exception cause)
+        {
+            Log.Fault(cause);
+            window.Dismiss();
+            return false;
         }
     }
 
