@@ -32,7 +32,7 @@ internal static class KitShots
 
     private static Node Sheet()
     {
-        var popup = Kit.Popup(Palette.Hard, height: 1180, width: 680);
+        var popup = Kit.Popup(Palette.Hard, height: 1180, width: 680, y: 12);
         var body = popup.Body;
         popup.Title.Localized(TitleId);
         body.Star(110, -190, 420, turn: 14);

@@ -36,7 +36,9 @@ public sealed class Layout : Component
         }
 
         (placed, measured) = (measured, placed);
-        var rows = placed.Chunk(Math.Min(PerRow, Math.Max(placed.Count, 1))).Select(row => (Cells: row, Size: SizeOf(row))).ToList();
+        var rows = placed.Chunk(Math.Min(PerRow, Math.Max(placed.Count, 1)))
+            .Select(row => (Cells: row, Size: SizeOf(row)))
+            .ToList();
         var block = new Vector2(
             rows.Select(row => row.Size.X).DefaultIfEmpty().Max(),
             rows.Sum(row => row.Size.Y) + Spacing.Y * Math.Max(rows.Count - 1, 0));

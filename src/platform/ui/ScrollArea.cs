@@ -48,7 +48,8 @@ public class ScrollArea : HitArea, IPressHandler, IDragHandler, IWheelHandler
 
     private float PointerOffset => Pointer.PositionIn(Node) is var point && IsHorizontal ? -point.X : point.Y;
 
-    public Tween ProgressTo(float progress, float seconds) => Tweens.Float(Progress, progress, seconds, now => Progress = now, this);
+    public Tween ProgressTo(float progress, float seconds) =>
+        Tweens.Float(Progress, progress, seconds, now => Progress = now, this);
 
     public void OnPress() => speed = 0;
 

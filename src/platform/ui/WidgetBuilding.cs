@@ -33,8 +33,12 @@ public static class WidgetBuilding
         }
 
         /// <summary>Makes the node a clipped recycling list.</summary>
-        public RecyclingList Recycling(Func<Node> rowTemplate, bool horizontal = false) => node.Add(
-            new RecyclingList { Content = ClippedContent(node, horizontal), IsHorizontal = horizontal, RowTemplate = rowTemplate });
+        public RecyclingList Recycling(Func<Node> rowTemplate, bool horizontal = false) => node.Add(new RecyclingList
+        {
+            Content = ClippedContent(node, horizontal),
+            IsHorizontal = horizontal,
+            RowTemplate = rowTemplate,
+        });
     }
 
     private static Node ClippedContent(Node viewport, bool horizontal)

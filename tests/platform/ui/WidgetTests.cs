@@ -19,7 +19,8 @@ public sealed class WidgetTests : IDisposable
         cells[1].Active = false;
         host.Step();
 
-        Assert.Equal([new(-60, 40), new(60, 40), new Vector2(0, -40)], cells.Where(cell => cell.Active).Select(cell => cell.Position));
+        Vector2[] expected = [new(-60, 40), new(60, 40), new(0, -40)];
+        Assert.Equal(expected, cells.Where(cell => cell.Active).Select(cell => cell.Position));
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public static partial class Kit
             node.Sliced(tint.Of("ui/plate"), width, height, x, y).Node;
 
         /// <summary>A sunken area of a cream panel.</summary>
-        public Node Inset(float width, float height, float x = 0, float y = 0) => node.Sliced("ui/inset", width, height, x, y).Node;
+        public Node Inset(float width, float height, float x = 0, float y = 0) =>
+            node.Sliced("ui/inset", width, height, x, y).Node;
 
         /// <summary>A speech bubble whose tail points down, <paramref name="tailX"/> from the middle.</summary>
         public Node Bubble(float width, float height, float x = 0, float y = 0, float tailX = 0)

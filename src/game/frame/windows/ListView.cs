@@ -68,7 +68,8 @@ public class ListView : View
         }
     }
 
-    protected virtual void ReplaceItem(int index, object? oldItem, object? item) => ViewShowing(index, oldItem)?.DataContext = item;
+    protected virtual void ReplaceItem(int index, object? oldItem, object? item) =>
+        ViewShowing(index, oldItem)?.DataContext = item;
 
     protected virtual void MoveItem(int oldIndex, int index, object? item)
     {

@@ -17,9 +17,11 @@ public sealed partial class UIManager(WindowService windowService, IResourcesMan
     public bool IsWindowDisplaying(UIWindowNameType windowType) =>
         loadingWindowDic.Contains(windowType) || showWindowDic.ContainsKey(windowType);
 
-    public MatchGameWindowBase? FindWindowInHideDictionary(UIWindowNameType windowType) => hideWindowDic.GetValueOrDefault(windowType);
+    public MatchGameWindowBase? FindWindowInHideDictionary(UIWindowNameType windowType) =>
+        hideWindowDic.GetValueOrDefault(windowType);
 
-    public MatchGameWindowBase? FindWindowInShowDictionary(UIWindowNameType windowType) => showWindowDic.GetValueOrDefault(windowType);
+    public MatchGameWindowBase? FindWindowInShowDictionary(UIWindowNameType windowType) =>
+        showWindowDic.GetValueOrDefault(windowType);
 
     /// <summary>How many pop-ups are shown.</summary>
     public int GetShowNormalWindow() => showWindowDic.Values.Count(window => window.UIWindowType == UIWindowType.NormalWindow);
@@ -41,14 +43,15 @@ public sealed partial class UIManager(WindowService windowService, IResourcesMan
         where TView : View
     {
         var path = WindowService.PathOf(typeof(TView).Name);
-        var view = windowService.UIViewLocator.LoadView<TView>(path) ?? throw new KeyNotFoundException($"Not found the \"{path}\".");
+        var view = windowService.UIViewLocator.LoadView<TView>(path)
+            ?? throw new KeyNotFoundException($"Not found the \"{path}\".");
         var node = view.Node.Turned(0).Scaled(1);
         (node.Position, node.Margin) = (default, default);
         parent.Adopt(node);
         return view;
     }
 
-    /// <summary>The first load of a kind. The callback gets the window before it is shown, or null if it failed to load.</summary>
+    /// <summary>The first load of a kind. The callback gets the window before it is shown, or null on failure.</summary>
     public void OpenWindow<TWindow>(UIWindowNameType windowType, object viewModel, Action<TWindow?>? onCallback = null)
         where TWindow : MatchGameWindowBase
     {

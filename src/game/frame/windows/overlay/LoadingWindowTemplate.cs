@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A spinner over a shade. The shade is in the picture, so a white mask colour shows it and a clear one does not.</summary>
+/// <summary>A spinner over a shade. The shade is in the picture, so that a white mask colour shows it dark.</summary>
 public static class LoadingWindowTemplate
 {
     public static LoadingWindow Build()

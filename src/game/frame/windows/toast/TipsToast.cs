@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A short message that slides in, stays a while and leaves. There is no queue: each has its own view and timer.</summary>
+/// <summary>A short message that slides in, stays a while and leaves. Each has its own view and timer.</summary>
 public sealed class TipsToast(TipsView view, Node viewGroup, string text, float duration)
 {
     public static string ViewName => WindowService.PathOf(nameof(TipsView));
@@ -18,7 +18,8 @@ public sealed class TipsToast(TipsView view, Node viewGroup, string text, float 
 
     public static TipsToast Show(string? viewName, Node? viewGroup, string text, float duration)
     {
-        var view = GameStart.Instance.WindowService.UIViewLocator.LoadView<TipsView>(string.IsNullOrEmpty(viewName) ? ViewName : viewName)
+        var path = string.IsNullOrEmpty(viewName) ? ViewName : viewName;
+        var view = GameStart.Instance.WindowService.UIViewLocator.LoadView<TipsView>(path)
             ?? throw new KeyNotFoundException("Not found the \"ToastView\".");
         var toast = new TipsToast(view, viewGroup ?? GetCurrentViewGroup(), text, duration);
         toast.Show();
