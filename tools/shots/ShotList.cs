@@ -7,6 +7,8 @@ internal static class ShotList
     [
         new("kit", KitShots.Take),
         new("launch", LaunchShots.Take),
+        new("consent", FrameShots.Consent),
+        new("level-loading", FrameShots.LevelLoading),
         new("lettering", LetteringShots.Take),
     ];
 }

@@ -3,8 +3,6 @@ namespace Q.Framework.MatchGame;
 /// <summary>The launch screen: the logo over the lakeside village, and the dog waiting by the progress bar.</summary>
 public static class LaunchLoadingWindowTemplate
 {
-    // Above every window, the ones that open behind it while the game starts included.
-    private const int Order = 1_000_000;
     private const string Idle = "Idle";
 
     /// <summary>Puts the launch screen on the stage.</summary>
@@ -12,7 +10,7 @@ public static class LaunchLoadingWindowTemplate
 
     public static LaunchLoadingWindow Build()
     {
-        var root = new Node(nameof(LaunchLoadingWindow)) { Order = Order };
+        var root = new Node(nameof(LaunchLoadingWindow)) { Order = WindowOrder.Launch };
         root.Add(new Canvas());
         root.Add(new HitArea());
 

@@ -65,6 +65,8 @@ public sealed partial class GameStart
 
         CountdownService = new CountdownService();
 
+        WindowPopupCounter = new WindowPopupCounter();
+
         PlayerLifeService = new PlayerLifeService(PlayerManager);
 
         AudioService = new AudioService(ResourcesService, PlayerPrefService);
@@ -78,6 +80,8 @@ public sealed partial class GameStart
 
         ZULTrackEventService =
             new ZULTrackEventService(SDKService, PlayerManager, PlayerLifeService, KnapsackItemMgr, LanguageService);
+
+        LevelDataManager = new LevelDataManager(ResourcesService, PlayerManager);
 
         FreeToolService = new FreeToolsService();
         FreeToolService.Init();

@@ -3,6 +3,8 @@ namespace Q.Framework.MatchGame;
 /// <summary>The root of the running game: it starts everything, holds every service and reacts to the results of levels.</summary>
 public sealed partial class GameStart(GameSettings settings) : Component
 {
+    private const float TipSeconds = 1.5f;
+
     public static GameStart Instance { get; private set; } = null!;
 
     public bool BundleMode => settings.BundleMode;
@@ -16,7 +18,7 @@ public sealed partial class GameStart(GameSettings settings) : Component
     public int LevelSets => settings.LevelSets;
 
     /// <summary>The number of playable levels on the map.</summary>
-    public int MaxLevel => settings.MaxLevel ?? 0;
+    public int MaxLevel => settings.MaxLevel ?? LevelDataManager.LevelCount;
 
     /// <summary>Every service exists.</summary>
     public bool IsInitialized { get; private set; }
@@ -54,13 +56,22 @@ public sealed partial class GameStart(GameSettings settings) : Component
 
     public GiftPackData GiftPackData { get; private set; } = null!;
 
+    public WindowPopupCounter WindowPopupCounter { get; private set; } = null!;
+
     public AudioService AudioService { get; private set; } = null!;
 
     public LanguageService LanguageService { get; private set; } = null!;
 
+    public LevelDataManager LevelDataManager { get; private set; } = null!;
+
+    /// <summary>A new player goes from level to level without the map.</summary>
+    public bool IsSpecialGame() => PlayerManager.GetPlayerLevel() <= MatchGameConst.EnterDirectlyLevel;
+
     public bool IsOutOfLevelRange(int level) => level <= 0 || level > MaxLevel;
 
     public bool ShouldJump(int level) => IsUpgraded && level <= MaxLevel;
+
+    public void ShowTips(string tips) => TipsToast.Show(tips, TipSeconds);
 
     internal static void Reset() => Instance = null!;
 }
