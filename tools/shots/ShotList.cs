@@ -10,5 +10,8 @@ internal static class ShotList
         new("consent", FrameShots.Consent),
         new("level-loading", FrameShots.LevelLoading),
         new("lettering", LetteringShots.Take),
+        new("item-cells", PlayerShots.ItemCells),
+        new("ranking", PlayerShots.Ranking),
+        new("save-progress", PlayerShots.SaveProgress),
     ];
 }

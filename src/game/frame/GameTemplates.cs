@@ -7,6 +7,7 @@ public static class GameTemplates
     {
         BoardTemplates.Register(catalog);
         EffectTemplates.Register(catalog);
+        PlayerTemplates.Register(catalog);
         WindowTemplates.Register(catalog);
     }
 }
