@@ -6,6 +6,7 @@ internal static class ShotList
     public static readonly Shot[] All =
     [
         new("kit", KitShots.Take),
+        new("items", ItemShots.Take),
         new("launch", LaunchShots.Take),
         new("consent", FrameShots.Consent),
         new("level-loading", FrameShots.LevelLoading),

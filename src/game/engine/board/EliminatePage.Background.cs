@@ -6,6 +6,7 @@ namespace EliminateModule;
 public partial class EliminatePage
 {
     private readonly List<EliminateGridBackground> backgroundList = [];
+    private MeshCombine? backgroundMeshCombine;
 
     public void InitialBackground()
     {
@@ -34,10 +35,14 @@ public partial class EliminatePage
             return;
         }
 
+        backgroundMeshCombine ??= backgroundRoot.Add(new MeshCombine());
+        backgroundMeshCombine.CombineMeshes();
+        ReleaseBackgroundPieces();
     }
 
     private void ClearBackground()
     {
+        backgroundMeshCombine?.Clear();
         ReleaseBackgroundPieces();
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using static EliminateModule.EliminateItemType;
 
 namespace EliminateModule;
@@ -9,7 +10,7 @@ public static partial class EliminateUtility
     /// <summary>Height over width of the screen that <see cref="EliminateConst.CAMERA_SIZE"/> is meant for.</summary>
     private const float ReferenceAspect = 1.7777778f;
 
-    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     public static bool IsBasEelementType(EliminateItemType type) => type < RandomMatch;

@@ -40,6 +40,7 @@ public partial class EliminateItem : EliminateItemBase
         SetSceneObjectNormalLayer();
         showGO.ResetTransform();
         waveTransform.Scale = Vector2.One;
+        waveTransform.Alpha = 1;
         waveTransform.Active = true;
         Node.SetParent(parent);
         Node.ResetTransform();
@@ -248,7 +249,9 @@ public partial class EliminateItem : EliminateItemBase
 
     private void Vanish()
     {
+        // A clip that is still running would undo the scale, so the item is faded out as well.
         showGO.Scale = Vector2.Zero;
+        waveTransform.Alpha = 0;
         if (!dyingHandle.Active)
         {
             VisionTimer.In(DyingTime, DestroyItem, dyingHandle);

@@ -34,13 +34,6 @@ public class EliminateMultiLevelItem : EliminateItem
         PlayLifeChangeEffectAnim();
     }
 
-    /// <summary>A hit animation that is still running would show the item again.</summary>
-    public override void StartDyingAnim()
-    {
-        OnHitAnimFinish();
-        base.StartDyingAnim();
-    }
-
     public void SetShowSprite()
     {
         if (lifeValue > 0)

@@ -27,6 +27,7 @@ public static partial class ItemTable
         catalog.Add(PathOf("tutoral_"), () => CanvasIcon(kind.Picture, TutorialPictureSize));
         catalog.Add(PathOf("collect_"), () => BoardIcon(kind.Icon));
         catalog.Add(PathOf("fly_"), () => kind.Fly(Art.Get(kind.Icon)!));
+        catalog.Add(PathOf("activity_"), () => EliminateActivityItem.Build(Art.Get(kind.Icon)!));
         if (kind.Build is { } build)
         {
             catalog.Add(PathOf(""), () => BuildItem(kind, build));

@@ -43,7 +43,7 @@ public class EliminateResource(IResourcesManager resourcesManager)
         resInfoCover ??= Load(path, EliminateUtility.FromJson<PreLoadResourcesInfoCover>) ?? new();
 
     /// <summary>Null, with the reason in the log, for a missing or malformed file.</summary>
-    public EliminateLevelData? LoadLevelData(string path) => Load(path, EliminateLevelData.ToLevelData);
+    public EliminateLevelData? LoadLevelData(string path) => Load(path, ParseLevel);
 
     /// <summary>Most levels have no tutorial, so a missing file is no error.</summary>
     public EliminateTutoralJsonData? LoadTutoralData(int level, string path, bool isExistTutoral) =>
@@ -58,6 +58,12 @@ public class EliminateResource(IResourcesManager resourcesManager)
     {
         loadedAssets.Clear();
         resourcesManager.RemoveUnusedAssets();
+    }
+
+    private static EliminateLevelData ParseLevel(string text)
+    {
+        var level = EliminateLevelData.ToLevelData(text);
+        return level.scores.Length >= EliminateLevelData.StarCount ? level : throw new FormatException("It lacks star scores.");
     }
 
     private T? Load<T>(string path, Func<string, T?> parse)
