@@ -83,11 +83,17 @@ public sealed class PreferenceDatabase : IDisposable
     {
         if (unsaved.Count > 0 && file is { } target)
         {
-            var changes = batch = unsaved.ToDictionary(key => key, Find);
-            writing = Task.Run(() => target.TryWrite(changes));
+            WriteInBackground(target);
         }
 
         unsaved.Clear();
+    }
+
+    /// <summary>Kept apart, because its closure would otherwise be allocated in every frame.</summary>
+    private void WriteInBackground(PreferenceFile target)
+    {
+        var changes = batch = unsaved.ToDictionary(key => key, Find);
+        writing = Task.Run(() => target.TryWrite(changes));
     }
 
     private void FinishWrite()

@@ -10,7 +10,7 @@ public sealed class ItemRig
         Wave = Root.Child("wave", centre.X, centre.Y);
         Show = Wave.Child("show");
         Main = Show.Add(new SpriteRenderer { Sprite = Art.Get(kind.Picture) });
-        Show.Child("crush").Add(new EliminateCrushEffect
+        Show.Child("crush").Add(new EliminateCrushAnimation
         {
             crushEffectInfos = [.. kind.Crushes.Select((crush, i) => new EliminateCrushAnimationInfo(kind.CrushPath(i), crush.Clip))],
         });
