@@ -1,0 +1,77 @@
+namespace Q.Framework.MatchGame.Map;
+
+// The player's pin, and whether it is in view.
+public sealed partial class Map
+{
+    private const float IconHeight = 1.1f;
+
+    /// <summary>The share of the view that the pin must be beyond an edge to count as gone, so the edge heads do not flicker.</summary>
+    private const float EdgeBand = 0.1f;
+
+    public Action? OnUserIconTopIntoCamera;
+    public Action? OnUserIconBottomIntoCamera;
+    public Action? OnUserIconTopOutCamera;
+    public Action? OnUserIconBottomOutCamera;
+
+    private UserIconState userIconState;
+
+    public enum UserIconState
+    {
+        Show,
+        Hide,
+    }
+
+    public static Vector2 GetLevelButtonUpPosition(Vector2 position) => position + new Vector2(0, IconHeight);
+
+    public void AttchUserIconTo(int level) => AttchUserIconTo(ButtonOf(level));
+
+    public void AttchUserIconTo(ILevelButton? levelButton)
+    {
+        if (levelButton is not null)
+        {
+            userIcon.Node.WorldPosition = GetLevelButtonUpPosition(levelButton.Position);
+            userIconState = UserIconState.Show;
+            GiveIconTheLevelOf(levelButton);
+        }
+    }
+
+    public void JumpToLevel(int level, Action? onCompleted)
+    {
+        var button = ButtonOf(level);
+        GiveIconTheLevelOf(button);
+        userIcon.JumpToPosition(GetLevelButtonUpPosition(button.Position), onCompleted);
+    }
+
+    public void SetShowHead(int index) => userIcon.SetShowHead(index);
+
+    public void PlayUserIconScaleAnim() => userIcon.PlayScaleAnim();
+
+    public Vector2 GetUserIconScreenPoint() => mapCamera.WorldToScreen(userIcon.Position);
+
+    private ILevelButton ButtonOf(int level)
+    {
+        var place = GetMapInfoByLevel(level);
+        return chapters[place.chapterIndex].GetLevelButton(place.buttonIndex);
+    }
+
+    private void GiveIconTheLevelOf(ILevelButton button)
+    {
+        userIcon.SetLevel(button.Level);
+        userIcon.SetData(button.LevelData);
+    }
+
+    private void CheckUserIconVisibility()
+    {
+        var y = mapCamera.WorldToViewport(userIcon.Position).Y;
+        if (y is >= 0 and <= 1 && userIconState == UserIconState.Hide)
+        {
+            userIconState = UserIconState.Show;
+            (y >= 0.5f ? OnUserIconTopIntoCamera : OnUserIconBottomIntoCamera)?.Invoke();
+        }
+        else if (y is < -EdgeBand or > 1 + EdgeBand && userIconState != UserIconState.Hide)
+        {
+            userIconState = UserIconState.Hide;
+            (y <= 0 ? OnUserIconBottomOutCamera : OnUserIconTopOutCamera)?.Invoke();
+        }
+    }
+}
