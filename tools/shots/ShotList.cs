@@ -14,5 +14,6 @@ internal static class ShotList
         new("item-cells", PlayerShots.ItemCells),
         new("ranking", PlayerShots.Ranking),
         new("save-progress", PlayerShots.SaveProgress),
+        new("map", MapShots.Take),
     ];
 }

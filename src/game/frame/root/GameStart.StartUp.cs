@@ -100,6 +100,7 @@ public sealed partial class GameStart
 
     private void InitializeGame2()
     {
+        MapService = new MapService();
         IsInitialized = true;
         settings.Prepare?.Invoke(this);
         launchListener?.OnProgress(ServicesShare);

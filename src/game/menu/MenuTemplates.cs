@@ -1,0 +1,12 @@
+using Q.Framework.MatchGame.Map;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>The templates of the map, the home screen and their windows.</summary>
+internal static class MenuTemplates
+{
+    public static void Register(TemplateCatalog catalog)
+    {
+        MapTemplate.Register(catalog);
+    }
+}
