@@ -15,7 +15,7 @@ public sealed class GameLoadingAnimator : Component
         Clear();
         skeletonAnimation.Node.Scaled(0);
         VisionTimer.In(AppearDelay, () => skeletonAnimation.Node.Scaled(1));
-        SetSkin(Chance.Range(0, skinNames.Length));
+        SetSkin((int)Chance.Jitter(0, skinNames.Length));
         PlayAnim(animName);
     }
 

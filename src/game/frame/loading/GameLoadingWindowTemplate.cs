@@ -33,7 +33,7 @@ public static class GameLoadingWindowTemplate
             UIWindowType = UIWindowType.LoadingGameWindow,
             IsChangeCanvasLayer = false,
             rootCanvasGroup = picture,
-            loadingText = voyage.OutlinedText(52, 560, y: -545, tint: Tint.Blue),
+            loadingText = voyage.OutlinedText(52, 560, y: -526, tint: Tint.Blue),
             gameLoadingAnimator = animation.Add(new GameLoadingAnimator
             {
                 skinNames = Colours,
@@ -56,19 +56,19 @@ public static class GameLoadingWindowTemplate
         voyage.Picture("loading/wave#near", 80, -540, "near wave");
         foreach (var (index, colour) in Colours.Index())
         {
-            voyage.Picture($"launch/tile#{colour}", -190 + 76 * index, -462, colour).Node.Scaled(0.8f);
+            voyage.Picture($"launch/tile#{colour}", -190 + 76 * index, -448, colour).Node.Scaled(0.8f);
         }
     }
 
     private static void AddBoat(Node boat)
     {
-        boat.Picture("loading/sail#red", 130, 320);
+        boat.Picture("loading/sail#red", 130, 320, "sail");
         var dog = boat.Child("dog", -108, 36).Scaled(0.8f);
         dog.Picture("launch/dog_tail", -74, 76, "tail").Node.Pivoted(new Vector2(0.1f, 0.1f)).Scale = new Vector2(-1, 1);
         dog.Picture("launch/dog_body", name: "body").Node.Pivoted(Anchors.Bottom);
         var neck = dog.Child("neck", 0, 180);
         neck.Picture("launch/dog_head#open", 0, 66, "head");
-        neck.Picture("loading/cap#red", -8, 172).Node.Turned(7);
+        neck.Picture("loading/cap#red", -8, 172, "cap").Node.Turned(7);
         boat.Picture("loading/hull", 0, 25);
     }
 
