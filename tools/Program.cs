@@ -10,16 +10,10 @@ internal static class Program
         var root = new RootCommand("Tools for working on Tallowmere.")
         {
             ArtCommand.Create(),
+            BenchCommand.Create(),
+            PlayCommand.Create(),
             ShotsCommand.Create(),
         };
-        try
-        {
-            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
-        }
-        catch (StartFailure failure)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
+        return Desktop.Program.Run(root, args);
     }
 }

@@ -9,17 +9,19 @@ internal sealed class RenditionCache : IDisposable
     private const long ArtBudgetBytes = 160L << 20;
     private const int Second = GameTime.FramesPerSecond;
     private const int TextLifeFrames = 3 * Second;
+    private const int UnusedAfterFrames = 300 * Second;
 
     // A scale that is only passed through, as a pop-up grows or the window is dragged larger, is not worth painting.
     private const int SettleFrames = 8;
     private const float TolerableStretch = 1.12f;
 
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
-    private static readonly int[] ArtLifeFrames = [600 * Second, 60 * Second, 10 * Second, Second];
+    private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 10 * Second, Second];
 
     private readonly Dictionary<Texture, RenditionSet> pictures = [];
     private readonly Dictionary<TextRun, RenditionSet> texts = [];
     private readonly List<Task> awaited = [];
+    private readonly ConcurrentQueue<Texture> announced = [];
     private readonly BlockingCollection<Rendition> warming = [];
     private int frame;
     private float pixelScale = 1;
@@ -33,19 +35,23 @@ internal sealed class RenditionCache : IDisposable
     {
         pixelScale = windowPixelsPerLogicalPixel;
         awaited.Clear();
+        while (announced.TryDequeue(out var texture))
+        {
+            var rendition = SetOf(texture).At(pixelScale);
+            rendition.LastFrame = frame;
+            warming.Add(rendition);
+        }
+
         if (++frame % Second == 0)
         {
             Trim();
         }
     }
 
-    /// <summary>Paints a picture at its natural size ahead of its first use.</summary>
-    public void Warm(Texture texture)
-    {
-        var rendition = SetOf(texture).At(pixelScale);
-        rendition.LastFrame = frame;
-        warming.Add(rendition);
-    }
+    /// <summary>Paints a picture at its natural size ahead of its first use. Any thread may ask.</summary>
+    public void Warm(Texture texture) => announced.Enqueue(texture);
+
+    public void ReleaseUnused() => Drop(pictures, frame - UnusedAfterFrames);
 
     /// <summary>Says that an item is in this frame, and starts painting it if need be.</summary>
     public void Request(in DrawItem item)

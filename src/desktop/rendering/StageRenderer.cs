@@ -17,6 +17,8 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
 
+    public void ReleaseUnused() => cache.ReleaseUnused();
+
     /// <summary>Captures the stage and has its art and text painted. False if some of it is still missing after the wait.</summary>
     public bool Prepare(Letterbox place, TimeSpan patience)
     {

@@ -6,6 +6,15 @@ namespace Tallowmere.Desktop;
 /// <summary>A native window with an OpenGL device. It stays hidden until it is run.</summary>
 public class GraphicsWindow : Game
 {
+    static GraphicsWindow()
+    {
+        // Looking for a Wayland compositor that is not there makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+        }
+    }
+
     /// <exception cref="StartFailure">There is no display or no OpenGL.</exception>
     public GraphicsWindow()
     {

@@ -26,6 +26,21 @@ internal static partial class Sdl
         return copy;
     }
 
+    /// <summary>The first of a list of pairs, each a language and perhaps a country.</summary>
+    public static string? PreferredLocale()
+    {
+        var locales = GetPreferredLocales();
+        if (locales == 0)
+        {
+            return null;
+        }
+
+        var language = Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));
+        var country = Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales, nint.Size));
+        Free(locales);
+        return country is null ? language : $"{language}-{country}";
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
@@ -49,6 +64,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetVideoDriverPointer();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    private static partial nint GetPreferredLocales();
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);

@@ -19,6 +19,9 @@ public static class Assets
     /// <summary>A good moment for the host to drop the textures that it has not drawn lately.</summary>
     public static event Action? UnusedReleased;
 
+    /// <summary>A sprite was read for the first time, on whichever thread asked for it: the host may paint it ahead.</summary>
+    public static event Action<Sprite>? SpriteLoaded;
+
     public static TemplateCatalog Templates { get; private set; } = new();
 
     /// <summary>Every file and template, in order. Throws an <see cref="IOException"/> if there is no content folder.</summary>
@@ -64,6 +67,7 @@ public static class Assets
     {
         Mounted.Clear();
         UnusedReleased = null;
+        SpriteLoaded = null;
         Templates = new TemplateCatalog();
     }
 
@@ -90,7 +94,13 @@ public static class Assets
             return null;
         }
 
-        return type == typeof(string) ? text : Shared.GetOrAdd((path, type), Decode(path, source, text, type));
+        var asset = type == typeof(string) ? text : Shared.GetOrAdd((path, type), Decode(path, source, text, type));
+        if (asset is Sprite sprite)
+        {
+            SpriteLoaded?.Invoke(sprite);
+        }
+
+        return asset;
     }
 
     private static object Decode(string path, string source, string text, Type type) =>

@@ -1,0 +1,77 @@
+using Microsoft.Extensions.Logging;
+using Q.Framework.MatchGame;
+using Tallowmere.Device;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>Wires the game to the desktop and plays it until its window closes.</summary>
+public static class DesktopGame
+{
+    /// <exception cref="StartFailure">Something that the game needs of this machine is missing.</exception>
+    public static void Play(PlayOptions options)
+    {
+        Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
+        TextMetrics.Measure = TextLayout.Measure;
+        Task.Run(LoadPainters);
+
+        // Disposed from the last to the first: the stores close after the stage has stopped and saved.
+        using var shell = new DesktopShell();
+        using var stores = Preferences.Database = OpenStores(options.DataFolder);
+        using var network = new NetworkTransport();
+        using var window = new StageWindow(shell);
+        Http.Transport = network;
+        Stage.Start(shell, options.Clock, options.Seed);
+        try
+        {
+            Assets.SpriteLoaded += window.Warm;
+            Assets.UnusedReleased += window.ReleaseUnusedArt;
+            OpenScene(options);
+            window.Run();
+            Preferences.Plain.SetInt(ClosingScript.WidthKey, window.Window.ClientBounds.Width);
+            Preferences.Plain.SetInt(ClosingScript.HeightKey, window.Window.ClientBounds.Height);
+        }
+        finally
+        {
+            Stage.Stop();
+        }
+    }
+
+    private static void OpenScene(PlayOptions options)
+    {
+        StartScene.Prepare();
+        new ClosingScript(options.DataFolder).RunOnStart();
+        DesktopDevice.Install(new DeviceFolder(options.DataFolder), () => GameStart.CurrentLanguage);
+        Stage.FrameEnded += () => Fonts.Language = GameStart.CurrentLanguage;
+        options.BeforeStart?.Invoke();
+
+        LaunchLoadingWindowTemplate.Instantiate();
+        StartScene.Open(options.Settings with
+        {
+            UseHttp = options.Server is not null,
+            ServerUrl = options.Server?.AbsoluteUri.TrimEnd('/'),
+        });
+    }
+
+    private static PreferenceDatabase OpenStores(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return PreferenceDatabase.Open(folder);
+        }
+        catch (DataFolderInUseException cause)
+        {
+            throw new StartFailure(cause.Message);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartFailure($"The data folder {folder} cannot be written. Choose another with --data-dir.");
+        }
+    }
+
+    // The first picture and the first text each cost a quarter of a second, which is spent while the window opens.
+    private static void LoadPainters() => Parallel.Invoke(
+        () => TexturePainter.Paint(Art.Get("launch/tile#red")!.Texture, 1),
+        () => TextPainter.Paint(new TextRun { Text = "1", FontSize = 32 }, 1));
+}

@@ -1,0 +1,21 @@
+using Q.Framework.MatchGame;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>How one run of the game is set up.</summary>
+public sealed record PlayOptions(string DataFolder)
+{
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>The game server; null plays without one.</summary>
+    public Uri? Server { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public bool Verbose { get; init; }
+
+    /// <summary>For tools: runs once the stores are open, before the game reads them.</summary>
+    public Action? BeforeStart { get; init; }
+}

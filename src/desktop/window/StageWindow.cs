@@ -1,0 +1,85 @@
+using Xna = Microsoft.Xna.Framework;
+
+namespace Tallowmere.Desktop;
+
+/// <summary>The game's window: it steps the stage sixty times a second, and shows and sounds it.</summary>
+internal sealed class StageWindow : GraphicsWindow
+{
+    private const float ShareOfDisplay = 0.86f;
+    private const int SmallestWidth = 180;
+    private const int SmallestHeight = 320;
+
+    // Rather than show a screen with holes in it, the last frame stays up this long while art is painted. The game goes on.
+    private const int MostHeldFrames = 20;
+    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan MostCatchUp = TimeSpan.FromMilliseconds(100);
+
+    private readonly DesktopShell shell;
+    private readonly StageRenderer renderer;
+    private readonly WindowInput input;
+    private readonly SoundOutput sound = new();
+    private bool hasDrawn;
+    private int heldFrames;
+
+    public StageWindow(DesktopShell shell)
+    {
+        this.shell = shell;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+        MaxElapsedTime = MostCatchUp;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = "Tallowmere";
+        Window.AllowUserResizing = true;
+
+        var display = Xna.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var scale = ShareOfDisplay * Math.Min(display.Width / Screen.Width, display.Height / Screen.Height);
+        var unit = (int)(scale * Screen.Height / 16);
+        CreateDevice(9 * unit, 16 * unit);
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+        renderer = new StageRenderer(GraphicsDevice);
+        input = new WindowInput(Window);
+    }
+
+    public void Warm(Sprite sprite) => renderer.Warm(sprite);
+
+    public void ReleaseUnusedArt() => renderer.ReleaseUnused();
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (shell.WantsToQuit)
+        {
+            Exit();
+        }
+        else if (hasDrawn)
+        {
+            Stage.Step();
+            sound.Update();
+        }
+    }
+
+    protected override bool BeginDraw()
+    {
+        var surface = GraphicsDevice.PresentationParameters;
+        var isComplete = renderer.Prepare(new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight), PaintingPatience);
+        heldFrames = isComplete ? 0 : heldFrames + 1;
+        return isComplete || (hasDrawn && heldFrames > MostHeldFrames);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        renderer.Draw();
+        hasDrawn = true;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            sound.Dispose();
+            renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

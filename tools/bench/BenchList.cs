@@ -1,0 +1,11 @@
+namespace Tallowmere.Tools;
+
+/// <summary>Every group of figures, one to a line.</summary>
+internal static class BenchList
+{
+    public static readonly BenchGroup[] All =
+    [
+        new("floor", FloorBench.Measure),
+        new("renderer", RendererBench.Measure),
+    ];
+}
