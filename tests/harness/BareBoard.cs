@@ -65,8 +65,11 @@ public sealed class BareBoard : IDisposable
     }
 
     /// <summary>The main items in the given letters, top row first, with a slash between rows.</summary>
-    public string Draw(string letters = "rgbypo123") => string.Join('/', Enumerable.Range(0, Page.GridHeight).Reverse().Select(row =>
-        string.Concat(Enumerable.Range(0, Page.GridWidth).Select(column => Letter(Page.GetGrids()[row, column], letters)))));
+    public string Draw(string letters = "rgbypo123")
+    {
+        var cells = Page.GetGrids().Cast<EliminateGrid?>().Select(grid => Letter(grid, letters));
+        return string.Join('/', cells.Chunk(Page.GridWidth).Reverse().Select(row => new string(row)));
+    }
 
     public void Dispose() => Game.Dispose();
 

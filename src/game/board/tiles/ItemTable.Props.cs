@@ -39,9 +39,11 @@ public static partial class ItemTable
     private static IEnumerable<ItemKind> ColourBalls(ItemColour colour) =>
     [
         Prop(MonochromeBall1 + colour.Index, MonochromeBall, $"board/ball#{colour.Tint}", Sway),
-        Prop(MonochromeBallAndRocket1 + colour.Index, MonochromeBallAndRocket, $"board/combination#{colour.Tint},ballrocket", Sway),
-        Prop(MonochromeBallAndBomb1 + colour.Index, MonochromeBallAndBomb, $"board/combination#{colour.Tint},ballbomb", Sway),
+        Prop(MonochromeBallAndRocket1 + colour.Index, MonochromeBallAndRocket, Pair(colour, "ballrocket"), Sway),
+        Prop(MonochromeBallAndBomb1 + colour.Index, MonochromeBallAndBomb, Pair(colour, "ballbomb"), Sway),
     ];
+
+    private static string Pair(ItemColour colour, string pair) => $"board/combination#{colour.Tint},{pair}";
 
     /// <summary>Only the three plain props can be a level's target. A prop's crush effect is its blast.</summary>
     private static ItemKind Prop(EliminateItemType type, EliminateItemType match, string picture, Clip idle) =>

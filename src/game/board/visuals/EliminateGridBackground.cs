@@ -62,7 +62,8 @@ public class EliminateGridBackground : Component
 
     public void SetTopLeft(EliminateGridPeripheralType around) => Show(topLeft, around, Left_Exist, Top_Exist | Top_Left_Exist);
 
-    public void SetTopRight(EliminateGridPeripheralType around) => Show(topRight, around, Right_Exist, Top_Exist | Top_Right_Exist);
+    public void SetTopRight(EliminateGridPeripheralType around) =>
+        Show(topRight, around, Right_Exist, Top_Exist | Top_Right_Exist);
 
     public void SetBottomLeft(EliminateGridPeripheralType around) =>
         Show(bottomLeft, around, Left_Exist, Bottom_Exist | Bottom_Left_Exist);

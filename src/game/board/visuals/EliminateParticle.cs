@@ -30,7 +30,7 @@ public class EliminateParticle : Component
         }
     }
 
-    /// <summary>Sorts the effect from <paramref name="layer"/> up, and tells the callback how many further orders it takes.</summary>
+    /// <summary>Sorts the effect from <paramref name="layer"/> up, and reports how many further orders it takes.</summary>
     public virtual void SetParticleLayer(int layer, Action<int>? OnSetEffectLayerFinish = null)
     {
         var reach = 0;

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>Builds a cell's floor and frame. Three pictures, drawn for the top left quarter, are turned to make all sixteen pieces.</summary>
+/// <summary>A cell's floor and frame. Three pictures of the top left quarter are turned to make all sixteen pieces.</summary>
 public static class GridBackgroundTemplate
 {
     public const int FrameOrder = -7001;

@@ -267,5 +267,6 @@ public partial class EliminateGrid : Component
         }
     }
 
-    private bool Any(Predicate<EliminateItem> test) => (curMianEliItem != null && test(curMianEliItem)) || secondaryItems.Exists(test);
+    private bool Any(Predicate<EliminateItem> test) =>
+        (curMianEliItem != null && test(curMianEliItem)) || secondaryItems.Exists(test);
 }

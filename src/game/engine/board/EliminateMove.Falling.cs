@@ -114,7 +114,7 @@ public partial class EliminateMove
         }
     }
 
-    /// <summary>Makes one item per cell of every spawn path, deepest first. No check runs meanwhile, so the plan stands.</summary>
+    /// <summary>Makes one item per cell of every spawn path, deepest first. Checks wait, so the plan stands.</summary>
     private Steps CreateFallItems(EliminateGrid?[,] grids, EliminateSpawn?[] spawns, float remainTarget)
     {
         IsCreateFallItem = true;

@@ -70,7 +70,8 @@ public partial class EliminateMove : Component
     /// <summary>Whether an item on its way down will end in this cell or below it.</summary>
     public bool IsPassingByThisGrid(EliminateGrid grid) =>
         grid.WIndex < fallingItems.Length
-        && fallingItems[grid.WIndex].Concat(createFallItems[grid.WIndex]).Any(item => item.GetPathLastGrid().HIndex <= grid.HIndex);
+        && fallingItems[grid.WIndex].Concat(createFallItems[grid.WIndex])
+            .Any(item => item.GetPathLastGrid().HIndex <= grid.HIndex);
 
     public void AddFallingItem(int wIndex, EliminateItem item)
     {
@@ -186,7 +187,7 @@ public partial class EliminateMove : Component
         }
     }
 
-    /// <summary>Moves an item down in the plan as far as it can go; one that is already falling falls on. False when it stays.</summary>
+    /// <summary>Moves an item down in the plan as far as it can go, even in mid-fall. False when it stays.</summary>
     private bool PlanItem(EliminateGrid?[,] grids, EliminateGrid grid, EliminateItem item)
     {
         if (!item.IsCanFall() && !item.IsFalling())

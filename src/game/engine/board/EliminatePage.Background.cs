@@ -102,7 +102,8 @@ public partial class EliminatePage
 
     private EliminateGridBackground? NewOneGridBackground(int row, int column)
     {
-        if (resource.GetInstance(EliminateConst.GRID_BACKGROUND, shouldActive: true)?.Get<EliminateGridBackground>() is not { } piece)
+        var node = resource.GetInstance(EliminateConst.GRID_BACKGROUND, shouldActive: true);
+        if (node?.Get<EliminateGridBackground>() is not { } piece)
         {
             return null;
         }

@@ -187,9 +187,9 @@ public partial class EliminatePage : Component
             return;
         }
 
-        foreach (var record in records)
+        foreach (var record in records.Where(record => record.itemType != EliminateItemType.None))
         {
-            if (record.itemType != EliminateItemType.None && grids.At(record.gridH, record.gridW)?.CreateItem(record.itemType) is { } anchor)
+            if (grids.At(record.gridH, record.gridW)?.CreateItem(record.itemType) is { } anchor)
             {
                 CoverCells(anchor, record);
             }

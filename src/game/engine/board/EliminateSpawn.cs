@@ -97,7 +97,8 @@ public class EliminateSpawn : Component
             var (row, column) = (hIndex + step.Row, belongGrid.WIndex + step.Column);
             for (; grids.IsInside(row, column); row += step.Row, column += step.Column)
             {
-                if (grids[row, column] != null && items[row, column] is { } item && EliminateUtility.IsBasEelementType(item.ItemType))
+                if (grids[row, column] != null && items[row, column] is { } item
+                    && EliminateUtility.IsBasEelementType(item.ItemType))
                 {
                     difficulityRandomList.Add(item.ItemType);
                     break;

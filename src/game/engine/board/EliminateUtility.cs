@@ -10,7 +10,12 @@ public static partial class EliminateUtility
     /// <summary>Height over width of the screen that <see cref="EliminateConst.CAMERA_SIZE"/> is meant for.</summary>
     private const float ReferenceAspect = 1.7777778f;
 
-    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     public static bool IsBasEelementType(EliminateItemType type) => type < RandomMatch;
@@ -68,7 +73,8 @@ public static partial class EliminateUtility
     public static Node CreateNode(string name, Node? parent = null) => (parent ?? Stage.Root).Child(name);
 
     /// <summary>Local position and rotation zero, scale one.</summary>
-    public static void ResetTransform(this Node node) => (node.Position, node.Rotation, node.Scale) = (Vector2.Zero, 0, Vector2.One);
+    public static void ResetTransform(this Node node) =>
+        (node.Position, node.Rotation, node.Scale) = (Vector2.Zero, 0, Vector2.One);
 
     /// <summary>Maps JSON to the public fields of a record. Throws a <see cref="JsonException"/> for a malformed text.</summary>
     public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Compact);

@@ -90,8 +90,10 @@ public partial class EliminateItem
     private Steps PlayBounceAnim(float landingSpeed)
     {
         var excess = landingSpeed - Config.fallStartSpeed;
-        yield return Wait.For(Drift(excess / Config.bouncePressReduceSpeed, -Config.bouncePressSpeed, -Config.bouncePressNarrowSizeSpeed));
-        yield return Wait.For(Drift(excess / Config.bounceUpReduceSpeed, Config.bounceUpSpeed, Config.bounceUpEnlargeSizeSpeed));
+        var pressTime = excess / Config.bouncePressReduceSpeed;
+        var riseTime = excess / Config.bounceUpReduceSpeed;
+        yield return Wait.For(Drift(pressTime, -Config.bouncePressSpeed, -Config.bouncePressNarrowSizeSpeed));
+        yield return Wait.For(Drift(riseTime, Config.bounceUpSpeed, Config.bounceUpEnlargeSizeSpeed));
 
         var (position, scale) = (Node.Position, Node.Scale);
         for (var rate = Config.bounceFallSpeed * GameTime.Delta; rate < 1; rate += Config.bounceFallSpeed * GameTime.Delta)
@@ -127,7 +129,8 @@ public partial class EliminateItem
         for (var t = 0f; t <= Config.syntheticSpreadTime;)
         {
             t += GameTime.Delta;
-            Node.WorldPosition = start + away * (t * Config.syntheticSpreadStartSpeed - 0.5f * t * t * Config.syntheticSpreadReduceSpeed);
+            var distance = t * Config.syntheticSpreadStartSpeed - 0.5f * t * t * Config.syntheticSpreadReduceSpeed;
+            Node.WorldPosition = start + away * distance;
             yield return Wait.Frame;
         }
 

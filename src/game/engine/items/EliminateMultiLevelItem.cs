@@ -25,7 +25,8 @@ public class EliminateMultiLevelItem : EliminateItem
     }
 
     public override bool IsCanBeNearDestroy(EliminateItemType destroyItemType) =>
-        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType) && base.IsCanBeNearDestroy(destroyItemType);
+        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType)
+        && base.IsCanBeNearDestroy(destroyItemType);
 
     public override void ReduceOneLifeValue()
     {

@@ -10,10 +10,8 @@ public sealed class ItemRig
         Wave = Root.Child("wave", centre.X, centre.Y);
         Show = Wave.Child("show");
         Main = Show.Add(new SpriteRenderer { Sprite = Art.Get(kind.Picture) });
-        Show.Child("crush").Add(new EliminateCrushAnimation
-        {
-            crushEffectInfos = [.. kind.Crushes.Select((crush, i) => new EliminateCrushAnimationInfo(kind.CrushPath(i), crush.Clip))],
-        });
+        var crushes = kind.Crushes.Select((crush, i) => new EliminateCrushAnimationInfo(kind.CrushPath(i), crush.Clip));
+        Show.Child("crush").Add(new EliminateCrushAnimation { crushEffectInfos = [.. crushes] });
     }
 
     public ItemKind Kind { get; }
@@ -28,7 +26,7 @@ public sealed class ItemRig
     /// <summary>Shows the kind's picture.</summary>
     public SpriteRenderer Main { get; }
 
-    /// <summary>A further sprite, drawn <paramref name="order"/> above the main one (-4 to 5), at a place in world units.</summary>
+    /// <summary>A further sprite, <paramref name="order"/> above the main one (-4 to 5), placed in world units.</summary>
     public SpriteRenderer Sprite(string name, string art, int order = 0, float x = 0, float y = 0)
     {
         var renderer = Show.WorldSprite(name, art, x, y);
@@ -36,7 +34,7 @@ public sealed class ItemRig
         return renderer;
     }
 
-    /// <summary>Replaces the main picture with one sprite per life, from 1 up; the number is appended to the art's name.</summary>
+    /// <summary>Replaces the main picture with one sprite per life, whose number is appended to the art's name.</summary>
     public SpriteRenderer[] LifeSprites(string artPrefix)
     {
         Main.Enabled = false;

@@ -47,9 +47,7 @@ public class EliminateResource(IResourcesManager resourcesManager)
 
     /// <summary>Most levels have no tutorial, so a missing file is no error.</summary>
     public EliminateTutoralJsonData? LoadTutoralData(int level, string path, bool isExistTutoral) =>
-        isExistTutoral && Assets.Exists<string>(path)
-            ? Load(path, text => string.IsNullOrWhiteSpace(text) ? null : EliminateUtility.FromJson<EliminateTutoralJsonData>(text))
-            : null;
+        isExistTutoral && Assets.Exists<string>(path) ? Load(path, ParseTutoral) : null;
 
     public EliminateItemScoreConfig LoadItemScoreConfig(string path) =>
         itemScoreConfig ??= Load(path, EliminateUtility.FromJson<EliminateItemScoreConfig>) ?? new();
@@ -65,6 +63,9 @@ public class EliminateResource(IResourcesManager resourcesManager)
         var level = EliminateLevelData.ToLevelData(text);
         return level.scores.Length >= EliminateLevelData.StarCount ? level : throw new FormatException("It lacks star scores.");
     }
+
+    private static EliminateTutoralJsonData? ParseTutoral(string text) =>
+        string.IsNullOrWhiteSpace(text) ? null : EliminateUtility.FromJson<EliminateTutoralJsonData>(text);
 
     private T? Load<T>(string path, Func<string, T?> parse)
         where T : class

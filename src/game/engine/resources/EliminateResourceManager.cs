@@ -36,7 +36,8 @@ public class EliminateResourceManager
 
     public Node? GetTargetInstance(EliminateItemType targetType) => Take(pathManager.TargetPath(targetType), GameRoot);
 
-    public Node? GetBottonItemInstance(EliminateItemType itemType) => Take(pathManager.GetBottomCollectItemName(itemType), GameRoot);
+    public Node? GetBottonItemInstance(EliminateItemType itemType) =>
+        Take(pathManager.GetBottomCollectItemName(itemType), GameRoot);
 
     public Node? GetInternalCollectItemInstance(EliminateItemType itemType) =>
         Take(pathManager.GetInternalCollectItemName(itemType), GameRoot);
@@ -60,9 +61,11 @@ public class EliminateResourceManager
     public Node? GetEffect(string effectName, bool shouldActive) => Take(effectName, EffectRoot, shouldActive);
 
     /// <summary>Starts an effect at a world position.</summary>
-    public Node? ShowBaseParticle(string? effectResName, Vector2 pos, Node? parent = null, Action<EliminateParticle>? OnComplete = null)
+    public Node? ShowBaseParticle(
+        string? effectResName, Vector2 pos, Node? parent = null, Action<EliminateParticle>? OnComplete = null)
     {
-        if (string.IsNullOrEmpty(effectResName) || Take(effectResName, parent ?? EffectRoot, shouldActive: false) is not { } effect)
+        if (string.IsNullOrEmpty(effectResName)
+            || Take(effectResName, parent ?? EffectRoot, shouldActive: false) is not { } effect)
         {
             return null;
         }
@@ -85,11 +88,13 @@ public class EliminateResourceManager
     public void LoadPreResource(IEnumerable<EliminateItemType> itemTypes)
     {
         var cover = eliminateResource.LoadResInfoCover(pathManager.GetPreLoadAssetPath());
-        eliminateResource.LoadPreResources(
-            pathManager.GetPreLoadResourceInfos(itemTypes, cover, eliminateResource.GetAllAssetPaths(), eliminateResource.LoadedPaths));
+        var allPaths = eliminateResource.GetAllAssetPaths();
+        var paths = pathManager.GetPreLoadResourceInfos(itemTypes, cover, allPaths, eliminateResource.LoadedPaths);
+        eliminateResource.LoadPreResources(paths);
     }
 
-    public EliminateLevelData? LoadLevelData(int level, int setsIndex) => LoadLevelData(pathManager.GetLevelFilePath(level, setsIndex));
+    public EliminateLevelData? LoadLevelData(int level, int setsIndex) =>
+        LoadLevelData(pathManager.GetLevelFilePath(level, setsIndex));
 
     public EliminateLevelData? LoadLevelData(string path) => eliminateResource.LoadLevelData(path);
 
@@ -98,7 +103,8 @@ public class EliminateResourceManager
         pathManager.GetTutoralFilePath(setupInfo.Level, setupInfo.LevelSetsIndex),
         setupInfo.IsExistTutoral && setupInfo.MaxTutoralLevel < setupInfo.Level);
 
-    public EliminateItemScoreConfig LoadItemScoreConfig() => eliminateResource.LoadItemScoreConfig(pathManager.GetItemScoreConfigPath());
+    public EliminateItemScoreConfig LoadItemScoreConfig() =>
+        eliminateResource.LoadItemScoreConfig(pathManager.GetItemScoreConfigPath());
 
     /// <summary>Frees the idle instances, while the finished board is still shown.</summary>
     public void ClearHideObject() => eliminatePool.ClearHideItem();

@@ -23,7 +23,8 @@ public class GravityTests
     [InlineData("rg/WW/WW/_b/__", "__/rg/WW/WW/_b")]
     public void Items_fall_straight_down_over_holes_until_something_holds_them(string before, string after)
     {
-        using var board = new BareBoard(["C = g + CombineProp", "W = CurtainsEditor 2x2", .. before.Split('/')], false, Cage, Wide);
+        string[] rows = ["C = g + CombineProp", "W = CurtainsEditor 2x2", .. before.Split('/')];
+        using var board = new BareBoard(rows, refills: false, Cage, Wide);
 
         Assert.Equal(after, board.Fall().Draw("rgb1W"));
         Assert.False(board.Mover.ExistFallingItem());

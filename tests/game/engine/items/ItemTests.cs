@@ -34,7 +34,8 @@ public class ItemTests
         using var board = new BareBoard(["3"]);
         var crate = (EliminateMultiLevelItem)board.ItemAt(0, 0);
         List<int> sounds = [];
-        EventManager.AddEvent<EliminateItemType, Vector2, int>(EliminateEventConst.GamePlayItemSoundEvent, (_, _, life) => sounds.Add(life));
+        EventManager.AddEvent<EliminateItemType, Vector2, int>(
+            EliminateEventConst.GamePlayItemSoundEvent, (_, _, life) => sounds.Add(life));
 
         Assert.Null(board.Hit(0, 0));
         Assert.Equal("crate#2", Picture());
@@ -126,6 +127,7 @@ public class ItemTests
 
         tile.ConnectedTheSameElement(20);
         tile.ConnectedTheSameElement(groupSize);
-        Assert.Equal(badge, string.Concat(tile.matchSprites.Skip(1).Where(face => face.IsRunning).Select(face => face.Node.Name)));
+        var shown = tile.matchSprites.Skip(1).Where(face => face.IsRunning);
+        Assert.Equal(badge, string.Concat(shown.Select(face => face.Node.Name)));
     }
 }
