@@ -8,10 +8,11 @@ public sealed partial class GameStart
     private readonly FlowProcessService flowProcessService = new();
 
     /// <summary>The callback runs once the main menu is shown.</summary>
-    public void OpenMainCity(Action? onCompleted) => OnMapLoadFinish(onCompleted);
+    public void OpenMainCity(Action? onCompleted) => MapService.Initialize(() => OnMapLoadFinish(onCompleted));
 
     public void HideMainCity()
     {
+        MapService.HideMap();
         AudioService.Clear();
     }
 
@@ -21,8 +22,13 @@ public sealed partial class GameStart
     private void OnMapLoadFinish(Action? onCompleted)
     {
         AudioService.PlayBackgroundMusic();
+        SetMapState(PlayerManager.GetPlayerLevel());
         OnMainMenuShown(onCompleted);
     }
+
+    /// <summary>After a win the player's icon first stands on the level that was won, and jumps from there.</summary>
+    private void SetMapState(int playerLevel) =>
+        MapService.ShowMap(PlayingLevel > 0 && IsUpgraded ? PlayingLevel : playerLevel, playerLevel);
 
     private void OnMainMenuShown(Action? onCompleted)
     {
@@ -32,12 +38,16 @@ public sealed partial class GameStart
 
     private void DoMapJump()
     {
-        if (ShouldJump(PlayerManager.GetPlayerLevel()))
+        var level = PlayerManager.GetPlayerLevel();
+        if (ShouldJump(level))
         {
             IsUpgraded = false;
+            MapService.Jump(level, PushLevelPanel);
         }
-
-        PushLevelPanel();
+        else
+        {
+            PushLevelPanel();
+        }
     }
 
     private void PushLevelPanel() => StartFlow(isStopped =>

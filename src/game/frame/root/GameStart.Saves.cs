@@ -11,6 +11,8 @@ public sealed partial class GameStart
         PlayingLevel = 0;
         PlayerLifeService.RefreshData();
         KnapsackItemMgr.RefreshData();
+        MapService.ShowMap(PlayerManager.GetPlayerLevel(), PlayerManager.GetPlayerLevel());
+        MapService.MoveToMapCurLevel();
         EventManager.TriggerEvent(MatchEventConst.GameMainMenuPushPanelFinish);
     }
 

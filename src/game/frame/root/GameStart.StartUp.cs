@@ -103,8 +103,42 @@ public sealed partial class GameStart
         MapService = new MapService();
         IsInitialized = true;
         settings.Prepare?.Invoke(this);
+        ResouceLoading();
+    }
+
+    private void ResouceLoading()
+    {
         launchListener?.OnProgress(ServicesShare);
-        launchListener?.OnFinshed();
+        if (settings.OpensFirstScreen)
+        {
+            OnMapLoadCompleted();
+        }
+        else
+        {
+            launchListener?.OnFinshed();
+        }
+    }
+
+    private void OnMapLoadCompleted()
+    {
+        if (PlayerManager.GetUserPrivacyPolicyState() || !SDKService.IsEuropeanCountries())
+        {
+            OpenFirstScreen();
+            return;
+        }
+
+        UIManager.OpenPrivacyPolicyWindow(_ =>
+        {
+            if (PlayerManager.GetUserPrivacyPolicyState())
+            {
+                OpenFirstScreen();
+            }
+        });
+    }
+
+    private void OpenFirstScreen()
+    {
+        OpenMainCity(() => launchListener?.OnFinshed());
     }
 
     /// <summary>A table that cannot be read has been logged; an empty one lets the game go on without its rows.</summary>
