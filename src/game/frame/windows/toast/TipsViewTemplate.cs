@@ -6,7 +6,7 @@ public static class TipsViewTemplate
     private const float SlideSeconds = 0.3f;
 
     private static readonly Vector2 OffScreen = new(0, 720);
-    private static readonly Vector2 Resting = new(0, 400);
+    private static readonly Vector2 Resting = new(0, 470);
 
     public static TipsView Build()
     {
