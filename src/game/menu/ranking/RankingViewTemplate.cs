@@ -17,7 +17,7 @@ public static class RankingViewTemplate
         var well = popup.Body.Inset(600, 664, y: -42);
         var list = well.Child("list").Sized(RankingViewModel.RowSize.X, 648).Recycling(() => Row().Node);
         var pinned = Row();
-        well.Adopt(pinned.Node.Hidden()).Y = -264;
+        well.Adopt(pinned.Node.Hidden()).Y = -268;
 
         var logIn = popup.Footer.Button(ButtonStyle.Neutral, 380, 96);
         popup.Footer.Y = 72;
