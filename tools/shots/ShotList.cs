@@ -15,5 +15,11 @@ internal static class ShotList
         new("ranking", PlayerShots.Ranking),
         new("save-progress", PlayerShots.SaveProgress),
         new("map", MapShots.Take),
+        new("shop", ShopShots.Shop),
+        new("reward", ShopShots.Reward),
+        new("buy-lives", ShopShots.BuyLives),
+        new("remove-ads", ShopShots.RemoveAds),
+        new("no-video", ShopShots.NoVideo),
+        new("device", ShopShots.DeviceCards),
     ];
 }

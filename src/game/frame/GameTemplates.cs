@@ -10,5 +10,6 @@ public static class GameTemplates
         PlayerTemplates.Register(catalog);
         MenuTemplates.Register(catalog);
         WindowTemplates.Register(catalog);
+        ServiceTemplates.Register(catalog);
     }
 }

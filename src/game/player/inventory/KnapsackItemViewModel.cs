@@ -21,6 +21,13 @@ public sealed partial class KnapsackItemViewModel : ObservableObject
     [ObservableProperty]
     public partial bool ShowItemCount { get; set; }
 
+    public static KnapsackItemViewModel Of(ItemTypeData.Item item, int num)
+    {
+        var cell = new KnapsackItemViewModel();
+        cell.Init(item, num);
+        return cell;
+    }
+
     public void Init(ItemTypeData.Item item, int num)
     {
         CurrentIcon = GameStart.Instance.SpriteData.GetSprite(item.IconID);

@@ -121,7 +121,7 @@ public sealed partial class AdsService
     private static bool IsRewarded(AdData.Item row) => row.VideoType != (int)AdsVideoType.InterstitialAd;
 
     private static void ExplainNoVideo(Action<bool, long> callback) =>
-        callback(false, 0);
+        GameStart.Instance.UIManager.OpenNoVideoTipsWindow(_ => callback(false, 0));
 
     private static void TrackDailyBonus(string id, string key)
     {

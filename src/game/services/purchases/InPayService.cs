@@ -68,6 +68,18 @@ public sealed partial class InPayService
         });
     }
 
+    /// <summary>Buys behind the loading overlay, which closes before the callback runs.</summary>
+    public void PayBehindOverlay(InAppPurchaseData.Item? item, string payReason, string enter, Action<bool> callback)
+    {
+        var overlay = GameStart.Instance.LoadingService;
+        overlay.OpenLoadingWindow(true, true);
+        InAppPay(item, payReason, enter, isSuccess =>
+        {
+            overlay.CloseLoadingWindow();
+            callback(isSuccess);
+        });
+    }
+
     public void ResumePay(Action<bool> callback) => sdkService.ResumePay(callback);
 
     public void OnInitialInAppFinish(CommodityInfo[] data)

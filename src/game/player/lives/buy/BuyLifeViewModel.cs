@@ -1,0 +1,203 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>Shows the lives and sells more: a refill for coins and, when none is left, a video and a gift pack.</summary>
+public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
+{
+    private const int TitleId = 251;
+    private const int ContinueId = 252;
+    private const int VideoId = 253;
+    private const int FullId = 254;
+    private const int NextLifeId = 255;
+    private const int GiftPackTitleId = 256;
+
+    private const int LifeGiftPackId = 5;
+    private const string CoinReason = "金币购买生命值";
+    private const string VideoReason = "看视频广告获取生命值";
+    private const string PackReason = "购买糖果优惠礼包获取的资源";
+    private const string PayReason = "礼包";
+    private const string PayEntrance = "糖果优惠礼包";
+
+    private readonly PlayerLifeService lifeService = Game.PlayerLifeService;
+    private readonly KnapsackItemMgr knapsack = Game.KnapsackItemMgr;
+    private readonly PlayerManager playerManager = Game.PlayerManager;
+    private readonly GiftPackData.Item? lifeGiftPackItem = Game.GiftPackData.GetItem(LifeGiftPackId);
+
+    public string TitleText => this.GetLocalText(TitleId);
+
+    public string ContinueText => this.GetLocalText(ContinueId);
+
+    public string VideoText => this.GetLocalText(VideoId);
+
+    public string LifeTip => this.GetLocalText(CountdownVisibile ? NextLifeId : FullId);
+
+    public string CandyFavorTitleText => this.GetLocalText(GiftPackTitleId);
+
+    public string CandyFavorBuyText => PackProduct?.PriceStr ?? "";
+
+    public List<KnapsackItemViewModel> CandyFavorItems =>
+        field ??= PackRewards().ConvertAll(reward => KnapsackItemViewModel.Of(reward.item, reward.num));
+
+    public int ConsumeCoinNum => Game.ItemTypeData.GetItem(KnapsackItemType.LifeNum)?.CoinPrice ?? 0;
+
+    public bool IsFull => LifeNum >= PlayerLifeService.CurMaxLifeNum;
+
+    [ObservableProperty]
+    public partial int LifeNum { get; set; }
+
+    [ObservableProperty]
+    public partial bool LifeInifite { get; set; }
+
+    [ObservableProperty]
+    public partial string CountdownText { get; set; } = "";
+
+    [ObservableProperty]
+    public partial bool CountdownVisibile { get; set; }
+
+    [ObservableProperty]
+    public partial bool VideoBtnVisible { get; set; }
+
+    [ObservableProperty]
+    public partial bool CandyFavorVisible { get; set; }
+
+    public ICommand AddLifeCommand => Click(OnClickCoinBtn);
+
+    public ICommand VideoCommand => Click(OnClickVideoBtn);
+
+    public ICommand CandyFavorBuyCommand => Click(OnClickCandyFavorBuyBtn);
+
+    public ICommand ContinueCommand => Click(Close);
+
+    public ICommand CloseCommand => Click(Close);
+
+    private static GameStart Game => GameStart.Instance;
+
+    private InAppPurchaseData.Item? PackProduct =>
+        lifeGiftPackItem is null ? null : Game.InAppPurchaseData.GetItem(lifeGiftPackItem.InAppPurchaseID);
+
+    public override void Show()
+    {
+        base.Show();
+        EventManager.AddEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnInifiteChanged);
+        EventManager.AddEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnCountdownTick);
+        EventManager.AddEvent<int>(MatchEventConst.LifeNumChangeEvent, OnCountChanged);
+        InitLifeMenu();
+
+        var isOutOfLives = LifeNum <= 0;
+        CandyFavorVisible = isOutOfLives && lifeGiftPackItem is not null;
+        VideoBtnVisible = isOutOfLives && Game.AdsService.HasVideo(AdPlacement.LifeReward);
+        if (VideoBtnVisible)
+        {
+            Game.TrackEventService.TrackEvent(TrackEventID._2_addlife_button_imp);
+            Game.ZULTrackEventService.TrackEventAdButtonShow(AdPlacement.LifeReward);
+        }
+    }
+
+    public override void Hide()
+    {
+        EventManager.RemoveEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnInifiteChanged);
+        EventManager.RemoveEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnCountdownTick);
+        EventManager.RemoveEvent<int>(MatchEventConst.LifeNumChangeEvent, OnCountChanged);
+        base.Hide();
+        NotifyOpener();
+    }
+
+    private void InitLifeMenu()
+    {
+        LifeInifite = lifeService.Inifite;
+        LifeNum = LifeInifite ? PlayerLifeService.CurMaxLifeNum : Math.Min(lifeService.Life, PlayerLifeService.CurMaxLifeNum);
+        CountdownVisibile = !IsFull;
+        if (!IsFull && lifeService.LifeRecoveryCountdown is { } countdown)
+        {
+            OnCountdownTick(countdown);
+        }
+    }
+
+    private void OnInifiteChanged(bool isInifite) => InitLifeMenu();
+
+    private void OnCountdownTick(CountdownInfo countdown)
+    {
+        if (!LifeInifite)
+        {
+            CountdownText = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
+        }
+    }
+
+    private void OnCountChanged(int count)
+    {
+        LifeNum = count;
+        CountdownVisibile &= !IsFull;
+    }
+
+    private void OnClickCoinBtn()
+    {
+        Close();
+        if (IsFull)
+        {
+            return;
+        }
+
+        if (knapsack.GetCurPlayerCoins() < ConsumeCoinNum)
+        {
+            Game.UIManager.OpenShopWindow();
+            return;
+        }
+
+        var level = playerManager.GetPlayerLevel();
+        knapsack.ComputePlayerCoins(-ConsumeCoinNum, level, CoinReason);
+        lifeService.ChangeLifeNum(PlayerLifeService.CurMaxLifeNum - LifeNum, level, CoinReason);
+        VideoBtnVisible = false;
+    }
+
+    private void OnClickVideoBtn()
+    {
+        Interaction = false;
+        Game.TrackEventService.TrackEvent(TrackEventID._2_addlife_ad_click);
+        Game.AdsService.ShowTrackedVideo(AdPlacement.LifeReward, isWatched =>
+        {
+            if (!isWatched)
+            {
+                Interaction = true;
+                return;
+            }
+
+            Game.TrackEventService.TrackEvent(TrackEventID._2_addlife_ad_imp);
+            Close();
+            lifeService.ChangeLifeNum(1, playerManager.GetPlayerLevel(), VideoReason);
+            VideoBtnVisible = false;
+        });
+    }
+
+    private void OnClickCandyFavorBuyBtn()
+    {
+        if (!Game.InPayService.IsExistAppPayItem())
+        {
+            Interaction = false;
+            Game.InPayService.PayBehindOverlay(PackProduct, PayReason, PayEntrance, OnPackAnswer);
+        }
+    }
+
+    private void OnPackAnswer(bool isBought)
+    {
+        if (isBought && PackRewards() is { Count: > 0 } rewards)
+        {
+            var level = playerManager.GetPlayerLevel();
+            Game.UIManager.OpenRewardGetCommonWindow(rewards, level, PackReason, _ => OnPackReceived(), isInAppPay: true);
+            return;
+        }
+
+        Interaction = true;
+        CandyFavorVisible &= !isBought;
+    }
+
+    private void OnPackReceived()
+    {
+        Interaction = true;
+        CandyFavorVisible = false;
+        VideoBtnVisible = false;
+    }
+
+    private List<RewardInfo> PackRewards() =>
+        lifeGiftPackItem is null ? [] : RewardInfo.FromLists(lifeGiftPackItem.GetRewardIDs(), lifeGiftPackItem.GetRewardNums());
+}

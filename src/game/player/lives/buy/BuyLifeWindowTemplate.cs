@@ -1,0 +1,50 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>A winged heart with the count on it, and the jar of hearts on a card below the frame.</summary>
+public static class BuyLifeWindowTemplate
+{
+    private const int RefillId = 9421;
+
+    public static BuyLifeWindow Build()
+    {
+        var popup = Kit.Popup(Palette.Ordinary, height: 720);
+        popup.Body.Rays(400, y: 144);
+        var heart = popup.Body.Picture("shop/winged_heart", y: 152).Node.Bobbing();
+        var status = popup.Body.Inset(500, 150, y: -52).Column(460, 134, spacing: 4);
+        var tip = status.PlainText(32, 460);
+        var countdown = status.Counter("ui/clock", 200);
+
+        var video = popup.Footer.Button(ButtonStyle.Video, width: 252);
+        video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(230, 90))] });
+        var refill = popup.Footer.Button(ButtonStyle.Primary, width: 252).WithIcon("items/coin");
+        refill.Node.Tag(Tint.Orange, 160, y: 60).Localized(RefillId);
+        var onward = popup.Footer.Button(ButtonStyle.Primary);
+
+        var pack = popup.Frame.Plate(Tint.Purple, Kit.PopupWidth, 290, y: -516);
+        var shelf = pack.Plate(Tint.Cream, Kit.PopupWidth - 20, 176, y: 49);
+        shelf.Icon("shop/heart_jar", 196, x: -204, y: 16).Node.Swaying(3);
+        var goods = shelf.Row(400, 132, spacing: 12, x: 84, y: 4);
+        var buy = pack.Button(ButtonStyle.Primary, width: 210, height: 90, x: 186, y: -82);
+
+        return popup.Attach(new BuyLifeWindow
+        {
+            frame = popup.Frame,
+            titleText = popup.Title,
+            closeBtn = popup.CloseButton,
+            lifeNumText = heart.OutlinedText(92, 130, y: 2, tint: Tint.Red),
+            lifeTipsText = tip,
+            countdownText = countdown,
+            videoButton = video,
+            videoText = video.Caption,
+            addLifeButton = refill,
+            addStepCoinText = refill.Caption,
+            continueButton = onward,
+            continueText = onward.Caption,
+            candyFavorGo = pack,
+            candyFavorTitle = pack.OutlinedText(34, 350, x: -106, y: -78, tint: Tint.Purple).Aligned(Anchors.Left),
+            candyFavorItems = goods.Add(new ListView { content = goods, itemTemplate = KnapsackItemViewTemplate.Build }),
+            candyFavorBuyButton = buy,
+            candyFavorBuyBtnText = buy.Caption,
+        });
+    }
+}

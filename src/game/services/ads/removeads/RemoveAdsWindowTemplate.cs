@@ -1,0 +1,24 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>A silenced television, the price below it, and a way out under the frame.</summary>
+public static class RemoveAdsWindowTemplate
+{
+    public static RemoveAdsWindow Build()
+    {
+        var popup = Kit.Popup(Palette.Ordinary, height: 800, y: 20);
+        popup.Body.Showcase("shop/quiet_screen", 280, y: 166);
+        var explanation = popup.Body.Inset(500, 196, y: -84).BodyText(29, 460, 172);
+        var buy = popup.Footer.Button(ButtonStyle.Primary);
+        var decline = popup.Frame.Child("decline", 0, -456).Sized(420, 72).Add(new Button());
+        return popup.Attach(new RemoveAdsWindow
+        {
+            titleText = popup.Title,
+            targetText = explanation,
+            sureButton = buy,
+            buttonText = buy.Caption,
+            closeButton = popup.CloseButton,
+            closeButton2 = decline,
+            closeBtnText = decline.Node.OutlinedText(34, 420),
+        });
+    }
+}

@@ -1,0 +1,133 @@
+using System.Collections.ObjectModel;
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>Lists the packs, buys one, and hands its goods to the reward popup. It keeps the banner down while it is open.</summary>
+public sealed partial class ShopViewModel : WindowViewModel
+{
+    private const int TitleId = 1301;
+    private const float OpenStagger = 0.05f;
+    private const float CloseStagger = 0.1f;
+    private const float HideDelay = 0.3f;
+    private const string PayReason = "礼包";
+    private const string PayEntrance = "商城";
+    private const string ChangeReason = "商城购买商品得到的资源";
+
+    private Routine? slides;
+
+    public ObservableCollection<ShopItemViewModel> Items { get; } = [];
+
+    public string Title => this.GetLocalText(TitleId);
+
+    [ObservableProperty]
+    public partial bool CloseBtnVisible { get; set; }
+
+    public Action? OnWindowHide { get; set; }
+
+    public ICommand CloseCommand => Click(OnClickCloseBtn);
+
+    private static GameStart Game => GameStart.Instance;
+
+    public override void Show()
+    {
+        EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
+        EventManager.AddEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
+        Game.LanguageService.OnLanguageChanged += OnLanguageChanged;
+        Interaction = false;
+        CloseBtnVisible = true;
+        Game.TrackEventService.TrackEvent(TrackEventID._2_open_shoppage_op_imp);
+        slides = Routines.Start(SlideIn());
+    }
+
+    public override void OnShowAnimFinish() => EventManager.TriggerEvent(MatchEventConst.GameFullWindowOpenEvent);
+
+    public override void OnHideStart() => EventManager.TriggerEvent(MatchEventConst.GameFullWindowCloseEvent);
+
+    public override void Hide()
+    {
+        base.Hide();
+        slides?.Stop();
+        Game.LanguageService.OnLanguageChanged -= OnLanguageChanged;
+        EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
+        EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
+        OnWindowHide?.Invoke();
+    }
+
+    public override void ReleaseOpener() => OnWindowHide?.Invoke();
+
+    private static void OnBannerStateChanged(bool isShown, int height)
+    {
+        if (isShown)
+        {
+            EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
+        }
+    }
+
+    private void OnLanguageChanged(SystemLanguage old, SystemLanguage current)
+    {
+        foreach (var pack in Items)
+        {
+            pack.RefreshTexts();
+        }
+    }
+
+    private Steps SlideIn()
+    {
+        if (Items.Count == 0)
+        {
+            foreach (var row in Game.ShopItemData)
+            {
+                Items.Add(new ShopItemViewModel(row) { OnClickBuyEvent = OnClickBuyBtn });
+            }
+        }
+
+        yield return Wait.Frame;
+        foreach (var pack in Items)
+        {
+            pack.PlayOpenAnim();
+            yield return Wait.Seconds(OpenStagger);
+        }
+
+        Interaction = true;
+    }
+
+    private Steps SlideOut()
+    {
+        foreach (var pack in Items)
+        {
+            pack.PlayCloseAnim();
+            yield return Wait.Seconds(CloseStagger);
+        }
+    }
+
+    private void OnClickCloseBtn()
+    {
+        Interaction = false;
+        slides = Routines.Start(SlideOut());
+        VisionTimer.In(HideDelay, HideRequest.Raise);
+    }
+
+    private void OnClickBuyBtn(ShopItemData.Item pack)
+    {
+        this.PlayButtonClick();
+        if (!Interaction || Game.InPayService.IsExistAppPayItem())
+        {
+            return;
+        }
+
+        Interaction = false;
+        Game.InPayService.PayBehindOverlay(Game.InAppPurchaseData.GetItem(pack.InAppPurchaseID), PayReason, PayEntrance, isBought =>
+        {
+            if (!isBought)
+            {
+                Interaction = true;
+                return;
+            }
+
+            var goods = RewardInfo.FromLists(pack.GetCommodityIDs(), pack.GetCommodityNums());
+            var level = Game.PlayerManager.GetPlayerLevel();
+            Game.UIManager.OpenRewardGetCommonWindow(goods, level, ChangeReason, _ => Interaction = true, isInAppPay: true);
+        });
+    }
+}

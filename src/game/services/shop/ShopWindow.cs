@@ -1,0 +1,24 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The full-screen shop.</summary>
+public sealed class ShopWindow : GameWindow<ShopViewModel>
+{
+    public required ListView listView;
+    public required ScrollArea scrollArea;
+    public required Label titleText;
+    public required Button closeButton;
+
+    protected override void BindingSetWindow(Bindings<ShopViewModel> bind)
+    {
+        bind.Value(vm => vm.Items, items => listView.Items = items);
+        bind.Text(titleText, vm => vm.Title);
+        bind.Click(closeButton, vm => vm.CloseCommand);
+        bind.Active(closeButton, vm => vm.CloseBtnVisible);
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        scrollArea.Offset = 0;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tallowmere.Game.Tests;
+
+public class RewardPopupTests
+{
+    [Fact]
+    public void Requests_made_while_the_popup_is_open_are_granted_once_and_shown_in_turn()
+    {
+        using var game = TestGame.WithServices();
+        var closed = new List<int>();
+        foreach (var coins in new[] { 1, 20, 300 })
+        {
+            game.Root.UIManager.OpenRewardGetCommonWindow(Coins(coins), 1, "", _ => closed.Add(coins));
+        }
+
+        game.UntilShown<RewardGetCommonWindow>();
+        Assert.Equal(1321, game.Root.KnapsackItemMgr.GetCurPlayerCoins());
+        game.ClickAt(Screen.Size / 2);
+        game.Run(0.5f);
+        Assert.Empty(closed);
+
+        game.CloseRewards().CloseRewards().CloseRewards();
+        Assert.Equal([1, 20, 300], closed);
+        Assert.Equal(1321, game.Root.KnapsackItemMgr.GetCurPlayerCoins());
+    }
+
+    [Fact]
+    public void Only_a_finished_video_doubles_the_rewards_and_only_once()
+    {
+        using var game = TestGame.WithServices();
+        game.Root.UIManager.OpenRewardGetCommonWindow(Coins(100), 1, "", null, AdPlacement.DailyBonus);
+        var popup = game.UntilShown<RewardGetCommonWindow>();
+
+        game.Click(popup.videoButton);
+        game.CloseVideo();
+        Assert.Equal(1100, game.Root.KnapsackItemMgr.GetCurPlayerCoins());
+
+        game.Click(popup.videoButton);
+        game.FinishVideo();
+        Assert.Equal(1200, game.Root.KnapsackItemMgr.GetCurPlayerCoins());
+        Assert.Contains(game.Texts(), text => text.EndsWith("200"));
+        Assert.False(popup.videoButton.IsRunning);
+    }
+
+    [Fact]
+    public void Every_caller_who_gets_no_video_is_told_so_once()
+    {
+        using var game = TestGame.WithServices();
+        game.Device.HasVideos = false;
+        var answers = new List<string>();
+        game.Root.AdsService.ShowVideo(AdPlacement.LifeReward, (watched, _) => answers.Add($"first {watched}"));
+        game.Root.AdsService.ShowVideo("unknown", (watched, _) => answers.Add($"second {watched}"));
+
+        game.Click(game.UntilShown<NoVideoTipsWindow>().continueButton);
+        game.Run(1);
+        game.Click(game.UntilShown<NoVideoTipsWindow>().closeButton);
+        game.Run(1);
+
+        Assert.Equal(["first False", "second False"], answers);
+        Assert.Empty(game.OpenWindows);
+    }
+
+    private static List<RewardInfo> Coins(int count) => RewardInfo.FromLists([(int)KnapsackItemType.Coin], [count]);
+}
