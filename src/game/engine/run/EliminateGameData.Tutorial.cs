@@ -36,7 +36,8 @@ public partial class EliminateGameData
 
     public bool IsHomochromaticTutoral() => isOpenTutoral && GetCurTutoral()?.uiProp == TutoralType.Filter;
 
-    private static KnapsackItemType TaughtProp(EliminateTutoralData.TutoralWave? wave) => wave?.uiProp switch
+    /// <summary>The in-level prop whose button a wave points at, if any.</summary>
+    public static KnapsackItemType TaughtProp(EliminateTutoralData.TutoralWave? wave) => wave?.uiProp switch
     {
         TutoralType.Hammer => KnapsackItemType.InHammer,
         TutoralType.Cross => KnapsackItemType.InCross,

@@ -1,0 +1,82 @@
+namespace EliminateModule;
+
+// The end is looked for when the board settles and when a target piece lands. The win is always tested first.
+public abstract partial class EliminateManagerBase
+{
+    private const float FinishDelay = 0.1f;
+
+    /// <summary>An end check had to be put off, and is owed as soon as the controller is idle.</summary>
+    private bool isEndCheckPending;
+
+    /// <summary>Plays the ending and reports it to the app.</summary>
+    protected abstract Steps DelayTriggerGameFinishEvent(bool isWin, float timer);
+
+    /// <summary>The statistics keep the moves as they stood when the win was first seen.</summary>
+    protected bool IsWin()
+    {
+        if (!gameData.IsWin() && gameData.CheckIsWin())
+        {
+            gameData.WinGameStatisticsData();
+        }
+
+        return gameData.IsWin();
+    }
+
+    protected bool IsLose() => gameData.IsGameNotFinish() ? gameData.CheckIsLose() : gameData.IsLose();
+
+    /// <summary>Starts the ending of a run that has just been decided; at any other time it does nothing.</summary>
+    protected virtual void ShowWinOrLoseWindow()
+    {
+        if (!gameData.IsWinOrLoseStart())
+        {
+            return;
+        }
+
+        var isWin = gameData.IsWin();
+        gameData.SetGameState(isWin ? EliminateGameState.WINANIMATION : EliminateGameState.LOSEANIMATION);
+        StartRoutine(DelayTriggerGameFinishEvent(isWin, FinishDelay));
+    }
+
+    protected void ReportSuccess()
+    {
+        gameData.WinFinishState();
+        gameData.GameFinishStatisticsData();
+        resourceManager.ClearHideObject();
+        EventManager.TriggerEvent(EliminateEventConst.GameSuccessEvent, gameData.Statistics);
+    }
+
+    /// <summary>The caller sets the phase: leaving a gold-coin level does not change it.</summary>
+    protected void ReportFailure(bool isExit)
+    {
+        gameData.GameFinishStatisticsData();
+        gameData.LoseGameStatisticsData(isExit);
+        EventManager.TriggerEvent(EliminateEventConst.GameFaileEvent, gameData.Statistics);
+    }
+
+    private bool ArePiecesFlying() => reactions.IsExistTargetFly() || reactions.IsExistCollectFly();
+
+    private void CheckEnd()
+    {
+        // A piece on its way to a collector may yet win the level, so a loss waits for it too.
+        isEndCheckPending = IsWin() ? reactions.IsExistTargetFly() : ArePiecesFlying();
+        if (!isEndCheckPending && (gameData.IsWin() || IsLose()))
+        {
+            ShowWinOrLoseWindow();
+        }
+    }
+
+    private void CheckEndOnceIdle()
+    {
+        if (!IsRefreshing() && !IsPageBusy())
+        {
+            CheckEnd();
+        }
+    }
+
+    private void OnTargetFlyFinishEvent()
+    {
+        IsWin();
+        isEndCheckPending = true;
+        CheckEndOnceIdle();
+    }
+}
