@@ -69,6 +69,9 @@ public class Animator(params IEnumerable<Clip> clips) : Component
         }
     }
 
+    /// <summary>Jumps within the clip on track 0. Events that are jumped over are raised on the next frame.</summary>
+    public void Seek(float seconds) => tracks[0]?.Time = seconds;
+
     /// <summary>Ends the track's clip and puts its bones back at rest.</summary>
     public void Stop(int track = 0)
     {

@@ -72,8 +72,8 @@ public sealed partial class EliminateManager : EliminateManagerBase
 
         uiCover.GetLanguageFunc = GetLanguageFunc;
         uiCover.OnClickPropEvent = OnClickPropListener;
-        uiCover.InitialUI(uiCamera, resourceManager);
-        uiCover.InitialDogAnim(Setup.EliminateHeadAnimType, Setup.HardLevelType);
+        uiCover.InitialUI(resourceManager);
+        uiCover.InitialDogAnim(Setup.HardLevelType);
 
         ShowBannerRoom();
         uiMask.InitialMask();

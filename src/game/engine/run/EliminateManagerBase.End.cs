@@ -53,13 +53,12 @@ public abstract partial class EliminateManagerBase
         EventManager.TriggerEvent(EliminateEventConst.GameFaileEvent, gameData.Statistics);
     }
 
-    private bool ArePiecesFlying() => reactions.IsExistTargetFly() || reactions.IsExistCollectFly();
-
+    /// <summary>Waits for pieces in flight, those to a collector included: any of them may yet win the level.</summary>
     private void CheckEnd()
     {
-        // A piece on its way to a collector may yet win the level, so a loss waits for it too.
-        isEndCheckPending = IsWin() ? reactions.IsExistTargetFly() : ArePiecesFlying();
-        if (!isEndCheckPending && (gameData.IsWin() || IsLose()))
+        var isWin = IsWin();
+        isEndCheckPending = reactions.IsExistFlyTarget();
+        if (!isEndCheckPending && (isWin || IsLose()))
         {
             ShowWinOrLoseWindow();
         }

@@ -6,8 +6,6 @@ public abstract partial class EliminateManagerBase
 {
     private const float ShakeMagnitude = 0.1f;
 
-    private readonly List<(Routine Shake, Camera Camera, Vector2 Rest)> shakes = [];
-
     /// <summary>Undoes every subscription made through <see cref="Listen"/>.</summary>
     private Action? unsubscribe;
 
@@ -140,25 +138,10 @@ public abstract partial class EliminateManagerBase
         callback?.Invoke(effect);
     }
 
-    /// <summary>A shake that began in the middle of another would come to rest off centre, so the old one ends first.</summary>
+    /// <summary>The shakes have no owner: one cut short by a retry or by closing would leave the camera askew.</summary>
     private void CameraShake(float duration)
     {
-        StopCameraShake();
-        foreach (var camera in (Camera[])[mainCamera, uiCamera])
-        {
-            var rest = camera.Node.Position;
-            shakes.Add((StartRoutine(mover.CameraShake(camera, duration, ShakeMagnitude, shakes.Clear)), camera, rest));
-        }
-    }
-
-    private void StopCameraShake()
-    {
-        foreach (var (shake, camera, rest) in shakes)
-        {
-            shake.Stop();
-            camera.Node.Position = rest;
-        }
-
-        shakes.Clear();
+        Routines.Start(mover.CameraShake(mainCamera, duration, ShakeMagnitude, null));
+        Routines.Start(mover.CameraShake(uiCamera, duration, ShakeMagnitude, null));
     }
 }

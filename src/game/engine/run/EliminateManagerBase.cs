@@ -230,7 +230,6 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
     protected virtual void ClearState()
     {
         StopRoutines();
-        StopCameraShake();
         interaction.ClearInteractionCount();
         ResetLoop();
         mover?.ClearFallingData();
