@@ -21,5 +21,9 @@ internal static class ShotList
         new("remove-ads", ShopShots.RemoveAds),
         new("no-video", ShopShots.NoVideo),
         new("device", ShopShots.DeviceCards),
+        new("hud", HudShots.Take),
+        new("hud-ending", HudShots.Endings),
+        new("hud-season", HudShots.Seasons),
+        new("mascot", HudShots.Mascot),
     ];
 }

@@ -86,7 +86,7 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
         uiMask.Clear();
         rules?.Clear();
         reactions?.ClearReact();
-        DynamicAtlasMgr.Instance.ClearAllCache();
+        DynamicAtlasMgr.S.ClearAllCache();
         resourceManager.Clear();
     }
 
@@ -239,7 +239,7 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
     /// <summary>An atlas instance enters its sprites when it is made, so taking and releasing one is enough.</summary>
     private void InitialDynamicAtlas(List<EliminateItemType> types)
     {
-        DynamicAtlasMgr.Instance.CreateInitDynamicAtlas(DynamicAtlasGroup.Size_512, DynamicAtlasGroup.Size_1024);
+        DynamicAtlasMgr.S.CreateInitDynamicAtlas(DynamicAtlasGroup.Size_512, DynamicAtlasGroup.Size_1024);
         EliminateItemType[] props = [EliminateItemType.Bomb, EliminateItemType.Rocket, EliminateItemType.MonochromeBall];
         foreach (var type in props.Concat(types.Where(type => type is < EliminateItemType.RandomMatch or > EliminateItemType.CombineProp)))
         {

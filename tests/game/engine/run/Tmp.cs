@@ -1,0 +1,11 @@
+namespace Tallowmere.Game.Tests;
+public class Tmp { [Fact] public void Gen() {
+string[] R(string row,int n)=>Enumerable.Repeat(row,n).ToArray();
+var L=new Dictionary<int,string[]>{
+[1]=["moves 20","targets r:10 b:10","colours r g b","stars 200 450 700",..R("???????",7)],
+[2]=["moves 20","targets g:20 y:20","colours r g b y","stars 400 900 1400",".??????.",..R("????????",6),".??????."],
+[3]=["moves 22","targets WoodenBox:16","colours r g b y","stars 500 1100 1700",..R("????????",6),"11111111","11111111"],
+[4]=["moves 24","targets WoodenBox:14 p:20","colours r g b p","stars 700 1500 2400","..?????..",..R("?????????",3),"???...???","?????????","1???????1","21?????12","322111223"],
+[5]=["moves 8","targets r:30 g:30 o:30","colours r g b y o","stars 900 1800 2800",..R("?????????",4),"??-*?RB??",..R("?????????",4)]};
+foreach(var (n,d) in L) File.WriteAllText($"/work/trees/controller/Assets/Eliminate/AssetsData/eliminate/levels/{n}.txt",LevelDrawing.Parse(d).ToLevelFile()+"\n");
+}}
