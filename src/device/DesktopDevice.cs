@@ -29,7 +29,7 @@ public sealed class DesktopDevice : IDeviceSide
 
     public string UniqueIdentifier => identity.Id;
 
-    /// <summary>Makes a new device and its cloud service those of the running stage. Its cards follow the game's language.</summary>
+    /// <summary>Gives the running stage a device and its cloud service. The cards follow the game's language.</summary>
     public static DesktopDevice Install(DeviceFolder folder, Func<SystemLanguage> language)
     {
         var device = new DesktopDevice(folder, language);

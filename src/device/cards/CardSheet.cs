@@ -71,7 +71,8 @@ internal sealed class CardSheet
         var label = FieldLabel(box, Ink);
         var caret = label.Node.Child("caret").Sized(3, 38).Anchored(Anchors.Left).Hidden();
         caret.Add(new Image { Sprite = Sprite.White, Color = Ink });
-        return box.Add(new TextField { Label = label, Placeholder = hint, Caret = caret, MaxLength = maxLength, IsSecret = isSecret });
+        return box.Add(
+            new TextField { Label = label, Placeholder = hint, Caret = caret, MaxLength = maxLength, IsSecret = isSecret });
     }
 
     public void Appear()

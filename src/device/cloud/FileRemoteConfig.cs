@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tallowmere.Device;
 
-/// <summary>Remote configuration from an optional JSON object in the data folder. A value of the wrong type is passed over.</summary>
+/// <summary>Remote configuration from an optional JSON object in the data folder. Ill-typed values are passed over.</summary>
 public sealed class FileRemoteConfig(DeviceFolder folder) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
@@ -42,7 +42,8 @@ public sealed class FileRemoteConfig(DeviceFolder folder) : IRemoteConfig
     public long GetInteger(string key) =>
         long.TryParse(ActiveText(key), out var value) ? value : Convert.ToInt64(defaults.GetValueOrDefault(key));
 
-    public bool GetFlag(string key) => bool.TryParse(ActiveText(key), out var value) ? value : defaults.GetValueOrDefault(key) is true;
+    public bool GetFlag(string key) =>
+        bool.TryParse(ActiveText(key), out var value) ? value : defaults.GetValueOrDefault(key) is true;
 
     public string GetText(string key) => ActiveText(key) ?? defaults.GetValueOrDefault(key) as string ?? "";
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tallowmere.Device;
 
-/// <summary>The desktop's cloud service. Nothing leaves the machine: values come from a file and events go to the local log.</summary>
+/// <summary>The desktop's cloud service. Nothing leaves the machine: values come from a file, events go to a log.</summary>
 public sealed class LocalCloudService(DeviceFolder folder, EventLog events) : ICloudService
 {
     // No push service reaches a desktop, so there is never a token or a message.

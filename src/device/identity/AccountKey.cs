@@ -17,6 +17,7 @@ public static class AccountKey
     public static string Derive(string name, string passphrase)
     {
         var salt = Encoding.UTF8.GetBytes(SaltPrefix + name.Trim().ToLowerInvariant());
-        return Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(passphrase, salt, Iterations, HashAlgorithmName.SHA256, IdBytes));
+        var id = Rfc2898DeriveBytes.Pbkdf2(passphrase, salt, Iterations, HashAlgorithmName.SHA256, IdBytes);
+        return Convert.ToHexStringLower(id);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tallowmere.Device;
 
-/// <summary>The device side's own files, apart from the deletable store. Without a path they last as long as this object.</summary>
+/// <summary>The device side's own files, apart from the deletable store. Without a path they are kept in memory.</summary>
 public sealed class DeviceFolder(string? path = null)
 {
     private readonly Dictionary<string, string> unsaved = [];
@@ -13,7 +13,8 @@ public sealed class DeviceFolder(string? path = null)
     {
         try
         {
-            return unsaved.GetValueOrDefault(name) ?? (PathOf(name) is { } file && File.Exists(file) ? File.ReadAllText(file) : null);
+            return unsaved.GetValueOrDefault(name)
+                ?? (PathOf(name) is { } file && File.Exists(file) ? File.ReadAllText(file) : null);
         }
         catch (UnauthorizedAccessException cause)
         {

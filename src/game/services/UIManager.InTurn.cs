@@ -2,7 +2,7 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    /// <summary>Opens a window whose requests must never be dropped. Routines wake in the order they began, which makes a queue.</summary>
+    /// <summary>For requests that must never be dropped. Routines wake in the order they began, which makes a queue.</summary>
     private void OpenInTurn<TWindow, TViewModel>(UIWindowNameType kind, Action<TViewModel> setArguments)
         where TWindow : MatchGameWindowBase
         where TViewModel : class, new()

@@ -1,6 +1,6 @@
 namespace Tallowmere.Platform;
 
-/// <summary>What the host offers for advertisements, the store and logins. Slow answers come as messages in a later frame.</summary>
+/// <summary>What the host offers for advertisements, the store and logins. Slow answers come later, as messages.</summary>
 public interface IDeviceSide
 {
     string UniqueIdentifier { get; }

@@ -20,8 +20,10 @@ public class PurchaseTests
         using var game = TestGame.WithServices();
         game.Run(0.1f);
         var root = game.Root;
-        var products = root.ShopItemData.Select(pack => pack.InAppPurchaseID).Concat(root.GiftPackData.Select(pack => pack.InAppPurchaseID));
-        var goods = root.ShopItemData.SelectMany(pack => pack.GetCommodityIDs()).Concat(root.GiftPackData.SelectMany(pack => pack.GetRewardIDs()));
+        var products = root.ShopItemData.Select(pack => pack.InAppPurchaseID)
+            .Concat(root.GiftPackData.Select(pack => pack.InAppPurchaseID));
+        var goods = root.ShopItemData.SelectMany(pack => pack.GetCommodityIDs())
+            .Concat(root.GiftPackData.SelectMany(pack => pack.GetRewardIDs()));
 
         Assert.True(root.InPayService.IsInitialFinish());
         Assert.All(products, id => Assert.NotNull(root.InAppPurchaseData.GetItem(id)));

@@ -72,7 +72,8 @@ public class SdkBridgeTests
         Assert.Equal([ids[0], ids[0], ids[2], null], ids);
         Assert.NotEqual(ids[0], ids[2]);
         string[] secrets = [ids[0]!, "secret", game.Device.UniqueIdentifier];
-        Assert.DoesNotContain(game.Log.Lines.Concat(game.Reported.Select(entry => entry.Data)), line => secrets.Any(line.Contains));
+        var written = game.Log.Lines.Concat(game.Reported.Select(entry => entry.Data));
+        Assert.DoesNotContain(written, line => secrets.Any(line.Contains));
     }
 
     [Fact]

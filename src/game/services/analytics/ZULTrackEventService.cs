@@ -97,8 +97,8 @@ public sealed partial class ZULTrackEventService
 
     private void ReportAttribution()
     {
-        if (Counter(Property.network) is null
-            && DeviceJson.Read<AdjustTrackData>(sdkService.GetAdjustTrackInfo()) is { network.Length: > 0, campaign.Length: > 0 } info)
+        var info = Counter(Property.network) is null ? DeviceJson.Read<AdjustTrackData>(sdkService.GetAdjustTrackInfo()) : null;
+        if (info is { network.Length: > 0, campaign.Length: > 0 })
         {
             Store(Property.network, 0);
             UserSet((Property.campaign, info.campaign), (Property.network, info.network));

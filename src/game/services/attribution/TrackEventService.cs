@@ -31,7 +31,7 @@ public sealed class TrackEventService
         LoadTable();
     }
 
-    /// <summary>A key without a row is its own token and may repeat, unless <paramref name="trackEventIfNoData"/> is off.</summary>
+    /// <summary>A key without a row, if it is let through, is its own token and may repeat.</summary>
     public void TrackEvent(string eventId, bool trackEventIfNoData = true)
     {
         if (!GameStart.Instance.EnableTrackEvent)

@@ -18,7 +18,7 @@ public static class RewardGetCommonWindowTemplate
         AddConfetti(content.Child("confetti", 0, 260));
 
         var video = content.Child("offer", 0, -360).Pulsing().Button(ButtonStyle.Video, width: 400);
-        var shine = video.Node.Sparkles(380, 100);
+        var shine = video.Node.Sparkles(380, 12, y: 48);
         video.Node.Add(new ButtonEffectLayer { effects = [new(shine)] });
         var close = content.Child("close", 0, -490).Sized(560, 80).Add(new Button());
         var prompt = close.Node.OutlinedText(36, 560);

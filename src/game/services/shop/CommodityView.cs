@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A pack's card: a buy button and a slot for each kind of goods. Only the large card has a title, tip and picture.</summary>
+/// <summary>A pack's card: a buy button and a slot for each kind of goods. The large one adds title, tip and picture.</summary>
 public sealed class CommodityView : View
 {
     public required Button mainButton;

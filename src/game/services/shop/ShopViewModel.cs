@@ -3,7 +3,7 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>Lists the packs, buys one, and hands its goods to the reward popup. It keeps the banner down while it is open.</summary>
+/// <summary>Lists the packs, buys one and hands its goods to the reward popup. Meanwhile it keeps the banner down.</summary>
 public sealed partial class ShopViewModel : WindowViewModel
 {
     private const int TitleId = 1301;
@@ -117,7 +117,8 @@ public sealed partial class ShopViewModel : WindowViewModel
         }
 
         Interaction = false;
-        Game.InPayService.PayBehindOverlay(Game.InAppPurchaseData.GetItem(pack.InAppPurchaseID), PayReason, PayEntrance, isBought =>
+        var product = Game.InAppPurchaseData.GetItem(pack.InAppPurchaseID);
+        Game.InPayService.PayBehindOverlay(product, PayReason, PayEntrance, isBought =>
         {
             if (!isBought)
             {

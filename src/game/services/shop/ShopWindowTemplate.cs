@@ -13,8 +13,8 @@ public static class ShopWindowTemplate
         var list = content.Child("packs", 0, -ListTop / 2).Sized(Screen.Width, Screen.Height - ListTop).Scrolling(spacing: 14);
         list.Content.Get<Layout>()!.Padding = new Insets(0, 84, 0, 30);
 
-        content.Picture("shop/awning", y: 482);
-        content.Sliced("ui/plate#wood", Screen.Width + 80, 160, y: 606);
+        content.Picture("shop/awning", y: 482).Node.Add(new HitArea());
+        content.Picture("shop/beam", y: 576);
         return root.Add(new ShopWindow
         {
             listView = list.Node.Add(new ListView { content = list.Content, itemTemplate = ShopItemViewTemplate.Build }),

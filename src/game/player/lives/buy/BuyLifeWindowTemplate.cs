@@ -15,7 +15,7 @@ public static class BuyLifeWindowTemplate
         var countdown = status.Counter("ui/clock", 200);
 
         var video = popup.Footer.Button(ButtonStyle.Video, width: 252);
-        video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(230, 90))] });
+        video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(230, 12, y: 48))] });
         var refill = popup.Footer.Button(ButtonStyle.Primary, width: 252).WithIcon("items/coin");
         refill.Node.Tag(Tint.Orange, 160, y: 60).Localized(RefillId);
         var onward = popup.Footer.Button(ButtonStyle.Primary);

@@ -1,6 +1,6 @@
 namespace Q.Framework.SDK.Orvane;
 
-/// <summary>The bridge to a real device side: calls go out by name, answers come back through <see cref="AndroidCallback"/>.</summary>
+/// <summary>The bridge to a device side: calls go out by name, answers come through <see cref="AndroidCallback"/>.</summary>
 public sealed class AndroidOrvaneSDK : OrvaneSDK
 {
     private readonly DeviceHandle activity = new(DeviceTarget.Activity);
