@@ -4,8 +4,7 @@ public partial class EliminateMove
 {
     private const float GiftFlightTime = 0.5f;
 
-    private Vector2 cameraRest;
-    private int shakenUntilFrame = -1;
+    private readonly Dictionary<Camera, (Vector2 Home, int UntilFrame)> shakes = [];
 
     public static Vector2 Bezier_2(Vector2 p0, Vector2 p1, Vector2 p2, float t) =>
         (1 - t) * ((1 - t) * p0 + t * p1) + t * ((1 - t) * p1 + t * p2);
@@ -32,10 +31,11 @@ public partial class EliminateMove
     public Steps CameraShake(Camera camera, float duration, float magnitude, Action? onCallback)
     {
         // Overlapping shakes share one resting place, or the later one would leave the camera askew.
-        var rest = cameraRest = GameTime.Frame > shakenUntilFrame ? camera.Node.Position : cameraRest;
+        var isShaking = shakes.TryGetValue(camera, out var shake) && GameTime.Frame <= shake.UntilFrame;
+        var rest = isShaking ? shake.Home : camera.Node.Position;
         for (var elapsed = 0f; elapsed < duration; elapsed += GameTime.Delta)
         {
-            shakenUntilFrame = GameTime.Frame + 1;
+            shakes[camera] = (rest, GameTime.Frame + 1);
             camera.Node.Position = rest + new Vector2(Chance.Jitter(-1, 1), Chance.Jitter(-1, 1)) * magnitude;
             yield return Wait.Frame;
         }
