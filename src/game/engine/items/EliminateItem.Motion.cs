@@ -80,10 +80,11 @@ public partial class EliminateItem
 
     private Tween SlideHome(float seconds)
     {
-        // A prop that was still growing in would otherwise stay small.
+        // A prop that was still growing in would otherwise stay small, and an item from a shaking cell askew.
         StopBounce();
         Node.KillTweens();
         SetSpriteMaskInteraction(curSpriteMaskType);
+        Node.Rotation = 0;
         return Node.MoveTo(Vector2.Zero, seconds);
     }
 
