@@ -23,8 +23,23 @@ public sealed partial class GameStart
             return;
         }
 
-        // The changes of the last half second may be paid goods.
         PlayerManager.IsDestroy = true;
+        var isInLevel = GameState == GameState.Game;
+        if (isInLevel && PlayingLevelType == EliminateLevelType.OrdinaryLevel)
+        {
+            BookAbandonedLevel();
+        }
+
+        // In every state: the changes of the last half second may be paid goods.
         PlayerManager.TriggerSaveData();
+        Log.Info(isInLevel ? "通关失败" : "正常退出");
+    }
+
+    /// <summary>A level that is left by closing the game counts as lost.</summary>
+    private void BookAbandonedLevel()
+    {
+        PlayerLifeService.LifeComputeOnExitGame(PlayingLevel);
+        PlayerManager.ClearPlayerRushWinLevels();
+        CountLossForStrategy(PlayingLevel);
     }
 }

@@ -101,6 +101,10 @@ public sealed partial class GameStart
     private void InitializeGame2()
     {
         MapService = new MapService();
+        Eliminate.instance.InitialEliminate(ResourcesService.ResourcesManager);
+        Eliminate.instance.SetLanguageService(LanguageService);
+        AddEngineListeners();
+
         IsInitialized = true;
         settings.Prepare?.Invoke(this);
         ResouceLoading();
@@ -138,7 +142,23 @@ public sealed partial class GameStart
 
     private void OpenFirstScreen()
     {
-        OpenMainCity(() => launchListener?.OnFinshed());
+        if (IsSpecialGame())
+        {
+            StartGame(new EliminateLevelSetupInfo { Level = PlayerManager.GetPlayerLevel() }, OnGameLoading);
+        }
+        else
+        {
+            OpenMainCity(() => launchListener?.OnFinshed());
+        }
+    }
+
+    private void OnGameLoading(float process, bool isFinish)
+    {
+        launchListener?.OnProgress(float.Lerp(ServicesShare, 1, process));
+        if (isFinish)
+        {
+            launchListener?.OnFinshed();
+        }
     }
 
     /// <summary>A table that cannot be read has been logged; an empty one lets the game go on without its rows.</summary>

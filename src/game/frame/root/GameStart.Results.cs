@@ -1,0 +1,118 @@
+namespace Q.Framework.MatchGame;
+
+// Books the result of a level and opens the window that comes next.
+public sealed partial class GameStart
+{
+    private void OnGameWinned(EliminateStatisticsData result)
+    {
+        GameState = GameState.WinOrLose;
+        var levelType = result.levelSetupInfo.LevelType;
+        if (levelType == EliminateLevelType.MiniGameLevel)
+        {
+            OnMiniGameWinned(result);
+            return;
+        }
+
+        ZULTrackEventService.TrackEventGameFinish(isSuccess: true);
+        if (levelType == EliminateLevelType.OrdinaryLevel)
+        {
+            BookOrdinaryWin(result);
+        }
+        else if (levelType == EliminateLevelType.GoldCoinLevel && result.level >= PlayerManager.GetPlayerGoldCoinLevel())
+        {
+            PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
+        }
+
+        ZULTrackEventService.TrackEventLevelSuccess(result);
+    }
+
+    private void OnMiniGameWinned(EliminateStatisticsData result)
+    {
+        PlayerManager.SetMiniGameLevel(result.level);
+        ZULTrackEventService.TrackEventMiniGameChangeLevel();
+        ZULTrackEventService.TrackEventMiniGameSuccessLevel(result);
+    }
+
+    private void BookOrdinaryWin(EliminateStatisticsData result)
+    {
+        var (level, stars) = (result.level, result.GetStarNum());
+        if (level >= PlayerManager.GetPlayerLevel())
+        {
+            IsUpgraded = result.isUpgraded = true;
+            MovePlayerPast(level, stars);
+        }
+        else if (stars > PlayerManager.GetPlayerStarNum(level))
+        {
+            PlayerManager.SetPlayerStarNum(level, stars);
+        }
+
+        StrategyService.GameWinCalculate(level, result);
+    }
+
+    private void MovePlayerPast(int level, int stars)
+    {
+        if (level >= MatchGameConst.CrownRushStartLevel)
+        {
+            PlayerManager.AddPlayerRushWinLevels();
+        }
+
+        RaiseMaxTutoralLevel(level);
+        PlayerManager.SetPlayerLevel(level + 1);
+        PlayerManager.SetPlayerStarNum(level, stars);
+        TrackEventService.TrackPlayerPassLevelWhenFirstLogin(level);
+        ZULTrackEventService.TrackEventCurrentDungeon(level + 1);
+        StrategyService.OnGameFinish(isSuccess: true);
+    }
+
+    private void OnGameFail(EliminateStatisticsData result)
+    {
+        GameState = GameState.WinOrLose;
+        switch (result.levelSetupInfo.LevelType)
+        {
+            case EliminateLevelType.OrdinaryLevel:
+                AdsService.PlayedOneGame(result);
+                PlayerManager.ClearPlayerRushWinLevels();
+                PlayerLifeService.LifeComputeOnGameFail(result.level);
+                CountLossForStrategy(result.level);
+                break;
+            case EliminateLevelType.GoldCoinLevel:
+                StartGameToMainMeun();
+                break;
+            case EliminateLevelType.MiniGameLevel:
+                OnMiniGameFail(result);
+                return;
+        }
+
+        ZULTrackEventService.TrackEventGameFinish(isSuccess: false);
+        if (result.isExitFinishGame)
+        {
+            ZULTrackEventService.TrackEventLevelExit(result);
+        }
+        else
+        {
+            ZULTrackEventService.TrackEventLevelFail(result);
+        }
+    }
+
+    private void OnMiniGameFail(EliminateStatisticsData result)
+    {
+        if (result.isExitFinishGame)
+        {
+            StartGameToMainMeun();
+            ZULTrackEventService.TrackEventMiniGameExitLevel(result);
+        }
+        else
+        {
+            ZULTrackEventService.TrackEventMiniGameFailLevel(result);
+        }
+    }
+
+    /// <summary>Only the newest level says how hard the player finds the game.</summary>
+    private void CountLossForStrategy(int level)
+    {
+        if (level == PlayerManager.GetPlayerLevel())
+        {
+            StrategyService.OnGameFinish(isSuccess: false);
+        }
+    }
+}
