@@ -29,6 +29,12 @@ public sealed class PrivacyPolicyViewModel : WindowViewModel<PrivacyPolicyViewMo
 
     public ICommand AgreeCommand => Click(Agree);
 
+    public override void Hide()
+    {
+        base.Hide();
+        NotifyOpener();
+    }
+
     private void Agree()
     {
         GameStart.Instance.PlayerManager.SetUserPrivacyPolicyState(true);
