@@ -8,5 +8,6 @@ internal static class MenuTemplates
     public static void Register(TemplateCatalog catalog)
     {
         MapTemplate.Register(catalog);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.MainMenuWindow), MainMenuWindowTemplate.Build);
     }
 }

@@ -19,8 +19,8 @@ internal sealed class MapScenery(MapSeason season, float bottom, float top)
             planted.Add((art, new Vector2(-Math.Sign(MapRoad.At(height).X) * LandmarkX, height), 120));
         }
 
-        Scatter(season.Trees, radius: 58, tries: 70);
-        Scatter(season.Undergrowth, radius: 36, tries: 60);
+        Scatter(season.Trees, radius: 58, tries: 160);
+        Scatter(season.Undergrowth, radius: 36, tries: 120);
         foreach (var (art, at, _) in planted.OrderByDescending(thing => thing.At.Y))
         {
             Animate(parent.Picture(art, at.X, at.Y).Node, art);

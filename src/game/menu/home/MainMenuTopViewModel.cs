@@ -1,0 +1,101 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>Follows lives and coins between <see cref="Show"/> and <see cref="Hide"/>. Its owner switches its clicks.</summary>
+public sealed partial class MainMenuTopViewModel : WindowViewModel
+{
+    private const int FullId = 1401;
+    private const int UnlimitedId = 1402;
+
+    /// <summary>From this length a countdown has hours and needs the smaller font.</summary>
+    private const int LongCountdown = 7;
+    private const int ShortCountdownSize = 30;
+    private const int LongCountdownSize = 25;
+
+    [ObservableProperty]
+    public partial bool LifeInifite { get; private set; }
+
+    [ObservableProperty]
+    public partial int Life { get; private set; }
+
+    [ObservableProperty]
+    public partial bool LifeDescrEnable { get; private set; }
+
+    public bool LifeTimeEnable => !LifeDescrEnable;
+
+    [ObservableProperty]
+    public partial string LifeTime { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial int FontSize { get; private set; } = ShortCountdownSize;
+
+    [ObservableProperty]
+    public partial string LifeFull { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial int Coin { get; private set; }
+
+    /// <summary>Where flying coins land.</summary>
+    public Node CoinIconTrans { get; set; } = null!;
+
+    public ICommand AddLifeCommand => Click(() => Root.UIManager.OpenBuyLifeWindow(null));
+
+    public ICommand AddCoinCommand => Click(() => Root.UIManager.OpenShopWindow(null));
+
+    private static GameStart Root => GameStart.Instance;
+
+    public override void Show()
+    {
+        EventManager.AddEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnLifeSateMessage);
+        EventManager.AddEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
+        EventManager.AddEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
+        EventManager.AddEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+        RefreshUI();
+    }
+
+    public override void Hide()
+    {
+        EventManager.RemoveEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnLifeSateMessage);
+        EventManager.RemoveEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
+        EventManager.RemoveEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
+        EventManager.RemoveEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+    }
+
+    public void RefreshUI()
+    {
+        InitLifeMenu();
+        Coin = Root.KnapsackItemMgr.GetCurPlayerCoins();
+    }
+
+    private void InitLifeMenu()
+    {
+        var lives = Root.PlayerLifeService;
+        (Life, LifeInifite) = (lives.Life, lives.Inifite);
+        LifeFull = this.GetLocalText(LifeInifite ? UnlimitedId : FullId);
+        LifeDescrEnable = LifeInifite ? lives.UnlimitInifite : Life >= PlayerLifeService.CurMaxLifeNum;
+        if (LifeTimeEnable && (LifeInifite ? lives.LifeInifiteCountdown : lives.LifeRecoveryCountdown) is { } countdown)
+        {
+            OnLifeTimeMessage(countdown);
+        }
+    }
+
+    private void OnLifeSateMessage(bool infinite) => InitLifeMenu();
+
+    private void OnLifeTimeMessage(CountdownInfo countdown)
+    {
+        var text = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
+        if (text.Length > 0)
+        {
+            (LifeTime, FontSize) = text.Length < LongCountdown ? ($" {text}", ShortCountdownSize) : (text, LongCountdownSize);
+        }
+    }
+
+    private void OnLifeNumMessage(int count)
+    {
+        InitLifeMenu();
+        Life = count;
+    }
+
+    private void OnCoinChangeMessage(KnapsackItemChangeData change) => Coin = change.change_after;
+}

@@ -1,0 +1,110 @@
+using Q.Framework.MatchGame.Map;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>The bar on top, a column of features down each side and the play button below, with the map between.</summary>
+public static class MainMenuWindowTemplate
+{
+    private const float ColumnX = 288;
+    private const float ColumnTop = 440;
+    private const float ColumnHeight = 900;
+    private const float SlideDistance = 170;
+    private const int PlayId = 9500;
+
+    public static MainMenuWindow Build()
+    {
+        var root = new Node { Size = Screen.Size, Order = 0 };
+        var center = root.Child("center").Filling();
+        var (left, right) = (SideColumn(center, -1), SideColumn(center, 1));
+        return root.Add(new MainMenuWindow
+        {
+            UIWindowType = UIWindowType.MainWindow,
+            IsChangeCanvasLayer = false,
+            moveEntrys = [left, right],
+            centerView = center.Add(new MainMenuCenterView
+            {
+                MiniGame = Entry(left.Node, "home/mini_game", Tint.Purple),
+                NoAds = Entry(right.Node, "items/no_ads", Tint.Orange),
+            }),
+            topMapHead = MapTemplate.EdgeHead(root, top: true, 0, 440),
+            bottomMapHead = MapTemplate.EdgeHead(root, top: false, 0, -330),
+            topView = MainMenuTopTemplate.AddTo(root, withButtons: true),
+            bottomView = Bottom(root),
+            flyAnimEntry = FlyAnim(root.Child("fly").Hidden()),
+            propRewardEntry = PropReward(root.Child("propReward").Filling().Hidden()),
+        });
+    }
+
+    private static MainMenuMoveEntry SideColumn(Node parent, int side)
+    {
+        var column = parent.Column(130, ColumnHeight, spacing: 14, x: side * ColumnX, y: ColumnTop - ColumnHeight / 2 + 70, align: Anchors.Top);
+        return column.Add(new MainMenuMoveEntry
+        {
+            moveTrans = column,
+            startPosition = column.Position,
+            endPosition = column.Position + new Vector2(side * SlideDistance, 0),
+        });
+    }
+
+    private static MainMenuServiceEntry Entry(Node column, string art, Tint tint)
+    {
+        var entry = column.Child(Path.GetFileName(art)).Sized(126, 140);
+        entry.Icon(tint.Of("ui/round"), 116, y: 10);
+        entry.Icon(art, 90, y: 20).Node.Swaying(degrees: 4);
+        return entry.Add(new MainMenuServiceEntry { mainText = entry.Tag(tint, 130, y: -46), mainButton = entry.Add(new Button()) });
+    }
+
+    private static MainMenuBottomView Bottom(Node root)
+    {
+        var stack = root.Column(Screen.Width, 400, spacing: 0, y: 200, align: Anchors.Bottom).Anchored(Anchors.Bottom);
+        var bar = stack.Child("bar").Sized(Screen.Width, 150);
+        bar.Plate(Tint.Teal, Screen.Width + 60, 260, y: -90).Add(new HitArea());
+
+        var play = bar.Child("play", 0, 14).Pulsing(1.03f, 1.6f).Button(ButtonStyle.Primary, 320, 132);
+        play.Caption.Node.Sized(250, 44).Y = 36;
+        play.Caption.FontSize = 28;
+        play.Node.Add(new LocalizedText(play.Caption, PlayId));
+        return stack.Add(new MainMenuBottomView
+        {
+            ChapterBtn = play,
+            ChapterText = play.Node.OutlinedText(54, 250, y: -10, tint: Tint.Green),
+            RankingBtn = bar.TileButton("home/trophy", Tint.Blue, 108, -262, 4),
+            bannerView = stack.Child("banner").Sized(Screen.Width, 0).Hidden().Add(new BannerView()),
+        });
+    }
+
+    private static MainMenuFlyAnimEntry FlyAnim(Node node) => node.Add(new MainMenuFlyAnimEntry
+    {
+        startPoint = node.Child("start"),
+        endEffectGo = Landing(node),
+        itemGo = () =>
+        {
+            var icon = new Node("icon").Sized(84, 84).Add(new Image { KeepAspect = true });
+            return icon.Node.Add(new MainMenuFlyAnimItem { iconImg = icon });
+        },
+    });
+
+    private static MainMenuPropRewardEntry PropReward(Node node)
+    {
+        var mask = node.Blocker(Kit.Shade);
+        mask.Node.Rays(760, y: 40);
+        return node.Add(new MainMenuPropRewardEntry
+        {
+            maskImg = mask,
+            rewardIcons = [node.Icon(null, 190, -200), node.Icon(null, 190, 0, 70), node.Icon(null, 190, 200)],
+            effectGo = Landing(node),
+        });
+    }
+
+    private static Node Landing(Node parent) => parent.Child("landing").Hidden().Add(new ParticleEmitter
+    {
+        Sprite = Art.Get("ui/sparkle"),
+        Burst = 12,
+        Rate = 20,
+        Duration = 0.25f,
+        Life = (0.3f, 0.4f),
+        Speed = (160, 320),
+        Size = (28, 54),
+        SizeOverLife = Curve.Between(1, 0.2f),
+    }).Node;
+}
