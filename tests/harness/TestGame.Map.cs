@@ -4,6 +4,19 @@ namespace Tallowmere.Harness;
 
 public sealed partial class TestGame
 {
+    public MainMenuWindow Home => Find<MainMenuWindow>() ?? throw new InvalidOperationException("The home screen is not shown");
+
+    /// <summary>The home screen is up, with no pop-up over it, and takes clicks.</summary>
+    public bool IsAtHome => Root.UIManager.MainMenu is { Interaction: true } && Root.UIManager.GetShowNormalWindow() == 0;
+
+    /// <summary>A returning player, past level 5, on the home screen.</summary>
+    public static TestGame AtHome(TestPlayer player, IHttpTransport? server = null, int seed = 1)
+    {
+        var game = As(player, new GameSettings { MaxLevel = 228 }, server, seed);
+        game.RunUntil(() => game.IsAtHome);
+        return game;
+    }
+
     /// <summary>The button that shows a level now, in view or not.</summary>
     public LevelButton LevelButton(int level) => Stage.Root.FindAll<LevelButton>().Single(button => button.Level == level);
 

@@ -26,5 +26,6 @@ internal static class ShotList
         new("hud-ending", HudShots.Endings),
         new("hud-season", HudShots.Seasons),
         new("mascot", HudShots.Mascot),
+        new("home", MapShots.Home),
     ];
 }

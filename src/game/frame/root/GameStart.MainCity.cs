@@ -23,7 +23,7 @@ public sealed partial class GameStart
     {
         AudioService.PlayBackgroundMusic();
         SetMapState(PlayerManager.GetPlayerLevel());
-        OnMainMenuShown(onCompleted);
+        UIManager.OpenMainMenuWindow(_ => OnMainMenuShown(onCompleted));
     }
 
     /// <summary>After a win the player's icon first stands on the level that was won, and jumps from there.</summary>

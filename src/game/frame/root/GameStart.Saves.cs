@@ -13,6 +13,7 @@ public sealed partial class GameStart
         KnapsackItemMgr.RefreshData();
         MapService.ShowMap(PlayerManager.GetPlayerLevel(), PlayerManager.GetPlayerLevel());
         MapService.MoveToMapCurLevel();
+        UIManager.MainMenu?.RefreshUI();
         EventManager.TriggerEvent(MatchEventConst.GameMainMenuPushPanelFinish);
     }
 

@@ -6,7 +6,7 @@ namespace Q.Framework.MatchGame;
 public static class MainMenuWindowTemplate
 {
     private const float ColumnX = 288;
-    private const float ColumnTop = 440;
+    private const float ColumnTop = 505;
     private const float ColumnHeight = 900;
     private const float SlideDistance = 170;
     private const int PlayId = 9500;
@@ -37,7 +37,8 @@ public static class MainMenuWindowTemplate
 
     private static MainMenuMoveEntry SideColumn(Node parent, int side)
     {
-        var column = parent.Column(130, ColumnHeight, spacing: 14, x: side * ColumnX, y: ColumnTop - ColumnHeight / 2 + 70, align: Anchors.Top);
+        var column = parent.Column(130, ColumnHeight, spacing: 14, x: side * ColumnX, y: ColumnTop - ColumnHeight / 2);
+        column.Get<Layout>()!.Align = Anchors.Top;
         return column.Add(new MainMenuMoveEntry
         {
             moveTrans = column,
@@ -56,7 +57,8 @@ public static class MainMenuWindowTemplate
 
     private static MainMenuBottomView Bottom(Node root)
     {
-        var stack = root.Column(Screen.Width, 400, spacing: 0, y: 200, align: Anchors.Bottom).Anchored(Anchors.Bottom);
+        var stack = root.Column(Screen.Width, 400, spacing: 0, y: 200).Anchored(Anchors.Bottom);
+        stack.Get<Layout>()!.Align = Anchors.Bottom;
         var bar = stack.Child("bar").Sized(Screen.Width, 150);
         bar.Plate(Tint.Teal, Screen.Width + 60, 260, y: -90).Add(new HitArea());
 
@@ -64,12 +66,13 @@ public static class MainMenuWindowTemplate
         play.Caption.Node.Sized(250, 44).Y = 36;
         play.Caption.FontSize = 28;
         play.Node.Add(new LocalizedText(play.Caption, PlayId));
+        var banner = stack.Child("banner").Sized(Screen.Width, 0).Hidden();
         return stack.Add(new MainMenuBottomView
         {
             ChapterBtn = play,
             ChapterText = play.Node.OutlinedText(54, 250, y: -10, tint: Tint.Green),
-            RankingBtn = bar.TileButton("home/trophy", Tint.Blue, 108, -262, 4),
-            bannerView = stack.Child("banner").Sized(Screen.Width, 0).Hidden().Add(new BannerView()),
+            RankingBtn = bar.TileButton("ranking/trophy", Tint.Blue, 108, -262, 4),
+            bannerView = banner.Add(new BannerView { rectTransform = banner }),
         });
     }
 
