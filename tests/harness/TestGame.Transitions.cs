@@ -3,7 +3,8 @@ namespace Tallowmere.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Enters a level from the menu state through the real transition, from its file or else from a drawing.</summary>
-    public TestGame EnterLevel(int level, params string[] drawing) => EnterLevel(new EliminateLevelSetupInfo { Level = level }, drawing);
+    public TestGame EnterLevel(int level, params string[] drawing) =>
+        EnterLevel(new EliminateLevelSetupInfo { Level = level }, drawing);
 
     public TestGame EnterLevel(EliminateLevelSetupInfo setup, params string[] drawing)
     {

@@ -13,7 +13,8 @@ public class LanguageTests
         var faulty =
             from row in game.Root.LanguageData
             from language in languages
-            where string.IsNullOrWhiteSpace(row.In(language)) || !Placeholders(row.In(language)).SequenceEqual(Placeholders(row.en))
+            let text = row.In(language)
+            where string.IsNullOrWhiteSpace(text) || !Placeholders(text).SequenceEqual(Placeholders(row.en))
             select $"{row.ID} {language}";
 
         Assert.Empty(game.Log.Errors);

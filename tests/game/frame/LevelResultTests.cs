@@ -13,7 +13,8 @@ public class LevelResultTests
     [InlineData(5, 5, 6, 0, 1)]
     [InlineData(6, 6, 7, 1, 1)]
     [InlineData(9, 6, 9, 0, 3)]
-    public void Only_winning_the_newest_level_moves_the_player_on(int playerLevel, int level, int levelAfter, int streak, int stars)
+    public void Only_winning_the_newest_level_moves_the_player_on(
+        int playerLevel, int level, int levelAfter, int streak, int stars)
     {
         using var game = TestGame.As(new TestPlayer(playerLevel)).EnterLevel(level, Board);
 

@@ -13,7 +13,9 @@ public class UtilityTests
     [InlineData(29, 29, 100002, "19/20")]
     [InlineData(30, 100002, 100003, "20/20")]
     public void Gold_coin_levels_hang_on_every_twentieth_level(int level, int carried, int next, string progress) =>
-        Assert.Equal((carried, next, progress), (LevelToGoldCoinLevel(level), GetNextGoldLevel(level), GetGoldLevelProgressStr(level)));
+        Assert.Equal(
+            (carried, next, progress),
+            (LevelToGoldCoinLevel(level), GetNextGoldLevel(level), GetGoldLevelProgressStr(level)));
 
     [Theory]
     [InlineData(5, 7, 7, 3)]

@@ -104,5 +104,6 @@ public class TransitionTests
         Assert.Equal(MatchGameUtil.GetLevelTypeByLevelId(level), game.Root.PlayingLevelType);
     }
 
-    private static void UntilResult(TestGame game) => game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
+    private static void UntilResult(TestGame game) =>
+        game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
 }

@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A step of the main menu's flow: it decides whether it has anything to show, shows it and says when it is done.</summary>
+/// <summary>A step of the main menu's flow: it shows what it has to show, if anything, and says when it is done.</summary>
 public abstract class FlowProcessor : IFlowProcessor
 {
     protected bool isDone;

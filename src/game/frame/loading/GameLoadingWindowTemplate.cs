@@ -23,6 +23,7 @@ public static class GameLoadingWindowTemplate
         var animation = picture.Child("animation");
         var voyage = animation.Child("voyage");
         AddVoyage(voyage);
+        var skeleton = voyage.Add(new Skeleton(VoyageClip()) { Skins = Colours.ToDictionary(colour => colour, SkinOf) });
         UIAnimator.AddTo(
             root,
             new Clip(UIAnimator.Open, FadeSeconds).Fade(Curtain, (0, 0), (FadeSeconds, 1)),
@@ -38,7 +39,7 @@ public static class GameLoadingWindowTemplate
             {
                 skinNames = Colours,
                 animName = Sail,
-                skeletonAnimation = voyage.Add(new Skeleton(VoyageClip()) { Skins = Colours.ToDictionary(colour => colour, SkinOf) }),
+                skeletonAnimation = skeleton,
             }),
         });
     }
@@ -102,6 +103,8 @@ public static class GameLoadingWindowTemplate
 
     private static float Hop(float time) => 30 * Math.Max(0, MathF.Sin(time * MathF.Tau));
 
-    private static Key[] Swing(float from, float to, float seconds) =>
-        [.. Enumerable.Range(0, (int)(VoyageSeconds / seconds) + 1).Select(beat => new Key(beat * seconds, beat % 2 == 0 ? from : to))];
+    private static Key[] Swing(float from, float to, float seconds) => Enumerable
+        .Range(0, (int)(VoyageSeconds / seconds) + 1)
+        .Select(beat => new Key(beat * seconds, beat % 2 == 0 ? from : to))
+        .ToArray();
 }

@@ -98,7 +98,7 @@ public sealed class BundleResourcesManager : IResourcesManager
         return (Assets.Exists(path, type) ? Assets.Load(path, type) : null) ?? throw Missing(path);
     }
 
-    /// <summary>A table is the JSON file of its name and, so that features can add rows, the files in the folder of its name.</summary>
+    /// <summary>A table is the JSON file of its name together with the files in the folder of its name.</summary>
     private static ConfigureDataBase LoadTable(string path, Type type)
     {
         var name = Path.ChangeExtension(path, null);

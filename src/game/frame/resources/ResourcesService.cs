@@ -28,7 +28,8 @@ public sealed class ResourcesService(IResourcesManager resourcesManager) : IReso
     public IResourceAysnc<T> LoadAssetAysnc<T>(string path)
         where T : class => resourcesManager.LoadAssetAysnc<T>(path);
 
-    public IResourceAysnc<AssetRequestAysncData> LoadAssetRequestAysnc(string path) => resourcesManager.LoadAssetRequestAysnc(path);
+    public IResourceAysnc<AssetRequestAysncData> LoadAssetRequestAysnc(string path) =>
+        resourcesManager.LoadAssetRequestAysnc(path);
 
     public void Release(object? asset) => resourcesManager.Release(asset);
 

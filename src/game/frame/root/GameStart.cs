@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The root of the running game: it starts everything, holds every service and reacts to the results of levels.</summary>
+/// <summary>The root of the running game: it starts everything, holds every service and books the results of levels.</summary>
 public sealed partial class GameStart(GameSettings settings) : Component
 {
     private const float TipSeconds = 1.5f;

@@ -37,7 +37,8 @@ public sealed partial class VisionTimer : Component
     public static void In(float delay, Action<object?>? callback, object? arguments, Handle? timerHandle = null) =>
         Schedule(delay, callback, arguments, 1, SameAsDelay, timerHandle);
 
-    public static void In(float delay, Action<object?>? callback, object? arguments, int iterations, Handle? timerHandle = null) =>
+    public static void In(
+        float delay, Action<object?>? callback, object? arguments, int iterations, Handle? timerHandle = null) =>
         Schedule(delay, callback, arguments, iterations, SameAsDelay, timerHandle);
 
     public static void In(
@@ -89,7 +90,8 @@ public sealed partial class VisionTimer : Component
         }
     }
 
-    private static void Schedule(float delay, Delegate? callback, object? arguments, int iterations, float interval, Handle? handle)
+    private static void Schedule(
+        float delay, Delegate? callback, object? arguments, int iterations, float interval, Handle? handle)
     {
         if (callback is null)
         {
