@@ -16,7 +16,7 @@ public static class DesktopGame
 
         // Disposed from the last to the first: the stores close after the stage has stopped and saved.
         using var shell = new DesktopShell();
-        using var stores = Preferences.Database = OpenStores(options.DataFolder);
+        using var stores = Preferences.Database = options.TestScene ? new PreferenceDatabase() : OpenStores(options.DataFolder);
         using var network = new NetworkTransport();
         using var window = new StageWindow(shell);
         Http.Transport = network;
@@ -39,6 +39,12 @@ public static class DesktopGame
     private static void OpenScene(PlayOptions options)
     {
         StartScene.Prepare();
+        if (options.TestScene)
+        {
+            EliminateModule.EliminateDemoTemplate.Open();
+            return;
+        }
+
         new ClosingScript(options.DataFolder).RunOnStart();
         DesktopDevice.Install(new DeviceFolder(options.DataFolder), () => GameStart.CurrentLanguage);
         Stage.FrameEnded += () => Fonts.Language = GameStart.CurrentLanguage;

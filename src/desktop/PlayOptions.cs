@@ -16,6 +16,9 @@ public sealed record PlayOptions(string DataFolder)
 
     public bool Verbose { get; init; }
 
+    /// <summary>Opens the level test scene in place of the game, on a profile that is never saved.</summary>
+    public bool TestScene { get; init; }
+
     /// <summary>For tools: runs once the stores are open, before the game reads them.</summary>
     public Action? BeforeStart { get; init; }
 }

@@ -44,11 +44,13 @@ public static class Program
         };
         var server = new Option<string>("--server") { Description = "The address of a game server.", HelpName = "url" };
         var verbose = new Option<bool>("--verbose") { Description = "Logs what the game does, not only what goes wrong." };
-        var command = new RootCommand("Tallowmere, a tap-to-blast puzzle game.") { dataFolder, server, verbose };
+        var testScene = new Option<bool>("--test-scene") { Description = "Plays any level by its number, with no menus or saving." };
+        var command = new RootCommand("Tallowmere, a tap-to-blast puzzle game.") { dataFolder, server, verbose, testScene };
         command.SetAction(line => DesktopGame.Play(new PlayOptions(line.GetRequiredValue(dataFolder))
         {
             Server = line.GetValue(server) is { } address ? WebAddress(address) : null,
             Verbose = line.GetValue(verbose),
+            TestScene = line.GetValue(testScene),
         }));
         return command;
     }

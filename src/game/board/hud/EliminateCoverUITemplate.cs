@@ -14,8 +14,7 @@ public static class EliminateCoverUITemplate
         var (propMask, maskBanner) = PropMask(root, palette);
 
         var outOfMoves = Banner(root, "out of moves", Tint.Red, height: 168, out var strip);
-        strip.Icon("items/moves", 104, -270, 6);
-        var outOfMovesText = strip.OutlinedText(58, 520, 56, 8, Tint.Red);
+        var outOfMovesText = strip.OutlinedText(62, 660, y: 8, tint: Tint.Red);
         var sweep = Sweep(EliminateCoverUI.MovesAnimName, length: 1.6f, leaves: 1.25f);
 
         var prompt = Banner(root, "targets prompt", palette.Frame, height: 250, out var promptStrip);

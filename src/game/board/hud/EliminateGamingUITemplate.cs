@@ -137,7 +137,7 @@ public static class EliminateGamingUITemplate
     /// <summary>Slides through above the board, so that play goes on beneath it.</summary>
     private static (EliminateMessager, Label) LastFive(Node hud)
     {
-        var root = hud.Child("last five", y: 372).Hidden();
+        var root = hud.Child("last five", y: 408).Hidden();
         root.Order = HudOrder.Banners;
         var text = root.Child("slide").Ribbon(Tint.Orange, 560);
         var slide = new Clip("show", 2)

@@ -37,7 +37,7 @@ public static class HudPieces
         }
 
         /// <summary>Where the mascot sits on a footer.</summary>
-        public Node MascotPlace() => node.Child("mascot", -286, 104).Sized(140, 184);
+        public Node MascotPlace() => node.Child("mascot", -283, 102).Sized(130, 176);
 
         /// <summary>Dims the whole screen.</summary>
         public Image Shade() => node.Child("shade").Filling().Add(new Image { Sprite = Art.Get("hud/shade") });

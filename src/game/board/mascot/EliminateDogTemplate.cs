@@ -3,7 +3,7 @@ namespace EliminateModule;
 /// <summary>The mascot of a level, standing on the bottom of the place he is given.</summary>
 public static class EliminateDogTemplate
 {
-    private const float HudScale = 0.56f;
+    private const float HudScale = 0.53f;
 
     public static EliminateDog Build(bool isHard)
     {
