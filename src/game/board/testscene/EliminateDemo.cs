@@ -40,6 +40,13 @@ public sealed partial class EliminateDemo : Component
     {
         PlayerPrefService = new PlayerPrefService();
         PlayerPrefService.Init();
+
+        // A new profile would ask the root's SDK for an id, and this scene has neither.
+        if (PlayerPrefService.GetUUID() == "")
+        {
+            PlayerPrefService.SetUUID(DeviceBridge.UniqueIdentifier);
+        }
+
         CountdownService = new CountdownService();
         PlayerManager = new PlayerManager();
         PlayerHttpService = new PlayerHttpService(false);
