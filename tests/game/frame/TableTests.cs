@@ -39,6 +39,27 @@ public sealed class TableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(3, 0, 0)]
+    [InlineData(3, 1, 1)]
+    [InlineData(3, 7, 2)]
+    public void The_players_label_lays_a_level_set_over_the_base_table(int levelSets, int label, int set)
+    {
+        using var labelled = TestGame.Empty();
+        Assets.Mount(MatchGameConst.Data + "LevelData.json", """[{"ID":1},{"ID":2},{"ID":100001}]""");
+        Assets.Mount(MatchGameConst.Data + "LevelData1.json", """[{"ID":2,"OneStar":1}]""");
+        Assets.Mount(MatchGameConst.Data + "LevelData2.json", """[{"ID":2,"OneStar":2}]""");
+        var levels = labelled.Start(TestGame.ServicesOnly with { LevelSets = levelSets }).Root.LevelDataManager;
+
+        labelled.Player.SetLevelLable(label);
+        levels.OnLableChangeListener();
+
+        Assert.Equal((set, set), (levels.GetLevelItem(2)!.OneStar, levels.GetLevelSetsIndex(2)));
+        Assert.Equal((1, 0), (levels.GetLevelItem(1)!.ID, levels.GetLevelSetsIndex(1)));
+        Assert.Equal(2, labelled.Root.MaxLevel);
+    }
+
+    [Theory]
     [InlineData("Assets/Art/items/nothing.png")]
     [InlineData("Assets/Art/items/../items/coin.png")]
     [InlineData("Assets/../Directory.Build.props")]
