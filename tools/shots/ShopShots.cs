@@ -34,7 +34,7 @@ internal static class ShopShots
 
     public static void BuyLives(Studio studio)
     {
-        using var game = TestGame.WithServices();
+        using var game = AtHome();
         game.Root.PlayerLifeService.ChangeLifeNum(-PlayerLifeService.CurMaxLifeNum, 1, "");
         game.Root.UIManager.OpenBuyLifeWindow();
         game.Run(3);
@@ -58,9 +58,11 @@ internal static class ShopShots
         Snap(studio, root => root.SDKService.ShowRateApp(), "notice");
     }
 
+    private static TestGame AtHome() => TestGame.AtHome(new TestPlayer(Level: 30));
+
     private static void Snap(Studio studio, Action<GameStart> open, string? moment = null)
     {
-        using var game = TestGame.WithServices();
+        using var game = AtHome();
         open(game.Root);
         game.Run(1.5f);
         studio.Snap(moment);

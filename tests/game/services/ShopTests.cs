@@ -18,6 +18,7 @@ public class ShopTests
 
         game.Click(buy);
         game.ConfirmPurchase().CloseRewards();
+        Assert.Equal("1800", shop.topView.CoinMenu_Count.Text);
         game.Click(shop.closeButton);
         game.UntilHidden<ShopWindow>();
 

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.ComponentModel;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -17,6 +18,8 @@ public sealed partial class ShopViewModel : WindowViewModel
     private Routine? slides;
 
     public ObservableCollection<ShopItemViewModel> Items { get; } = [];
+
+    public MainMenuTopViewModel TopViewModel { get; } = new();
 
     public string Title => this.GetLocalText(TitleId);
 
@@ -37,6 +40,7 @@ public sealed partial class ShopViewModel : WindowViewModel
         Interaction = false;
         CloseBtnVisible = true;
         Game.TrackEventService.TrackEvent(TrackEventID._2_open_shoppage_op_imp);
+        TopViewModel.Show();
         slides = Routines.Start(SlideIn());
     }
 
@@ -51,10 +55,17 @@ public sealed partial class ShopViewModel : WindowViewModel
         Game.LanguageService.OnLanguageChanged -= OnLanguageChanged;
         EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
         EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
+        TopViewModel.Hide();
         OnWindowHide?.Invoke();
     }
 
     public override void ReleaseOpener() => OnWindowHide?.Invoke();
+
+    protected override void OnPropertyChanged(PropertyChangedEventArgs change)
+    {
+        base.OnPropertyChanged(change);
+        TopViewModel.Interaction = Interaction;
+    }
 
     private static void OnBannerStateChanged(bool isShown, int height)
     {
@@ -66,6 +77,7 @@ public sealed partial class ShopViewModel : WindowViewModel
 
     private void OnLanguageChanged(SystemLanguage old, SystemLanguage current)
     {
+        TopViewModel.RefreshUI();
         foreach (var pack in Items)
         {
             pack.RefreshTexts();

@@ -3,6 +3,7 @@ namespace Q.Framework.MatchGame;
 /// <summary>The full-screen shop.</summary>
 public sealed class ShopWindow : GameWindow<ShopViewModel>
 {
+    public required MainMenuTopView topView;
     public required ListView listView;
     public required ScrollArea scrollArea;
     public required Label titleText;
@@ -10,6 +11,7 @@ public sealed class ShopWindow : GameWindow<ShopViewModel>
 
     protected override void BindingSetWindow(Bindings<ShopViewModel> bind)
     {
+        topView.InitialView(viewModel.TopViewModel);
         bind.Value(vm => vm.Items, items => listView.Items = items);
         bind.Text(titleText, vm => vm.Title);
         bind.Click(closeButton, vm => vm.CloseCommand);

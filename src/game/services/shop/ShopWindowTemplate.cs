@@ -14,9 +14,9 @@ public static class ShopWindowTemplate
         list.Content.Get<Layout>()!.Padding = new Insets(0, 84, 0, 30);
 
         content.Picture("shop/awning", y: 482).Node.Add(new HitArea());
-        content.Picture("shop/beam", y: 576);
         return root.Add(new ShopWindow
         {
+            topView = MainMenuTopTemplate.AddTo(content, withButtons: false),
             listView = list.Node.Add(new ListView { content = list.Content, itemTemplate = ShopItemViewTemplate.Build }),
             scrollArea = list,
             titleText = content.Plate(Tint.Orange, 340, 104, y: 462).OutlinedText(50, 290, y: 7, tint: Tint.Orange),
