@@ -45,9 +45,15 @@ internal static class BlastShots
             Film(studio, game.Tap(Centre, Centre), "merge", [0.15f, 0.4f]);
         }
 
-        using (var game = OnBoard("bb"))
+        using (var game = OnBoard("bb", "targets r:20"))
         {
             Film(studio, game.Tap(row: 0, column: 0), "flight", [0.5f]);
+        }
+
+        using (var game = TestGame.OnBoard("drop 0 p", "drop 1 y", "rrgbyp", "gbyprg", "yprgby", "rgbypr", "byprgb"))
+        {
+            game.Tap(row: 4, column: 0).RunUntil(() => game.Controller.interaction.FreezeInteraction);
+            Film(studio, game, "shuffle", [0.62f]);
         }
 
         using (var game = OnBoard("bb", "targets r:3"))
@@ -58,7 +64,7 @@ internal static class BlastShots
         }
     }
 
-    private static TestGame OnBoard(string pair, string targets = "targets r:40 b:30") => TestGame.OnBoard(
+    private static TestGame OnBoard(string pair, string targets = "targets o:20") => TestGame.OnBoard(
         "moves 14",
         targets,
         "colours r g b y p",

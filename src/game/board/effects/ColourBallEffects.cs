@@ -21,9 +21,8 @@ public static class ColourBallEffects
     public static Node Line()
     {
         var rig = new EffectRig(0);
-        rig.Ribbon(rig.Root, "blast/rainbow", 0.3f, 0.8f);
-        rig.Light("fx/glow", 0.55f);
-        EffectRig.Spin(rig.Picture("fx/spark", 0.45f), 0.8f);
+        rig.Ribbon(rig.Root, "blast/rainbow", 0.42f, 1);
+        EffectRig.Spin(rig.Picture("fx/spark", 0.5f), 0.8f);
         return rig.Held(LineOrder);
     }
 
@@ -93,9 +92,10 @@ public static class ColourBallEffects
     private static Node Ball(string colour, string? partner)
     {
         var rig = new EffectRig(0.4f);
+        rig.Shade(5).Order = MarkOrder - 1;
         var body = rig.Bone();
         EffectRig.Spin(rig.Picture($"blast/rays#{colour}", 2.8f, body), -2.5f);
-        EffectRig.Pulse(rig.Light("fx/glow", 1.7f, body), 0.4f, 1.2f);
+        EffectRig.Pulse(rig.Light("fx/glow", 1.45f, body), 0.4f, 1.2f);
         if (partner is not null)
         {
             var wheel = EffectRig.Spin(rig.Bone(body), -1.1f);

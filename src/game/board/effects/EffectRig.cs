@@ -58,6 +58,14 @@ public sealed class EffectRig(float seconds)
     /// <summary>Hides a bone from that time on.</summary>
     public void Vanish(Node bone, float at) => Clip.Fade(bone.Name, (at - GameTime.Delta, 1), (at, 0));
 
+    /// <summary>Darkens the board round the effect, or its light would be lost among the bright tiles.</summary>
+    public Node Shade(float size, Node? parent = null)
+    {
+        var shade = Picture("blast/shade", size, parent);
+        Clip.Fade(shade.Name, (0, 0), (0.3f, 1));
+        return shade;
+    }
+
     public void Flash(float at, float size, float time = 0.22f) => Bloom(Light("fx/glow", size), at, time, 0.5f);
 
     public void Ring(float at, float size, float time = 0.35f, string art = "fx/ring") => Bloom(Picture(art, size), at, time);

@@ -28,6 +28,7 @@ public static class EffectTemplates
         catalog.Add(EFFECT_CROSS, ToolEffects.Cross);
         catalog.Add(EFFECT_FILTER, ToolEffects.Windmill);
         catalog.Add(EFFECT_FILTER_LINE, ToolEffects.WindmillLine);
+        catalog.Add(EFFECT_SHUFFLE, ToolEffects.Shuffle);
         catalog.Add(EFFECT_WINFLY, ToolEffects.ShootingStar);
         catalog.Add(EFFECT_WINSTART, ToolEffects.StarBurst);
         catalog.Add(EFFECT_ADDSTEP, ToolEffects.AddStep);

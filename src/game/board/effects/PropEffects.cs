@@ -53,14 +53,14 @@ public static class PropEffects
         return rig.Timed();
     }
 
-    /// <summary>A bomb and a rocket circle each other, and six rockets unfold from them to aim along the beams.</summary>
+    /// <summary>A bomb and a rocket circle each other, and fuse into a battery that aims all four ways.</summary>
     public static Node ThreeCrossRocket()
     {
         const float fuse = EliminateReact.ThreeCrossFuseTime;
         const float meet = 0.6f;
         var rig = new EffectRig(fuse + 1);
         var windUp = WindUp(rig, fuse, 4.5f, "yellow");
-        rig.Vanish(Orbit(rig, windUp, ["board/bomb", "board/rocket"], meet, 0.75f, 540).Pivot, meet);
+        rig.Vanish(Orbit(rig, windUp, ["board/bomb", "board/rocket"], meet, 0.9f, 540, 1.2f).Pivot, meet);
 
         var battery = rig.Bone(windUp);
         for (var quarter = 0; quarter < 4; quarter++)
@@ -96,7 +96,7 @@ public static class PropEffects
     {
         var head = rig.Bone(rig.Bone().Turned(degrees));
         rig.Clip.MoveY(head.Name, (at, 0), (at + BeamTime, BeamLength, Ease.Linear));
-        rig.Ribbon(head, ribbon, 0.85f, 0.26f);
+        rig.Ribbon(head, ribbon, 0.95f, 0.32f);
         var glitter = rig.Glitter(head, 70, EffectRig.Gold);
         (glitter.Delay, glitter.Duration, glitter.Area) = (at, BeamTime, new Vector2(0.6f));
         return head;
@@ -107,8 +107,11 @@ public static class PropEffects
     public static Node WindUp(EffectRig rig, float until, float size, string tint)
     {
         var windUp = rig.Bone();
-        var rays = EffectRig.Spin(rig.Picture($"blast/rays#{tint}", size, windUp), 3);
-        rig.Clip.Scale(rays.Name, (0, 0.2f), (until, 1, Ease.OutQuad));
+        rig.Shade(size * 1.5f, windUp);
+        var halo = rig.Bone(windUp);
+        EffectRig.Spin(rig.Picture($"blast/rays#{tint}", size, halo), 3);
+        rig.Light("fx/glow", size * 0.4f, halo, EffectRig.Gold[0]);
+        rig.Clip.Scale(halo.Name, (0, 0.2f), (until, 1, Ease.OutQuad));
         rig.Vanish(windUp, until);
         rig.Gather(0.1f, until, size * 0.45f, EffectRig.Gold);
         return windUp;
@@ -139,13 +142,13 @@ public static class PropEffects
         foreach (var heading in new[] { degrees, degrees + 180 })
         {
             var head = Beam(rig, 0, heading, "blast/ribbon#orange");
-            var exhaust = rig.Bone(head, y: -0.8f);
+            var exhaust = rig.Bone(head, y: -1.3f);
             exhaust.SiblingIndex = 0;
             exhaust.Add(new ParticleEmitter
             {
                 Sprite = Art.Get("fx/puff"),
-                Delay = EliminateReact.BeamCellDelay,
-                Rate = 75,
+                Delay = 2 * EliminateReact.BeamCellDelay,
+                Rate = 50,
                 Duration = BeamTime,
                 Area = new Vector2(0.3f),
                 Life = (0.3f, 0.45f),

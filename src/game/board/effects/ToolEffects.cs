@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>The effects of the hammer, the cross and the windmill, and of props that arrive as gifts.</summary>
+/// <summary>The effects of the hammer, the cross, the windmill and the shuffle, and of props that arrive as gifts.</summary>
 public static class ToolEffects
 {
     /// <summary>The hammer rears back and strikes the cell with its left face.</summary>
@@ -63,6 +63,7 @@ public static class ToolEffects
     public static Node Windmill()
     {
         var rig = new EffectRig(0.4f);
+        rig.Shade(5).Order = ColourBallEffects.MarkOrder - 1;
         var mill = rig.Bone();
         var hub = new Vector2(0, 0.4f);
         EffectRig.Spin(rig.Picture("blast/rays#ice", 3.2f, mill, hub.X, hub.Y), -3);
@@ -80,6 +81,23 @@ public static class ToolEffects
         EffectRig.Pulse(rig.Light("fx/glow", 0.95f), 0.3f, 1.2f);
         EffectRig.Spin(rig.Picture("blast/windmill_wheel", 0.5f), 0.35f);
         return rig.Held(ColourBallEffects.LineOrder);
+    }
+
+    /// <summary>Two arrows whirl over the board as its tiles change places.</summary>
+    public static Node Shuffle()
+    {
+        const float lead = EliminateReact.ShuffleLeadTime;
+        const float end = lead + 0.7f;
+        var rig = new EffectRig(end + 0.1f);
+        var sign = rig.Bone();
+        rig.Shade(7, sign);
+        var arrows = rig.Picture("blast/shuffle", 2.8f, sign);
+        rig.Clip
+            .Scale(arrows.Name, (0, 0), (0.3f, 1, Ease.OutBack))
+            .Rotate(arrows.Name, (0, 0), (0.35f, 25), (end, -540, Ease.InOutCubic))
+            .Fade(sign.Name, (lead + 0.35f, 1), (end, 0));
+        rig.Stars(lead, 26, 3.2f, EffectRig.Rainbow);
+        return rig.Timed();
     }
 
     /// <summary>The shooting star that carries a left-over move, or a gift, to its tile.</summary>

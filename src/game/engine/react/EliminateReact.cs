@@ -5,8 +5,9 @@ namespace EliminateModule;
 /// <summary>The reaction engine: turns what the rules found into hits, effects and new items on the board.</summary>
 public sealed partial class EliminateReact : Component
 {
+    public const float ShuffleLeadTime = 0.5f;
+
     private const int FirstEffectLayer = 500;
-    private const float ShuffleLeadTime = 0.5f;
     private const float ShuffleTime = 1f;
 
     /// <summary>A fall lock that lasts until it is set again.</summary>
@@ -104,6 +105,8 @@ public sealed partial class EliminateReact : Component
         }
 
         TriggerLockInteractionEvent();
+        PlaySound(EliminateSoundType.FilterProp);
+        ShowEffect(EliminateConst.EFFECT_SHUFFLE, eliminatePage.Node.WorldPosition);
         yield return Wait.Seconds(ShuffleLeadTime);
         foreach (var move in react)
         {

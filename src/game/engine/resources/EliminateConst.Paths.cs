@@ -90,6 +90,7 @@ public static partial class EliminateConst
     public const string EFFECT_CROSS = ITEM_PATH + "/uIfunctionbutton/effect_uicross.prefab";
     public const string EFFECT_FILTER = ITEM_PATH + "/uIfunctionbutton/effect_uifilter.prefab";
     public const string EFFECT_FILTER_LINE = ITEM_PATH + "/uIfunctionbutton/effect_uifilter_line.prefab";
+    public const string EFFECT_SHUFFLE = ITEM_PATH + "/uIfunctionbutton/effect_uishuffle.prefab";
     public const string EFFECT_ADDSTEP = ITEM_PATH + "/uIfunctionbutton/fly_addstep.prefab";
     public const string EFFECT_WINFLY = ITEM_PATH + "/uIfunctionbutton/effect_uiwinfly.prefab";
     public const string EFFECT_WINSTART = ITEM_PATH + "/uIfunctionbutton/effect_uiwinstar.prefab";

@@ -119,6 +119,35 @@ public class BlastTests
         Assert.DoesNotContain(Stage.Root.FindAll<Trail>(), trail => trail.IsRunning);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Hasty_taps_in_a_rain_of_props_leave_one_item_in_every_cell_and_no_lock(int seed)
+    {
+        const int side = 7;
+        string[] drawing = ["moves 999", "colours r g b -:15 |:15 *:20 R:6 G:6", .. Enumerable.Repeat(new string('?', side), side)];
+        using var game = TestGame.WithEngine(seed).Play(TestGame.LevelSetup(), drawing);
+        var locks = new LockLedger();
+
+        for (var round = 0; round < 25; round++)
+        {
+            for (var tap = 0; tap < 20; tap++)
+            {
+                game.Tap(Chance.Range(0, side), Chance.Range(0, side)).Step(Chance.Range(0, 12));
+            }
+
+            game.Settle().Run(0.5f);
+            var drawn = Stage.Root.FindAll<EliminateItem>().Where(item => item.Node.IsLive).ToHashSet();
+            Assert.Equal((0, side * side), (locks.Held, drawn.Count));
+            Assert.All(game.Page.Cells, cell =>
+            {
+                Assert.Contains(cell.GetMatchItem()!, drawn);
+                Assert.Equal(0, Vector2.Distance(cell.Node.WorldPosition, cell.GetMatchItem()!.Node.WorldPosition), 0.01);
+                Assert.Equal(1, cell.GetMatchItem()!.Node.Scale.X, 0.01);
+            });
+        }
+    }
+
     /// <summary>The hits each crate has taken, top row first; '_' is an empty cell, '.' a hole and '#' anything else.</summary>
     private static string Hits(TestGame game) => string.Join(' ', game.Rows.Select((letters, fromTop) =>
         string.Concat(letters.Select((letter, column) => letter switch
