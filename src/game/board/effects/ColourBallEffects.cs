@@ -68,7 +68,8 @@ public static class ColourBallEffects
         EffectRig.Spin(rig.Picture("board/rainbow_ball", 1, sun), 0.35f);
         var heat = rig.Light("fx/glow", 1.7f, sun);
         rig.Clip
-            .Scale(sun.Name, (meet - GameTime.Delta, 0), (meet, 1.3f), (2.45f, 2.6f, Ease.OutBack), (2.8f, 2.9f), (fuse, 0.8f, Ease.InBack))
+            .Scale(sun.Name, (meet - GameTime.Delta, 0), (meet, 1.3f), (2.45f, 2.6f, Ease.OutBack),
+                (2.8f, 2.9f), (fuse, 0.8f, Ease.InBack))
             .Fade(heat.Name, (2.5f, 0), (fuse, 1));
         rig.Flash(meet, 4.5f);
         rig.Ring(meet, 5, 0.45f, "blast/rainbow_ring");

@@ -173,7 +173,7 @@ public sealed class EffectRig(float seconds)
         return node;
     }
 
-    private void Clouds(string art, float at, int count, float reach, Spread life, Color[] tints) => Bone().Add(new ParticleEmitter
+    private void Clouds(string art, float at, int count, float reach, Spread life, Color[] tint) => Bone().Add(new ParticleEmitter
     {
         Sprite = Art.Get(art),
         Delay = at,
@@ -187,6 +187,6 @@ public sealed class EffectRig(float seconds)
         SizeOverLife = new Curve((0, 0.5f), (0.25f, 1, Ease.OutQuad), (1, 0.25f, Ease.InQuad)),
         Rotation = (0, 360),
         Spin = (-90, 90),
-        Tints = tints,
+        Tints = tint,
     });
 }

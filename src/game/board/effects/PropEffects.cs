@@ -71,7 +71,8 @@ public static class PropEffects
 
         rig.Picture("board/bomb", 1.35f, battery);
         rig.Clip
-            .Scale(battery.Name, (meet - GameTime.Delta, 0), (meet, 0.4f), (0.8f, 1.15f, Ease.OutBack), (0.96f, 0.9f), (fuse, 1.3f))
+            .Scale(battery.Name, (meet - GameTime.Delta, 0), (meet, 0.4f), (0.8f, 1.15f, Ease.OutBack),
+                (0.96f, 0.9f), (fuse, 1.3f))
             .Rotate(battery.Name, (meet, 120), (0.85f, 0, Ease.OutCubic));
         rig.Flash(meet, 2.8f);
         rig.Explosion(fuse, 3 * EliminateConst.GRID_SIDE_SIZE);
@@ -85,7 +86,7 @@ public static class PropEffects
         var rays = rig.Picture("blast/rays#yellow", 2.3f);
         rig.Bloom(rays, 0, 0.55f);
         rig.Clip.Rotate(rays.Name, (0, 0), (0.55f, -50, Ease.Linear));
-        rig.Ring(0, 1.7f, 0.45f);
+        rig.Flash(0, 1.5f, 0.3f);
         rig.Stars(0, 7, 0.8f, EffectRig.Gold);
         return rig.Timed();
     }
@@ -128,7 +129,8 @@ public static class PropEffects
         Node Rider(string art, int index)
         {
             var seat = rig.Bone(rig.Bone(pivot).Turned(360f * index / arts.Length));
-            rig.Clip.MoveX(seat.Name, (0, 0), (seconds * 0.25f, radius, Ease.OutBack), (seconds * 0.6f, radius), (seconds, 0, Ease.InQuad));
+            rig.Clip.MoveX(seat.Name, (0, 0), (seconds * 0.25f, radius, Ease.OutBack),
+                (seconds * 0.6f, radius), (seconds, 0, Ease.InQuad));
             rig.Ribbon(seat, "blast/rainbow", size * 0.55f, 0.2f);
             return rig.Picture(art, size, seat);
         }

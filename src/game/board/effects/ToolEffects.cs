@@ -13,7 +13,8 @@ public static class ToolEffects
         rig.Picture("items/hammer", 1.75f, grip, y: 0.68f).Turned(iconTilt);
         rig.Clip
             .Scale(grip.Name, (0, 0.4f), (0.12f, 1, Ease.OutBack))
-            .Rotate(grip.Name, (0, 20), (0.19f, -25, Ease.OutQuad), (strike, 90, Ease.InCubic), (0.36f, 90), (0.6f, 45, Ease.OutQuad))
+            .Rotate(grip.Name, (0, 20), (0.19f, -25, Ease.OutQuad), (strike, 90, Ease.InCubic),
+                (0.36f, 90), (0.6f, 45, Ease.OutQuad))
             .Fade(grip.Name, (0.45f, 1), (0.6f, 0));
         return rig.Timed();
     }
@@ -90,7 +91,7 @@ public static class ToolEffects
         const float end = lead + 0.7f;
         var rig = new EffectRig(end + 0.1f);
         var sign = rig.Bone();
-        rig.Shade(7, sign);
+        rig.Shade(4.2f, sign);
         var arrows = rig.Picture("blast/shuffle", 2.8f, sign);
         rig.Clip
             .Scale(arrows.Name, (0, 0), (0.3f, 1, Ease.OutBack))

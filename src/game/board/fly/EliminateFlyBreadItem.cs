@@ -12,7 +12,8 @@ public class EliminateFlyBreadItem : EliminateFlyItem
     public override void MoveToTarget(Vector2 start, Vector2 end, Action<IEliminateFlyItem>? done) =>
         Play(BreadMoveTargetGrid(start, end), () => done?.Invoke(this));
 
-    protected override Steps BezierMove(Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
+    protected override Steps BezierMove(
+        Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
     {
         Node.Rotation = 0;
         return base.BezierMove(start, corner, end, delay, size, speed, ease);

@@ -22,8 +22,11 @@ public class EliminateFlyItem : IEliminateFlyItem
         }
     }
 
-    public override void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
-        Fly(BezierMove(start, TargetCorner(start, end), end, delay, targetSize, Config.targetFlySpeed, Config.targetFlyEase), done);
+    public override void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done)
+    {
+        var corner = Dip(start, end, DipAlong, DipDepth);
+        Fly(BezierMove(start, corner, end, delay, targetSize, Config.targetFlySpeed, Config.targetFlyEase), done);
+    }
 
     public override void MoveToCollectTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done)
     {
@@ -31,9 +34,8 @@ public class EliminateFlyItem : IEliminateFlyItem
         Fly(BezierMove(start, corner, end, delay, collectTargetSize, Config.collectFlySpeed, Config.collectFlyEase), done);
     }
 
-    protected static Vector2 TargetCorner(Vector2 start, Vector2 end) => Dip(start, end, DipAlong, DipDepth);
-
-    protected virtual Steps BezierMove(Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
+    protected virtual Steps BezierMove(
+        Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
     {
         yield return Wait.For(Linger(start, delay));
         var seconds = MoveAlongCurve(start, corner, end, speed, ease);

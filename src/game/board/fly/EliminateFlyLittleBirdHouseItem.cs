@@ -11,8 +11,11 @@ public class EliminateFlyLittleBirdHouseItem : EliminateFlyItem
 
     protected override bool ShowsFlySprite => false;
 
-    public override void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
-        Fly(BezierMove(start, Dip(start, end, SwoopAlong, SwoopDepth), end, delay, targetSize, FlySpeed, Config.targetFlyEase), done);
+    public override void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done)
+    {
+        var corner = Dip(start, end, SwoopAlong, SwoopDepth);
+        Fly(BezierMove(start, corner, end, delay, targetSize, FlySpeed, Config.targetFlyEase), done);
+    }
 
     public override void MoveToCollectTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
         done?.Invoke(this);

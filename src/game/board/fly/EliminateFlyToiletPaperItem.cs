@@ -10,7 +10,8 @@ public class EliminateFlyToiletPaperItem : EliminateFlyItem
 
     public EliminateFlyToiletPaperItem() => targetSize = Vector2.One;
 
-    protected override Steps BezierMove(Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
+    protected override Steps BezierMove(
+        Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
     {
         yield return Wait.For(Linger(start, delay));
         var seconds = MoveAlongCurve(start, corner, end, FlySpeed, ease);

@@ -11,7 +11,8 @@ public class EliminateSpineFlyItem : EliminateFlyItem
     public override void MoveToCollectTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
         done?.Invoke(this);
 
-    protected override Steps BezierMove(Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
+    protected override Steps BezierMove(
+        Vector2 start, Vector2 corner, Vector2 end, float delay, Vector2 size, float speed, Ease ease)
     {
         yield return Wait.For(Linger(start, delay));
         var seconds = MoveAlongCurve(start, corner, end, targetFlySpeed, Ease.Linear);

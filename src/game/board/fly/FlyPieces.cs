@@ -7,9 +7,11 @@ public static class FlyPieces
 
     public static Node Piece(Sprite picture) => Build(picture, show => new EliminateFlyItem { showSpriteRenderer = show });
 
-    public static Node Overshoot(Sprite picture) => Build(picture, show => new EliminateSpineFlyItem { showSpriteRenderer = show });
+    public static Node Overshoot(Sprite picture) =>
+        Build(picture, show => new EliminateSpineFlyItem { showSpriteRenderer = show });
 
-    public static Node GoldCoin(Sprite picture) => Build(picture, show => new EliminateFlyGoldCoinItem { showSpriteRenderer = show });
+    public static Node GoldCoin(Sprite picture) =>
+        Build(picture, show => new EliminateFlyGoldCoinItem { showSpriteRenderer = show });
 
     public static Node Bread(Sprite picture) => Build(picture, show => new EliminateFlyBreadItem { showSpriteRenderer = show });
 
@@ -27,10 +29,14 @@ public static class FlyPieces
     public static Node ToiletPaper(Sprite picture) =>
         Build(picture, show => new EliminateFlyToiletPaperItem { showSpriteRenderer = show, targetSize = new(0.7f) });
 
-    public static Node Oreo(Sprite picture) =>
-        Build(picture, show => new EliminateFlyOreoItem { showSpriteRenderer = show, flyEffectName = EliminateConst.EFFECT_WINSTART });
+    public static Node Oreo(Sprite picture) => Build(picture, show => new EliminateFlyOreoItem
+    {
+        showSpriteRenderer = show,
+        flyEffectName = EliminateConst.EFFECT_WINSTART,
+    });
 
-    public static Node SmallBear(Sprite picture) => Build(picture, show => new EliminateFlyBearItem { showSpriteRenderer = show });
+    public static Node SmallBear(Sprite picture) =>
+        Build(picture, show => new EliminateFlyBearItem { showSpriteRenderer = show });
 
     public static Node BigBear(Sprite picture) => Build(picture, show => new EliminateFlyBearItem
     {

@@ -33,13 +33,14 @@ public abstract class IEliminateFlyItem : Component
     public virtual void MoveToTarget(Vector2 start, Vector2 end, Action<IEliminateFlyItem>? done) => done?.Invoke(this);
 
     /// <summary>The flight to a target's counter.</summary>
-    public virtual void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) => done?.Invoke(this);
+    public virtual void MoveToTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
+        done?.Invoke(this);
 
     /// <summary>The flight to a collector on the board.</summary>
     public virtual void MoveToCollectTarget(Vector2 start, Vector2 end, float delay, Action<IEliminateFlyItem>? done) =>
         done?.Invoke(this);
 
-    /// <summary>A control point that far along from start to end, and that far below the start: the piece dips, then swings up.</summary>
+    /// <summary>A control point that far towards the end and that far below the start, so that the piece dips first.</summary>
     protected static Vector2 Dip(Vector2 start, Vector2 end, float along, float itemHeights) =>
         new(float.Lerp(start.X, end.X, along), start.Y - itemHeights * EliminateConst.ITEM_HIGH_SIZE);
 

@@ -109,7 +109,8 @@ public sealed partial class EliminateReact
         TriggerLockInteractionEvent();
         var origin = collectItem.GetContainGrid();
         var kind = collectItem.MatchType;
-        List<EliminateGrid> triggerGrids = [.. collectItem.GetItemListeners()?.Select(part => part.GetContainGrid()) ?? [], origin];
+        var parts = collectItem.GetItemListeners() ?? [];
+        List<EliminateGrid> triggerGrids = [.. parts.Select(part => part.GetContainGrid()), origin];
         var line = GetCollectRocketInfluence(collectItem, grids);
         var lockTime = line.Max(step => step.Delay) + CollectRocketLockMargin;
 

@@ -86,7 +86,8 @@ public sealed partial class EliminateReact
             delay += Chance.Range(0, Timing.monochromeBallSendSpace);
             tile.LockItem(false);
             var path = Bezier.BezierPath(ball.Position, tile.GetItemPosition(), out var length);
-            StartRoutine(ShootLine(delay, path, length, EliminateConst.EFFECT_MONOCHROMEBALL_LINE, line => OnBallLineArrived(ball, tile, line)));
+            StartRoutine(ShootLine(
+                delay, path, length, EliminateConst.EFFECT_MONOCHROMEBALL_LINE, line => OnBallLineArrived(ball, tile, line)));
         }
 
         TriggerLockCheckFallEvent(delay + BallLinesFallMargin);

@@ -28,7 +28,7 @@ public sealed partial class EliminateReact
         _ => MonochromeBall,
     };
 
-    /// <summary>Turns the moves left into rockets and fires them. Once <paramref name="isSkipped"/> holds, it ends silently.</summary>
+    /// <summary>Turns the moves left into rockets and fires them. Once skipped, it ends without calling back.</summary>
     public void WinPropReaction(
         int interactionCountDown, Vector2 interactionLeftPosition, int itemNo,
         Func<bool> isSkipped, Action? onLineFlyStart, Action? onFinishComplete)
@@ -140,7 +140,8 @@ public sealed partial class EliminateReact
         TriggerLockInteractionEvent();
         yield return Wait.Seconds(AddStepShowTime);
         var start = flyer.WorldPosition;
-        yield return Wait.For(eliminateMove.RushGiftPropMoveTargetGrid(flyer, start, (start + endPosition) / 2, endPosition, null));
+        var midway = (start + endPosition) / 2;
+        yield return Wait.For(eliminateMove.RushGiftPropMoveTargetGrid(flyer, start, midway, endPosition, null));
         Release(flyer);
         TriggerUnLockInteractionEvent();
     }
@@ -162,7 +163,8 @@ public sealed partial class EliminateReact
     private bool IsOpen(EliminateGrid cell) => !createItemGridList.Contains(cell) && !cell.IsFallFreezed() && !cell.IsLockMatch();
 
     private Steps WinPropShootReaction(
-        float delay, Vector2 start, EliminateItem tile, Func<bool> isSkipped, Action? onLineFlyStart, Action<EliminateItem> onComplete)
+        float delay, Vector2 start, EliminateItem tile,
+        Func<bool> isSkipped, Action? onLineFlyStart, Action<EliminateItem> onComplete)
     {
         var end = tile.GetItemPosition();
         for (var left = delay; left > 0 && !isSkipped(); left -= GameTime.Delta)

@@ -76,7 +76,8 @@ public sealed partial class EliminateReact
             && (cell.GetMatchItem() is null ? !eliminateMove.IsPassingByThisGrid(cell) : cell.IsExistBaseItem())),
     ];
 
-    private void ThrowInto(EliminateGrid cell, EliminateItemType kind, EliminateHitItemBackInfo source, Action<EliminateItem>? onBorn)
+    private void ThrowInto(
+        EliminateGrid cell, EliminateItemType kind, EliminateHitItemBackInfo source, Action<EliminateItem>? onBorn)
     {
         Reserve(cell);
         if (TakePiece<IEliminateFlyItem>(kind) is { } piece)
@@ -143,7 +144,8 @@ public sealed partial class EliminateReact
         var free = grids.Cells().Where(cell => !cell.IsExistItemType(Bubble)).ToList();
         var tiles = free.FindAll(cell => cell.IsExistBaseItem());
         var props = free.FindAll(cell => cell.IsExistPropItem());
-        var others = free.Except(tiles).Except(props).Where(cell => !cell.IsExistItemType(eliminateRule.NotCanCreateBubbleItemTyps));
+        var others = free.Except(tiles).Except(props)
+            .Where(cell => !cell.IsExistItemType(eliminateRule.NotCanCreateBubbleItemTyps));
 
         List<EliminateGrid> taken = [];
         foreach (var pool in new[] { tiles, props, others.ToList() })

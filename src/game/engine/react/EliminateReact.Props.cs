@@ -126,6 +126,6 @@ public sealed partial class EliminateReact
         reaction(react, new Blast(prop.HIndex, prop.WIndex, prop.ItemType, prop.ItemNO, onComplete));
     }
 
-    /// <summary>Where a blast starts and whose it is. It outlives the prop, which is back in its pool a moment after firing.</summary>
+    /// <summary>Where a blast starts and whose it is. It outlives the prop, which is soon back in its pool.</summary>
     private readonly record struct Blast(int H, int W, EliminateItemType Kind, int ItemNo, Action? OnComplete);
 }

@@ -11,7 +11,11 @@ public sealed partial class EliminateReact
         }
 
         // The highest goes first, making room for those below it.
-        var rising = allRiseList.Where(item => CanRise(grids, item)).OrderBy(item => item.GetEliminateItem().HIndex).Reverse().ToList();
+        var rising = allRiseList
+            .Where(item => CanRise(grids, item))
+            .OrderBy(item => item.GetEliminateItem().HIndex)
+            .Reverse()
+            .ToList();
         if (rising.Count == 0)
         {
             return;

@@ -45,7 +45,8 @@ public sealed partial class EliminateReact
         DelayBackOnComplete(CrossFuseTime, () =>
         {
             PlaySound(EliminateSoundType.CrossHit);
-            SpreadPropEffect(CrossExploreMap, new Blast(grid.HIndex, grid.WIndex, CrossRocket, itemNo, onComplete), BeamLockGridTime);
+            var blast = new Blast(grid.HIndex, grid.WIndex, CrossRocket, itemNo, onComplete);
+            SpreadPropEffect(CrossExploreMap, blast, BeamLockGridTime);
         });
     }
 

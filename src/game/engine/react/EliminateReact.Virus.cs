@@ -92,7 +92,13 @@ public sealed partial class EliminateReact
         if (cell.GetMatchItem() is { } tile)
         {
             tile.UnLockItem();
-            tile.HitItem(new() { attackedItem = tile, hitType = EliminateHitType.NormalHit, hitItemType = Virus, itemNo = itemNo });
+            tile.HitItem(new EliminateHitItemInfo
+            {
+                attackedItem = tile,
+                hitType = EliminateHitType.NormalHit,
+                hitItemType = Virus,
+                itemNo = itemNo,
+            });
         }
 
         if (BornIn(cell, Virus) is { } virus)

@@ -193,7 +193,8 @@ public sealed partial class EliminateReact : Component
         return taken;
     }
 
-    private void PlaySound(EliminateSoundType soundType) => EventManager.TriggerEvent(GamePlaySoundEvent, soundType, Node.WorldPosition);
+    private void PlaySound(EliminateSoundType soundType) =>
+        EventManager.TriggerEvent(GamePlaySoundEvent, soundType, Node.WorldPosition);
 
     private Node? ShowEffect(string path, Vector2 position) => ShowBaseParticle(EliminateItemType.None, path, position);
 
@@ -203,7 +204,7 @@ public sealed partial class EliminateReact : Component
     private void ShowCrushEffect(EliminateHitItemBackInfo back) =>
         ShowBaseParticle(back.matchType, back.destroyEffectName, back.itemPosition);
 
-    /// <summary>Shows an effect that the caller moves and releases. It is placed before it wakes, so its trail starts there.</summary>
+    /// <summary>Shows an effect that the caller moves and releases. Placed before it wakes, its trail starts there.</summary>
     private Node? Launch(string path, Vector2 position)
     {
         var effect = Borrow(resource.GetEffect(path, false));

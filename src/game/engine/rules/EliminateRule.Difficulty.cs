@@ -24,7 +24,8 @@ public sealed partial class EliminateRule
     {
         var entries = randomData is { randomTypes.Length: > 0 }
             ? randomData.randomTypes.Zip(randomData.randomRates)
-            : Kinds(EliminateItemType.Match1, EliminateItemType.Match6).Select(colour => (First: colour, Second: EvenColourWeight));
+            : Kinds(EliminateItemType.Match1, EliminateItemType.Match6)
+                .Select(colour => (First: colour, Second: EvenColourWeight));
         var colours = entries.Where(entry => entry.First <= EliminateItemType.Match6).ToList();
         difficultyRandom = new CustomizeRandom();
         difficultyElements = [.. colours.Select(entry => entry.First)];
@@ -34,7 +35,8 @@ public sealed partial class EliminateRule
 
     /// <summary>Whether progress is measured by the targets left alone, not against the moves left.</summary>
     public bool IsCurrentReduceDifficulty() =>
-        reduceDifficultyTypeMap is not null && (curDifficultyType == Normal || reduceDifficultyTypeMap.Contains(curDifficultyType));
+        reduceDifficultyTypeMap is not null
+        && (curDifficultyType == Normal || reduceDifficultyTypeMap.Contains(curDifficultyType));
 
     public int GetCurrentDifficultyAddStep() => difficultyAddStepMap?.GetValueOrDefault(curDifficultyType) ?? 0;
 
@@ -66,7 +68,7 @@ public sealed partial class EliminateRule
 
     public bool IsChangeRandomMatchItem(float difficultyValue) => difficultyValue != DefaultDifficultyValue;
 
-    /// <summary>Draws a colour with the weight of each listed one scaled, once per mention. None when there is no choice.</summary>
+    /// <summary>Draws a colour with the weight of each listed one scaled, once per mention. None without a choice.</summary>
     public EliminateItemType DifficultyRandomItem(List<EliminateItemType>? existItemList, float difficultyValue)
     {
         if (existItemList is not { Count: > 0 } || difficultyRandom is null || difficultyElements.Length == 0)

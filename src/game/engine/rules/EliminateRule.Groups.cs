@@ -64,7 +64,8 @@ public sealed partial class EliminateRule
 
     /// <summary>
     /// Walks depth first: left, right, up, down. The order shows in the timing of a clear and the result of a shuffle.
-    /// <paramref name="enter"/> takes a cell and what the step before passed on; it returns what to pass on, or null to turn back.
+    /// <paramref name="enter"/> takes a cell and what the step before passed on, and returns what to pass on;
+    /// null turns back.
     /// </summary>
     private static void Walk(
         EliminateGrid?[,] grids, int h, int w, EliminateItemType previous,

@@ -125,7 +125,8 @@ public class BlastTests
     public void Hasty_taps_in_a_rain_of_props_leave_one_item_in_every_cell_and_no_lock(int seed)
     {
         const int side = 7;
-        string[] drawing = ["moves 999", "colours r g b -:15 |:15 *:20 R:6 G:6", .. Enumerable.Repeat(new string('?', side), side)];
+        var rows = Enumerable.Repeat(new string('?', side), side);
+        string[] drawing = ["moves 999", "colours r g b -:15 |:15 *:20 R:6 G:6", .. rows];
         using var game = TestGame.WithEngine(seed).Play(TestGame.LevelSetup(), drawing);
         var locks = new LockLedger();
 

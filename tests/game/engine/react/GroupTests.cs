@@ -67,6 +67,21 @@ public class GroupTests
         Assert.All(game.Page.Cells, cell => Assert.Equal(Vector2.Zero, cell.GetMatchItem()!.Node.Position));
     }
 
+    [Fact]
+    public void Gifts_replace_free_tiles_only_and_those_tiles_count()
+    {
+        using var game = TestGame.OnBoard("targets r:9", "rrr3");
+        var locks = new LockLedger();
+        var react = game.Find<EliminateReact>()!;
+
+        react.FreeToolsReaction(Vector2.Zero, game.Page.ItemNO);
+        react.StartRoutine(react.SetRushGiftBoxPrePropCor(new Vector2[5], react.GetCanCreatePropGrids(), game.Page.ItemNO));
+        game.Settle();
+
+        Assert.Matches("^[-|*RGBYPO]{3}3$", game.Rows[0]);
+        Assert.Equal((6, 0), (game.TargetLeft(Match1), locks.Held));
+    }
+
     [Theory]
     [InlineData(4, 3)]
     [InlineData(12, 6)]

@@ -1,6 +1,6 @@
 namespace Tallowmere.Game.Tests;
 
-/// <summary>Counts input locks as they are taken and given back. The controller's own count would hide one given back twice.</summary>
+/// <summary>Counts input locks taken and given back. The controller's own count would hide one given back twice.</summary>
 public sealed class LockLedger
 {
     public LockLedger()
