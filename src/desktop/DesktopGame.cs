@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Q.Framework.MatchGame;
 using Tallowmere.Device;
+using Tallowmere.Server;
 
 namespace Tallowmere.Desktop;
 
@@ -12,14 +13,16 @@ public static class DesktopGame
     {
         Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
         TextMetrics.Measure = TextLayout.Measure;
+        Images.Decode = ImageDecoder.Decode;
         Task.Run(LoadPainters);
 
         // Disposed from the last to the first: the stores close after the stage has stopped and saved.
         using var shell = new DesktopShell();
         using var stores = Preferences.Database = options.TestScene ? new PreferenceDatabase() : OpenStores(options.DataFolder);
         using var network = new NetworkTransport();
+        using var transport = new InProcessTransport(new GameServer(options.DataFolder), elsewhere: network);
         using var window = new StageWindow(shell);
-        Http.Transport = network;
+        Http.Transport = transport;
         Stage.Start(shell, options.Clock, options.Seed);
         try
         {
@@ -53,8 +56,8 @@ public static class DesktopGame
         LaunchLoadingWindowTemplate.Instantiate();
         StartScene.Open(options.Settings with
         {
-            UseHttp = options.Server is not null,
-            ServerUrl = options.Server?.AbsoluteUri.TrimEnd('/'),
+            UseHttp = true,
+            ServerUrl = options.Server?.AbsoluteUri.TrimEnd('/') ?? InProcessTransport.Url,
         });
     }
 

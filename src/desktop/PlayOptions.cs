@@ -7,7 +7,7 @@ public sealed record PlayOptions(string DataFolder)
 {
     public GameSettings Settings { get; init; } = new();
 
-    /// <summary>The game server; null plays without one.</summary>
+    /// <summary>The game server; null runs one inside the game.</summary>
     public Uri? Server { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

@@ -8,5 +8,6 @@ internal static class BenchList
         new("floor", FloorBench.Measure),
         new("renderer", RendererBench.Measure),
         new("board", BoardBench.Measure),
+        new("server", ServerBench.Measure),
     ];
 }

@@ -50,6 +50,13 @@ internal sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>With no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        WaitForExit();
+    }
+
     public int Terminate()
     {
         using var kill = new ChildProcess("sh", ["-c", $"kill -TERM {process.Id}"]);

@@ -15,10 +15,19 @@ internal sealed class Probe : Component
 
     private int clicks;
 
-    public static void Main(string[] args) => DesktopGame.Play(new PlayOptions(DataFolder: args[0])
+    public static void Main(string[] args)
     {
-        Settings = new GameSettings { OpensFirstScreen = false, Prepare = _ => Stage.Root.Child("probe").Add(new Probe()) },
-    });
+        if (args is [RestlessSaver.Argument, var folder])
+        {
+            RestlessSaver.Run(folder);
+            return;
+        }
+
+        DesktopGame.Play(new PlayOptions(DataFolder: args[0])
+        {
+            Settings = new GameSettings { OpensFirstScreen = false, Prepare = _ => Stage.Root.Child("probe").Add(new Probe()) },
+        });
+    }
 
     protected override void OnCreate()
     {

@@ -1,0 +1,84 @@
+using System.Text;
+using Tallowmere.Server;
+
+namespace Tallowmere.Tools;
+
+/// <summary>The game server on loopback, with its data on disk: the ranking as the players grow, and saves under load.</summary>
+internal static class ServerBench
+{
+    private const int FewPlayers = 1000;
+    private const int ManyPlayers = 100_000;
+    private const int Clients = 32;
+    private const int SavesPerClient = 200;
+    private const int Levels = 500;
+
+    public static IEnumerable<(string, double)> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallowmere-bench-");
+        try
+        {
+            return MeasureIn(folder.FullName).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static async Task<List<(string, double)>> MeasureIn(string folder)
+    {
+        using var server = new GameServer(folder);
+        await using var web = await WebServer.StartAsync(server);
+        using var client = new HttpClient();
+
+        async Task Post(string path, byte[] body)
+        {
+            using var response = await client.PostAsync(web.Url + path, new ByteArrayContent(body));
+            response.EnsureSuccessStatusCode();
+        }
+
+        double RankMilliseconds() => Gauge.MedianMilliseconds(
+            () => Post(MatchGameConst.RankInfoWebURL, """{"project":1,"platform":2}"""u8.ToArray()).Wait(), runs: 3000);
+
+        async Task KeepSaving(int first)
+        {
+            foreach (var player in Enumerable.Range(first * SavesPerClient, SavesPerClient))
+            {
+                await Post(MatchGameConst.SaveUserInfoWebURL, SaveOf(player, level: Levels + player));
+            }
+        }
+
+        // The first round only warms the code up, which would otherwise flatter the later figure.
+        Populate(server, 0, FewPlayers);
+        RankMilliseconds();
+        var few = RankMilliseconds();
+        Populate(server, FewPlayers, ManyPlayers);
+        var many = RankMilliseconds();
+        var saving = Gauge.Milliseconds(() => Task.WaitAll(Enumerable.Range(0, Clients).Select(KeepSaving)));
+        return
+        [
+            ("server_rank_1000_ms", few),
+            ("server_rank_ms", many),
+            ("server_saves_per_s", Clients * SavesPerClient / TimeSpan.FromMilliseconds(saving).TotalSeconds),
+        ];
+    }
+
+    private static void Populate(GameServer server, int from, int to)
+    {
+        for (var player = from; player < to; player++)
+        {
+            var reply = server.Handle(GameServer.BasePath + MatchGameConst.SaveUserInfoWebURL, SaveOf(player, player % Levels));
+            if (!reply.IsSuccess)
+            {
+                throw new InvalidOperationException(reply.Message);
+            }
+        }
+    }
+
+    private static byte[] SaveOf(int player, int level)
+    {
+        var record = new PlayerData { userNick = $"Player {player}", playerLevel = level };
+        var data = PlayerData.ToDataString(record, [UserDataType.UserNick, UserDataType.PlayerLevel, UserDataType.UserLife]);
+        return Encoding.UTF8.GetBytes(RecordText.ToJson(new { project = 1, platform = 2, userId = $"player-{player}", data }));
+    }
+}
