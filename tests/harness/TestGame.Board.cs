@@ -147,7 +147,8 @@ public sealed partial class TestGame
     {
         var controller = Controller;
         bool IsWaitingForTap() => controller.GameData.IsInteraction() && controller.IsAtRest() && !controller.IsRefreshing();
-        RunUntil(() => Outcome != LevelOutcome.None || IsWaitingForTap(), LongestMoveSeconds, "the board settles");
+        bool HasEnded() => Outcome != LevelOutcome.None && !controller.GameData.IsGameNotFinish();
+        RunUntil(() => HasEnded() || IsWaitingForTap(), LongestMoveSeconds, "the board settles");
         return this;
     }
 
