@@ -28,12 +28,12 @@ public class ShopTests
     }
 
     [Fact]
-    public void Goods_survive_a_slow_buyer_and_a_game_closed_under_the_popup()
+    public void Goods_survive_a_slow_buyer_and_a_game_closed_before_the_popup()
     {
         using var game = TestGame.WithServices();
         game.Click(OpenShop(game).viewModel.Items[0].Card!.mainButton);
         game.Run(LoadingService.DelayHideTime + 5);
-        game.ConfirmPurchase().UntilShown<RewardGetCommonWindow>();
+        game.ConfirmPurchase();
 
         Assert.Equal(1800, Goods(game.Restart()).Coins);
     }

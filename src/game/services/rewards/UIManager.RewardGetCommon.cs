@@ -14,8 +14,8 @@ public sealed partial class UIManager
         const UIWindowNameType Kind = UIWindowNameType.RewardGetCommonWindow;
         List<RewardInfo> rewards = [.. rewardList ?? []];
 
-        // Goods that have to wait their turn are granted now, or closing the game meanwhile would lose them.
-        var hasToWait = IsWindowDisplaying(Kind);
+        // Paid goods, and any that have to wait their turn, are granted now: closing the game meanwhile would lose them.
+        var grantsNow = isInAppPay || IsWindowDisplaying(Kind);
         OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(Kind, vm =>
         {
             vm.RewardDatas = rewards;
@@ -24,9 +24,9 @@ public sealed partial class UIManager
             vm.IsInAppPay = isInAppPay;
             vm.VideoKey = videoKey ?? "";
             vm.OnWindowHide = onWindowHide;
-            vm.IsGranted = hasToWait;
+            vm.IsGranted = grantsNow;
         });
-        if (hasToWait)
+        if (grantsNow)
         {
             rewards.ForEach(reward => GameStart.Instance.GetReward(reward, cueLevel, changeReason, isInAppPay));
         }

@@ -9,7 +9,7 @@ public static class RemoveAdsWindowTemplate
         popup.Body.Showcase("shop/quiet_screen", 280, y: 166);
         var explanation = popup.Body.Inset(500, 196, y: -84).BodyText(29, 460, 172);
         var buy = popup.Footer.Button(ButtonStyle.Primary);
-        var decline = popup.Frame.Child("decline", 0, -456).Sized(420, 72).Add(new Button());
+        var decline = popup.Frame.Button(ButtonStyle.Danger, width: 330, height: 88, y: -462);
         return popup.Attach(new RemoveAdsWindow
         {
             titleText = popup.Title,
@@ -18,7 +18,7 @@ public static class RemoveAdsWindowTemplate
             buttonText = buy.Caption,
             closeButton = popup.CloseButton,
             closeButton2 = decline,
-            closeBtnText = decline.Node.OutlinedText(34, 420),
+            closeBtnText = decline.Caption,
         });
     }
 }
