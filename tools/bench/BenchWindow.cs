@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Tallowmere.Tools;
 
 /// <summary>The surface that every drawing figure is measured on. A frame counts until its pixels exist.</summary>
@@ -8,20 +10,32 @@ internal sealed class BenchWindow : GraphicsWindow
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly byte[] pixel = new byte[PixelTexture.BytesPerPixel];
+    private readonly RenderTarget2D target;
+    private readonly byte[] pixels = new byte[Width * Height * PixelTexture.BytesPerPixel];
     private StageRenderer? renderer;
 
-    public BenchWindow() => CreateDevice(Width, Height);
+    public BenchWindow()
+    {
+        CreateDevice(Width, Height);
+        target = new RenderTarget2D(GraphicsDevice, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        GraphicsDevice.SetRenderTarget(target);
+    }
 
     /// <summary>Draws the stage with the game's renderer.</summary>
     public void DrawStage()
     {
-        renderer ??= new StageRenderer(GraphicsDevice);
-        renderer.Prepare(new Letterbox(Width, Height), Patience);
-        renderer.Draw();
+        SubmitStage();
         Finish();
     }
 
-    /// <summary>Reading a pixel back makes the driver finish all that was drawn.</summary>
-    public void Finish() => GraphicsDevice.GetBackBufferData(new(0, 0, 1, 1), pixel, 0, pixel.Length);
+    /// <summary>Our share of a frame, without the driver's filling of pixels. Call <see cref="Finish"/> after it.</summary>
+    public void SubmitStage()
+    {
+        renderer ??= new StageRenderer(GraphicsDevice);
+        renderer.Prepare(new Letterbox(Width, Height), Patience);
+        renderer.Draw();
+    }
+
+    /// <summary>Reading the pixels back, as a software display does, makes the driver finish all that was drawn.</summary>
+    public void Finish() => target.GetData(pixels);
 }

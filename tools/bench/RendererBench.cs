@@ -28,7 +28,8 @@ internal static class RendererBench
         Frame();
         yield return ("renderer_first_frame_s", Gauge.SecondsSinceStart);
         yield return ("renderer_frame_ms", Gauge.MedianMilliseconds(Frame));
-        yield return ("renderer_frame_bytes", Gauge.AllocatedBytes(Frame) - Gauge.AllocatedBytes(window.Finish));
         yield return ("renderer_memory_mb", Gauge.MemoryMb);
+        yield return ("renderer_frame_bytes", Gauge.AllocatedBytes(window.SubmitStage, runs: 20));
+        window.Finish();
     }
 }
