@@ -12,6 +12,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private readonly DrawList list = new();
     private readonly RenditionCache cache = new() { Exact = exact };
     private readonly TriangleBatch batch = new(device);
+    private readonly SharedSheet sheet = new(device);
     private Letterbox letterbox;
 
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
@@ -46,6 +47,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     public void Draw()
     {
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
+        sheet.BeginFrame();
         var markedMasks = (First: 0, Count: 0);
         foreach (ref readonly var item in list.Items)
         {
@@ -55,16 +57,17 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
                 AddMasks(list.MasksOf(item));
             }
 
-            if (cache.Best(item) is { } rendition && rendition.Upload(device) is { } texture)
+            var repeats = item.UvOffset != Vector2.Zero;
+            if (cache.Best(item) is { } rendition && rendition.Upload(sheet, needsOwnTexture: repeats) is var (texture, place))
             {
-                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking, repeats: item.UvOffset != Vector2.Zero);
+                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
                 if (item.Texture is null)
                 {
-                    AddText(item, rendition);
+                    AddText(item, rendition, place);
                 }
                 else
                 {
-                    AddTriangles(item);
+                    AddTriangles(item, place);
                 }
             }
         }
@@ -76,6 +79,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     {
         cache.Dispose();
         batch.Dispose();
+        sheet.Dispose();
     }
 
     private void AddMasks(ReadOnlySpan<DrawItem> shapes)
@@ -83,23 +87,23 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         batch.ClearMask();
         foreach (ref readonly var shape in shapes)
         {
-            if (cache.Best(shape)?.Upload(device) is { } texture)
+            if (cache.Best(shape)?.Upload(sheet) is var (texture, place))
             {
                 batch.UseAsMask(texture, letterbox.ToWindow(shape.Clip));
-                AddTriangles(shape);
+                AddTriangles(shape, place);
             }
         }
     }
 
-    private void AddTriangles(in DrawItem item)
+    private void AddTriangles(in DrawItem item, Rect place)
     {
         foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
         {
-            batch.Corner(letterbox.ToWindow(vertex.Position), vertex.Uv + item.UvOffset, vertex.Color, item.Additive);
+            batch.Corner(letterbox.ToWindow(vertex.Position), place.At(vertex.Uv) + item.UvOffset, vertex.Color, item.Additive);
         }
     }
 
-    private void AddText(in DrawItem item, Rendition rendition)
+    private void AddText(in DrawItem item, Rendition rendition, Rect place)
     {
         // Text at the scale it was painted for is moved onto whole pixels, where filtering cannot blur it.
         var origin = letterbox.ToWindow(Vector2.Transform(rendition.Area.Min, item.TextToScreen));
@@ -108,7 +112,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         foreach (var share in QuadCorners)
         {
             var position = letterbox.ToWindow(Vector2.Transform(rendition.Area.At(share), item.TextToScreen)) + nudge;
-            batch.Corner(position, new Vector2(share.X, 1 - share.Y), item.TextTint, item.Additive);
+            batch.Corner(position, place.At(new Vector2(share.X, 1 - share.Y)), item.TextTint, item.Additive);
         }
     }
 }
