@@ -14,6 +14,7 @@ public static class DesktopGame
         Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
         TextMetrics.Measure = TextLayout.Measure;
         Images.Decode = ImageDecoder.Decode;
+        RequireContent();
         Task.Run(LoadPainters);
 
         // Disposed from the last to the first: the stores close after the stage has stopped and saved.
@@ -61,6 +62,18 @@ public static class DesktopGame
         });
     }
 
+    private static void RequireContent()
+    {
+        try
+        {
+            AssetManifest.FindFolder();
+        }
+        catch (DirectoryNotFoundException cause)
+        {
+            throw new StartFailure(cause.Message);
+        }
+    }
+
     private static PreferenceDatabase OpenStores(string folder)
     {
         try
@@ -81,6 +94,6 @@ public static class DesktopGame
 
     // The first picture and the first text each cost a quarter of a second, which is spent while the window opens.
     private static void LoadPainters() => Parallel.Invoke(
-        () => TexturePainter.Paint(Art.Get("launch/tile#red")!.Texture, 1),
+        () => TexturePainter.Paint(Art.Get(StageWindow.Icon)!.Texture, 1),
         () => TextPainter.Paint(new TextRun { Text = "1", FontSize = 32 }, 1));
 }

@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tallowmere.Tools;
 
-/// <summary>What a bare loop costs that draws a backdrop and 90 sprites with none of our code: the floor for other figures.</summary>
+/// <summary>The floor for other figures: a bare loop that draws a backdrop and 90 sprites with none of our code.</summary>
 internal static class FloorBench
 {
     public const int Columns = 9;

@@ -20,8 +20,11 @@ internal static class Gauge
     }
 
     /// <summary>The median, which a busy machine disturbs least.</summary>
-    public static double MedianMilliseconds(Action action, int runs = 300) =>
-        Enumerable.Range(0, WarmUpRuns + runs).Select(_ => Milliseconds(action)).ToList()[WarmUpRuns..].Order().ElementAt(runs / 2);
+    public static double MedianMilliseconds(Action action, int runs = 300)
+    {
+        var times = Enumerable.Range(0, WarmUpRuns + runs).Select(_ => Milliseconds(action)).ToList();
+        return times[WarmUpRuns..].Order().ElementAt(runs / 2);
+    }
 
     /// <summary>On this thread, for each run.</summary>
     public static double AllocatedBytes(Action action, int runs = 300)

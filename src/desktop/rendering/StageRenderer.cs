@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tallowmere.Desktop;
 
-/// <summary>Turns the stage's draw list into pixels. An exact renderer never shows art that was painted for another scale.</summary>
+/// <summary>Turns the stage's draw list into pixels. An exact one never shows art painted for another scale.</summary>
 public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : IDisposable
 {
     private static readonly Xna.Color Bars = new(0x0a, 0x2a, 0x33);
@@ -20,7 +20,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
 
     public void ReleaseUnused() => cache.ReleaseUnused();
 
-    /// <summary>Captures the stage and has its art and text painted. False if some of it is still missing after the wait.</summary>
+    /// <summary>Captures the stage and has its art and text painted. False if any is still missing after the wait.</summary>
     public bool Prepare(Letterbox place, TimeSpan patience)
     {
         letterbox = place;

@@ -3,7 +3,8 @@ namespace Tallowmere.Desktop;
 /// <summary>Splits shaped text into lines: at spaces and hyphens, and between Chinese and Japanese characters.</summary>
 public static class LineBreaker
 {
-    private const string NeverFirst = "、。，．：；！？）」』】〉》”’…ー〜～・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
+    private const string NeverFirst = "、。，．：；！？）」』】〉》”’…ー〜～・々"
+        + "ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
     private const string NeverLast = "（「『【〈《“‘(";
 
     /// <summary>Breaks at <paramref name="maxWidth"/> ems. A longer word sticks out, unless words may be split.</summary>

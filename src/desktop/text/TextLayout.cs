@@ -40,7 +40,8 @@ public sealed class TextLayout
 
     // The spacing above the first line and below the last may stick out of the box.
     private bool Fits =>
-        Lines.All(line => line.Width <= RoomInEms) && (run.Box.Y <= 0 || Size.Y - (LineHeight - 1 + Slack) * FontSize <= run.Box.Y);
+        Lines.All(line => line.Width <= RoomInEms)
+        && (run.Box.Y <= 0 || Size.Y - (LineHeight - 1 + Slack) * FontSize <= run.Box.Y);
 
     public static Vector2 Measure(TextRun run) => new TextLayout(run).Size;
 

@@ -5,6 +5,8 @@ namespace Tallowmere.Desktop;
 /// <summary>The game's window: it steps the stage sixty times a second, and shows and sounds it.</summary>
 internal sealed class StageWindow : GraphicsWindow
 {
+    public const string Icon = "launch/tile#red";
+
     private const float ShareOfDisplay = 0.86f;
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
@@ -67,6 +69,11 @@ internal sealed class StageWindow : GraphicsWindow
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        if (!hasDrawn && Art.Get(Icon) is { } icon)
+        {
+            WindowIcon.Set(Window.Handle, TexturePainter.Paint(icon.Texture, 1));
+        }
+
         renderer.Draw();
         hasDrawn = true;
     }

@@ -2,7 +2,7 @@ using NativeWindow = Microsoft.Xna.Framework.GameWindow;
 
 namespace Tallowmere.Desktop;
 
-/// <summary>Queues the window's events for the stage. They are watched, not polled: polling loses a touchpad's quick taps.</summary>
+/// <summary>Queues the window's events for the stage. They are watched, as polling loses a touchpad's quick taps.</summary>
 internal sealed class WindowInput : IDisposable
 {
     private const int PasteKey = 'v';

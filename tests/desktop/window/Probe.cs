@@ -2,7 +2,7 @@ using Q.Framework.MatchGame;
 
 namespace Tallowmere.Desktop.Tests;
 
-/// <summary>The real game in its real window, showing a test card in place of its first screen. It prints what it is told.</summary>
+/// <summary>The real game in its real window, with a test card for a first screen. It prints what reaches it.</summary>
 internal sealed class Probe : Component
 {
     public const string ClicksKey = "probe.clicks";
