@@ -20,6 +20,7 @@ public sealed partial class PlayerManager
     {
         preKnapasackData = value;
         playerPrefService.SetPreKnapsackData(PlayerPreKnapasackData.ToKnapasackString(value));
+        Stage.FrameEnded += StoreBesideGrants;
     }
 
     public PreKnapasackInfo? GetPreKnapsackItemValue(KnapsackItemType itemType) =>
@@ -50,6 +51,13 @@ public sealed partial class PlayerManager
         playerPrefService.UserPrefs.SetAside(key, cause);
         UserData.userKnapasack.KnapsackMap.Remove(key);
         AddSaveDataType(UserDataType.UserKnapasack);
+    }
+
+    /// <summary>Puts the frame's other changes in the same transaction, so that a kill neither loses nor doubles a grant.</summary>
+    private void StoreBesideGrants()
+    {
+        Stage.FrameEnded -= StoreBesideGrants;
+        playerPrefService.SetPlayerData(UserData, saveDataList);
     }
 
     private PlayerPreKnapasackData LoadPreKnapsackData()

@@ -1,0 +1,144 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly RealServer server = new();
+
+    [Fact]
+    public void A_second_device_gets_the_accounts_progress_and_its_own_back_at_logout()
+    {
+        using (var first = OnDevice(1, level: 40))
+        {
+            LogIn(first, "ann");
+            Assert.Equal((true, "test-device-1"), (first.Player.IsAccountLogn, server.RecordOf("ann")!.distinct_id));
+        }
+
+        using var second = OnDevice(2, level: 7, lives: 1);
+        LogIn(second, "bob");
+        second.Restart().Run(1);
+        LogIn(second, "ann");
+        Assert.Equal((40, 4000, 5), (second.Player.GetPlayerLevel(), second.Coins, second.Lives.Life));
+
+        second.Player.SetPlayerLevel(41);
+        second.Run(1);
+        Assert.Equal((41, 7), (server.RecordOf("test-device-1")!.playerLevel, server.RecordOf("test-device-2")!.playerLevel));
+
+        second.Player.ChangeToDistinctData();
+        second.Run(1);
+        Assert.Equal((7, 700, 1), (second.Player.GetPlayerLevel(), second.Coins, second.Lives.Life));
+        Assert.False(second.Player.IsAccountLogn);
+    }
+
+    [Theory]
+    [InlineData(-1, 60)]
+    [InlineData(1, 7)]
+    public void An_account_with_progress_of_its_own_merges_by_the_later_change(int deviceDaysLater, int level)
+    {
+        using (var first = OnDevice(1, level: 60))
+        {
+            LogIn(first, "ann");
+            LogIn(first, "bob");
+            Assert.Equal(("bob", ""), (first.Player.GetUserId(), first.Player.PlayerData.distinct_id));
+        }
+
+        using var second = OnDevice(2, level: 7, now: HeadlessHost.DefaultDate.AddDays(deviceDaysLater));
+        LogIn(second, "bob");
+
+        Assert.Equal((level, level * 100), (second.Player.GetPlayerLevel(), second.Coins));
+        Assert.Equal((level, "test-device-2"), (server.RecordOf("test-device-2")!.playerLevel, server.RecordOf("bob")!.distinct_id));
+    }
+
+    [Fact]
+    public void A_deletion_empties_both_saves_and_the_same_account_can_log_in_again()
+    {
+        using var game = OnDevice(1, level: 40);
+        LogIn(game, "ann");
+        game.Inventory.AddPreKnapsackItem(KnapsackItemType.Coin, 500, 40, "");
+
+        game.Player.ClearPlayerData();
+        game.Run(1);
+        Assert.Equal((1, 0), (game.Player.GetPlayerLevel(), game.Coins));
+        Assert.False(server.RecordOf("test-device-1")!.HasProgress);
+        Assert.Null(game.Inventory.GetPreKnapsackItem(KnapsackItemType.Coin));
+
+        LogIn(game, "ann");
+        Assert.Equivalent(new { user_id = "ann", account_id = "ann", playerLevel = 1 }, game.Restart().Player.PlayerData);
+    }
+
+    [Fact]
+    public void A_repeat_login_stores_the_new_name_and_head()
+    {
+        using var game = OnDevice(1, level: 40);
+        LogIn(game, "ann");
+        game.Player.ChangeToDistinctData();
+
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Annie", userHeadUrl = "3" });
+
+        Assert.Equivalent(new { user_id = "ann", userNick = "Annie", userHeadUrl = "3" }, game.Restart().Player.PlayerData);
+    }
+
+    [Fact]
+    public void With_the_server_down_a_login_changes_nothing_and_the_progress_goes_up_at_the_next_start()
+    {
+        using var game = OnDevice(1, level: 40);
+        server.IsDown = true;
+        game.Player.SetPlayerLevel(41);
+        LogIn(game, "ann");
+        Assert.False(game.Restart().Player.IsAccountLogn);
+
+        server.IsDown = false;
+        game.Restart();
+        Assert.Equal(41, server.RecordOf("test-device-1")!.playerLevel);
+    }
+
+    [Fact]
+    public void A_login_after_an_offline_reinstall_first_recovers_the_devices_save()
+    {
+        using var game = TestGame.Online(server);
+        game.Player.SetPlayerLevel(40);
+        game.Run(1);
+        server.IsDown = true;
+        SavingTests.Reinstall(game);
+        server.IsDown = false;
+
+        LogIn(game, "ann");
+
+        Assert.Equal((true, 40), (game.Player.IsAccountLogn, server.RecordOf(game.Player.GetUserId())!.playerLevel));
+    }
+
+    [Fact]
+    public void The_account_panel_waits_for_a_login_comes_back_from_a_cancelled_one_and_logs_out()
+    {
+        using var game = OnDevice(1, level: 40);
+        game.Root.UIManager.OpenSaveProgressWindow();
+        var window = game.UntilShown<SaveProgressWindow>();
+
+        game.Click(window.facebookBtn);
+        Assert.False(window.viewModel.Interaction);
+        game.CancelLogin().SettleWindows();
+        game.Click(window.facebookBtn);
+        game.LogIn("Ann").UntilHidden<SaveProgressWindow>();
+        Assert.Equal((true, "Ann"), (game.Player.IsAccountLogn, game.Player.GetPlayerNick()));
+
+        game.Root.UIManager.OpenSaveProgressWindow();
+        game.SettleWindows();
+        Assert.Equal(("Log out", false), (window.facebookText.Text, window.appleBtn.Node.Active));
+        game.Click(window.facebookBtn);
+        Assert.False(game.Player.IsAccountLogn);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private static void LogIn(TestGame game, string account)
+    {
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = account, userNick = account });
+        game.Run(1);
+    }
+
+    private TestGame OnDevice(int device, int level, int lives = 5, DateTime? now = null)
+    {
+        var game = TestGame.As(new TestPlayer(level) { Coins = level * 100, Lives = lives }, server: server, seed: device, now: now);
+        game.Run(1);
+        return game;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Text.Json;
+using static Q.Framework.MatchGame.MatchGameConst;
+
+namespace Tallowmere.Game.Tests;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void A_burst_of_changes_is_one_upload_of_the_changed_kinds()
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.As(new TestPlayer(), server: server);
+        game.Run(2);
+        server.Requests.Clear();
+
+        game.Player.SetPlayerLife(3);
+        game.Run(0.3f);
+        game.Player.SetPlayerLife(2);
+        game.Player.SetIsOpenShopAd(false);
+        game.Run(0.3f);
+
+        var body = JsonElement.Parse(Assert.Single(server.BodiesSentTo(SaveUserInfoWebURL)));
+        var map = JsonElement.Parse(body.GetProperty("data").GetString()!);
+        Assert.Equal(["9", "22", "0"], map.EnumerateObject().Select(member => member.Name));
+    }
+
+    [Fact]
+    public void What_changed_in_the_last_moment_survives_a_restart()
+    {
+        using var game = TestGame.WithServices();
+        Assert.Equal((1000, 5), (game.Coins, game.Lives.Life));
+        game.Run(1);
+
+        game.Inventory.ComputePlayerCoins(500, 1, "", isInAppPay: true);
+        game.Inventory.AddInfiniteBufTime(KnapsackItemType.InfinitePreBomb, 3600);
+        game.Inventory.AddPreKnapsackItem(KnapsackItemType.InCross, 2, 1, "first");
+        game.Inventory.AddPreKnapsackItem(KnapsackItemType.InCross, 3, 2, "second");
+        game.Lives.LifeComputeOnGameFail(1);
+        game.Player.SetPlayerLevel(14);
+        game.Player.SetPlayerStarNum(5, 2);
+        game.Root.PlayerPrefService.SetMusicState(false);
+        game.Restart(away: TimeSpan.FromMinutes(5));
+
+        Assert.Equal((1500, 4, 2), (game.Coins, game.Lives.Life, game.Player.GetPlayerStarNum(5)));
+        Assert.Equal(7, game.Lives.LifeRecoveryCountdown!.RemainTimeSpan.TotalMinutes, precision: 1);
+        Assert.True(game.Inventory.IsHasInfiniteBuf(KnapsackItemType.PreBomb));
+        Assert.Equivalent(new { num = 5, changeReason = "second" }, game.Inventory.GetPreKnapsackItem(KnapsackItemType.InCross));
+        Assert.Equal((true, true, false), (game.Player.GetEnableHammer(), game.Player.GetEnableCross(), game.Player.GetEnableFilter()));
+        Assert.False(game.Root.PlayerPrefService.GetMusicState());
+    }
+
+    [Fact]
+    public void A_waiting_grant_leaves_the_store_in_the_frame_in_which_its_coins_arrive()
+    {
+        using var game = TestGame.As(new TestPlayer());
+        game.Inventory.AddPreKnapsackItem(KnapsackItemType.Coin, 50, 30, "");
+        game.Run(1);
+
+        game.Inventory.RemovePreKnapsackItem(KnapsackItemType.Coin);
+        game.Inventory.ComputePlayerCoins(50, 30, "");
+        game.Step();
+
+        Assert.Equal(game.Player.PlayerData.userKnapasack.KnapsackMap, new PlayerPrefService().GetPlayerData().userKnapasack.KnapsackMap);
+    }
+
+    [Theory]
+    [InlineData("LevelData", "not Base64!")]
+    [InlineData("LevelData", "bm90IGd6aXA=")]
+    [InlineData("LastTime_UserChangeData", "-5")]
+    [InlineData("UserSpendMoney", "99999999999")]
+    public void An_unreadable_kind_takes_its_defaults_and_is_kept_aside_while_the_others_stay(string key, string text)
+    {
+        using var game = TestGame.Empty();
+        new TestPlayer(Level: 30) { Lives = 2 }.Save();
+        var store = new PlayerPrefService();
+        store.SetString(key, text);
+
+        game.Start(TestGame.ServicesOnly).Run(1);
+
+        Assert.Equal((30, 2), (game.Player.GetPlayerLevel(), game.Lives.Life));
+        Assert.Equal(text, store.GetString($"{key}.unreadable"));
+        Assert.Contains(game.Log.Errors, line => line.Contains(key));
+    }
+
+    [Theory]
+    [InlineData(40, 1, 40)]
+    [InlineData(40, 3, 3)]
+    [InlineData(1, 3, 3)]
+    public void A_reinstall_that_starts_offline_uploads_nothing_until_the_server_has_answered(int cloud, int offline, int kept)
+    {
+        using var server = new RealServer();
+        using var game = TestGame.Online(server);
+        var id = game.Player.GetUserId();
+        game.Player.SetPlayerLevel(cloud);
+        game.Run(1);
+
+        server.IsDown = true;
+        Reinstall(game);
+        server.IsDown = false;
+        game.Player.SetPlayerLevel(offline);
+        game.Run(1);
+        Assert.Equal(cloud, server.RecordOf(id)!.playerLevel);
+
+        game.Restart();
+        Assert.Equal((kept, kept), (game.Player.GetPlayerLevel(), server.RecordOf(id)!.playerLevel));
+    }
+
+    [Theory]
+    [InlineData(200, """{"code":102}""", true)]
+    [InlineData(200, """{"code":1}""", true)]
+    [InlineData(200, """{"code":500}""", false)]
+    [InlineData(200, """{"code":1,"data":{"9":"rubbish"}}""", false)]
+    [InlineData(200, """{"code":1,"data":{"9":[]}}""", false)]
+    [InlineData(200, "<html>", false)]
+    [InlineData(200, "", false)]
+    [InlineData(503, """{"code":102}""", false)]
+    public void Only_a_clear_no_record_lets_a_first_run_upload(int status, string reply, bool uploads)
+    {
+        var server = new ScriptedServer().Answer(QueryUserInfoWebURL, reply, status);
+        using var game = TestGame.Online(server);
+        game.Run(1);
+
+        Assert.Equal(1000, game.Coins);
+        Assert.Equal(uploads, server.BodiesSentTo(SaveUserInfoWebURL).Count > 0);
+    }
+
+    internal static void Reinstall(TestGame game)
+    {
+        Stage.Stop();
+        Preferences.Database = new PreferenceDatabase();
+        game.Restart();
+    }
+}
