@@ -61,8 +61,8 @@ internal static class ServerCommand
         {
             return await WebServer.StartAsync(server, address);
         }
-        catch (Exception cause)
-            when (cause is IOException or UnauthorizedAccessException or SocketException or DbException or InvalidOperationException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SocketException or DbException
+            or InvalidOperationException)
         {
             throw new StartFailure($"The server cannot start: {cause.Message.ReplaceLineEndings(" ")}");
         }

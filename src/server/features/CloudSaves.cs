@@ -10,7 +10,8 @@ internal sealed class CloudSaves : IServerFeature
     public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query), new("/v1/saveUserInfo", Save)];
 
     public static RecordMap? Find(Sql sql, string userId) =>
-        sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0))).SingleOrDefault();
+        sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0)))
+            .SingleOrDefault();
 
     private static Reply Query(Request request, Sql sql) =>
         Find(sql, request.UserId) is { } save ? Reply.Done(save.Members) : new Reply(NoRecordCode);

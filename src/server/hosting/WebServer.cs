@@ -50,7 +50,7 @@ public sealed class WebServer : IAsyncDisposable
         var reply = await Answer(context.Request);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.IsSuccess ? "application/json" : "text/plain";
-        await (reply.IsSuccess ? context.Response.Body.WriteAsync(reply.Body).AsTask() : context.Response.WriteAsync(reply.Message));
+        await context.Response.WriteAsync(reply.IsSuccess ? reply.Text : reply.Message);
     }
 
     private async Task<HttpReply> Answer(HttpRequest request)

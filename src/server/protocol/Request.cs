@@ -62,7 +62,8 @@ internal sealed class Request
         }
     }
 
-    private JsonElement Member(string name, JsonValueKind kind) => body.TryGetProperty(name, out var value) && value.ValueKind == kind
-        ? value
-        : throw new BadRequestException($"{name} is missing or not a {kind}");
+    private JsonElement Member(string name, JsonValueKind kind) =>
+        body.TryGetProperty(name, out var value) && value.ValueKind == kind
+            ? value
+            : throw new BadRequestException($"{name} is missing or not a {kind}");
 }

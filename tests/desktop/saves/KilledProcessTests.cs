@@ -61,7 +61,8 @@ public sealed class KilledProcessTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    private static ChildProcess StartGame(params string[] arguments) => new("dotnet", [typeof(Program).Assembly.Location, .. arguments]);
+    private static ChildProcess StartGame(params string[] arguments) =>
+        new("dotnet", [typeof(Program).Assembly.Location, .. arguments]);
 
     private static async Task<JsonElement> Post(string url, string body)
     {
@@ -72,7 +73,8 @@ public sealed class KilledProcessTests : IDisposable
 
     private ChildProcess StartSaver()
     {
-        var saver = new ChildProcess("dotnet", [typeof(RestlessSaver).Assembly.Location, RestlessSaver.Argument, folder.FullName]);
+        var saver = new ChildProcess(
+            "dotnet", [typeof(RestlessSaver).Assembly.Location, RestlessSaver.Argument, folder.FullName]);
         saver.Until(() => saver.Output.Count > 3);
         return saver;
     }

@@ -2,7 +2,7 @@ using Q.Framework.MatchGame;
 
 namespace Tallowmere.Desktop.Tests;
 
-/// <summary>A game with no window that saves without pause until it is killed. Each save holds one number in four records.</summary>
+/// <summary>A game with no window that keeps saving until it is killed. Each save holds one number in four records.</summary>
 internal static class RestlessSaver
 {
     public const string Argument = "--keep-saving";

@@ -40,7 +40,8 @@ public sealed class RankingTests
 
         var own = window.myRankingItem.Model!.RankNo - 1;
         Assert.Equal(rank, window.myRankingItem.RankNumText.Text);
-        Assert.Equal([true, false, false, false, true], [IsPinnedAt(0), IsPinnedAt(own), IsPinnedAt(50), IsPinnedAt(own), IsPinnedAt(0)]);
+        Assert.Equal(
+            [true, false, false, false, true], [IsPinnedAt(0), IsPinnedAt(own), IsPinnedAt(50), IsPinnedAt(own), IsPinnedAt(0)]);
     }
 
     [Theory]
@@ -84,6 +85,7 @@ public sealed class RankingTests
 
     private static IEnumerable<string> Rows(RankingView window) => window.listView.Node.FindAll<RankingItem>()
         .Where(row => row.IsRunning)
-        .Select(row => $"{row.RankNumText.Text} {row.NameText.Text} {row.LevelNumText.Text}{(row.selfPlayerBg.Active ? " (me)" : "")}")
+        .Select(row => $"{row.RankNumText.Text} {row.NameText.Text} {row.LevelNumText.Text}"
+            + (row.selfPlayerBg.Active ? " (me)" : ""))
         .Order();
 }

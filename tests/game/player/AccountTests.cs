@@ -45,7 +45,8 @@ public sealed class AccountTests : IDisposable
         LogIn(second, "bob");
 
         Assert.Equal((level, level * 100), (second.Player.GetPlayerLevel(), second.Coins));
-        Assert.Equal((level, "test-device-2"), (server.RecordOf("test-device-2")!.playerLevel, server.RecordOf("bob")!.distinct_id));
+        Assert.Equal(
+            (level, "test-device-2"), (server.RecordOf("test-device-2")!.playerLevel, server.RecordOf("bob")!.distinct_id));
     }
 
     [Fact]
@@ -137,7 +138,8 @@ public sealed class AccountTests : IDisposable
 
     private TestGame OnDevice(int device, int level, int lives = 5, DateTime? now = null)
     {
-        var game = TestGame.As(new TestPlayer(level) { Coins = level * 100, Lives = lives }, server: server, seed: device, now: now);
+        var game = TestGame.As(
+            new TestPlayer(level) { Coins = level * 100, Lives = lives }, server: server, seed: device, now: now);
         game.Run(1);
         return game;
     }

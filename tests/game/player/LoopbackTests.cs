@@ -15,8 +15,11 @@ public sealed class LoopbackTests
         builder.Logging.ClearProviders();
         await using var echo = builder.Build();
         echo.Urls.Add("http://127.0.0.1:0");
-        echo.Run(async http => await http.Response.WriteAsync(
-            $"{http.Request.Method} {http.Request.Path} {http.Request.ContentType}{await new StreamReader(http.Request.Body).ReadToEndAsync()}"));
+        echo.Run(async http =>
+        {
+            var body = await new StreamReader(http.Request.Body).ReadToEndAsync();
+            await http.Response.WriteAsync($"{http.Request.Method} {http.Request.Path} {http.Request.ContentType}{body}");
+        });
         await echo.StartAsync();
         using var game = TestGame.Empty();
         using var network = new NetworkTransport();

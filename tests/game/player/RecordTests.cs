@@ -53,7 +53,8 @@ public sealed class RecordTests
 
         PlayerData.ToPlayerData($$"""{"4":null,"6":"12","9":"{{shortLife}}","24":"{{longRate}}","10":"","32":"?"}""", data);
 
-        Assert.Equal(("", 12, 99, 33), (data.userNick, data.playerLevel, data.userSpendMoney, data.userRateData.lastOpenRateLevel));
+        Assert.Equal(
+            ("", 12, 99, 33), (data.userNick, data.playerLevel, data.userSpendMoney, data.userRateData.lastOpenRateLevel));
         Assert.Equivalent(new PlayerLifeData { LifeFirstAdd = true, LifeNum = 4 }, data.userLife);
     }
 

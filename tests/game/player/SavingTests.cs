@@ -45,7 +45,8 @@ public sealed class SavingTests
         Assert.Equal(7, game.Lives.LifeRecoveryCountdown!.RemainTimeSpan.TotalMinutes, precision: 1);
         Assert.True(game.Inventory.IsHasInfiniteBuf(KnapsackItemType.PreBomb));
         Assert.Equivalent(new { num = 5, changeReason = "second" }, game.Inventory.GetPreKnapsackItem(KnapsackItemType.InCross));
-        Assert.Equal((true, true, false), (game.Player.GetEnableHammer(), game.Player.GetEnableCross(), game.Player.GetEnableFilter()));
+        Assert.Equal(
+            (true, true, false), (game.Player.GetEnableHammer(), game.Player.GetEnableCross(), game.Player.GetEnableFilter()));
         Assert.False(game.Root.PlayerPrefService.GetMusicState());
     }
 
@@ -60,7 +61,8 @@ public sealed class SavingTests
         game.Inventory.ComputePlayerCoins(50, 30, "");
         game.Step();
 
-        Assert.Equal(game.Player.PlayerData.userKnapasack.KnapsackMap, new PlayerPrefService().GetPlayerData().userKnapasack.KnapsackMap);
+        Assert.Equal(
+            game.Player.PlayerData.userKnapasack.KnapsackMap, new PlayerPrefService().GetPlayerData().userKnapasack.KnapsackMap);
     }
 
     [Theory]

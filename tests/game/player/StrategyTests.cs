@@ -16,7 +16,8 @@ public sealed class StrategyTests
         Assert.Equal(label, StrategyService.DifficultyLabelId);
 
         game.Player.SetIsOpenUserStrategy(false);
-        Assert.Equal((0, ""), (game.Root.StrategyService.CalculateStrategyGameDifficultyType(), game.Player.GetStrategyLabelIds()));
+        Assert.Equal(
+            (0, ""), (game.Root.StrategyService.CalculateStrategyGameDifficultyType(), game.Player.GetStrategyLabelIds()));
     }
 
     [Fact]

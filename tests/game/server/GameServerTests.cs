@@ -57,7 +57,8 @@ public sealed class GameServerTests : IDisposable
 
         var rows = Ranking();
         Assert.Equal($$"""{"1":"{{MatchGameUtil.GetMD5Str("secret-1")}}","4":"Ann","5":"","6":"99"}""", rows[0].GetRawText());
-        Assert.Equal(Enumerable.Range(11, 49).Reverse().Select(level => $"{level}"), rows[1..].Select(row => $"{row.GetProperty("6")}"));
+        Assert.Equal(
+            Enumerable.Range(11, 49).Reverse().Select(level => $"{level}"), rows[1..].Select(row => $"{row.GetProperty("6")}"));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class GameServerTests : IDisposable
 
         Assert.Equal(HttpStatusCode.NotFound, await Post("nothing", "{}"));
         Assert.Equal(HttpStatusCode.MethodNotAllowed, (await client.GetAsync($"{web.Url}/v1/queryRankInfo")).StatusCode);
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Post("saveUserInfo", $$"""{"4":"{{new string('a', 1 << 20)}}"}"""));
+        Assert.Equal(
+            HttpStatusCode.RequestEntityTooLarge, await Post("saveUserInfo", $$"""{"4":"{{new string('a', 1 << 20)}}"}"""));
         Assert.Empty(Ranking());
     }
 
@@ -92,7 +94,8 @@ public sealed class GameServerTests : IDisposable
     private JsonElement Call(string path, string userId = "", string? data = null) =>
         JsonElement.Parse(server.Handle($"/mossHaven/v1/{path}", Body(userId, data)).Text);
 
-    private void Save(string userId, string data) => Assert.Equal(1, Call("saveUserInfo", userId, data).GetProperty("code").GetInt32());
+    private void Save(string userId, string data) =>
+        Assert.Equal(1, Call("saveUserInfo", userId, data).GetProperty("code").GetInt32());
 
     private JsonElement[] Ranking() => [.. Call("queryRankInfo").GetProperty("data").EnumerateArray()];
 }

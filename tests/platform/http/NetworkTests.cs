@@ -43,7 +43,8 @@ public sealed class NetworkTests : IDisposable
 
     [Theory]
     [InlineData(true, "93.184.216.34 172.32.0.1 2606:2800:220::1 ::ffff:93.184.216.34")]
-    [InlineData(false, "0.0.0.0 10.1.2.3 169.254.169.254 172.31.0.1 192.168.1.1 255.255.255.255 ::1 fe80::1 fd00::1 ::ffff:10.0.0.1")]
+    [InlineData(false, "0.0.0.0 10.1.2.3 169.254.169.254 172.31.0.1 192.168.1.1 255.255.255.255")]
+    [InlineData(false, "::1 fe80::1 fd00::1 ::ffff:10.0.0.1")]
     public void Only_addresses_on_the_internet_are_public(bool isPublic, string addresses) =>
         Assert.All(addresses.Split(' '), text => Assert.Equal(isPublic, PublicAddress.IsPublic(IPAddress.Parse(text))));
 

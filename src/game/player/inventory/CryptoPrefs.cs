@@ -9,7 +9,8 @@ public static class CryptoPrefs
     private static readonly string sKEY =
         Environment.GetEnvironmentVariable("TALLOWMERE_INVENTORY_KEY") ?? "Heron7Willow3Lantern9Pebble5Mere";
 
-    private static readonly string sIV = Environment.GetEnvironmentVariable("TALLOWMERE_INVENTORY_IV") ?? "VGFsbG93bWVyZSBsYWtlIQ==";
+    private static readonly string sIV =
+        Environment.GetEnvironmentVariable("TALLOWMERE_INVENTORY_IV") ?? "VGFsbG93bWVyZSBsYWtlIQ==";
 
     public static string GetHash(string key) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(key)));
 

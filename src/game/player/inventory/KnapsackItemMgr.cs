@@ -113,13 +113,14 @@ public sealed class KnapsackItemMgr
     }
 
     /// <summary>Takes a booster or its timed kind.</summary>
-    public KnapsackCountdown? GetInfiniteBufCountdown(KnapsackItemType itemType) => countdownItems.GetValueOrDefault(itemType switch
-    {
-        PreBomb => InfinitePreBomb,
-        PreHor => InfinitePreHor,
-        PreSame => InfinitePreSame,
-        _ => itemType,
-    });
+    public KnapsackCountdown? GetInfiniteBufCountdown(KnapsackItemType itemType) =>
+        countdownItems.GetValueOrDefault(itemType switch
+        {
+            PreBomb => InfinitePreBomb,
+            PreHor => InfinitePreHor,
+            PreSame => InfinitePreSame,
+            _ => itemType,
+        });
 
     public bool IsHasInfiniteBuf(KnapsackItemType itemType) => GetInfiniteBufCountdown(itemType)?.IsHasActivityBUF == true;
 
@@ -144,7 +145,8 @@ public sealed class KnapsackItemMgr
 
     public bool IsDefaultUsePreProp(KnapsackItemType itemType) => playerManager.IsDefaultUsePreProp(itemType);
 
-    public void SetDefaultUsePreProp(KnapsackItemType itemType, bool value) => playerManager.SetDefaultUsePreProp(itemType, value);
+    public void SetDefaultUsePreProp(KnapsackItemType itemType, bool value) =>
+        playerManager.SetDefaultUsePreProp(itemType, value);
 
     private void InitialCountdownItems() => countdownItems = TimedKinds.ToDictionary(type => type, CreateCountdown);
 

@@ -9,7 +9,8 @@ public static class KnapsackItemViewTemplate
         .Scale(CardBone, (0, 0.2f), (0.4f, 1, Ease.OutBack))
         .Rotate(CardBone, (0, -12), (0.4f, 0, Ease.OutBack));
 
-    private static readonly Clip PopOut = new Clip(KnapsackItemView.HideState, 0.2f).Scale(CardBone, (0, 1), (0.2f, 0, Ease.InBack));
+    private static readonly Clip PopOut =
+        new Clip(KnapsackItemView.HideState, 0.2f).Scale(CardBone, (0, 1), (0.2f, 0, Ease.InBack));
 
     public static KnapsackItemView Build()
     {

@@ -132,7 +132,8 @@ public sealed partial class PlayerLifeService
         seconds += Math.Max(TimeUtil.ComputeDeltaTime(LifeInifiteNextDate, now), 0);
         LifeInifiteNextDate = now.AddSeconds(seconds);
         Inifite = true;
-        Track(KnapsackItemChangeData.Of(KnapsackItemType.InfiniteLife, 0, (int)seconds / SecondsPerMinute, curLevel, changeReason));
+        var minutes = (int)seconds / SecondsPerMinute;
+        Track(KnapsackItemChangeData.Of(KnapsackItemType.InfiniteLife, 0, minutes, curLevel, changeReason));
     }
 
     public void ChangeLifeToUnlimitInifiteState(int curLevel, string changeReason)

@@ -53,7 +53,7 @@ public sealed partial class PlayerManager
         AddSaveDataType(UserDataType.UserKnapasack);
     }
 
-    /// <summary>Puts the frame's other changes in the same transaction, so that a kill neither loses nor doubles a grant.</summary>
+    /// <summary>Saves the frame's other changes along with the grants, so that a kill loses or doubles none.</summary>
     private void StoreBesideGrants()
     {
         Stage.FrameEnded -= StoreBesideGrants;

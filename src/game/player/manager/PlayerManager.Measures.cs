@@ -10,7 +10,8 @@ public sealed partial class PlayerManager
     public void AddUserSpendMoney(int value) => SetUserSpendMoney(GetUserSpendMoney() + value);
 
     public int GetPlayerPaymentNum() => UserData.userStrategyData.paymentNum;
-    public void SetPlayerPaymentNum(int value) => Store(UserDataType.UserStrategyData, out UserData.userStrategyData.paymentNum, value);
+    public void SetPlayerPaymentNum(int value) =>
+        Store(UserDataType.UserStrategyData, out UserData.userStrategyData.paymentNum, value);
 
     public DateTime GetLastPaymentTime() => UserData.userStrategyData.lastPaymentTime;
     public void SetLastPaymentTime(DateTime value) =>

@@ -43,7 +43,8 @@ public sealed partial class PlayerManager
     public void ClearPlayerRushWinLevels() => SetPlayerRushWinLevels(0);
 
     public int GetPlayerGoldCoinLevel() => UserData.userLevelData.playerGoldCoinLevel;
-    public void SetPlayerGoldCoinLevel(int value) => Store(UserDataType.LevelData, out UserData.userLevelData.playerGoldCoinLevel, value);
+    public void SetPlayerGoldCoinLevel(int value) =>
+        Store(UserDataType.LevelData, out UserData.userLevelData.playerGoldCoinLevel, value);
 
     public int GetMaxTutoralLevel() => UserData.userLevelData.tutoralLevels;
     public void SetMaxTutoralLevel(int value) => Store(UserDataType.LevelData, out UserData.userLevelData.tutoralLevels, value);
@@ -67,7 +68,8 @@ public sealed partial class PlayerManager
     public void SetMiniGameLevel(int value) => Store(UserDataType.LevelData, out UserData.userLevelData.miniGameLevel, value);
 
     public int GetMiniGameUnlockLevel() => UserData.userLevelData.miniGameUnlockLevel;
-    public void SetMiniGameUnlockLevel(int value) => Store(UserDataType.LevelData, out UserData.userLevelData.miniGameUnlockLevel, value);
+    public void SetMiniGameUnlockLevel(int value) =>
+        Store(UserDataType.LevelData, out UserData.userLevelData.miniGameUnlockLevel, value);
 
     public int GetPlayerLife() => UserData.userLife.LifeNum;
     public void SetPlayerLife(int value) => Store(UserLife, out UserData.userLife.LifeNum, value);
@@ -91,5 +93,6 @@ public sealed partial class PlayerManager
     public bool GetLifeFirstAdd() => UserData.userLife.LifeFirstAdd;
     public void SetLifeFirstAdd(bool value) => Store(UserLife, out UserData.userLife.LifeFirstAdd, value);
 
-    private void SetPlayerRushWinLevels(int value) => Store(UserDataType.LevelData, out UserData.userLevelData.rushWinLevels, value);
+    private void SetPlayerRushWinLevels(int value) =>
+        Store(UserDataType.LevelData, out UserData.userLevelData.rushWinLevels, value);
 }

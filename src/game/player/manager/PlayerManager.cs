@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The only owner of the player's saved state. Every change is saved half a second later, here and in the cloud.</summary>
+/// <summary>The only owner of the player's saved state. A change is saved half a second later, here and in the cloud.</summary>
 public sealed partial class PlayerManager
 {
     private const float SaveDelay = 0.5f;

@@ -34,7 +34,8 @@ public static class RecordText
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Form);
 
-    public static T? FromJson<T>(string? json) => string.IsNullOrEmpty(json) ? default : JsonSerializer.Deserialize<T>(json, Form);
+    public static T? FromJson<T>(string? json) =>
+        string.IsNullOrEmpty(json) ? default : JsonSerializer.Deserialize<T>(json, Form);
 
     /// <summary>JSON, then gzip, then Base64.</summary>
     public static string Pack<T>(T value) => MatchGameUtil.GZipCompressString(ToJson(value));

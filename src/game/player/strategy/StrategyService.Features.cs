@@ -61,7 +61,8 @@ public sealed partial class StrategyService
         }
     }
 
-    private void SetFeatures(IEnumerable<UserFeatureData.Item> rows) => featureDictionary = [.. rows.GroupBy(row => row.FeatureType)];
+    private void SetFeatures(IEnumerable<UserFeatureData.Item> rows) =>
+        featureDictionary = [.. rows.GroupBy(row => row.FeatureType)];
 
     private void SetLabels(IEnumerable<UserLabelData.Item> rows) => labels = [.. rows];
 

@@ -164,7 +164,8 @@ public sealed partial class StrategyService
 
     private void UpdateStrategyData()
     {
-        playerManager.SetStrategyDifficultyId(DifficultyStrategyLevel > 0 ? $"{DifficultyStrategyLevel},{DifficultyStrategyId}" : "");
+        playerManager.SetStrategyDifficultyId(
+            DifficultyStrategyLevel > 0 ? $"{DifficultyStrategyLevel},{DifficultyStrategyId}" : "");
         playerManager.SetStrategyLabelIds(DifficultyLabelId > 0 ? $"{DifficultyLabelId}" : "");
     }
 }

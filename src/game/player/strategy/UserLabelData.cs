@@ -30,6 +30,7 @@ public sealed class UserLabelData : ConfigureDataBase<UserLabelData.Item>
             Level = RecordText.ToInt(row[3]),
         };
 
-        private static string[] Split(string text, char separator) => text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
+        private static string[] Split(string text, char separator) =>
+            text.Split(separator, StringSplitOptions.RemoveEmptyEntries);
     }
 }
