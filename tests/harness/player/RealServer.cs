@@ -15,8 +15,8 @@ public sealed class RealServer : IHttpTransport, IDisposable
     public RealServer With(string id, int level, string nick = "", string head = "")
     {
         var data = new PlayerData { user_id = id, distinct_id = id, playerLevel = level, userNick = nick, userHeadUrl = head };
-        Call(
-            MatchGameConst.SaveUserInfoWebURL, new { project = 1, platform = 2, userId = id, data = PlayerData.ToDataString(data) });
+        var map = PlayerData.ToDataString(data);
+        Call(MatchGameConst.SaveUserInfoWebURL, new { project = 1, platform = 2, userId = id, data = map });
         return this;
     }
 
