@@ -14,20 +14,19 @@ internal sealed class StageWindow : GraphicsWindow
     // Rather than show a screen with holes in it, the last frame stays up this long while art is painted. The game goes on.
     private const int MostHeldFrames = 20;
     private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(8);
-    private static readonly TimeSpan MostCatchUp = TimeSpan.FromMilliseconds(100);
 
     private readonly DesktopShell shell;
     private readonly StageRenderer renderer;
     private readonly WindowInput input;
     private readonly SoundOutput sound = new();
+    private readonly FramePacer pacer = new();
     private bool hasDrawn;
     private int heldFrames;
 
     public StageWindow(DesktopShell shell)
     {
         this.shell = shell;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
-        MaxElapsedTime = MostCatchUp;
+        IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.Title = "Tallowmere";
@@ -51,12 +50,15 @@ internal sealed class StageWindow : GraphicsWindow
         if (shell.WantsToQuit)
         {
             Exit();
+            return;
         }
-        else if (hasDrawn)
+
+        for (var steps = pacer.AwaitSteps(); steps > 0 && hasDrawn; steps--)
         {
             Stage.Step();
-            sound.Update();
         }
+
+        sound.Update();
     }
 
     protected override bool BeginDraw()
