@@ -8,6 +8,7 @@ public static class GameTemplates
         BoardTemplates.Register(catalog);
         EffectTemplates.Register(catalog);
         EliminateManagerTemplate.Register(catalog);
+        MiniGameTemplates.Register(catalog);
         PlayerTemplates.Register(catalog);
         MenuTemplates.Register(catalog);
         WindowTemplates.Register(catalog);
