@@ -8,5 +8,6 @@ public static partial class ItemTable
         .. Tiles(),
         .. Props(),
         .. WoodenBoxes(),
+        .. GoldCoins(),
     ];
 }
