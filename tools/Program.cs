@@ -11,6 +11,7 @@ internal static class Program
         {
             ArtCommand.Create(),
             BenchCommand.Create(),
+            LevelsCommand.Create(),
             PlayCommand.Create(),
             ShotsCommand.Create(),
         };

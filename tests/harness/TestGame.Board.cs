@@ -11,7 +11,9 @@ public sealed partial class TestGame
     private bool isEngineReady;
 
     /// <summary>The live controller, of any kind of level.</summary>
-    public EliminateManagerBase Controller => Find<EliminateManagerBase>() ?? throw new InvalidOperationException("No level is open");
+    public EliminateManagerBase Controller => field is { IsRunning: true }
+        ? field
+        : field = Find<EliminateManagerBase>() ?? throw new InvalidOperationException("No level is open");
 
     public EliminateGamingUI Hud => ((EliminateManager)Controller).gamingUI;
 
@@ -143,12 +145,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Steps until the board waits for the next tap, or the level has reported an <see cref="Outcome"/>.</summary>
-    public TestGame Settle()
+    public TestGame Settle(Func<bool>? orUntil = null)
     {
         var controller = Controller;
         bool IsWaitingForTap() => controller.GameData.IsInteraction() && controller.IsAtRest() && !controller.IsRefreshing();
         bool HasEnded() => Outcome != LevelOutcome.None && !controller.GameData.IsGameNotFinish();
-        RunUntil(() => HasEnded() || IsWaitingForTap(), LongestMoveSeconds, "the board settles");
+        RunUntil(() => HasEnded() || IsWaitingForTap() || orUntil?.Invoke() == true, LongestMoveSeconds, "the board settles");
         return this;
     }
 

@@ -10,6 +10,9 @@ public sealed class LevelDrawing
 {
     private const int UsualMoves = 30;
     private const int UsualWeight = 100;
+
+    /// <summary>The count of a target that gives none, until the board is known.</summary>
+    private const int AllPlaced = -1;
     private static readonly int[] UsualStars = [500, 1000, 1500];
 
     private readonly List<List<string>> layers = [[]];
@@ -94,7 +97,7 @@ public sealed class LevelDrawing
 
     private EliminateTargetData ReadTarget(string word)
     {
-        var (kind, count) = Legend.Counted(word);
+        var (kind, count) = Legend.Counted(word, AllPlaced);
         return new EliminateTargetData { targetType = kind, Count = count };
     }
 
@@ -117,6 +120,10 @@ public sealed class LevelDrawing
         ];
         page.itemControllers = [.. layers.SelectMany(ItemsOf)];
         page.hideDatas = [.. drops];
+        foreach (var target in Level.targets.Where(target => target.Count == AllPlaced))
+        {
+            target.Count = page.itemControllers.Count(item => (ItemTable.Find(item.itemType)?.Target ?? item.itemType) == target.targetType);
+        }
     }
 
     /// <summary>A large item is drawn as a block of its letter and placed once, at the block's bottom-left cell.</summary>

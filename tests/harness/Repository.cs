@@ -1,7 +1,7 @@
-namespace Tallowmere.Tools;
+namespace Tallowmere.Harness;
 
-/// <summary>The working copy that the tools were built from.</summary>
-internal static class Repository
+/// <summary>The working copy that the tools and tests were built from.</summary>
+public static class Repository
 {
     public static string Root { get; } = FindRoot();
 
