@@ -14,6 +14,7 @@ internal static class Program
             LevelsCommand.Create(),
             PlayCommand.Create(),
             ShotsCommand.Create(),
+            SoakCommand.Create(),
         };
         return Desktop.Program.Run(root, args);
     }
