@@ -77,7 +77,7 @@ internal static class HudShots
         const int perRow = 3;
         string[] moods =
         [
-            DogSkeleton.Idle, DogSkeleton.Look, DogSkeleton.Appear, DogSkeleton.Nervous, DogSkeleton.Praise,
+            DogSkeleton.Idle, DogSkeleton.Appear, DogSkeleton.Nervous, DogSkeleton.Praise,
             DogSkeleton.Victory, DogSkeleton.Fail, DogSkeleton.Click, DogSkeleton.Idle,
         ];
         using var game = TestGame.Empty();

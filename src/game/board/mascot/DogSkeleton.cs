@@ -9,9 +9,8 @@ public static class DogSkeleton
     public const string Victory = "victory";
     public const string Fail = "fail";
 
-    // These four play once and lead back to Idle.
+    // These three play once and lead back to Idle.
     public const string Appear = "appear";
-    public const string Look = "look";
     public const string Praise = "praise";
     public const string Click = "click";
 
@@ -37,22 +36,18 @@ public static class DogSkeleton
         neck.Picture("dog/drop", 72, 140, "sweat").Node.Alpha = 0;
         neck.Picture("dog/drop", -52, 56, "tear").Node.Scaled(0.7f).Alpha = 0;
 
-        Clip[] clips = [Breathe(), Tremble(), Dance(), Weep(), JumpIn(), LookAbout(), Cheer(), Giggle()];
+        Clip[] clips = [Breathe(), Tremble(), Dance(), Weep(), JumpIn(), Cheer(), Giggle()];
         return root.Add(new Skeleton(clips) { Default = mood });
     }
 
-    private static Clip Breathe() => new Clip(Idle, 2.4f) { Loops = true }
-        .Squash("hop", (0, 1), (1.2f, 1.02f), (2.4f, 1))
-        .Rotate("neck", (0, 0), (0.6f, 2), (1.8f, -2), (2.4f, 0))
-        .Spread("ear", (0, 0), (1.3f, 5), (2.4f, 0))
-        .Rotate("tail", Swings(2.4f, times: 4, degrees: 10))
-        .Swap("eyes", (1.9f, "dog/eyes#happy"), (2.02f, "dog/eyes#open"));
-
-    private static Clip LookAbout() => new Clip(Look, 2.2f) { Next = Idle }
-        .Rotate("neck", (0, 0), (0.35f, -13), (1, -13), (1.35f, 10), (1.9f, 10), (2.2f, 0))
-        .Rotate("ear_l", (0, 0), (0.35f, -28), (1, -22), (1.35f, -8), (2.2f, 0))
-        .Rotate("ear_r", (0, 0), (1, 10), (1.35f, 28), (1.9f, 22), (2.2f, 0))
-        .Rotate("tail", Swings(2.2f, times: 2, degrees: 6));
+    /// <summary>Breathes, blinks and wags, and towards the end of each round cocks his head to either side.</summary>
+    private static Clip Breathe() => new Clip(Idle, 9.6f) { Loops = true }
+        .Squash("hop", [.. Swings(9.6f, times: 4, by: 0.012f).Select(key => key with { Value = 1 + key.Value })])
+        .Rotate("neck", [.. Swings(7.2f, times: 3, by: 2), (7.55f, -13), (8.2f, -13), (8.55f, 10), (9.2f, 10), (9.6f, 0)])
+        .Rotate("ear_l", [.. Swings(7.2f, times: 3, by: -3), (7.55f, -28), (8.2f, -22), (8.55f, -8), (9.6f, 0)])
+        .Rotate("ear_r", [.. Swings(7.2f, times: 3, by: 3), (8.2f, 10), (8.55f, 28), (9.2f, 22), (9.6f, 0)])
+        .Rotate("tail", Swings(9.6f, times: 16, by: 10))
+        .Swap("eyes", (1.9f, "dog/eyes#happy"), (2.02f, "dog/eyes#open"), (5.6f, "dog/eyes#happy"), (5.72f, "dog/eyes#open"));
 
     private static Clip JumpIn() => new Clip(Appear, 1.3f) { Next = Idle }
         .Face("happy", "laugh")
@@ -61,11 +56,11 @@ public static class DogSkeleton
         .Squash("hop", (0, 1.15f), (0.6f, 1.05f), (0.7f, 0.84f), (0.9f, 1.04f), (1.05f, 1))
         .Spread("ear", (0, -6), (0.4f, 20), (0.62f, 75), (0.8f, -6), (1.1f, 0))
         .Rotate("leg_r", (0.6f, 0), (0.8f, 118), (0.95f, 92), (1.1f, 118), (1.3f, 0))
-        .Rotate("tail", Swings(1.3f, times: 4, degrees: 14));
+        .Rotate("tail", Swings(1.3f, times: 4, by: 14));
 
     private static Clip Tremble() => new Clip(Nervous, 1.2f) { Loops = true }
         .Face("worried", "worried")
-        .MoveX("hop", Swings(1.2f, times: 8, degrees: 2.5f))
+        .MoveX("hop", Swings(1.2f, times: 8, by: 2.5f))
         .MoveY("neck", (0, -8), (0.6f, -11), (1.2f, -8))
         .Spread("ear", (0, -7), (0.6f, -3), (1.2f, -7))
         .Spread("leg", (0, -8))
@@ -80,17 +75,17 @@ public static class DogSkeleton
         .Rotate("neck", (0, 0), (0.35f, 9), (0.8f, 9), (1.1f, 0))
         .Rotate("leg_r", (0, 0), (0.3f, 116), (0.55f, 96), (0.8f, 116), (1.1f, 0))
         .Spread("ear", (0, 0), (0.3f, 12), (0.58f, 55), (0.8f, 0))
-        .Rotate("tail", Swings(1.1f, times: 4, degrees: 16));
+        .Rotate("tail", Swings(1.1f, times: 4, by: 16));
 
     private static Clip Dance() => new Clip(Victory, 1.2f) { Loops = true }
         .Face("happy", "laugh")
         .MoveY("hop", (0, 0), (0.3f, 64, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (0.9f, 64, Ease.OutQuad), (1.2f, 0, Ease.InQuad))
         .Squash("hop", (0, 0.9f), (0.2f, 1.06f), (0.5f, 1.02f), (0.6f, 0.9f), (0.8f, 1.06f), (1.1f, 1.02f), (1.2f, 0.9f))
-        .Rotate("hop", Swings(1.2f, times: 1, degrees: 7))
+        .Rotate("hop", Swings(1.2f, times: 1, by: 7))
         .Scale("shadow", (0, 1), (0.3f, 0.75f), (0.6f, 1), (0.9f, 0.75f), (1.2f, 1))
         .Spread("leg", (0, 84), (0.3f, 118), (0.6f, 84), (0.9f, 118), (1.2f, 84))
         .Spread("ear", (0, 40), (0.2f, 24), (0.5f, 72), (0.8f, 24), (1.1f, 72), (1.2f, 40))
-        .Rotate("tail", Swings(1.2f, times: 4, degrees: 18));
+        .Rotate("tail", Swings(1.2f, times: 4, by: 18));
 
     private static Clip Weep() => new Clip(Fail, 2) { Loops = true }
         .Face("sad", "sad")
@@ -105,9 +100,9 @@ public static class DogSkeleton
     private static Clip Giggle() => new Clip(Click, 0.9f) { Next = Idle }
         .Face("happy", "laugh")
         .Squash("hop", (0, 1), (0.1f, 0.86f), (0.3f, 1.06f), (0.5f, 0.97f), (0.7f, 1))
-        .Rotate("neck", Swings(0.9f, times: 3, degrees: 10))
+        .Rotate("neck", Swings(0.9f, times: 3, by: 10))
         .Spread("ear", (0, 0), (0.2f, 42), (0.4f, 14), (0.6f, 36), (0.9f, 0))
-        .Rotate("tail", Swings(0.9f, times: 4, degrees: 20));
+        .Rotate("tail", Swings(0.9f, times: 4, by: 20));
 
     private static Clip Face(this Clip clip, string eyes, string mouth) =>
         clip.Swap("eyes", (0, $"dog/eyes#{eyes}")).Swap("mouth", (0, $"dog/mouth#{mouth}"));
@@ -117,10 +112,10 @@ public static class DogSkeleton
         clip.Rotate($"{pair}_r", keys).Rotate($"{pair}_l", [.. keys.Select(key => key with { Value = -key.Value })]);
 
     /// <summary>Whole swings to either side, starting and ending at rest.</summary>
-    private static Key[] Swings(float seconds, int times, float degrees) =>
-    [
-        (0, 0),
-        .. Enumerable.Range(0, times * 2).Select(peak => new Key((peak + 0.5f) * seconds / (times * 2), peak % 2 == 0 ? degrees : -degrees)),
-        (seconds, 0),
-    ];
+    private static Key[] Swings(float seconds, int times, float by)
+    {
+        var peaks = times * 2;
+        Key Peak(int index) => new((index + 0.5f) * seconds / peaks, index % 2 == 0 ? by : -by);
+        return [(0, 0), .. Enumerable.Range(0, peaks).Select(Peak), (seconds, 0)];
+    }
 }

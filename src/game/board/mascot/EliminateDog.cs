@@ -96,7 +96,10 @@ public partial class EliminateDog : Component
 
         var (animName, isLoop) = CurrentList[curAnimIndex++];
         animTime = 0;
-        animCountdown = skeletonAnimation.Play(animName, isLoop);
+
+        // A loop that is already going is left alone, so that an idle board allocates nothing.
+        var isGoing = isLoop && skeletonAnimation.IsPlaying && skeletonAnimation.Current == animName;
+        animCountdown = isGoing ? skeletonAnimation.LengthOf(animName) : skeletonAnimation.Play(animName, isLoop);
         if (isLoop)
         {
             isGameFinishAnimLoop = CurAnimState is DogAnimState.Nervous or DogAnimState.Victory or DogAnimState.Fail;

@@ -13,7 +13,7 @@ public static class EliminateDogTemplate
         return root.Add(new EliminateDog
         {
             skeletonAnimation = skeleton,
-            idleAnimNames = [new(DogSkeleton.Idle, isLoop: true), new(DogSkeleton.Look)],
+            idleAnimNames = [new(DogSkeleton.Idle, isLoop: true)],
             appearAnimNames = [new(DogSkeleton.Appear)],
             nervousAnimNames = [new(DogSkeleton.Nervous, isLoop: true)],
             praiseAnimNames = [new(DogSkeleton.Praise)],
