@@ -32,6 +32,17 @@ internal static class BoardBench
             window.DrawStage();
         }
 
+        // Reading the pixels back is the bench's own doing, and allocates.
+        double BytesOfFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            window.SubmitStage();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            window.Finish();
+            return bytes;
+        }
+
         List<double> Cascade(Action frame)
         {
             game.Play(TestGame.LevelSetup(), Level).Tap(row: 4, column: 4);
@@ -52,7 +63,7 @@ internal static class BoardBench
         Frame();
         yield return ("board_frame_ms", Enumerable.Range(0, RestFrames).Average(_ => Gauge.Milliseconds(Frame)));
         yield return ("cascade_frame_p99_ms", cascade.Order().ElementAt(cascade.Count * 99 / 100));
-        yield return ("idle_alloc_bytes", Gauge.AllocatedBytes(Frame) - Gauge.AllocatedBytes(window.Finish));
+        yield return ("idle_alloc_bytes", Enumerable.Range(0, RestFrames).Average(_ => BytesOfFrame()));
 
         var firstFrame = GameTime.Frame;
         var spent = Enumerable.Range(0, HeadlessRounds).Sum(_ => Gauge.Milliseconds(() => Cascade(() => game.Step())));
