@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tallowmere.Tools;
@@ -7,6 +8,9 @@ internal sealed class BenchWindow : GraphicsWindow
 {
     public const int Width = 540;
     public const int Height = 960;
+
+    private const int GlRgba = 0x1908;
+    private const int GlUnsignedByte = 0x1401;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -37,5 +41,9 @@ internal sealed class BenchWindow : GraphicsWindow
     }
 
     /// <summary>Reading the pixels back, as a software display does, makes the driver finish all that was drawn.</summary>
-    public void Finish() => target.GetData(pixels);
+    public void Finish() => ReadPixels(0, 0, Width, Height, GlRgba, GlUnsignedByte, pixels);
+
+    // MonoGame's own read-back allocates a copy of the frame, whose collection would be timed as part of the game.
+    [DllImport("libGL.so.1", EntryPoint = "glReadPixels")]
+    private static extern void ReadPixels(int x, int y, int width, int height, int format, int type, [Out] byte[] into);
 }

@@ -77,7 +77,7 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
     {
         RemoveEventListener();
         ClearState();
-        sounds?.MuteBackground(false);
+        sounds?.ClearBackground();
         sounds?.Clear();
         sounds?.Enabled = false;
         eliminatePage.ClearPage();
