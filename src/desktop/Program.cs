@@ -44,7 +44,7 @@ public static class Program
         };
         var server = new Option<string>("--server") { Description = "A game server, ending in /mossHaven.", HelpName = "url" };
         var verbose = new Option<bool>("--verbose") { Description = "Logs what the game does, not only what goes wrong." };
-        var testScene = new Option<bool>("--test-scene") { Description = "Plays any level by its number, with no menus or saving." };
+        var testScene = new Option<bool>("--test-scene") { Description = "Plays any level by its number; saves nothing." };
         var command = new RootCommand("Tallowmere, a tap-to-blast puzzle game.") { dataFolder, server, verbose, testScene };
         command.Add(ServerCommand.Create(Path.Combine(DefaultDataFolder, "server")));
         command.SetAction(line => DesktopGame.Play(new PlayOptions(line.GetRequiredValue(dataFolder))

@@ -40,7 +40,8 @@ public sealed partial class TestGame
                 grid is null ? DrawingLegend.Hole
                 : grid.GetMatchItem() is { } item ? legend.LetterOf(item.ItemType)
                 : DrawingLegend.EmptyCell;
-            string Row(int row) => string.Concat(Enumerable.Range(0, Page.GridWidth).Select(column => Letter(Page.GetGrids()[row, column])));
+            string Row(int row) =>
+                string.Concat(Enumerable.Range(0, Page.GridWidth).Select(column => Letter(Page.GetGrids()[row, column])));
             return [.. Enumerable.Range(0, Page.GridHeight).Reverse().Select(Row)];
         }
     }
@@ -97,8 +98,10 @@ public sealed partial class TestGame
     public TestGame WatchOutcome()
     {
         EventManager.AddEvent(EliminateEventConst.GameStartEvent, () => Note(LevelOutcome.None));
-        EventManager.AddEvent<EliminateStatisticsData>(EliminateEventConst.GameSuccessEvent, result => Note(LevelOutcome.Won, result));
-        EventManager.AddEvent<EliminateStatisticsData>(EliminateEventConst.GameFaileEvent, result => Note(LevelOutcome.Lost, result));
+        EventManager.AddEvent<EliminateStatisticsData>(
+            EliminateEventConst.GameSuccessEvent, result => Note(LevelOutcome.Won, result));
+        EventManager.AddEvent<EliminateStatisticsData>(
+            EliminateEventConst.GameFaileEvent, result => Note(LevelOutcome.Lost, result));
         EventManager.AddEvent<EliminatePauseData>(EliminateEventConst.GameStepClearEvent, _ => Note(LevelOutcome.OutOfMoves));
         EventManager.AddEvent<int, List<EliminateItemType>, int>(
             EliminateEventConst.GameContinueAfterFailledEvent, (_, _, _) => Note(LevelOutcome.None));
@@ -115,7 +118,9 @@ public sealed partial class TestGame
 
         Eliminate.instance.Close();
         Note(LevelOutcome.None);
-        return Eliminate.instance.ShowGame(setup, null) ? Settle() : throw new InvalidOperationException(Log.Errors.LastOrDefault());
+        return Eliminate.instance.ShowGame(setup, null)
+            ? Settle()
+            : throw new InvalidOperationException(Log.Errors.LastOrDefault());
     }
 
     /// <summary>Restarts the level in place.</summary>

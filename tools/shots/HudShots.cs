@@ -37,7 +37,8 @@ internal static class HudShots
         studio.Snap("settings");
 
         var hard = TestGame.LevelSetup(128);
-        (hard.HardLevelType, hard.MapSeasonType, hard.IsShowBannerView, hard.BannerViewHeight) = (1, MapSeasonType.Autumn, true, 64);
+        (hard.HardLevelType, hard.MapSeasonType) = (1, MapSeasonType.Autumn);
+        (hard.IsShowBannerView, hard.BannerViewHeight) = (true, 64);
         game.Play(hard, Board, "moves 6", "targets r:5 g:120 y:18 WoodenBox:6").Tap(3, 3).Settle();
         studio.Snap("hard");
     }
@@ -67,7 +68,8 @@ internal static class HudShots
         {
             var setup = TestGame.LevelSetup(3);
             (setup.MapSeasonType, setup.IsInfiniteStep) = (season, true);
-            game.Play(setup, "colours r g b y", "targets g:20", ".?????.", "???????", "???.???", "???????", "???????", ".?????.").Run(1.5f);
+            game.Play(setup, "colours r g b y", "targets g:20", ".?????.", "???????", "???.???", "???????", "???????", ".?????.");
+            game.Run(1.5f);
             studio.Snap(season.ToString().ToLowerInvariant());
         }
     }
@@ -85,7 +87,8 @@ internal static class HudShots
         canvas.Picture("backdrop/summer");
         foreach (var (index, mood) in moods.Index())
         {
-            DogSkeleton.Build(canvas, 0.8f, (index % perRow - 1) * 236, 230 - index / perRow * 400, mood, index == moods.Length - 1);
+            DogSkeleton.Build(
+                canvas, 0.8f, (index % perRow - 1) * 236, 230 - index / perRow * 400, mood, index == moods.Length - 1);
         }
 
         game.Run(0.35f);

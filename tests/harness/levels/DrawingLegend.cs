@@ -38,7 +38,9 @@ public sealed partial class DrawingLegend
 
     /// <summary>The items that a letter puts in its cell, lowest first.</summary>
     public Piece[] this[char letter] =>
-        letter is Hole or EmptyCell ? [] : letters.GetValueOrDefault(letter) ?? throw new FormatException($"'{letter}' has no meaning.");
+        letter is Hole or EmptyCell
+            ? []
+            : letters.GetValueOrDefault(letter) ?? throw new FormatException($"'{letter}' has no meaning.");
 
     /// <summary>Gives a letter its meaning, such as "r + CageLevel1" or "Curtains 3x2 r:10".</summary>
     public void Define(char letter, string meaning) =>

@@ -81,7 +81,8 @@ public sealed class LevelDrawing
                 Level.pages.randomItem.randomRates = [.. table.Select(entry => entry.Count)];
                 break;
             case ["drop", var column, var letters]:
-                drops.Add(new() { gridW = Number(column), generateTypes = [.. letters.Select(letter => Legend.Kind($"{letter}"))] });
+                var kinds = letters.Select(letter => Legend.Kind($"{letter}"));
+                drops.Add(new EliminateHideData { gridW = Number(column), generateTypes = [.. kinds] });
                 break;
             case ["layer"]:
                 layers.Add([]);
@@ -122,7 +123,8 @@ public sealed class LevelDrawing
         page.hideDatas = [.. drops];
         foreach (var target in Level.targets.Where(target => target.Count == AllPlaced))
         {
-            target.Count = page.itemControllers.Count(item => (ItemTable.Find(item.itemType)?.Target ?? item.itemType) == target.targetType);
+            target.Count = page.itemControllers.Count(
+                item => (ItemTable.Find(item.itemType)?.Target ?? item.itemType) == target.targetType);
         }
     }
 
@@ -141,7 +143,8 @@ public sealed class LevelDrawing
                     var drawn = rows.ElementAtOrDefault(cell.Row)?.ElementAtOrDefault(cell.Column);
                     if (drawn != letter || !covered.Add((cell.Row, cell.Column, depth)))
                     {
-                        throw new FormatException($"'{letter}' at row {row}, column {column} is not a {piece.Width}x{piece.Height} block.");
+                        throw new FormatException(
+                            $"'{letter}' at row {row}, column {column} is not a {piece.Width}x{piece.Height} block.");
                     }
                 }
 

@@ -51,7 +51,8 @@ public static class EliminateCoverUITemplate
     }
 
     private static Clip Sweep(string name, float length, float leaves) => new Clip(name, length)
-        .MoveX("strip", (0, 0), (0.35f, -BannerWidth, Ease.OutBack), (leaves, -BannerWidth), (length, -2 * BannerWidth, Ease.InBack))
+        .MoveX(
+            "strip", (0, 0), (0.35f, -BannerWidth, Ease.OutBack), (leaves, -BannerWidth), (length, -2 * BannerWidth, Ease.InBack))
         .Fade("shade", (0, 0), (0.25f, 0.7f), (leaves, 0.7f), (length, 0))
         .Event(0, EliminateMessager.Start)
         .Event(leaves, EliminateMessager.Middle)

@@ -43,7 +43,7 @@ public sealed partial class EliminateGamingUI
     private void InitialPropButtons()
     {
         usingProp = false;
-        foreach (var kind in (KnapsackItemType[])[KnapsackItemType.InHammer, KnapsackItemType.InWindmill, KnapsackItemType.InCross])
+        foreach (var (kind, _, _) in HudPieces.Props)
         {
             var button = ButtonOf(kind)!;
             button.OnClickButtonEvent = OnClickPropButton;

@@ -70,7 +70,8 @@ public sealed partial class EliminateGamingUI : Component
         if (GetLanguageFunc is { } text)
         {
             moveTitle.Text = text(MovesTextId);
-            targetTitle.Text = text(gameData.LevelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel ? CoinsTextId : TargetsTextId);
+            var isGoldCoin = gameData.LevelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
+            targetTitle.Text = text(isGoldCoin ? CoinsTextId : TargetsTextId);
             winTipText.Text = text(SkipTextId);
             lastFiveText.Text = text(LastFiveTextId);
             winLogoText.Text = text(WinLogoTextId);

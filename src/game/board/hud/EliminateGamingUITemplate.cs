@@ -6,6 +6,7 @@ public static class EliminateGamingUITemplate
     private const int TargetSlots = 4;
     private const float ScoreBarWidth = 390;
     private const float ScoreBarY = 440;
+    private const float StarY = ScoreBarY + 2;
     private static readonly Vector2 Gear = new(303, 556);
 
     public static EliminateGamingUI Build(Node canvas, Palette palette)
@@ -25,7 +26,7 @@ public static class EliminateGamingUITemplate
         level.BorderScale = 0.7f;
         var fill = root.Bar(ScoreBarWidth, y: ScoreBarY);
         float[] starShares = [EliminateGamingUI.OneStarShare, EliminateGamingUI.TwoStarShare, 1];
-        var starPlaces = starShares.Select(share => root.Child("star", (share - 0.5f) * fill.Node.Size.X, ScoreBarY + 2)).ToArray();
+        Node[] starPlaces = [.. starShares.Select(share => root.Child("star", (share - 0.5f) * fill.Node.Size.X, StarY))];
 
         var (footer, banner) = root.Footer();
         footer.Sliced(palette.Frame.Of("ui/frame"), 432, 230, y: 32).BorderScale = 0.7f;

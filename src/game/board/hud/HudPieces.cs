@@ -33,7 +33,8 @@ public static class HudPieces
         public (Node Footer, BannerView Banner) Footer()
         {
             var room = node.Child("banner room").Anchored(Anchors.Bottom).Pivoted(Anchors.Bottom);
-            return (room.Child("footer").Anchored(Anchors.Top), room.Child("banner").Add(new BannerView { rectTransform = room }));
+            var banner = room.Child("banner").Add(new BannerView { rectTransform = room });
+            return (room.Child("footer").Anchored(Anchors.Top), banner);
         }
 
         /// <summary>Where the mascot sits on a footer.</summary>

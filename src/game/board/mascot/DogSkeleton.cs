@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>The village's dog, for any screen: his bones and a clip for each mood. At scale 1 he is 340 high and 260 wide.</summary>
+/// <summary>The village's dog for any screen, with a clip for each mood. At scale 1 he is 340 high and 260 wide.</summary>
 public static class DogSkeleton
 {
     // These four loop.

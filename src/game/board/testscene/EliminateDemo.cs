@@ -1,4 +1,4 @@
-/// <summary>The test scene: plays any level with only the services that the engine needs, and no menus, lives or events.</summary>
+/// <summary>The test scene: plays any level with only the services that the engine needs, and no menus.</summary>
 public sealed partial class EliminateDemo : Component
 {
     public bool BundleMode = true;

@@ -24,5 +24,6 @@ public sealed class EliminateHideData
     }
 
     public static string ToHideString(EliminateHideData hideData, int symbolIndex) =>
-        LevelText.JoinFields(symbolIndex, hideData.gridH, hideData.gridW, LevelText.JoinTypes(symbolIndex, hideData.generateTypes));
+        LevelText.JoinFields(
+            symbolIndex, hideData.gridH, hideData.gridW, LevelText.JoinTypes(symbolIndex, hideData.generateTypes));
 }

@@ -15,5 +15,6 @@ public sealed class EliminateItemScoreConfig
     /// <summary>For content tools: it has an effect only before the first look-up.</summary>
     public void SetItemScores(EliminateItemScore[] itemScores) => this.itemScores = itemScores;
 
-    private Dictionary<int, EliminateItemScore> InitMapIfNeed() => itemScoreMap ??= itemScores.ToDictionary(row => (int)row.itemType);
+    private Dictionary<int, EliminateItemScore> InitMapIfNeed() =>
+        itemScoreMap ??= itemScores.ToDictionary(row => (int)row.itemType);
 }

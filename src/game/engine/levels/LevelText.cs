@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace EliminateModule;
 
-/// <summary>Splitting and joining for the records of level and tutorial files; bad text is a <see cref="FormatException"/>.</summary>
+/// <summary>Splits and joins the records of level and tutorial files; bad text is a <see cref="FormatException"/>.</summary>
 internal static class LevelText
 {
     public static string[] Fields(string text, int depth, int atLeast)
@@ -33,7 +33,8 @@ internal static class LevelText
             ? (EliminateUtility.WordToNumber(text[0]), EliminateUtility.WordToNumber(text[1]))
             : throw new FormatException($"\"{text}\" needs two letters.");
 
-    public static string ToLetters(params IEnumerable<int> numbers) => string.Concat(numbers.Select(EliminateUtility.NumberToWord));
+    public static string ToLetters(params IEnumerable<int> numbers) =>
+        string.Concat(numbers.Select(EliminateUtility.NumberToWord));
 
     public static string JoinFields(int depth, params object[] fields) => string.Join(EliminateConst.SplitSymbol[depth], fields);
 

@@ -40,7 +40,8 @@ public sealed class Eliminate
         return false;
     }
 
-    public void ReStartGame(EliminateLevelSetupInfo setupInfo, Action? onLoadFinish) => manager?.ReStartGame(setupInfo, onLoadFinish);
+    public void ReStartGame(EliminateLevelSetupInfo setupInfo, Action? onLoadFinish) =>
+        manager?.ReStartGame(setupInfo, onLoadFinish);
 
     public void ContinueAfterFailled(int watchVideoCount, int stepCount, List<EliminateItemType>? addProps) =>
         EventManager.TriggerEvent(EliminateEventConst.GameContinueAfterFailledEvent, stepCount, addProps ?? [], watchVideoCount);

@@ -17,7 +17,8 @@ public partial class EliminateGameData
     /// <summary>The starting counts and every later increase.</summary>
     public int TotalTargetNum { get; private set; }
 
-    public void CheckTargetAddType(Func<EliminateItemType, bool> isAddType) => IsAddTargetTypes = [.. TargetItemTypes.Select(isAddType)];
+    public void CheckTargetAddType(Func<EliminateItemType, bool> isAddType) =>
+        IsAddTargetTypes = [.. TargetItemTypes.Select(isAddType)];
 
     public bool IsExistAddNumTarget() => Array.IndexOf(IsAddTargetTypes, true) >= 0;
 

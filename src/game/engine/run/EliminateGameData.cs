@@ -9,7 +9,8 @@ public partial class EliminateGameData
     private EliminateItemScoreConfig itemScoreConfig = new();
     private float startGameTime;
 
-    public EliminateGameData(EliminateLevelSetupInfo setupInfo, EliminateLevelData levelData, EliminateTutoralJsonData? tutoralJsonData)
+    public EliminateGameData(
+        EliminateLevelSetupInfo setupInfo, EliminateLevelData levelData, EliminateTutoralJsonData? tutoralJsonData)
     {
         LevelData = levelData;
         TutoralJsonData = tutoralJsonData;
@@ -41,7 +42,7 @@ public partial class EliminateGameData
 
     public virtual void ReStartGame(EliminateLevelSetupInfo setupInfo) => BeginRun(setupInfo);
 
-    /// <summary>Moves the run to <see cref="WIN"/> if it is won. A level that counts coins up is won by using up its moves.</summary>
+    /// <summary>Moves the run to <see cref="WIN"/> if it is won. A gold-coin level is won by using up its moves.</summary>
     public virtual bool CheckIsWin()
     {
         if (IsGameNotFinish() && (IsTargetCollectFinish() || (IsExistAddNumTarget() && InteractionLeftCount <= 0)))

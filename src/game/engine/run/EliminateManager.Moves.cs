@@ -99,7 +99,8 @@ public sealed partial class EliminateManager
         ReportDifficulty();
     }
 
-    private void ReportScore() => EventManager.TriggerEvent(EliminateEventConst.GameScoreChangeEvent, gameData.TotalScoreOnThisGame);
+    private void ReportScore() =>
+        EventManager.TriggerEvent(EliminateEventConst.GameScoreChangeEvent, gameData.TotalScoreOnThisGame);
 
     private void ReportDifficulty()
     {

@@ -132,7 +132,8 @@ public abstract partial class EliminateManagerBase
     private void OnGamePlayEffectBaseEvent(EliminateItemType type, string path, Vector2 position) =>
         reactions.ShowBaseParticle(type, path, position, null);
 
-    private void OnGameCreateEffectBaseEvent(EliminateItemType type, string path, Vector2 position, Node? parent, Action<Node?>? callback)
+    private void OnGameCreateEffectBaseEvent(
+        EliminateItemType type, string path, Vector2 position, Node? parent, Action<Node?>? callback)
     {
         var effect = reactions.ShowBaseParticle(type, path, position, parent);
         callback?.Invoke(effect);

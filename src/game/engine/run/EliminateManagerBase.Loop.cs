@@ -38,7 +38,7 @@ public abstract partial class EliminateManagerBase
 
     /// <summary>Nothing moves, flies or waits to be looked at; input locks aside.</summary>
     public bool IsAtRest() =>
-        !gameData.IsLoadingGame() && !shouldCheckGridReaction && !IsBoardMoving() && !IsPageBusy() && !reactions.IsExistFlyTarget();
+        !(gameData.IsLoadingGame() || shouldCheckGridReaction || IsBoardMoving() || IsPageBusy() || reactions.IsExistFlyTarget());
 
     public void SetFreezeInteraction(bool isFreeze)
     {

@@ -39,7 +39,8 @@ public abstract partial class EliminateManagerBase
         }
     }
 
-    private void PlaySound(EliminateItemType type, Vector2 position, int levelIndex) => Effects?.PlaySound(type, position, levelIndex);
+    private void PlaySound(EliminateItemType type, Vector2 position, int levelIndex) =>
+        Effects?.PlaySound(type, position, levelIndex);
 
     private void StopSound(EliminateSoundType type) => Effects?.StopSound(type);
 

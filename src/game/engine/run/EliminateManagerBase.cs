@@ -241,7 +241,8 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
     {
         DynamicAtlasMgr.S.CreateInitDynamicAtlas(DynamicAtlasGroup.Size_512, DynamicAtlasGroup.Size_1024);
         EliminateItemType[] props = [EliminateItemType.Bomb, EliminateItemType.Rocket, EliminateItemType.MonochromeBall];
-        foreach (var type in props.Concat(types.Where(type => type is < EliminateItemType.RandomMatch or > EliminateItemType.CombineProp)))
+        var others = types.Where(type => type is < EliminateItemType.RandomMatch or > EliminateItemType.CombineProp);
+        foreach (var type in props.Concat(others))
         {
             resourceManager.ReleaseInstance(resourceManager.GetAtlasItemInstance(type));
         }
@@ -250,7 +251,8 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
     private T TakePart<T>(string path)
         where T : Component
     {
-        var part = resourceManager.GetInstance(path, true)?.Get<T>() ?? throw new InvalidOperationException($"No template at {path}");
+        var part = resourceManager.GetInstance(path, true)?.Get<T>()
+            ?? throw new InvalidOperationException($"No template at {path}");
         Node.Adopt(part.Node).WorldPosition = Vector2.Zero;
         return part;
     }

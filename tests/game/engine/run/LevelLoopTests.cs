@@ -81,7 +81,8 @@ public class LevelLoopTests
 
         Eliminate.instance.TriggerFaileAfterNotSteps();
         Assert.Equal(LevelOutcome.Lost, game.Outcome);
-        Assert.Equal(("Match1,2;Match5,1", false, 1), (game.Result!.remainGoal, game.Result.isExitFinishGame, game.Result.reliveNum));
+        var result = game.Result!;
+        Assert.Equal(("Match1,2;Match5,1", false, 1), (result.remainGoal, result.isExitFinishGame, result.reliveNum));
     }
 
     [Fact]
@@ -115,7 +116,8 @@ public class LevelLoopTests
     public void A_hopeless_board_can_still_be_left()
     {
         using var game = TestGame.OnBoard("r.r.g");
-        EventManager.AddEvent<EliminatePauseData>(EliminateEventConst.GamePauseEvent, _ => Eliminate.instance.PauseTriggerLosed());
+        EventManager.AddEvent<EliminatePauseData>(
+            EliminateEventConst.GamePauseEvent, _ => Eliminate.instance.PauseTriggerLosed());
 
         game.Click(game.Hud.setBtn);
         game.Run(0.4f);

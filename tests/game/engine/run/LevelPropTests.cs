@@ -46,7 +46,8 @@ public class LevelPropTests
         using var game = TestGame.OnBoard(
             setup => (setup.InPropNums, setup.InPropEnable, setup.HardLevelType) = ([0, 0, 0], [true, false, false], 2), Board);
         List<(KnapsackItemType, int)> offers = [];
-        EventManager.AddEvent<KnapsackItemType, int>(EliminateEventConst.GameBuyPropEvent, (kind, hard) => offers.Add((kind, hard)));
+        EventManager.AddEvent<KnapsackItemType, int>(
+            EliminateEventConst.GameBuyPropEvent, (kind, hard) => offers.Add((kind, hard)));
 
         game.Click(game.Hud.uiHammer);
         game.Click(game.Hud.uiCross);
@@ -112,7 +113,8 @@ public class LevelPropTests
     private static List<(KnapsackItemType, bool)> RecordUses()
     {
         List<(KnapsackItemType, bool)> uses = [];
-        EventManager.AddEvent<KnapsackItemType, bool>(EliminateEventConst.GameUsedPropEvent, (kind, paid) => uses.Add((kind, paid)));
+        EventManager.AddEvent<KnapsackItemType, bool>(
+            EliminateEventConst.GameUsedPropEvent, (kind, paid) => uses.Add((kind, paid)));
         return uses;
     }
 
