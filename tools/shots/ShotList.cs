@@ -7,6 +7,7 @@ internal static class ShotList
     [
         new("kit", KitShots.Take),
         new("items", ItemShots.Take),
+        new("items-machines", MachineShots.Take),
         new("launch", LaunchShots.Take),
         new("blast", BlastShots.Take),
         new("consent", FrameShots.Consent),

@@ -33,8 +33,7 @@ public partial class EliminateItem
     /// <summary>The picture of the piece that flies to a counter; null leaves it its own.</summary>
     public virtual Sprite? GetFlySprite() => null;
 
-    public virtual void SetShowSpriteLayer(EliminateGrid grid) =>
-        SetShowSpriteLayer(BaseOrder + grid.HIndex * OrdersPerRow + (int)_showLayer * OrdersPerLayer);
+    public virtual void SetShowSpriteLayer(EliminateGrid grid) => SetShowSpriteLayer(OrderInRow(grid.HIndex));
 
     public virtual void SetShowSpriteLayer(int layer) => Node.Order = layer;
 
@@ -90,6 +89,8 @@ public partial class EliminateItem
             renderers[i].Node.Active = i == index;
         }
     }
+
+    protected int OrderInRow(int row) => BaseOrder + row * OrdersPerRow + (int)_showLayer * OrdersPerLayer;
 
     private void ChangeMasking(Masking type)
     {

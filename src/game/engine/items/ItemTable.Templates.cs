@@ -9,5 +9,13 @@ public static partial class ItemTable
         .. Props(),
         .. WoodenBoxes(),
         .. GoldCoins(),
+        .. BottomCollectibles(),
+        .. BirdHouses(),
+        .. PaperCabinets(),
+        .. Drapes(),
+        .. CollectRockets(),
+        .. Toasters(),
+        .. Volleyballs(),
+        .. Bubbles(),
     ];
 }

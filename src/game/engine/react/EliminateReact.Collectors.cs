@@ -6,7 +6,7 @@ namespace EliminateModule;
 public sealed partial class EliminateReact
 {
     private const float CurtainFallDelay = 0.1f;
-    private const float CollectRocketFuseTime = 0.5f;
+    public const float CollectRocketFuseTime = 0.5f;
     private const float CollectRocketLockMargin = 0.05f;
 
     /// <summary>Seconds until each cell of a collect rocket's line is hit, by distance.</summary>

@@ -197,9 +197,11 @@ public sealed partial class EliminateReact
         LockDelayReactCount();
         var targetFlights = back.isNeedCollection && gameData.IsTarget(back.targetType) ? GetTargetFlyInfo(back, 0) : [];
         var collectorFlights = back.isNeedCollection ? CheckInternalCollect(back, 0) : [];
-        for (var column = 1; column < fallItem.ItemGridSizeW; column++)
+
+        // Any part of a wide item may touch down first, so its columns are counted from its anchor.
+        foreach (var column in Enumerable.Range(back.parentGrid.WIndex, fallItem.ItemGridSizeW).Except([collectItem.WIndex]))
         {
-            eliminatePage.GetBottomCollectItem(collectItem.WIndex + column, back.matchType)?.PlayCollectEffect(null);
+            eliminatePage.GetBottomCollectItem(column, back.matchType)?.PlayCollectEffect(null);
         }
 
         var done = false;
