@@ -28,5 +28,6 @@ internal static class ShotList
         new("hud-season", HudShots.Seasons),
         new("mascot", HudShots.Mascot),
         new("home", MapShots.Home),
+        new("settings", SettingShots.Take),
     ];
 }

@@ -9,5 +9,10 @@ internal static class MenuTemplates
     {
         MapTemplate.Register(catalog);
         catalog.Add(WindowService.PathOf(UIWindowNameType.MainMenuWindow), MainMenuWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.SettingWindow), SettingWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.LanguageWindow), LanguageWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.SetPlayerInfoWindow), SetPlayerInfoWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.RateWindow), RateWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.AccountDeleteWindow), AccountDeleteWindowTemplate.Build);
     }
 }

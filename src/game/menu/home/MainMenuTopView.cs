@@ -37,6 +37,7 @@ public sealed class MainMenuTopView : View<MainMenuTopViewModel>
         bind.Interactable(Node, vm => vm.Interaction);
         ClickIfPresent(LifeMenu_AddBtn, vm => vm.AddLifeCommand);
         ClickIfPresent(CoinMenu_AddBtn, vm => vm.AddCoinCommand);
+        ClickIfPresent(SetBtn, vm => vm.SetCommand);
 
         void ClickIfPresent(Button? button, Func<MainMenuTopViewModel, ICommand> command)
         {

@@ -43,6 +43,8 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
 
     public ICommand AddCoinCommand => Click(() => Root.UIManager.OpenShopWindow(null));
 
+    public ICommand SetCommand => Click(Root.UIManager.OpenSettingWindow);
+
     private static GameStart Root => GameStart.Instance;
 
     public override void Show()

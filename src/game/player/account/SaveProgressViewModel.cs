@@ -81,6 +81,7 @@ public sealed class SaveProgressViewModel : LoginViewModel
     private void OnClickDeleteBtn()
     {
         Close();
+        GameStart.Instance.UIManager.OpenAccountDeleteWindow();
     }
 
     private void LogOut()

@@ -1,0 +1,28 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The settings and the windows around them.</summary>
+internal static class SettingShots
+{
+    public static void Take(Studio studio)
+    {
+        using var game = TestGame.AtHome(new TestPlayer(Level: 24) { Edit = data => (data.userNick, data.userHeadUrl) = ("Wren", "6") });
+        var windows = game.Root.UIManager;
+        Snap<SettingWindow>(windows.OpenSettingWindow, "panel");
+        Snap<LanguageWindow>(windows.OpenLanguageWindow, "language");
+        Snap<SetPlayerInfoWindow>(() => windows.OpenSetPlayerInfoWindow(null), "profile");
+        Snap<RateWindow>(() => windows.OpenRateWindow(null), "rate", window => game.Click(window.starBtns[3]));
+        Snap<AccountDeleteWindow>(windows.OpenAccountDeleteWindow, "delete");
+
+        void Snap<T>(Action open, string name, Action<T>? use = null)
+            where T : Window
+        {
+            open();
+            var window = game.UntilShown<T>();
+            use?.Invoke(window);
+            game.Run(1);
+            studio.Snap(name);
+            window.Hide();
+            game.SettleWindows();
+        }
+    }
+}
