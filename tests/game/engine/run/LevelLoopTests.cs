@@ -44,6 +44,26 @@ public class LevelLoopTests
         Assert.Equal((0, 1, true), (game.Result!.interactionLeftCount, game.Result.useLeftCount, game.Result.isSmallWin));
     }
 
+    [Fact]
+    public void The_last_move_can_win_by_filling_a_collector_far_away()
+    {
+        using var game = TestGame.OnBoard(
+            "rrrrr....",
+            "rrrrr....",
+            ".........",
+            ".........",
+            ".........",
+            ".........",
+            ".........",
+            "......VV1",
+            "V = RedCollectRocketRight 2x1",
+            "targets WoodenBox:1",
+            "props off",
+            "moves 1");
+
+        Assert.Equal(LevelOutcome.Won, game.Tap(row: 7, column: 0).Settle().Outcome);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
