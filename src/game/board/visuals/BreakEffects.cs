@@ -4,7 +4,7 @@ namespace EliminateModule;
 public static class BreakEffects
 {
     private const float Gravity = 17;
-    private const float PlayTime = 0.85f;
+    public const float PlayTime = 0.85f;
     private const float ChipShare = 0.6f;
 
     private static readonly Color Dust = Color.Hex("#fff1d6");
@@ -44,7 +44,8 @@ public static class BreakEffects
         return root;
     }
 
-    private static IEnumerable<ParticleEmitter> Throw(Debris[] debris, float share) => debris.Select(sort => new ParticleEmitter
+    /// <summary>An emitter for each sort of debris, with that share of its count.</summary>
+    public static IEnumerable<ParticleEmitter> Throw(Debris[] debris, float share) => debris.Select(sort => new ParticleEmitter
     {
         Sprite = Art.Get(sort.Art),
         Burst = (int)MathF.Ceiling(sort.Count * share),

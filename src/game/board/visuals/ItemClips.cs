@@ -5,6 +5,7 @@ public static class ItemClips
 {
     public const string IdleName = "idle";
     public const string HitName = "hitanim";
+    public const string ClickName = "clickitem";
 
     /// <summary>Something hard takes a knock.</summary>
     public static Clip Jolt(string name = HitName) => new Clip(name, 0.3f)

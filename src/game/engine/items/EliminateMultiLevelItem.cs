@@ -35,6 +35,18 @@ public class EliminateMultiLevelItem : EliminateItem
         PlayLifeChangeEffectAnim();
     }
 
+    /// <summary>For large kinds, which a shake of one cell would not suit.</summary>
+    public override void StartClickItemAnim()
+    {
+        if (itemController != null)
+        {
+            itemController.StartClickItemAnim();
+            return;
+        }
+
+        PlayHitAnim(ItemClips.ClickName);
+    }
+
     public void SetShowSprite()
     {
         if (lifeValue > 0)
@@ -43,14 +55,14 @@ public class EliminateMultiLevelItem : EliminateItem
         }
     }
 
-    public void PlayLifeChangeEffectAnim()
+    public virtual void PlayLifeChangeEffectAnim()
     {
         if (lifeValue <= 0 || CrushInfo(lifeValue) is not { } info)
         {
             return;
         }
 
-        PlayEffect(info.particleName, Node.WorldPosition);
+        PlayEffect(info.particleName, GetItemPosition());
         if (info.curshAnimationName != "")
         {
             PlayHitAnim(info.curshAnimationName);

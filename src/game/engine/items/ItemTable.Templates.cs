@@ -17,5 +17,17 @@ public static partial class ItemTable
         .. Toasters(),
         .. Volleyballs(),
         .. Bubbles(),
+        .. Cages(),
+        .. PlainObstacles(),
+        .. LayeredObstacles(),
+        .. ColourLayerBoxes(),
+        .. Puddings(),
+        .. Elephants(),
+        .. MoveDrivenObstacles(),
+        .. RisingObstacles(),
+        .. ColourLockedObstacles(),
+        .. Viruses(),
+        .. Animals(),
+        .. GingerbreadBiscuits(),
     ];
 }
