@@ -75,8 +75,7 @@ public class ObstacleRuleTests
         game.ItemAt(0, 2)!.HitItem(new());
         game.Run(0.1f);
         game.ItemAt(0, 2)!.HitItem(new());
-        game.Run(1.5f);
-        Assert.Equal(hurt, Picture(game.ItemAt(0, 2)!));
+        Assert.Equal(hurt, PictureAtRest(game, 0, 2));
 
         game.Retry().ItemAt(0, 2)!.HitItem(new());
         Assert.Equal(whole, Picture(game.Retry().ItemAt(0, 2)!));
@@ -123,7 +122,7 @@ public class ObstacleRuleTests
     public void Move_driven_items_change_once_a_move_and_not_for_the_hammer()
     {
         using var game = TestGame.OnBoard("X = GemstoneOpen", "Q = DiscolorationPotion4", "colours r b y", "drop 0 ggggggggggg", "g.XQ", "g...");
-        string Looks() => $"{Picture(game.Run(1).ItemAt(1, 2)!)} {Picture(game.ItemAt(1, 3)!)}";
+        string Looks() => $"{PictureAtRest(game, 1, 2)} {PictureAtRest(game, 1, 3)}";
 
         game.Tap(0, 0).Settle();
         Assert.Equal("casket#shut potion#blue", Looks());
@@ -142,8 +141,8 @@ public class ObstacleRuleTests
     {
         using var game = TestGame.OnBoard($"X = {kind}", "colours r", "rrX.gg");
 
-        Assert.Equal($"{art}#open", Picture(game.Tap(0, 0).Settle().Run(1).ItemAt(0, 2)!));
-        Assert.Equal($"{art}#shut", Picture(game.Tap(0, 4).Settle().Run(1).ItemAt(0, 2)!));
+        Assert.Equal($"{art}#open", PictureAtRest(game.Tap(0, 0).Settle(), 0, 2));
+        Assert.Equal($"{art}#shut", PictureAtRest(game.Tap(0, 4).Settle(), 0, 2));
     }
 
     [Fact]
@@ -190,6 +189,12 @@ public class ObstacleRuleTests
 
         game.Tap(1, 2).Settle();
         Assert.Equal(["ppp", "r.."], game.Rows);
+    }
+
+    private static string PictureAtRest(TestGame game, int row, int column)
+    {
+        game.Run(1);
+        return Picture(game.ItemAt(row, column)!);
     }
 
     /// <summary>The one picture of the item that can be seen.</summary>
