@@ -12,6 +12,12 @@ internal static class SettingShots
         Snap<SetPlayerInfoWindow>(() => windows.OpenSetPlayerInfoWindow(null), "profile");
         Snap<RateWindow>(() => windows.OpenRateWindow(null), "rate", window => game.Click(window.starBtns[3]));
         Snap<AccountDeleteWindow>(windows.OpenAccountDeleteWindow, "delete");
+        Snap<ChapterView>(() => windows.OpenChapterWindow(null), "chapters");
+        Snap<ControlWindow>(windows.OpenControlWindow, "console-code");
+        Snap<ControlWindow>(windows.OpenControlWindow, "console", window => window.viewModel.PsdInputEndCommand.Execute(game.Root.ConsoleCode));
+        GameDataSingleton.Instance.isOpenFPS = GameDataSingleton.Instance.isOpenDifficulityLevel = true;
+        game.Run(1);
+        studio.Snap("overlay");
 
         void Snap<T>(Action open, string name, Action<T>? use = null)
             where T : Window

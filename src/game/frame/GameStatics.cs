@@ -15,6 +15,7 @@ public static class GameStatics
         EliminateMask.Reset();
         Eliminate.Reset();
         GameStart.Reset();
+        GameDataSingleton.Reset();
         PlayerLifeService.Reset();
         StrategyService.Reset();
         LoadHeadUtil.Reset();

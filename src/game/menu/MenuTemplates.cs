@@ -14,5 +14,7 @@ internal static class MenuTemplates
         catalog.Add(WindowService.PathOf(UIWindowNameType.SetPlayerInfoWindow), SetPlayerInfoWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.RateWindow), RateWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.AccountDeleteWindow), AccountDeleteWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.ControlWindow), ControlWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.ChapterView), ChapterViewTemplate.Build);
     }
 }

@@ -21,6 +21,9 @@ public sealed record GameSettings
 
     public int LevelSets { get; init; } = 1;
 
+    /// <summary>Opens the developer console.</summary>
+    public string ConsoleCode { get; init; } = Environment.GetEnvironmentVariable("TALLOWMERE_CONSOLE_CODE") ?? "305172";
+
     /// <summary>For tools and tests: runs once every service exists, before the first screen is chosen.</summary>
     public Action<GameStart>? Prepare { get; init; }
 

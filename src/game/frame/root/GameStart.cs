@@ -17,6 +17,8 @@ public sealed partial class GameStart(GameSettings settings) : Component
 
     public int LevelSets => settings.LevelSets;
 
+    public string ConsoleCode => settings.ConsoleCode;
+
     /// <summary>The number of playable levels on the map.</summary>
     public int MaxLevel => settings.MaxLevel ?? LevelDataManager.LevelCount;
 

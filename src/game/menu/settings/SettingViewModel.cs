@@ -70,6 +70,8 @@ public sealed partial class SettingViewModel : LoginViewModel
 
     public ICommand PrivacyCommand => Click(() => Stage.Shell.Open(new Uri(MatchGameConst.PrivacyURL)));
 
+    public ICommand ControlCommand => LeaveFor(Root.UIManager.OpenControlWindow);
+
     public ICommand ChangeNameCommand => LeaveFor(() => Root.UIManager.OpenSetPlayerInfoWindow(null));
 
     public ICommand ResumeCommand => Click(OnClickResumeBtn);

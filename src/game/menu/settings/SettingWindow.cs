@@ -39,6 +39,7 @@ public sealed class SettingWindow : GameWindow<SettingViewModel>
         bind.Changed(musicBtn, vm => vm.MusicCommand);
         bind.IsOn(soundBtn, vm => vm.IsOpenSound);
         bind.Changed(soundBtn, vm => vm.SoundCommand);
+        continuousButton.ButtonContinuousClickEvent += () => viewModel.ControlCommand.Execute(null);
 
         void Entry(KitButton button, Func<SettingViewModel, string> text, Func<SettingViewModel, ICommand> command)
         {

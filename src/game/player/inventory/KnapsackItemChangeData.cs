@@ -20,7 +20,7 @@ public sealed class KnapsackItemChangeData
         change_type = change > 0 ? GetItemType : ConsumeItemType,
         change_num = Math.Abs(change),
         change_before = before,
-        change_after = before + change,
+        change_after = int.CreateSaturating((long)before + change),
         change_reason = reason,
         dungeon_id = level,
     };
