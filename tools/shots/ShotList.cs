@@ -8,6 +8,7 @@ internal static class ShotList
         new("kit", KitShots.Take),
         new("items", ItemShots.Take),
         new("items-machines", MachineShots.Take),
+        new("items-obstacles", ObstacleShots.Take),
         new("launch", LaunchShots.Take),
         new("blast", BlastShots.Take),
         new("consent", FrameShots.Consent),

@@ -15,6 +15,10 @@ public static class ObstacleRig
         return rig;
     }
 
+    /// <summary>The clips of a large kind, for a hit and for a tap.</summary>
+    public static ItemRig Shuddering(this ItemRig rig, string hitName) =>
+        rig.Playing(ObstacleClips.Shudder(hitName), ObstacleClips.Shudder(ItemClips.ClickName));
+
     /// <summary>A sprite per life, for a kind whose picture's name ends in the one digit of its full life.</summary>
     public static SpriteRenderer[] Lives(this ItemRig rig) => rig.LifeSprites(rig.Kind.Picture[..^1]);
 

@@ -6,6 +6,11 @@ public class ObstacleRuleTests
 {
     private int nextSource;
 
+    [Fact]
+    public void Every_obstacle_type_with_a_folder_has_a_row() => Assert.DoesNotContain(
+        Enum.GetValues<EliminateItemType>(),
+        type => type >= Balloon && EliminatePathManager.GetItemAssetBasePath(type) != "" && ItemTable.Find(type) == null);
+
     [Theory]
     [InlineData(LeafJelly, "yyn")]
     [InlineData(CakeBox, "nny")]
@@ -44,8 +49,9 @@ public class ObstacleRuleTests
         var size = ItemTable.Find(Enum.Parse<EliminateItemType>(kind))!.Width;
         using var board = new BareBoard([$"X = {kind} {size}x{size}", .. Enumerable.Repeat(new string('X', size), size)]);
         var legend = new DrawingLegend();
+        var farCorner = board[size - 1, size - 1];
 
-        Assert.Equal(taken, string.Concat(hits.Select(hit => Strike(board[size - 1, size - 1], legend.Kind($"{hit}")) ? '+' : '-')));
+        Assert.Equal(taken, string.Concat(hits.Select(hit => Strike(farCorner, legend.Kind($"{hit}")) ? '+' : '-')));
     }
 
     [Fact]
@@ -94,7 +100,8 @@ public class ObstacleRuleTests
     [Fact]
     public void The_emptied_burger_box_is_not_collected()
     {
-        using var game = TestGame.OnBoard("X = HamburgerBox 2x2", "targets HamburgerBox:9", "drop 0 -----", "colours r", ".XX", "-XX");
+        using var game = TestGame.OnBoard(
+            "X = HamburgerBox 2x2", "targets HamburgerBox:9", "drop 0 -----", "colours r", ".XX", "-XX");
         for (var rocket = 0; rocket < 5; rocket++)
         {
             game.Tap(0, 0).Settle();
@@ -111,17 +118,20 @@ public class ObstacleRuleTests
         var scored = 0;
         EventManager.AddEvent<EliminateItem>(EliminateEventConst.GameOneItemDestroyEvent, _ => scored++);
 
-        int[] pieces = [.. Enumerable.Range(0, 3).Select(_ => board.ItemAt(1, 1).HitItem(new() { hitValue = 4 })!.collectList!.Count)];
+        int[] pieces = [Touch(), Touch(), Touch()];
         board.Game.Run(0.2f);
 
         Assert.Equal([4, 4, 1], pieces);
         Assert.Equal(9, scored);
+
+        int Touch() => board.ItemAt(1, 1).HitItem(new() { hitValue = 4 })!.collectList!.Count;
     }
 
     [Fact]
     public void Move_driven_items_change_once_a_move_and_not_for_the_hammer()
     {
-        using var game = TestGame.OnBoard("X = GemstoneOpen", "Q = DiscolorationPotion4", "colours r b y", "drop 0 ggggggggggg", "g.XQ", "g...");
+        using var game = TestGame.OnBoard(
+            "X = GemstoneOpen", "Q = DiscolorationPotion4", "colours r b y", "drop 0 ggggggggggg", "g.XQ", "g...");
         string Looks() => $"{PictureAtRest(game, 1, 2)} {PictureAtRest(game, 1, 3)}";
 
         game.Tap(0, 0).Settle();

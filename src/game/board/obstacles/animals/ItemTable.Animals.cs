@@ -9,8 +9,8 @@ public static partial class ItemTable
     [
         TortoiseOf(Tortoise, HitByNeighbours, "obstacles/tortoise#2"),
         TortoiseOf(TortoiseVideo, Breakable, "obstacles/tortoise#party,2"),
-        SnailOf(Snail, HitByProps, "obstacles/snail"),
-        SnailOf(SnailVideo, Breakable, "obstacles/snail#party"),
+        SnailOf(Snail, HitByProps, "shell"),
+        SnailOf(SnailVideo, Breakable, "shell,party"),
         SleepingDog(),
     ];
 
@@ -29,16 +29,14 @@ public static partial class ItemTable
             Sounds = ["critter_cheer", "shell_knock"],
         };
 
-    private static ItemKind SnailOf(EliminateItemType type, ItemTraits hitBy, string picture) =>
-        new(type, hitBy | LeavesAtBottom | Falls | Flies, picture)
+    private static ItemKind SnailOf(EliminateItemType type, ItemTraits hitBy, string shellVariants) =>
+        new(type, hitBy | LeavesAtBottom | Falls | Flies, $"obstacles/snail#body,{shellVariants}")
         {
             Match = Snail,
             Target = Snail,
-            Build = rig =>
-            {
-                rig.Idle(IdleMotion.Breathe);
-                return new EliminateItem();
-            },
+            Click = EliminateClickEffectType.Self,
+            Fly = FlyPieces.Overshoot,
+            Build = rig => SnailTemplate.Build(rig, shellVariants),
             Crushes = [new(BreakEffects.Pop(Color.White, Debris.Drops("ice")))],
             Sounds = ["critter_cheer"],
         };
@@ -49,9 +47,10 @@ public static partial class ItemTable
         Life = 4,
         Width = 2,
         Height = 2,
+        Icon = "obstacles/big_dog#1",
+        Fly = FlyPieces.BigBear,
         Click = EliminateClickEffectType.Self,
-        Build = rig => WithLives(
-            rig.Idle(IdleMotion.Snore).Playing(ObstacleClips.Shudder(ItemClips.HitName), ObstacleClips.Shudder(ItemClips.ClickName))),
+        Build = rig => WithLives(rig.Idle(IdleMotion.Snore).Shuddering(ItemClips.HitName)),
         Crushes =
         [
             new(BreakEffects.Smash(2, 2, Debris.Feathers(), Debris.Scraps("teal"))),

@@ -13,7 +13,8 @@ public static partial class ItemTable
         return
         [
             PatchworkCrate(four),
-            .. ItemColour.All.SelectMany(colour => Enumerable.Range(1, PaintedCrateLevels).Select(life => PaintedCrate(colour, life))),
+            .. ItemColour.All.SelectMany(colour =>
+                Enumerable.Range(1, PaintedCrateLevels).Select(life => PaintedCrate(colour, life))),
             BurgerBox(four),
             CrayonBox([Match1, Match4, Match3]),
             Bookcase(EliminateBookShelfItem.BookColours),
@@ -68,23 +69,24 @@ public static partial class ItemTable
             Sounds = ["wood_break", .. colours.Select(_ => "wood_hit")],
         };
 
-    private static ItemKind BurgerBox(EliminateItemType[] colours) => new(HamburgerBox, Breakable | Flies, "obstacles/burger_box#full")
-    {
-        Life = colours.Length + 1,
-        Width = 2,
-        Height = 2,
-        Icon = "obstacles/burger#plain",
-        Click = EliminateClickEffectType.Self,
-        Build = rig =>
+    private static ItemKind BurgerBox(EliminateItemType[] colours) =>
+        new(HamburgerBox, Breakable | Flies, "obstacles/burger_box#full")
         {
-            rig.Animate(ObstacleClips.Shudder(ColourLayerItem.HitAnimName));
-            rig.Main.Sprite = Art.Get("obstacles/burger_box");
-            var burgers = Pieces(rig, "obstacles/burger", colours, i => Quarter(i, 0.35f, 0.34f) + new Vector2(0, 0.03f));
-            return new EliminateHamburgerBoxItem { colorItems = colours, colorSprites = burgers, colorAnims = Rattling(burgers) };
-        },
-        Crushes = [new(BreakEffects.Smash(2, 2, Debris.Bolts(), Debris.Shards("grey"))), .. Chips(colours, Debris.Scraps)],
-        Sounds = ["metal_break", .. colours.Select(_ => "munch")],
-    };
+            Life = colours.Length + 1,
+            Width = 2,
+            Height = 2,
+            Icon = "obstacles/burger#plain",
+            Click = EliminateClickEffectType.Self,
+            Build = rig =>
+            {
+                rig.Animate(ObstacleClips.Shudder(ColourLayerItem.HitAnimName));
+                rig.Main.Sprite = Art.Get("obstacles/burger_box");
+                var burgers = Pieces(rig, "obstacles/burger", colours, i => Quarter(i, 0.35f, 0.34f) + new Vector2(0, 0.03f));
+                return new EliminateHamburgerBoxItem { colorItems = colours, colorSprites = burgers, colorAnims = Rattling(burgers) };
+            },
+            Crushes = [new(BreakEffects.Smash(2, 2, Debris.Bolts(), Debris.Shards("grey"))), .. Chips(colours, Debris.Scraps)],
+            Sounds = ["metal_break", .. colours.Select(_ => "munch")],
+        };
 
     private static ItemKind CrayonBox(EliminateItemType[] colours) =>
         new(OilPenBox, Breakable | Falls | Flies, "obstacles/crayon_box#back,full,front")
@@ -156,7 +158,10 @@ public static partial class ItemTable
     private static Vector2 Quarter(int index, float x, float y) => new(index % 2 == 0 ? -x : x, index < 2 ? y : -y);
 
     private static SpriteRenderer[] Pieces(ItemRig rig, string art, EliminateItemType[] colours, Func<int, Vector2> place) =>
-        [.. colours.Select((colour, i) => rig.Sprite($"colour{i}", $"{art}#{ItemColour.Of(colour).Tint}", 1, place(i).X, place(i).Y))];
+    [
+        .. colours.Select((colour, i) =>
+            rig.Sprite($"colour{i}", $"{art}#{ItemColour.Of(colour).Tint}", order: 1, place(i).X, place(i).Y)),
+    ];
 
     private static Animator[] Rattling(SpriteRenderer[] pieces, params Clip[] moreClips) =>
     [

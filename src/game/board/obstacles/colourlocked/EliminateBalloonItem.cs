@@ -21,7 +21,8 @@ public sealed class EliminateBalloonItem : EliminateItem
     }
 
     public override bool IsCanBeNearDestroy(EliminateItemType destroyItemType) =>
-        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType) && base.IsCanBeNearDestroy(destroyItemType);
+        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType)
+        && base.IsCanBeNearDestroy(destroyItemType);
 
     public override void StartClickItemAnim()
     {

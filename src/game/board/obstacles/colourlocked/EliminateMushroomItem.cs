@@ -26,7 +26,8 @@ public sealed class EliminateMushroomItem : EliminateItem, IEliminateRuleItem
     }
 
     public override bool IsCanBeNearDestroy(EliminateItemType destroyItemType) =>
-        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType) && base.IsCanBeNearDestroy(destroyItemType);
+        (canDestroyType == EliminateItemType.None || canDestroyType == destroyItemType)
+        && base.IsCanBeNearDestroy(destroyItemType);
 
     public override EliminateHitItemBackInfo? HitItem(EliminateHitItemInfo hitInfo)
     {

@@ -13,18 +13,16 @@ public static partial class ItemTable
             Life = 5,
             Width = 2,
             Height = 2,
+            Fly = FlyPieces.BigBear,
             Click = EliminateClickEffectType.Self,
             Build = rig => new EliminateElephantItem
             {
-                lifeSpriteRenderer = rig.Idle(IdleMotion.Snore)
-                    .Playing(ObstacleClips.Shudder(EliminateElephantItem.HitAnimName), ObstacleClips.Shudder(ItemClips.ClickName))
-                    .Lives(),
+                lifeSpriteRenderer = rig.Idle(IdleMotion.Snore).Shuddering(EliminateElephantItem.HitAnimName).Lives(),
             },
             Crushes =
             [
                 new(BreakEffects.Smash(2, 2, Debris.Drops("ice"), Debris.Scraps("pink"), Debris.Scraps("yellow"))),
-                .. Enumerable.Repeat(
-                    new Crush(BreakEffects.Chip(Debris.Drops("ice"), Debris.Scraps("yellow")), EliminateElephantItem.HitAnimName), 4),
+                .. Enumerable.Repeat(new Crush(BreakEffects.Chip(Debris.Drops("ice")), EliminateElephantItem.HitAnimName), 4),
             ],
             Sounds = ["elephant_trumpet", .. Enumerable.Repeat("elephant_toot", 4)],
         },

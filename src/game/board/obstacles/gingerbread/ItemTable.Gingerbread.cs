@@ -35,9 +35,12 @@ public static partial class ItemTable
         Width = 2,
         Height = 2,
         Click = EliminateClickEffectType.Self,
-        Build = rig => WithLives(
-            rig.Playing(ObstacleClips.Shudder(ItemClips.HitName), ObstacleClips.Shudder(ItemClips.ClickName)), colour.Tile),
-        Crushes = [new(BreakEffects.Smash(2, 2, Debris.Shards("wood"), Debris.Crumbs(colour.Tint))), Nibble(), Nibble(), Nibble()],
+        Build = rig => WithLives(rig.Shuddering(ItemClips.HitName), colour.Tile),
+        Crushes =
+        [
+            new(BreakEffects.Smash(2, 2, Debris.Shards("wood"), Debris.Crumbs(colour.Tint))),
+            .. Enumerable.Repeat(Nibble(), 3),
+        ],
         Sounds = ["biscuit_break", "munch", "munch", "munch"],
     };
 

@@ -103,7 +103,8 @@ public static partial class ItemTable
     private static EliminateSnacksItem BuildSnacks(ItemRig rig) => new()
     {
         lifeSpriteRenderer = rig.Lives(),
-        hitAnimators = [null, .. Enumerable.Range(1, rig.Kind.Life - 1).Select(life => Shedding(rig, "obstacles/popcorn#", life))],
+        hitAnimators =
+            [null, .. Enumerable.Range(1, rig.Kind.Life - 1).Select(life => Shedding(rig, "obstacles/popcorn#", life))],
     };
 
     /// <summary>The stand-in that turns into the picture of <paramref name="life"/> from the one before it.</summary>
@@ -116,12 +117,14 @@ public static partial class ItemTable
         var root = new Node();
         var jelly = root.WorldSprite("jelly", $"obstacles/jelly#{life}");
         jelly.Node.Add(new Animator(ItemClips.Wobble()) { Default = ItemClips.HitName });
-        var emitters = BreakEffects.Throw([new("obstacles/leaf", Count: 4, Size: 0.3f, Weight: 0.3f), Debris.Drops("teal")], 0.7f);
+        var leaves = new Debris("obstacles/leaf", Count: 4, Size: 0.3f, Weight: 0.3f);
+        var infos = BreakEffects.Throw([leaves, Debris.Drops("teal")], share: 0.7f)
+            .Select((emitter, i) => new EliminateParticle.EliminateParticleInfo(root.Child().Add(emitter), i));
         root.Add(new EliminateLeafjellyParticle
         {
             playTime = BreakEffects.PlayTime,
             spriteRenderer = jelly,
-            particleInfos = [.. emitters.Select((emitter, i) => new EliminateParticle.EliminateParticleInfo(root.Child().Add(emitter), i))],
+            particleInfos = [.. infos],
         });
         return root;
     }

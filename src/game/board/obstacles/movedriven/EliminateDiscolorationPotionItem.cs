@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>A potion that takes the level's next colour after every move. Of the groups beside it, only that colour hits.</summary>
+/// <summary>Takes the level's next colour after every move. Of the groups beside it, only that colour hits.</summary>
 public sealed class EliminateDiscolorationPotionItem : MoveDrivenItem, IEliminateRuleItem
 {
     private const float DimAlpha = 0.8f;

@@ -64,7 +64,8 @@ public static partial class ItemTable
             },
             Crushes =
             [
-                .. ItemColour.All.Select(colour => new Crush(BreakEffects.Pop(colour.Light, Debris.Drops(colour.Tint), Debris.Slivers()))),
+                .. ItemColour.All.Select(colour =>
+                    new Crush(BreakEffects.Pop(colour.Light, Debris.Drops(colour.Tint), Debris.Slivers()))),
             ],
             Sounds = ["potion_break"],
         };

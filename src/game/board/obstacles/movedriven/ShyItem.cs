@@ -3,34 +3,32 @@ namespace EliminateModule;
 /// <summary>A hit only opens it. It can then be hurt until it shuts again, at the end of the next move.</summary>
 public abstract class ShyItem : OpeningItem
 {
-    private bool isOpen;
-
-    public override bool IsOpen => isOpen;
-
     public override void InitialItem()
     {
         base.InitialItem();
-        isOpen = false;
+        SetOpen(false);
     }
 
     public override EliminateHitItemBackInfo? HitItem(EliminateHitItemInfo hitInfo)
     {
-        if (isOpen || dying || !IsInPlay)
+        if (IsOpen || dying || !IsInPlay)
         {
             return base.HitItem(hitInfo);
         }
 
-        isOpen = true;
+        SetOpen(true);
         MarkChanged();
         ShowChange();
         return null;
     }
 
+    protected abstract void SetOpen(bool isOpen);
+
     protected override void ChangeAfterMove()
     {
-        if (isOpen)
+        if (IsOpen)
         {
-            isOpen = false;
+            SetOpen(false);
             ShowChange();
         }
     }

@@ -34,7 +34,8 @@ public static partial class ItemTable
         for (var i = 0; i < desserts.Length; i++)
         {
             var (shelf, place) = Math.DivRem(i, PuddingsPerShelf);
-            desserts[i] = rig.Sprite($"dessert{i}", "obstacles/pudding", order: 1, x: (place - 1) * 0.45f, y: shelf * 0.45f - 0.43f);
+            var (x, y) = ((place - 1) * 0.45f, shelf * 0.45f - 0.43f);
+            desserts[i] = rig.Sprite($"dessert{i}", "obstacles/pudding", order: 1, x, y);
             desserts[i].Node.Scaled(0.56f);
         }
 

@@ -28,9 +28,11 @@ public sealed class EliminateBirdEggsItem : RisingItem
 
     public override int GetMoveRiseGridNum() => IsHatched ? base.GetMoveRiseGridNum() : 0;
 
-    public override bool IsCanBeNearDestroy(EliminateItemType destroyItemType) => !IsHatched && base.IsCanBeNearDestroy(destroyItemType);
+    public override bool IsCanBeNearDestroy(EliminateItemType destroyItemType) =>
+        !IsHatched && base.IsCanBeNearDestroy(destroyItemType);
 
-    public override bool IsCanBePropDestroy(EliminateItemType destroyItemType) => !IsHatched && base.IsCanBePropDestroy(destroyItemType);
+    public override bool IsCanBePropDestroy(EliminateItemType destroyItemType) =>
+        !IsHatched && base.IsCanBePropDestroy(destroyItemType);
 
     public override bool IsCanFallBottomDestroy() => IsHatched;
 

@@ -20,7 +20,9 @@ public static partial class ItemTable
             Icon = "obstacles/nest#1",
             Build = rig => new EliminateBirdEggsItem
             {
-                lifeSpriteRenderer = rig.Idle(IdleMotion.Waddle).Playing(ItemClips.Wobble(EliminateBirdEggsItem.HitAnimName)).Lives(),
+                lifeSpriteRenderer = rig.Idle(IdleMotion.Waddle)
+                    .Playing(ItemClips.Wobble(EliminateBirdEggsItem.HitAnimName))
+                    .Lives(),
             },
             Crushes = [new(BreakEffects.Chip(Debris.Shards("cream"), Debris.Splinters("yellow")))],
             Sounds = ["chick_home", "egg_hatch", "egg_crack"],
