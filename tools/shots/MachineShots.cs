@@ -12,7 +12,7 @@ internal static class MachineShots
     private static void Dispensers(Studio studio)
     {
         using var game = TestGame.OnBoard(
-            "targets Bubble:20 BirdHouse:9 ToiletPaper:12 Bear:4", "colours r g b y",
+            "targets Bubble:20 BirdHouse:9 ToiletPaper:12 Bear:4", "colours r g b y", "props off",
             "c = GoldCoin", "X = Bear", "x = SmallBear", "Z = BigBear 2x2", "k = Oreo", "H = BirdHouse", "h = LittleBirdHouse",
             "W = ToiletPaper 2x2", "T = BreadMachine", "t = Bread", "v = Volleyball", "V = VolleyballBox", "u = ? + Bubble",
             "L = BubbleMachineLeft", "M = BubbleMachineRight",

@@ -1,15 +1,25 @@
 namespace EliminateModule;
 
-/// <summary>Builds things whose moving parts are variants of one picture, so that each part is drawn in its place.</summary>
+/// <summary>What the builders of the collectors and machines share.</summary>
 public static class PuppetRig
 {
-    /// <summary>A bone at a joint, given in the picture's own pixels from its centre (y down), that carries one part.</summary>
+    /// <summary>
+    /// A bone that carries one part of a picture. The parts are variants of one file, so each is drawn in its place, and
+    /// the joint is given in that file's pixels: from the centre, y down.
+    /// </summary>
     public static Node Limb(this Node parent, string name, string art, float jointX = 0, float jointY = 0)
     {
         var joint = new Vector2(jointX, -jointY) / Screen.PixelsPerUnit;
         var bone = parent.Child(name, joint.X, joint.Y);
         bone.WorldSprite("picture", art, -joint.X, -joint.Y);
         return bone;
+    }
+
+    /// <summary>The component of a kind that needs no dressing but an idle motion.</summary>
+    public static T Stirring<T>(this ItemRig rig, IdleMotion motion) where T : EliminateItem, new()
+    {
+        rig.Idle(motion);
+        return new T();
     }
 
     /// <summary>Plays a clip on the node whenever it is switched on.</summary>

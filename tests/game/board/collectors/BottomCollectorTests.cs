@@ -20,10 +20,10 @@ public class BottomCollectorTests
     [Fact]
     public void A_big_bear_waits_for_room_under_both_its_columns_and_bounces_on_both_trampolines()
     {
-        using var game = TestGame.OnBoard("targets BigBear:2 Bear:9", "colours p", "X = BigBear 2x2", "x = Bear", "XXx", "XXb", "rgy", "rgb");
-        var trampolines = Enumerable.Range(0, 3).Select(column => (EliminateBottomBearItem)game.Page.GetBottomCollectItem(column, Bear)!);
+        using var game = TestGame.OnBoard(
+            "targets BigBear:2 Bear:9", "colours p", "X = BigBear 2x2", "x = Bear", "XXx", "XXb", "rgy", "rgb");
         List<int> bounced = [];
-        foreach (var trampoline in trampolines)
+        foreach (var trampoline in Stage.Root.FindAll<EliminateBottomBearItem>())
         {
             trampoline.animator.Started += _ => bounced.Add(trampoline.WIndex);
         }

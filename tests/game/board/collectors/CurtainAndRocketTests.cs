@@ -7,7 +7,8 @@ public class CurtainAndRocketTests
     [Fact]
     public void A_curtain_shields_what_it_covers_and_opens_when_every_badge_is_full()
     {
-        using var game = TestGame.OnBoard("colours p", "K = Curtains 2x1 r:2 g:2", "..rrrgg", "bb-yoyo", "layer", ".......", "KK.....");
+        using var game = TestGame.OnBoard(
+            "colours p", "K = Curtains 2x1 r:2 g:2", "..rrrgg", "bb-yoyo", "layer", ".......", "KK.....");
         game.Tap(0, 0).Settle().Tap(1, 2).Settle();
         Assert.Equal(["", "2"], Badges());
 
@@ -56,7 +57,8 @@ public class CurtainAndRocketTests
     [Fact]
     public void A_rocket_takes_only_its_colour_and_fires_when_the_tenth_piece_has_landed()
     {
-        using var game = TestGame.OnBoard("colours p", "props off", "V = RedCollectRocketUp 1x2", "3.rrrrrr", "V.rrrbrr", "V.ggyoyo");
+        using var game = TestGame.OnBoard(
+            "colours p", "props off", "V = RedCollectRocketUp 1x2", "3.rrrrrr", "V.rrrbrr", "V.ggyoyo");
         var rocket = (EliminateCollectRocketItem)game.ItemAt(0, 0)!;
         game.Tap(0, 2).Settle();
         Assert.Equal(10, rocket.TargetNum);

@@ -29,6 +29,15 @@ public class ItemTests
     }
 
     [Fact]
+    public void Every_obstacle_collector_and_machine_that_a_level_may_name_can_be_put_on_the_board()
+    {
+        using var game = TestGame.OnBoard("rr");
+        var types = Enum.GetValues<EliminateItemType>().Where(type => type is >= Balloon and < Max and not CurtainsEditor);
+
+        Assert.DoesNotContain(types, type => game.Cell(0, 0).CreateItem(type) == null);
+    }
+
+    [Fact]
     public void A_crate_shows_and_sounds_each_life_and_comes_back_whole_from_its_pool()
     {
         using var board = new BareBoard(["3"]);

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>The glass of milk under a biscuit's column. It opens once, and dunks the waiting biscuits one after another.</summary>
+/// <summary>The glass of milk under a biscuit's column. It opens once, and dunks the waiting biscuits in turn.</summary>
 public class EliminateBottomOreaItem : EliminateBottomCollect
 {
     public const string AnimName = "aoliao";

@@ -19,11 +19,7 @@ public static partial class ItemTable
         },
         new(EliminateItemType.Oreo, Descends, "collectors/biscuit")
         {
-            Build = rig =>
-            {
-                rig.Idle(IdleMotion.Sway);
-                return new EliminateOreoItem();
-            },
+            Build = rig => rig.Stirring<EliminateOreoItem>(IdleMotion.Sway),
             Fly = FlyPieces.Oreo,
             Receiver = Receivers.MilkGlass,
             Crushes = [new(BreakEffects.Chip(Debris.Crumbs("brown")))],

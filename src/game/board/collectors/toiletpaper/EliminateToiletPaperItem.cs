@@ -21,7 +21,8 @@ public class EliminateToiletPaperItem : EliminateItem
     public override void InitialAnimator() => animator = showGO.RestingAnimator();
 
     /// <summary>Where the roll that was taken last stood.</summary>
-    public override Vector2 GetItemPosition() => paperTrans.ElementAtOrDefault(lifeValue)?.WorldPosition ?? base.GetItemPosition();
+    public override Vector2 GetItemPosition() =>
+        paperTrans.ElementAtOrDefault(lifeValue)?.WorldPosition ?? base.GetItemPosition();
 
     public override string GetCrushEffectName(int lifeIndex) => "";
 

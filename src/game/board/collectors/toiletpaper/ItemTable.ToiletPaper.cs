@@ -15,7 +15,7 @@ public static partial class ItemTable
             Icon = "collectors/paper_roll",
             Fly = FlyPieces.ToiletPaper,
             Build = BuildPaperCabinet,
-            Crushes = [new(BreakEffects.Smash(2, 2, Debris.Splinters("teal"), Debris.Scraps("white")))],
+            Crushes = [new(CabinetBurst)],
             Sounds = ["cabinet_break", "paper_pull"],
         },
     ];
@@ -35,5 +35,32 @@ public static partial class ItemTable
 
         rig.Animate(shake);
         return new EliminateToiletPaperItem { paperTrans = rolls };
+    }
+
+    /// <summary>The cabinet splinters, and a streamer of paper flutters off in one of several directions.</summary>
+    private static Node CabinetBurst()
+    {
+        const float seconds = 0.85f;
+        var burst = BreakEffects.Smash(2, 2, Debris.Splinters("teal"), Debris.Scraps("white"))();
+        var streamer = burst.WorldSprite("streamer", "collectors/paper_streamer");
+        var clips = Enumerable.Range(1, EliminateToiletPaperParticle.ClipCount).Select(number =>
+        {
+            var side = 2f * number / (EliminateToiletPaperParticle.ClipCount + 1) - 1;
+            return new Clip($"hit{number}", seconds)
+                .MoveX("streamer", (0, 0), (seconds, 1.8f * side, Ease.OutQuad))
+                .MoveY("streamer", (0, 0), (0.35f, 1.1f, Ease.OutQuad), (seconds, 0.3f, Ease.InQuad))
+                .Rotate("streamer", (0, 0), (seconds, -200 * side, Ease.OutQuad))
+                .ScaleY("streamer", (0, 0.2f), (0.3f, 1, Ease.OutBack))
+                .Fade("streamer", (0.55f, 1), (seconds, 0));
+        });
+
+        var plain = burst.Get<EliminateParticle>()!;
+        plain.Destroy();
+        burst.Add(new EliminateToiletPaperParticle
+        {
+            _animator = burst.Add(new Animator(clips)),
+            particleInfos = [.. plain.particleInfos, new(streamer, plain.particleInfos.Length)],
+        });
+        return burst;
     }
 }

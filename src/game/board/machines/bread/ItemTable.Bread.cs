@@ -6,6 +6,7 @@ public static partial class ItemTable
     [
         new(EliminateItemType.Bread, ItemTraits.Breakable | ItemTraits.Falls | ItemTraits.Flies, "machines/toast")
         {
+            Build = rig => rig.Stirring<EliminateItem>(IdleMotion.Breathe),
             Fly = FlyPieces.Bread,
             Crushes = [new(BreakEffects.Pop(Color.Hex("#ffe9c4"), Debris.Crumbs("wood"), Debris.Crumbs("cream")))],
             Sounds = ["toast_crunch"],

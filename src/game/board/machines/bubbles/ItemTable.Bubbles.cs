@@ -13,11 +13,7 @@ public static partial class ItemTable
             ClickLayer = EliminateLayerType.Layer_0,
             Icon = "machines/bubble#small",
             Fly = FlyPieces.Bubble,
-            Build = rig =>
-            {
-                rig.Idle(IdleMotion.Breathe);
-                return new EliminateBubbleItem();
-            },
+            Build = rig => rig.Stirring<EliminateBubbleItem>(IdleMotion.Breathe),
             Crushes =
             [
                 new(BreakEffects.Pop(Color.White, Debris.Drops("ice"), new("machines/bubble#small", Count: 5, Weight: 0.2f))),
