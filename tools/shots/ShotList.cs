@@ -30,5 +30,9 @@ internal static class ShotList
         new("mascot", HudShots.Mascot),
         new("home", MapShots.Home),
         new("settings", SettingShots.Take),
+        new("mini-paper", MiniGameShots.Paper),
+        new("mini-monster", MiniGameShots.Monster),
+        new("mini-christmas", MiniGameShots.Christmas),
+        new("mini-umbrella", MiniGameShots.Umbrella),
     ];
 }

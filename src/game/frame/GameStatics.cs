@@ -13,6 +13,7 @@ public static class GameStatics
         SDK.Orvane.IosCallback.Reset();
         VisionTimer.Reset();
         EliminateMask.Reset();
+        EliminateLittleMonsterFlyItem.Reset();
         Eliminate.Reset();
         GameStart.Reset();
         GameDataSingleton.Reset();

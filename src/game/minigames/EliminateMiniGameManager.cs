@@ -16,6 +16,15 @@ public abstract class EliminateMiniGameManager : EliminateManagerBase
 
     protected override bool MakesProps => false;
 
+    public override void InitialManager(EliminateResourceManager resourcesManager)
+    {
+        base.InitialManager(resourcesManager);
+        foreach (var animator in Node.FindAll<Animator>())
+        {
+            animator.Signaled += PlayCue;
+        }
+    }
+
     /// <summary>Several modes move the camera, and the map expects it where it left it.</summary>
     public override void Close()
     {
@@ -119,5 +128,14 @@ public abstract class EliminateMiniGameManager : EliminateManagerBase
     protected virtual Steps PlayLose()
     {
         yield return Wait.Seconds(LosePause);
+    }
+
+    /// <summary>The actors play on behind the result window, but in silence.</summary>
+    private void PlayCue(string clipEvent)
+    {
+        if (SoundCues.IsCue(clipEvent) && gameData is not null && !gameData.IsWinOrLoseFinish())
+        {
+            PlaySound(clipEvent);
+        }
     }
 }

@@ -29,6 +29,12 @@ public static partial class Campaign
             }
         }
 
+        foreach (var drawing in Directory.GetFiles(Path.Combine(Folder, "minigames"), "*.txt"))
+        {
+            var path = MiniGameStage.LevelFile(Path.GetFileNameWithoutExtension(drawing));
+            files.Add(path, LevelDrawing.Parse(File.ReadAllLines(drawing)).ToLevelFile());
+        }
+
         files.Add($"{MatchGameConst.Data}{nameof(LevelData)}.json", $"[\n{string.Join(",\n", rows)}\n]\n");
         return files;
     }

@@ -17,6 +17,13 @@ public static class DogSkeleton
     /// <summary>Adds the dog to a canvas node, sitting at (x, y) and playing <paramref name="mood"/>.</summary>
     public static Skeleton Build(Node parent, float scale = 1, float x = 0, float y = 0, string mood = Idle, bool isHard = false)
     {
+        Clip[] clips = [Breathe(), Tremble(), Dance(), Weep(), JumpIn(), Cheer(), Giggle()];
+        return Bones(parent, scale, x, y, isHard).Add(new Skeleton(clips) { Default = mood });
+    }
+
+    /// <summary>The dog with no skeleton, for a scene that brings clips of its own.</summary>
+    public static Node Bones(Node parent, float scale = 1, float x = 0, float y = 0, bool isHard = false)
+    {
         var root = parent.Child("dog", x, y).Scaled(scale);
         root.Picture("dog/shadow", 0, 4);
         var hop = root.Child("hop");
@@ -35,13 +42,11 @@ public static class DogSkeleton
         neck.Picture("dog/ear", 74, 126, "ear_r").Node.Scale = new Vector2(-1, 1);
         neck.Picture("dog/drop", 72, 140, "sweat").Node.Alpha = 0;
         neck.Picture("dog/drop", -52, 56, "tear").Node.Scaled(0.7f).Alpha = 0;
-
-        Clip[] clips = [Breathe(), Tremble(), Dance(), Weep(), JumpIn(), Cheer(), Giggle()];
-        return root.Add(new Skeleton(clips) { Default = mood });
+        return root;
     }
 
     /// <summary>Breathes, blinks and wags, and towards the end of each round cocks his head to either side.</summary>
-    private static Clip Breathe() => new Clip(Idle, 9.6f) { Loops = true }
+    public static Clip Breathe() => new Clip(Idle, 9.6f) { Loops = true }
         .Squash("hop", [.. Swings(9.6f, times: 4, by: 0.012f).Select(key => key with { Value = 1 + key.Value })])
         .Rotate("neck", [.. Swings(7.2f, times: 3, by: 2), (7.55f, -13), (8.2f, -13), (8.55f, 10), (9.2f, 10), (9.6f, 0)])
         .Rotate("ear_l", [.. Swings(7.2f, times: 3, by: -3), (7.55f, -28), (8.2f, -22), (8.55f, -8), (9.6f, 0)])
@@ -58,7 +63,7 @@ public static class DogSkeleton
         .Rotate("leg_r", (0.6f, 0), (0.8f, 118), (0.95f, 92), (1.1f, 118), (1.3f, 0))
         .Rotate("tail", Swings(1.3f, times: 4, by: 14));
 
-    private static Clip Tremble() => new Clip(Nervous, 1.2f) { Loops = true }
+    public static Clip Tremble(string name = Nervous) => new Clip(name, 1.2f) { Loops = true }
         .Face("worried", "worried")
         .MoveX("hop", Swings(1.2f, times: 8, by: 2.5f))
         .MoveY("neck", (0, -8), (0.6f, -11), (1.2f, -8))
@@ -77,7 +82,7 @@ public static class DogSkeleton
         .Spread("ear", (0, 0), (0.3f, 12), (0.58f, 55), (0.8f, 0))
         .Rotate("tail", Swings(1.1f, times: 4, by: 16));
 
-    private static Clip Dance() => new Clip(Victory, 1.2f) { Loops = true }
+    public static Clip Dance(string name = Victory) => new Clip(name, 1.2f) { Loops = true }
         .Face("happy", "laugh")
         .MoveY("hop", (0, 0), (0.3f, 64, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (0.9f, 64, Ease.OutQuad), (1.2f, 0, Ease.InQuad))
         .Squash("hop", (0, 0.9f), (0.2f, 1.06f), (0.5f, 1.02f), (0.6f, 0.9f), (0.8f, 1.06f), (1.1f, 1.02f), (1.2f, 0.9f))
@@ -104,15 +109,15 @@ public static class DogSkeleton
         .Spread("ear", (0, 0), (0.2f, 42), (0.4f, 14), (0.6f, 36), (0.9f, 0))
         .Rotate("tail", Swings(0.9f, times: 4, by: 20));
 
-    private static Clip Face(this Clip clip, string eyes, string mouth) =>
+    public static Clip Face(this Clip clip, string eyes, string mouth) =>
         clip.Swap("eyes", (0, $"dog/eyes#{eyes}")).Swap("mouth", (0, $"dog/mouth#{mouth}"));
 
     /// <summary>Swings both of a hanging pair outwards by the keys' degrees.</summary>
-    private static Clip Spread(this Clip clip, string pair, params Key[] keys) =>
+    public static Clip Spread(this Clip clip, string pair, params Key[] keys) =>
         clip.Rotate($"{pair}_r", keys).Rotate($"{pair}_l", [.. keys.Select(key => key with { Value = -key.Value })]);
 
     /// <summary>Whole swings to either side, starting and ending at rest.</summary>
-    private static Key[] Swings(float seconds, int times, float by)
+    public static Key[] Swings(float seconds, int times, float by)
     {
         var peaks = times * 2;
         Key Peak(int index) => new((index + 0.5f) * seconds / peaks, index % 2 == 0 ? by : -by);

@@ -94,6 +94,9 @@ public partial class EliminateSound : Component
         sound?.PlaySound(position);
     }
 
+    /// <summary>Any other recipe of the sounds folder.</summary>
+    public void PlaySound(string name, Vector2 position) => Effect(name).PlaySound(position);
+
     public void StopSound(EliminateSoundType soundType) => sounds.GetValueOrDefault(soundType)?.StopSound();
 
     public void PlaySound(EliminateItemType itemType, Vector2 position, int levelIndex) =>

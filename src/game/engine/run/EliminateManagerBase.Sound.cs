@@ -9,6 +9,8 @@ public abstract partial class EliminateManagerBase
 
     protected void PlaySound(EliminateSoundType type, Vector2 position) => Effects?.PlaySound(type, position);
 
+    protected void PlaySound(string name) => Effects?.PlaySound(name, Node.WorldPosition);
+
     protected void PlayBackgroundMuslc()
     {
         if (!gameData.MuteMusic)

@@ -150,7 +150,7 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
         yield return Wait.For(Open(onLoadFinish));
     }
 
-    protected Steps Open(Action? onLoadFinish)
+    protected virtual Steps Open(Action? onLoadFinish)
     {
         gameData.StartAnimationState();
         OnTouchOffItemFallEvent();

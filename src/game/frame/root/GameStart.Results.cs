@@ -29,6 +29,7 @@ public sealed partial class GameStart
     private void OnMiniGameWinned(EliminateStatisticsData result)
     {
         PlayerManager.SetMiniGameLevel(result.level);
+        UIManager.OpenMiniGameSuccessWindow(result);
         ZULTrackEventService.TrackEventMiniGameChangeLevel();
         ZULTrackEventService.TrackEventMiniGameSuccessLevel(result);
     }
@@ -103,6 +104,7 @@ public sealed partial class GameStart
         }
         else
         {
+            UIManager.OpenMiniGameFailureWindow(result);
             ZULTrackEventService.TrackEventMiniGameFailLevel(result);
         }
     }

@@ -18,5 +18,6 @@ public sealed class MainMenuCenterView : View<MainMenuCenterViewModel>
         bind.Active(Node, vm => vm.Visible);
         bind.Interactable(Node, vm => vm.Interaction);
         bind.Click(NoAds.mainButton, vm => vm.RemoveAdsCommand);
+        bind.Click(MiniGame.mainButton, vm => vm.MiniGameCommand);
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class MainMenuCenterViewModel : WindowViewModel
 
     public ICommand RemoveAdsCommand => Click(OnClickRemoveAdsBtn);
 
+    public ICommand MiniGameCommand => Click(() => Windows.OpenMiniGameLevelWindow(null));
+
     private static PlayerManager Player => GameStart.Instance.PlayerManager;
 
     private static UIManager Windows => GameStart.Instance.UIManager;
