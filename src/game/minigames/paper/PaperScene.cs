@@ -36,8 +36,7 @@ public static class PaperScene
     }
 
     private static Clip Reaching() => new Clip(Reach, 2.2f)
-        .Face("happy", "smile")
-        .Swap("eyes", (1.55f, "dog/eyes#open"))
+        .Swap("eyes", (0, "dog/eyes#happy"), (1.55f, "dog/eyes#open"))
         .Rotate("neck", (0, 0), (0.25f, 8), (0.55f, -7), (0.85f, 8), (1.3f, 4), (1.7f, -12))
         .Rotate("hop", (0.7f, 0), (1.05f, -9))
         .Rotate("leg_r", (0.7f, 0), (1.05f, 108), (1.2f, 88), (1.35f, 108), (1.5f, 84))
@@ -63,9 +62,8 @@ public static class PaperScene
         .Cue("yelp", 0);
 
     private static Clip Pleading() => new Clip(Plead, 4.8f) { Loops = true }
-        .Face("worried", "worried")
-        .Swap("eyes", (2.4f, "dog/eyes#sad"))
-        .Swap("mouth", (2.4f, "dog/mouth#sad"))
+        .Swap("eyes", (0, "dog/eyes#worried"), (2.4f, "dog/eyes#sad"))
+        .Swap("mouth", (0, "dog/mouth#worried"), (2.4f, "dog/mouth#sad"))
         .MoveX("hop", Swings(4.8f, times: 28, by: 2))
         .Rotate("neck", (0, 0), (0.4f, -12), (1.9f, -10), (2.5f, 7), (4.3f, 9), (4.8f, 0))
         .Rotate("leg_r", (0, -8), (0.5f, 100), (0.8f, 86), (1.1f, 100), (1.4f, 86), (2.1f, -14), (4.8f, -8))

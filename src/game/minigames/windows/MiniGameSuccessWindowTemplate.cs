@@ -22,7 +22,7 @@ public static class MiniGameSuccessWindowTemplate
             buttonText = next.Caption,
             doubleButton = video,
             doubleText = video.Caption,
-            videoEffect = video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(240, 90))] }),
+            videoEffect = video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(240, 12, y: 50))] }),
         });
     }
 
