@@ -6,7 +6,7 @@ public sealed partial class TestGame
     public TestGame EnterMiniGame(int level) =>
         EnterLevel(new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = level });
 
-    /// <summary>Taps the bot's choice at a steady pace, settled board or not, until the run is decided or the taps are spent.</summary>
+    /// <summary>Taps the bot's choice at a steady pace, settled board or not, until the run is decided.</summary>
     public TestGame TapSteadily(float secondsPerTap = 1, int taps = 120)
     {
         var bot = new Bot(this);

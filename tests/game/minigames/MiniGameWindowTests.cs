@@ -86,7 +86,7 @@ public class MiniGameWindowTests
         TestGame.MountLevel(2, "rrb");
         game.Click(game.EnterMiniGame(1).TapSteadily().UntilShown<MiniGameSuccessWindow>().closeButtons[1]);
         game.UntilInLevel();
-        Assert.Equal((EliminateLevelType.OrdinaryLevel, 2), (game.RunState.LevelSetupInfo.LevelType, game.RunState.LevelSetupInfo.Level));
+        Assert.True(game.RunState.LevelSetupInfo is { LevelType: EliminateLevelType.OrdinaryLevel, Level: 2 });
     }
 
     private static MiniGameSuccessWindow ShowWin(TestGame game, int level)

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>The HUD of a mini-game that is won by collecting: a bar, a close button, and the prize that flies to the hero.</summary>
+/// <summary>The HUD of a mini-game won by collecting: a bar, a close button, and a prize that flies to the hero.</summary>
 public abstract class EliminateCollectGaming : Component
 {
     /// <summary>How far the prize's flight bends upwards, in world units.</summary>

@@ -84,7 +84,7 @@ public sealed class EliminateLittleMonsterManager : EliminateCollectManager<Elim
         playerAnim.CloseCurAnim();
     }
 
-    /// <summary>Every target flies as the same spark. What is no target never flies, and would never give its spark back.</summary>
+    /// <summary>Every target flies as the same spark. Other pieces never fly, so they would not give one back.</summary>
     private FlyInfo ChangeTargetFlyInfo(FlyInfo flight)
     {
         flight.isFlyAnim = true;

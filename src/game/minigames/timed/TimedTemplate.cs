@@ -5,12 +5,14 @@ public static class TimedTemplate
 {
     private const float Seconds = 60;
 
-    public static EliminateLittleMonsterManager Monster() => Build("monster", Tint.Purple, Tint.Blue, "bucket", MonsterScene.Build);
+    public static EliminateLittleMonsterManager Monster() =>
+        Build("monster", Tint.Purple, Tint.Blue, "bucket", MonsterScene.Build);
 
     public static EliminateLittleMonsterManager Christmas() =>
         Build("christmas", Tint.Green, Tint.Yellow, "lantern", ChristmasScene.Build);
 
-    public static EliminateLittleMonsterManager Umbrella() => Build("umbrella", Tint.Blue, Tint.Red, "umbrella", UmbrellaScene.Build);
+    public static EliminateLittleMonsterManager Umbrella() =>
+        Build("umbrella", Tint.Blue, Tint.Red, "umbrella", UmbrellaScene.Build);
 
     public static EliminateLittleMonsterFlyItem Spark()
     {

@@ -17,6 +17,7 @@ public sealed class MiniGameFailureViewModel : MiniGameResultViewModel
     private void OnClickReStart()
     {
         Close();
-        Root.RetryGame(new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = statisticsData.level });
+        var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = statisticsData.level };
+        Root.RetryGame(setup);
     }
 }

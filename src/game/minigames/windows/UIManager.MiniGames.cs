@@ -3,7 +3,8 @@ namespace Q.Framework.MatchGame;
 public sealed partial class UIManager
 {
     public void OpenMiniGameLevelWindow(Action<MiniGameLevelViewModel>? onWindowHide) =>
-        Open<MiniGameLevelWindow, MiniGameLevelViewModel>(UIWindowNameType.MiniGameLevelWindow, vm => vm.OnWindowHide = onWindowHide);
+        Open<MiniGameLevelWindow, MiniGameLevelViewModel>(
+            UIWindowNameType.MiniGameLevelWindow, vm => vm.OnWindowHide = onWindowHide);
 
     public void OpenMiniGameSuccessWindow(EliminateStatisticsData statisticsData) =>
         Open<MiniGameSuccessWindow, MiniGameSuccessViewModel>(

@@ -30,7 +30,8 @@ public static class ChristmasScene
         Clip[] idles = [Hover("sly", 2.4f), Hover("cross", 1.8f), Hover("furious", 1.1f)];
         Clip[] knocks = [Knocking("sly", lunge: 14), Knocking("cross", lunge: 26), Knocking("furious", lunge: 42)];
         var (rage, dazzled) = (Raging(), Dazzled());
-        var ghost = GhostBones(scene, points[0]).Add(new Skeleton([.. idles, .. knocks, rage, dazzled]) { Default = idles[0].Name });
+        var ghost = GhostBones(scene, points[0])
+            .Add(new Skeleton([.. idles, .. knocks, rage, dazzled]) { Default = idles[0].Name });
         scene.Child("snow", 260, 240).Add(new ParticleEmitter
         {
             Sprite = Art.Get("fx/glow"),
@@ -80,7 +81,11 @@ public static class ChristmasScene
 
     /// <summary>Keys that swing out to <paramref name="value"/> at every blow.</summary>
     private static Key[] AtBlows(float value, float rest = 0) =>
-        [(0, 0), .. Blows.SelectMany(time => new Key[] { (time - 0.12f, rest), (time, value, Ease.InQuad) }), (Blows[^1] + 0.3f, 0)];
+    [
+        (0, 0),
+        .. Blows.SelectMany(time => new Key[] { (time - 0.12f, rest), (time, value, Ease.InQuad) }),
+        (Blows[^1] + 0.3f, 0),
+    ];
 
     private static Clip Rattle(string name, float force, string sound) => new Clip(name, 1.6f)
         .MoveX("", AtBlows(-force))

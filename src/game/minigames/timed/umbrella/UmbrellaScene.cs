@@ -25,7 +25,9 @@ public static class UmbrellaScene
         Slide(pouring, "rain", new Vector2(1, -4));
         weather.Add(new Animator(pouring) { Default = pouring.Name });
 
-        var dash = Gait("dash", 0.42f, stride: 48, pace: 1.3f).Face("worried", "laugh").Spread("ear", (0, 30), (0.21f, 62), (0.42f, 30));
+        var dash = Gait("dash", 0.42f, stride: 48, pace: 1.3f)
+            .Face("worried", "laugh")
+            .Spread("ear", (0, 30), (0.21f, 62), (0.42f, 30));
         var trot = Gait("trot", 0.62f, stride: 34, pace: 0.75f).Face("worried", "smile").Rotate("neck", (0, -7));
         var plod = Gait("plod", 1.2f, stride: 18, pace: 0.25f).Face("sad", "sad").MoveY("neck", (0, -26)).Spread("ear", (0, -10));
         var skip = Sheltered();
@@ -81,7 +83,7 @@ public static class UmbrellaScene
         .Rotate("fore_far", Stride(seconds, -stride * 0.8f))
         .Rotate("hind", Stride(seconds, -stride))
         .Rotate("hind_far", Stride(seconds, stride * 0.8f))
-        .MoveY("hop", (0, -stride / 5), (seconds / 4, stride / 4), (seconds / 2, -stride / 5), (seconds * 0.75f, stride / 4), (seconds, -stride / 5))
+        .MoveY("hop", Swings(seconds, times: 2, by: stride / 4.5f))
         .Rotate("hop", Stride(seconds, stride / 14))
         .Rotate("tail", Stride(seconds, 14))
         .Drive("lane", lane => lane.Get<Animator>()!.Speed, (lane, speed) => lane.Get<Animator>()!.Speed = speed, (_, _) => pace)
