@@ -12,7 +12,7 @@ public static class MapTemplate
     private const int CloudOrder = 10;
     private const int PinOrder = 20;
 
-    /// <summary>By the avatar option.</summary>
+    /// <summary>By the avatar option; the village has one mascot, so both of its values show the dog.</summary>
     private static readonly string[] Heads = ["launch/dog_head#open", "launch/dog_head#open"];
 
     public static void Register(TemplateCatalog catalog) => catalog.Add(MapService.MapAssetPath, Build);
