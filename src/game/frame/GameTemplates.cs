@@ -10,6 +10,7 @@ public static class GameTemplates
         EliminateManagerTemplate.Register(catalog);
         MiniGameTemplates.Register(catalog);
         PlayerTemplates.Register(catalog);
+        LevelFlowTemplates.Register(catalog);
         MenuTemplates.Register(catalog);
         WindowTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);

@@ -12,6 +12,8 @@ public sealed partial class GameStart
         EventManager.AddEvent(GameStartEvent, OnGameStartListener);
         EventManager.AddEvent<EliminateStatisticsData>(GameSuccessEvent, OnGameWinned);
         EventManager.AddEvent<EliminateStatisticsData>(GameFaileEvent, OnGameFail);
+        EventManager.AddEvent<EliminatePauseData>(GamePauseEvent, OnPauseEvent);
+        EventManager.AddEvent<KnapsackItemType, int>(GameBuyPropEvent, OnOpenBuyPropWindowEvent);
         EventManager.AddEvent<KnapsackItemType, bool>(GameUsedPropEvent, OnUserPropEvent);
         EventManager.AddEvent<bool>(GameMusicChangeEvent, ChangedMusic);
         EventManager.AddEvent<bool>(GameSoundChangeEvent, ChangedSound);
@@ -41,6 +43,42 @@ public sealed partial class GameStart
 
         Eliminate.instance.ContinueAfterFailled(watchVideoCount, addStep, addProps);
         OnPauseReturn();
+    }
+
+    private void OnPauseEvent(EliminatePauseData pauseData)
+    {
+        if (GameState == GameState.Game)
+        {
+            Eliminate.instance.LockInteraction();
+            UIManager.OpenPauseWindow(pauseData, OnPauseAnswered);
+        }
+    }
+
+    private void OnPauseAnswered(PauseViewModel pause)
+    {
+        if (pause.IsContinueGame)
+        {
+            OnPauseReturn();
+        }
+        else
+        {
+            OnPauseLosedReturn();
+        }
+    }
+
+    private void OnOpenBuyPropWindowEvent(KnapsackItemType itemType, int hardLevelType)
+    {
+        if (itemType == KnapsackItemType.None)
+        {
+            return;
+        }
+
+        if (GameState == GameState.Game)
+        {
+            Eliminate.instance.LockInteraction();
+        }
+
+        UIManager.OpenBuyPropWindow(itemType, hardLevelType, _ => OnPauseReturn());
     }
 
     private void OnPauseReturn()

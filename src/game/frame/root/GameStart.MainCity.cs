@@ -19,6 +19,11 @@ public sealed partial class GameStart
     /// <summary>The callback is told whether a step ended the pass early.</summary>
     public void StartFlow(Action<bool>? action) => flowProcessService.StartFlow(action);
 
+    /// <summary>The home screen's pop-ups, in their order. The next level is always offered last.</summary>
+    private void InitFlowProcessors() => flowProcessService
+        .AddFlowProcessor(new PropTutoralProcessor())
+        .AddFlowProcessor(new LevelFlowProcessor());
+
     private void OnMapLoadFinish(Action? onCompleted)
     {
         AudioService.PlayBackgroundMusic();

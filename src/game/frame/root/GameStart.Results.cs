@@ -23,6 +23,7 @@ public sealed partial class GameStart
             PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
         }
 
+        UIManager.OpenSuccessWindow(result);
         ZULTrackEventService.TrackEventLevelSuccess(result);
     }
 
@@ -75,6 +76,7 @@ public sealed partial class GameStart
                 PlayerManager.ClearPlayerRushWinLevels();
                 PlayerLifeService.LifeComputeOnGameFail(result.level);
                 CountLossForStrategy(result.level);
+                UIManager.OpenLosedWindow(result);
                 break;
             case EliminateLevelType.GoldCoinLevel:
                 StartGameToMainMeun();

@@ -104,6 +104,7 @@ public sealed partial class GameStart
         Eliminate.instance.InitialEliminate(ResourcesService.ResourcesManager);
         Eliminate.instance.SetLanguageService(LanguageService);
         AddEngineListeners();
+        InitFlowProcessors();
 
         IsInitialized = true;
         settings.Prepare?.Invoke(this);

@@ -99,7 +99,7 @@ public sealed class MapService
         }
 
         var goldCoinLevel = LevelDataSource.OpenGoldCoinLevel(level);
-        Log.Info($"Open level {goldCoinLevel ?? level}, hard type {(goldCoinLevel is null ? row.Type : 0)}");
+        Root.UIManager.OpenLevelWindow(goldCoinLevel ?? level, goldCoinLevel is null ? row.Type : 0);
     }
 
     public void OpenCurLevelWindow() => OpenLevelWindow(AttchLevel);

@@ -1,0 +1,75 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>The start of a map level. It is also where the boosters are unlocked, with a gift and a word about them.</summary>
+public sealed partial class LevelViewModel : LevelStartViewModel
+{
+    private const int HardTipId = 757;
+    private const int SuperHardTipId = 758;
+    private const string UnlockReason = "开启前置道具时赠送数量";
+
+    private int tutoralTextId;
+
+    public LevelViewModel()
+    {
+        foreach (var tool in Tools)
+        {
+            tool.OnClickToolsEvent = OnClickTools;
+        }
+    }
+
+    public string HardLevelTip => LevelRow?.Type switch
+    {
+        1 => this.GetLocalText(HardTipId),
+        2 => this.GetLocalText(SuperHardTipId),
+        _ => "",
+    };
+
+    /// <summary>The win streak's crown, 1 to 3, or 0 for none.</summary>
+    [ObservableProperty]
+    public partial int RushLevel { get; set; }
+
+    [ObservableProperty]
+    public partial bool TutoralEnable { get; set; }
+
+    public string TutoralText => TutoralEnable ? this.GetLocalText(tutoralTextId) : "";
+
+    public ICommand TutoralCloseCommand => Click(OnClickTools);
+
+    private LevelData.Item? LevelRow => Root.LevelDataManager.GetLevelItem(levelID);
+
+    public override void Show()
+    {
+        RushLevel = MatchGameUtil.GetRushLevel(Root.PlayerManager.GetPlayerRushWinLevels(), Root.PlayerManager.GetPlayerLevel());
+        if (LevelRow is { } row)
+        {
+            Tools.SetHardLevelType(row.Type);
+        }
+
+        UnlockToolsIfDue();
+        base.Show();
+    }
+
+    protected override void StartGame(EliminateLevelSetupInfo setup) => Root.StartGame(setup);
+
+    private void UnlockToolsIfDue()
+    {
+        var player = Root.PlayerManager;
+        if (player.GetEnablePreProp() || Root.PrePropConfigData.GetPrePropItem() is not { } row || levelID < row.UnlockLevel)
+        {
+            return;
+        }
+
+        foreach (var gift in RewardInfo.FromLists(row.GetRewardPropIDs(), row.GetRewardPropNums()))
+        {
+            Root.KnapsackItemMgr.ComputePlayerPropNum(gift.item.KnapsackItemType, gift.num, player.GetPlayerLevel(), UnlockReason);
+        }
+
+        tutoralTextId = row.LanguageNo;
+        TutoralEnable = true;
+        player.SetEnablePreProp(true);
+    }
+
+    private void OnClickTools() => TutoralEnable = false;
+}

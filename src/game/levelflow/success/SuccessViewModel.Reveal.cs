@@ -1,0 +1,80 @@
+namespace Q.Framework.MatchGame;
+
+// The stars, the way to the next gold-coin level and its unlock, and at last the buttons.
+public sealed partial class SuccessViewModel
+{
+    private const int BonusLevelTitleId = 1258;
+    private const float FirstStarSeconds = 0.5f;
+    private const float LastStarSeconds = 0.7f;
+    private const float ActivityFadeSeconds = 0.5f;
+    private const float ActivitySeconds = 0.7f;
+
+    private Routine? reveal;
+
+    [ObservableProperty]
+    public partial bool OneStar { get; set; }
+
+    [ObservableProperty]
+    public partial bool TwoStar { get; set; }
+
+    [ObservableProperty]
+    public partial bool ThreeStar { get; set; }
+
+    [ObservableProperty]
+    public partial float ActivityAlpha { get; set; }
+
+    // The window hands these over when it is created.
+    public SuccessViewServiceEntry BonusLevel { get; set; } = null!;
+
+    public SuccessBonusLevelEntry BonusLevelAnim { get; set; } = null!;
+
+    private Steps PlayStarAnim()
+    {
+        var stars = statisticsData.GetStarNum();
+        (OneStar, TwoStar, ThreeStar) = (stars == 1, stars == 2, stars == 3);
+        yield return Wait.Seconds(FirstStarSeconds);
+        yield return Wait.Seconds(LastStarSeconds);
+        SetBonusLevelShow();
+        yield return Wait.Frame;
+        Tweens.Float(ActivityAlpha, 1, ActivityFadeSeconds, alpha => ActivityAlpha = alpha);
+        yield return Wait.Seconds(ActivitySeconds);
+        PlayBonusLevelAnim(OnAnimationFinish);
+    }
+
+    private void SetBonusLevelShow()
+    {
+        BonusLevel.Visible =
+            !IsGoldCoinLevel && Root.LevelDataManager.GetLevelItem(MatchGameUtil.GetNextGoldLevel(PlayerLevel)) is not null;
+        BonusLevel.TitleTextStr = this.GetLocalText(BonusLevelTitleId);
+        BonusLevel.NumTextStr = MatchGameUtil.GetGoldLevelProgressStr(PlayerLevel);
+        BonusLevel.ProgressValue = MatchGameUtil.GetGoldLevelProgress(PlayerLevel);
+    }
+
+    /// <summary>A first win that reaches a gold-coin level opens the chest, and that level's start window.</summary>
+    private void PlayBonusLevelAnim(Action onCallback)
+    {
+        if (!BonusLevel.Visible || !statisticsData.isUpgraded || !MatchGameUtil.IsCanToColdLevel(PlayerLevel))
+        {
+            onCallback();
+            return;
+        }
+
+        var goldCoinLevel = MatchGameUtil.LevelToGoldCoinLevel(PlayerLevel);
+        BonusLevel.RewardVisible = false;
+        BonusLevelAnim.Visible = true;
+        BonusLevelAnim.WinBoxPosition = BonusLevel.RewardPosition;
+        BonusLevelAnim.PlayAnim(() => Root.UIManager.OpenLevelWindow(goldCoinLevel, hardLevelType: 0, () =>
+        {
+            BonusLevel.RewardVisible = true;
+            BonusLevelAnim.Visible = false;
+            onCallback();
+        }));
+    }
+
+    private void OnAnimationFinish()
+    {
+        ContinueVisible = true;
+        DoubleBtnVisible = isOpenDouble;
+        Interaction = true;
+    }
+}

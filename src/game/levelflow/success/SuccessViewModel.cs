@@ -1,0 +1,124 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>After a win: reveals the result step by step, and only then lets the player go on.</summary>
+public sealed partial class SuccessViewModel : ResultViewModel
+{
+    private const int LevelId = 1251;
+    private const int ScoreId = 1252;
+    private const int ContinueId = 1253;
+    private const int GoldLevelId = 1254;
+    private const int DoubleId = 1257;
+    private const string CoinReason = "金币关通关获得的奖励";
+    private const string DoubleReason = "金币关通关后看视频获得双倍奖励";
+
+    private bool isOpenDouble;
+
+    public string HardLevelText =>
+        IsGoldCoinLevel ? this.GetLocalText(GoldLevelId) : $"{this.GetLocalText(LevelId)} {statisticsData.level}";
+
+    public string LevelScoreTitle => this.GetLocalText(ScoreId);
+
+    public string ContinueText => this.GetLocalText(ContinueId);
+
+    public string DoubleText => this.GetLocalText(DoubleId);
+
+    public int LevelScore => statisticsData.totalScore;
+
+    [ObservableProperty]
+    public partial int LevelGoldCoinNum { get; set; }
+
+    [ObservableProperty]
+    public partial bool OrdinaryLevelVisible { get; set; }
+
+    [ObservableProperty]
+    public partial bool GoldCoinLevelVisible { get; set; }
+
+    [ObservableProperty]
+    public partial bool ContinueVisible { get; set; }
+
+    [ObservableProperty]
+    public partial bool DoubleBtnVisible { get; set; }
+
+    public ICommand CloseCommand => Click(OnClickCloseBtn);
+
+    public ICommand DoubleCommand => Click(OnClickDoubleBtn);
+
+    private bool IsGoldCoinLevel => statisticsData.levelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
+
+    private static int PlayerLevel => Root.PlayerManager.GetPlayerLevel();
+
+    public override void Show()
+    {
+        base.Show();
+        Root.AdsService.PlayedOneGame(statisticsData);
+        Root.TrackEventService.TrackPlayerRelive(statisticsData.reliveNum);
+        isOpenDouble = false;
+        ActivityAlpha = 0;
+        GoldCoinLevelVisible = IsGoldCoinLevel;
+        OrdinaryLevelVisible = !IsGoldCoinLevel;
+        if (IsGoldCoinLevel)
+        {
+            PayOutCoins();
+        }
+
+        reveal = Routines.Start(PlayStarAnim());
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        reveal?.Stop();
+        OneStar = TwoStar = ThreeStar = false;
+        BonusLevel.Visible = false;
+        GoldCoinLevelVisible = OrdinaryLevelVisible = DoubleBtnVisible = ContinueVisible = false;
+    }
+
+    private void PayOutCoins()
+    {
+        isOpenDouble = PlayerLevel > MatchGameConst.GOLDCOIN_LEVEL_DOUBLE && Root.AdsService.HasVideo(AdPlacement.CoinLevel);
+        LevelGoldCoinNum = statisticsData.collectCoinNum;
+        if (statisticsData.collectCoinNum > 0)
+        {
+            Root.KnapsackItemMgr.ComputePlayerCoins(statisticsData.collectCoinNum, statisticsData.level, CoinReason);
+        }
+
+        if (isOpenDouble)
+        {
+            Root.ZULTrackEventService.TrackEventAdButtonShow(AdPlacement.CoinLevel);
+        }
+    }
+
+    private void OnClickDoubleBtn()
+    {
+        Interaction = false;
+        Root.AdsService.ShowTrackedVideo(AdPlacement.CoinLevel, isWatched =>
+        {
+            Interaction = true;
+            if (isWatched)
+            {
+                Root.KnapsackItemMgr.ComputePlayerCoins(statisticsData.collectCoinNum, statisticsData.level, DoubleReason);
+                WaiveInterstitialAd();
+                LevelGoldCoinNum = 2 * statisticsData.collectCoinNum;
+                DoubleBtnVisible = false;
+            }
+        });
+    }
+
+    private void OnClickCloseBtn() => AfterInterstitialAd(ClosePanle);
+
+    /// <summary>The first levels follow one another without the map.</summary>
+    private void ClosePanle()
+    {
+        Close();
+        if (Root.IsSpecialGame())
+        {
+            Root.StartGameToGame(new EliminateLevelSetupInfo { Level = Math.Max(PlayerLevel, 1) });
+        }
+        else
+        {
+            Root.StartGameToMainMeun();
+        }
+    }
+}
