@@ -12,6 +12,7 @@ public sealed partial class GameStart
         EventManager.AddEvent(GameStartEvent, OnGameStartListener);
         EventManager.AddEvent<EliminateStatisticsData>(GameSuccessEvent, OnGameWinned);
         EventManager.AddEvent<EliminateStatisticsData>(GameFaileEvent, OnGameFail);
+        EventManager.AddEvent<EliminatePauseData>(GameStepClearEvent, OnStepClearEvent);
         EventManager.AddEvent<EliminatePauseData>(GamePauseEvent, OnPauseEvent);
         EventManager.AddEvent<KnapsackItemType, int>(GameBuyPropEvent, OnOpenBuyPropWindowEvent);
         EventManager.AddEvent<KnapsackItemType, bool>(GameUsedPropEvent, OnUserPropEvent);
@@ -31,6 +32,22 @@ public sealed partial class GameStart
     {
         GameState = GameState.Game;
         ZULTrackEventService.TrackEventMiniGameStartLevel(level);
+    }
+
+    private void OnStepClearEvent(EliminatePauseData pauseData)
+    {
+        var offersVideo = PlayerManager.GetIsOpenAddStepAd()
+            && pauseData.addStepNumAfterFailled <= 0
+            && PlayerManager.GetPlayerLevel() >= PlayerManager.GetAdAddStepLevel()
+            && AdsService.HasNotStepAd();
+        if (offersVideo)
+        {
+            UIManager.OpenVideoAddStepWindow(pauseData, OnHideAddStepWindowListener);
+        }
+        else
+        {
+            UIManager.OpenGoldCoinAddStepWindow(pauseData, OnHideAddStepWindowListener);
+        }
     }
 
     private void OnHideAddStepWindowListener(bool isContinue, int watchVideoCount, int addStep, List<EliminateItemType>? addProps)

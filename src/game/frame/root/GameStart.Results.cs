@@ -23,7 +23,7 @@ public sealed partial class GameStart
             PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
         }
 
-        UIManager.OpenSuccessWindow(result);
+        UIManager.AfterFreeGift(result.relive_ad_num, () => UIManager.OpenSuccessWindow(result));
         ZULTrackEventService.TrackEventLevelSuccess(result);
     }
 

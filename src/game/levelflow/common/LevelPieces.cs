@@ -19,6 +19,10 @@ public static class LevelPieces
         public Node[] Crowns(float size, float x = 0, float y = 0) =>
             [.. ((string[])["wood", "grey,gem", "yellow,gem,plume"]).Select(look => node.Icon($"levelflow/crown#{look}", size, x, y).Node)];
 
+        /// <summary>The badge of extra moves. Returns the label for their number.</summary>
+        public Label MovesBadge(float size) =>
+            node.Icon("items/moves", size).Node.OutlinedText(size * 0.3f, size * 0.56f, y: size * 0.02f, tint: Tint.Orange);
+
         /// <summary>The player's coins, above the window's frame.</summary>
         public Label Purse() => node.Counter("items/coin", 220, -205, 588);
     }

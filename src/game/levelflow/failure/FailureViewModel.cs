@@ -45,6 +45,10 @@ public sealed partial class FailureViewModel : ResultViewModel
     private bool IsStuckOnLevel => levelID == Root.PlayerManager.GetPlayerLevel()
         && -Root.PlayerManager.GetPlayerContinueWinLevel() >= MatchGameConst.SkipInterstitialAdConsecutiveLoseLevels;
 
+    private static bool IsCanOpenMoreStepsWindow =>
+        Root.ReStartGameTimesOnThisLaunch + 1 >= MatchGameConst.ReStartTimesAppearAddStepsWindow
+        && Root.AdsService.HasVideo(AdPlacement.AddStep);
+
     public override void Show()
     {
         base.Show();
@@ -100,7 +104,22 @@ public sealed partial class FailureViewModel : ResultViewModel
         }
 
         Root.TrackEventService.TrackPlayerRelive(statisticsData.reliveNum);
-        Retry(Tools.CommitTo(levelID));
+        var setup = Tools.CommitTo(levelID);
+        if (!IsCanOpenMoreStepsWindow)
+        {
+            Retry(setup);
+            return;
+        }
+
+        Root.UIManager.OpenMoreStepsWindow(statisticsData.levelSetupInfo.HardLevelType, offer =>
+        {
+            if (offer.IsCanAddSteps)
+            {
+                (setup.IsWatchVideo, setup.GiveSteps) = (true, MatchGameConst.ReStartAddStepsNum);
+            }
+
+            Retry(setup);
+        });
     }
 
     private void OnBuyLifeClosed()

@@ -51,7 +51,31 @@ public sealed partial class LevelViewModel : LevelStartViewModel
         base.Show();
     }
 
-    protected override void StartGame(EliminateLevelSetupInfo setup) => Root.StartGame(setup);
+    protected override void StartGame(EliminateLevelSetupInfo setup)
+    {
+        if (setup.IsUsePreProps?.Contains(true) == true || !IsFreeRewardDue())
+        {
+            Root.StartGame(setup);
+            return;
+        }
+
+        Root.UIManager.OpenFreeRewardWindow(offer =>
+        {
+            if (offer.IsWatchVideo)
+            {
+                Root.AdsService.RandomPropsGameBeginType(out var prop, out var moves);
+                (setup.FreeProps, setup.IsWatchVideo, setup.GiveSteps) = (prop == EliminateItemType.None ? null : [prop], true, moves);
+            }
+
+            Root.StartGame(setup);
+        });
+    }
+
+    /// <summary>Never just before an interstitial.</summary>
+    private bool IsFreeRewardDue() =>
+        levelID > Root.ADsData.GetItem(AdPlacement.PropsGameBegin)?.LevelLimit
+        && !(Root.PlayerManager.GetIsPlayInterstitialAd() && Root.PlayerManager.GetPlayInterstitialAdSpaceLevel() <= 0)
+        && Root.AdsService.HasPropsGameBeginAd();
 
     private void UnlockToolsIfDue()
     {

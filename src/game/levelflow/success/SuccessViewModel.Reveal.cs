@@ -10,6 +10,7 @@ public sealed partial class SuccessViewModel
     private const float ActivitySeconds = 0.7f;
 
     private Routine? reveal;
+    private bool isOpenRate;
 
     [ObservableProperty]
     public partial bool OneStar { get; set; }
@@ -38,7 +39,29 @@ public sealed partial class SuccessViewModel
         yield return Wait.Frame;
         Tweens.Float(ActivityAlpha, 1, ActivityFadeSeconds, alpha => ActivityAlpha = alpha);
         yield return Wait.Seconds(ActivitySeconds);
-        PlayBonusLevelAnim(OnAnimationFinish);
+        PlayMiniGameAnim(() => PlayBonusLevelAnim(OnAnimationFinish));
+    }
+
+    /// <summary>A player who starts the mini-game leaves this window for good, so the reveal ends there.</summary>
+    private void PlayMiniGameAnim(Action goOn)
+    {
+        var unlocks = statisticsData.isUpgraded
+            && Root.PlayerManager.GetEnableMiniGame()
+            && Root.PlayerManager.GetMiniGameLevel() < MatchGameConst.MiniGameUnlockLevel.Length
+            && MatchGameConst.MiniGameUnlockLevel.Contains(statisticsData.level);
+        if (!unlocks)
+        {
+            goOn();
+            return;
+        }
+
+        Root.UIManager.OpenMiniGameLevelWindow(offer =>
+        {
+            if (!offer.IsStartMiniGame)
+            {
+                goOn();
+            }
+        });
     }
 
     private void SetBonusLevelShow()
@@ -60,6 +83,7 @@ public sealed partial class SuccessViewModel
         }
 
         var goldCoinLevel = MatchGameUtil.LevelToGoldCoinLevel(PlayerLevel);
+        isOpenRate = false;
         BonusLevel.RewardVisible = false;
         BonusLevelAnim.Visible = true;
         BonusLevelAnim.WinBoxPosition = BonusLevel.RewardPosition;
@@ -75,6 +99,21 @@ public sealed partial class SuccessViewModel
     {
         ContinueVisible = true;
         DoubleBtnVisible = isOpenDouble;
-        Interaction = true;
+        Interaction = !isOpenRate;
+        if (isOpenRate)
+        {
+            isOpenRate = false;
+            Root.UIManager.OpenRateWindow(_ => Interaction = true);
+        }
+    }
+
+    /// <summary>From a certain level on and then every so many new ones, until the player has rated.</summary>
+    private bool IsRateDue()
+    {
+        var (level, last) = (statisticsData.level, Root.PlayerManager.GetUserOpenRateLevel());
+        var isItsTurn = last == 0
+            ? (level - MatchGameConst.RateViewStartLevel) % MatchGameConst.RateViewSpaceLevel == 0
+            : level - last >= MatchGameConst.RateViewSpaceLevel;
+        return statisticsData.isUpgraded && level >= MatchGameConst.RateViewStartLevel && !Root.PlayerManager.GetUserRateState() && isItsTurn;
     }
 }

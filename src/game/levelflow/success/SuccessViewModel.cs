@@ -55,6 +55,7 @@ public sealed partial class SuccessViewModel : ResultViewModel
         Root.AdsService.PlayedOneGame(statisticsData);
         Root.TrackEventService.TrackPlayerRelive(statisticsData.reliveNum);
         isOpenDouble = false;
+        isOpenRate = !IsGoldCoinLevel && IsRateDue();
         ActivityAlpha = 0;
         GoldCoinLevelVisible = IsGoldCoinLevel;
         OrdinaryLevelVisible = !IsGoldCoinLevel;
