@@ -34,5 +34,6 @@ internal static class ShotList
         new("mini-monster", MiniGameShots.Monster),
         new("mini-christmas", MiniGameShots.Christmas),
         new("mini-umbrella", MiniGameShots.Umbrella),
+        new("flow", LevelFlowShots.Take),
     ];
 }

@@ -19,7 +19,7 @@ public sealed class BuyPropWindow : GameWindow<BuyPropViewModel>
         bind.Text(coinText, vm => vm.Coin);
         bind.Text(titleText, vm => vm.Title);
         bind.Text(tipText, vm => vm.PropTips);
-        bind.Text(propNumText, vm => vm.PropNum);
+        bind.Text(propNumText, vm => $"x{vm.PropNum}");
         bind.Text(buyPropCoinText, vm => vm.ConsumeCoinNum);
         bind.Click(buyButton, vm => vm.BuyPropCommand);
         bind.Click(closeBtn, vm => vm.CloseCommand);

@@ -21,7 +21,7 @@ public static class LevelPieces
 
         /// <summary>The badge of extra moves. Returns the label for their number.</summary>
         public Label MovesBadge(float size) =>
-            node.Icon("items/moves", size).Node.OutlinedText(size * 0.3f, size * 0.56f, y: size * 0.02f, tint: Tint.Orange);
+            node.Icon("ui/round#orange", size * 0.9f).Node.OutlinedText(size * 0.4f, size * 0.72f, y: size * 0.05f, tint: Tint.Orange);
 
         /// <summary>The player's coins, above the window's frame.</summary>
         public Label Purse() => node.Counter("items/coin", 220, -205, 588);

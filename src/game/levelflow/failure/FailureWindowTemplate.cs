@@ -36,12 +36,7 @@ public static class FailureWindowTemplate
 
     private static Node Bonus(Node parent, RetryBonus reward)
     {
-        var picture = parent.Icon(reward.Art, 66, y: 4).Node;
-        if (reward.Steps > 0)
-        {
-            picture.OutlinedText(28, 50, y: 2).Saying($"+{reward.Steps}");
-        }
-
+        var picture = reward.Steps > 0 ? parent.MovesBadge(76).Saying($"+{reward.Steps}").Node.Parent! : parent.Icon(reward.Art, 66, y: 4).Node;
         return picture.PoppingIn();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class PauseViewModel : WindowViewModel<PauseViewModel>
     {
         Dismiss();
         IsContinueGame = false;
-        NotifyOpener();
+        GameStart.Instance.UIManager.AfterFreeGift(GameData.relive_ad_num, NotifyOpener);
     }
 
     private void Dismiss()
