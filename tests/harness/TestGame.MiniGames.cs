@@ -22,4 +22,28 @@ public sealed partial class TestGame
 
         return this;
     }
+
+    /// <summary>Presses the start button of the trap or the water dungeon.</summary>
+    public TestGame StartEscape()
+    {
+        Click(Find<EliminateEscapeGaming>()!.startButton);
+        return this;
+    }
+
+    /// <summary>Taps the tile next in the hero's way through the middle three columns, at a steady pace.</summary>
+    public TestGame DigSteadily(float secondsPerTap = 1, int taps = 60)
+    {
+        var isClimbing = Controller is EliminateWaterDungeonManager;
+        for (; taps > 0 && RunState.IsGameNotFinish(); taps--)
+        {
+            Run(secondsPerTap);
+            var way = Page.Cells.Where(cell => Math.Abs(cell.WIndex - Page.GridWidth / 2) <= 1 && cell.IsExistBaseItem());
+            if ((isClimbing ? way.FirstOrDefault() : way.LastOrDefault()) is { } next)
+            {
+                Tap(next.HIndex, next.WIndex);
+            }
+        }
+
+        return this;
+    }
 }

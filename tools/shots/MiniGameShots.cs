@@ -1,6 +1,6 @@
 namespace Tallowmere.Tools;
 
-/// <summary>The paper and the timed mini-games from their offer to their end, and the result windows.</summary>
+/// <summary>The mini-games from their offer to their end, and the result windows.</summary>
 internal static class MiniGameShots
 {
     public static void Paper(Studio studio)
@@ -24,6 +24,10 @@ internal static class MiniGameShots
         game.Run(1);
         studio.Snap("won");
     }
+
+    public static void Water(Studio studio) => Escape(studio, level: 2, peril: 16, ending: 1.1f);
+
+    public static void Trap(Studio studio) => Escape(studio, level: 3, peril: 27, ending: 2.4f);
 
     public static void Monster(Studio studio) => Timed(studio, level: 4, moment: 3.6f, ending: 1);
 
@@ -54,6 +58,29 @@ internal static class MiniGameShots
         game.RunUntil(() => !prize.Active);
         game.Run(ending);
         studio.Snap("end");
+    }
+
+    /// <param name="peril">Idle seconds after which the danger is close.</param>
+    /// <param name="ending">Seconds after the last tap that show the happy ending best.</param>
+    private static void Escape(Studio studio, int level, float peril, float ending)
+    {
+        using var game = Offer(studio, level).Settle();
+        game.Run(0.3f);
+        studio.Snap("start");
+        game.StartEscape().DigSteadily(taps: 6).Run(0.25f);
+        studio.Snap("play");
+        game.Run(peril - 6);
+        studio.Snap("late");
+        var lost = game.UntilShown<MiniGameFailureWindow>();
+        game.Run(1);
+        studio.Snap("lost");
+
+        game.Click(lost.reStartButton);
+        game.UntilInLevel().StartEscape().DigSteadily(secondsPerTap: 0.7f).Run(ending - 0.7f);
+        studio.Snap("end");
+        game.UntilShown<MiniGameSuccessWindow>();
+        game.Run(1);
+        studio.Snap("won");
     }
 
     private static TestGame Offer(Studio studio, int level)

@@ -31,6 +31,8 @@ internal static class ShotList
         new("home", MapShots.Home),
         new("settings", SettingShots.Take),
         new("mini-paper", MiniGameShots.Paper),
+        new("mini-water", MiniGameShots.Water),
+        new("mini-trap", MiniGameShots.Trap),
         new("mini-monster", MiniGameShots.Monster),
         new("mini-christmas", MiniGameShots.Christmas),
         new("mini-umbrella", MiniGameShots.Umbrella),

@@ -6,6 +6,8 @@ public static class MiniGameTemplates
     public static void Register(TemplateCatalog catalog)
     {
         catalog.Add(EliminateConst.LEVEL_MINIGAME1, PaperTemplate.Build);
+        catalog.Add(EliminateConst.LEVEL_MINIGAME2, WaterTemplate.Build);
+        catalog.Add(EliminateConst.LEVEL_MINIGAME3, TrapTemplate.Build);
         catalog.Add(EliminateConst.LEVEL_MINIGAME4, TimedTemplate.Monster);
         catalog.Add(EliminateConst.LEVEL_MINIGAME5, TimedTemplate.Christmas);
         catalog.Add(EliminateConst.LEVEL_MINIGAME6, TimedTemplate.Umbrella);

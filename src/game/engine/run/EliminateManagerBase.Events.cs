@@ -140,7 +140,7 @@ public abstract partial class EliminateManagerBase
     }
 
     /// <summary>The shakes have no owner: one cut short by a retry or by closing would leave the camera askew.</summary>
-    private void CameraShake(float duration)
+    protected void CameraShake(float duration)
     {
         Routines.Start(mover.CameraShake(mainCamera, duration, ShakeMagnitude, null));
         Routines.Start(mover.CameraShake(uiCamera, duration, ShakeMagnitude, null));

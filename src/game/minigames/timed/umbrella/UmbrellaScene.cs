@@ -13,16 +13,16 @@ public static class UmbrellaScene
         var lane = scene.Child("lane");
         lane.Picture(Folder + "village", 0, -20);
         lane.Picture(Folder + "road", 0, -130);
-        var passing = new Clip("pass", 12) { Loops = true };
-        Slide(passing, "village", new Vector2(1, 0));
-        Slide(passing, "road", new Vector2(4, 0));
+        var passing = new Clip("pass", 12) { Loops = true }
+            .Slide("village", new Vector2(1, 0))
+            .Slide("road", new Vector2(4, 0));
         lane.Add(new Animator(passing) { Default = passing.Name });
 
         var runner = Runner(scene);
         var weather = scene.Child("weather");
         weather.Picture(Folder + "rain");
-        var pouring = new Clip("pour", 3) { Loops = true }.Cue("rain", 0, 1, 2);
-        Slide(pouring, "rain", new Vector2(1, -4));
+        var pouring = new Clip("pour", 3) { Loops = true }.Cue("rain", 0, 1, 2)
+            .Slide("rain", new Vector2(1, -4));
         weather.Add(new Animator(pouring) { Default = pouring.Name });
 
         var dash = Gait("dash", 0.42f, stride: 48, pace: 1.3f)
@@ -100,11 +100,4 @@ public static class UmbrellaScene
         .Cue("woof", 0.05f);
 
     private static Key[] Stride(float seconds, float degrees) => [(0, degrees), (seconds / 2, -degrees), (seconds, degrees)];
-
-    /// <summary>Slides a repeating picture by whole widths and heights in one round of the clip.</summary>
-    private static void Slide(Clip clip, string bone, Vector2 rounds) => clip.Drive(
-        bone,
-        node => node.Get<Image>()!.Scroll,
-        (node, scroll) => node.Get<Image>()!.Scroll = scroll,
-        (_, time) => rounds * time / clip.Length);
 }

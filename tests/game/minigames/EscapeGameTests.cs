@@ -1,0 +1,101 @@
+namespace Tallowmere.Game.Tests;
+
+/// <summary>The water dungeon and the trap.</summary>
+public class EscapeGameTests
+{
+    private const int Water = 2;
+    private const int Trap = 3;
+
+    [Theory]
+    [InlineData(Water)]
+    [InlineData(Trap)]
+    public void Waits_for_its_button_is_lost_by_dawdling_and_won_on_the_retry_at_one_tap_a_second(int level)
+    {
+        using var game = TestGame.As(new TestPlayer { Coins = 0 }).EnterMiniGame(level);
+        var (board, view) = (game.Rows, Camera.Main.View);
+        game.DigSteadily(taps: 1).Run(60);
+        Assert.Equal(board, game.Rows);
+        Assert.DoesNotContain(game.Reported, report => report.Name == "mini_level_start");
+
+        var lost = game.StartEscape().DigSteadily(taps: 5).UntilShown<MiniGameFailureWindow>(seconds: 45);
+        Assert.InRange(game.Result!.remainTime, -0.02, 0);
+        game.Click(lost.reStartButton);
+        game.UntilInLevel();
+        Assert.Equal(board, game.Rows);
+        Assert.Equal(view, Camera.Main.View);
+
+        game.StartEscape().DigSteadily().UntilShown<MiniGameSuccessWindow>();
+        Assert.Equal((level, 100), (game.Player.GetMiniGameLevel(), game.Coins));
+    }
+
+    [Theory]
+    [InlineData(Water)]
+    [InlineData(Trap)]
+    public void Giving_up_leads_home_with_the_camera_back_in_place(int level)
+    {
+        using var game = TestGame.AtHome(new TestPlayer()).EnterMiniGame(level).StartEscape().DigSteadily(taps: 4);
+        game.Click(game.Find<EliminateEscapeGaming>()!.closeButton);
+        game.RunUntil(() => game.IsAtHome);
+        Assert.True(game.Result!.isExitFinishGame);
+        Assert.Equal(Vector2.Zero, Camera.Main.Node.WorldPosition);
+    }
+
+    [Fact]
+    public void The_walls_crush_a_pair_of_columns_every_ten_seconds()
+    {
+        using var game = Started(Trap);
+        foreach (var left in new[] { 9, 7, 5, 3 })
+        {
+            game.Run(5);
+            Assert.Equal(left, game.Rows[^1].Count(letter => letter != DrawingLegend.EmptyCell));
+            game.Run(5);
+        }
+
+        game.Run(1);
+        Assert.Equal(LevelOutcome.Lost, game.Outcome);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wild_tapping_never_drops_the_dog_into_the_tiles_nor_shuts_his_way(int seed)
+    {
+        using var game = Started(Trap, seed);
+        var run = (EliminateEscapeTrapGameData)game.RunState;
+        for (var taps = 0; taps < 14; taps++)
+        {
+            game.Tap(Math.Max(0, run.CurrentTopGridHIndex - Chance.Range(0, 7)), Chance.Range(1, 8)).Run(0.1f);
+        }
+
+        game.Run(2);
+        Assert.Equal(game.Rows.Count(row => row[3..6] != "___") - 1, run.CurrentTopGridHIndex);
+        Assert.Equal(LevelOutcome.Won, game.DigSteadily().Settle().Outcome);
+    }
+
+    [Fact]
+    public void Nothing_falls_in_the_well_and_surfacing_gives_a_full_breath()
+    {
+        using var game = Started(Water);
+        var run = (EliminateWaterDungeonGameData)game.RunState;
+        var ring = game.Find<EliminateWaterDungeonGaming>()!.countDownGo;
+        var upperRows = game.Rows[..7];
+        Assert.False(run.IsOpenCountDown || ring.Active);
+
+        game.RunUntil(() => run.CurrentCountDown > 1);
+        Assert.True(ring.Active);
+        game.DigSteadily(secondsPerTap: 0.4f, taps: 6).RunUntil(() => !run.IsOpenCountDown, seconds: 2);
+        Assert.False(ring.Active);
+        Assert.Equal(upperRows, game.Rows[..7]);
+
+        game.RunUntil(() => run.IsOpenCountDown);
+        game.Run(7.9f);
+        Assert.True(run.IsGameNotFinish());
+        game.Run(0.3f);
+        Assert.Equal(LevelOutcome.Lost, game.Outcome);
+    }
+
+    private static TestGame Started(int level, int seed = 1) => TestGame.WithEngine(seed)
+        .Play(TestGame.LevelSetup(level, setup => setup.LevelType = EliminateLevelType.MiniGameLevel))
+        .StartEscape();
+}
