@@ -49,6 +49,7 @@ public sealed partial class EliminateGamingUI : Component
     {
         this.resource = resource;
         this.uiCamera = uiCamera;
+        InitialLevelBox();
         if (isInit)
         {
             return;
@@ -116,6 +117,8 @@ public sealed partial class EliminateGamingUI : Component
         settingUI.Hide();
         setBtn.Node.Active = true;
         lastFiveObj.Node.Active = false;
+        CloseLevelBoxAnim();
+        HideRushGiftBox();
         HideWinUI();
     }
 

@@ -42,6 +42,8 @@ public static class EliminateGamingUITemplate
 
         return root.Add(new EliminateGamingUI
         {
+            levelBox = GiftPieces.LevelBox(root),
+            rushGiftBoxRoot = root.Child("streak box"),
             setBtn = GearButton(root),
             settingUI = Settings(root),
             slider = fill.Node.Add(new EliminateSlider { fill = fill }),

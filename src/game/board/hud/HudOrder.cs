@@ -8,9 +8,12 @@ public static class HudOrder
 {
     public const int Backdrop = -8000;
     public const int Panels = 1000;
+    public const int Gifts = 19000;
     public const int WinOverlay = 20000;
     public const int Mascot = 21000;
     public const int Settings = 22000;
     public const int PropMask = 23000;
+    public const int TutorialShade = 24000;
+    public const int Tutorial = 25000;
     public const int Banners = 26000;
 }

@@ -6,6 +6,7 @@ public static class BoardTemplates
     public static void Register(TemplateCatalog catalog)
     {
         ItemTable.Register(catalog);
+        GiftPieces.Register(catalog);
         catalog.Add(EliminateConst.EFFECT_SEAFARINGFESTIVAL, () => EliminateActivityItem.Build(Art.Get("board/shell")!));
         catalog.Add(EliminateConst.GRID_BACKGROUND, GridBackgroundTemplate.Build);
         catalog.Add(EliminateConst.FUNCTION_MOVER, () => new Node().Add(new EliminateMove()));

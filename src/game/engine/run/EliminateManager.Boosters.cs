@@ -3,6 +3,8 @@ namespace EliminateModule;
 // What is put on the board from outside a move: boosters, extra moves and gifts.
 public sealed partial class EliminateManager
 {
+    private const float RushGiftPause = 0.5f;
+
     /// <summary>In the order they are placed; the slot is the booster's place in the setup.</summary>
     private static readonly (int Slot, KnapsackItemType Booster, EliminateItemType Prop)[] Boosters =
     [
@@ -37,6 +39,32 @@ public sealed partial class EliminateManager
             yield return Wait.For(reactions.PlayAddStepAnim(gamingUI.GetInteractionCountDownPosition()));
             AddInteractionCount(setupInfo.GiveSteps);
         }
+
+        if (setupInfo.RushLevel > 0 && reactions.GetCanCreatePropGrids().Count > 0)
+        {
+            var isDelayed = chosen.Length > 0 || setupInfo.FreeProps is { Length: > 0 } || setupInfo.GiveSteps > 0;
+            yield return Wait.For(OpenRushGiftBox(setupInfo, isDelayed));
+        }
+    }
+
+    private Steps OpenRushGiftBox(EliminateLevelSetupInfo setupInfo, bool isDelayed)
+    {
+        if (isDelayed)
+        {
+            yield return Wait.Seconds(RushGiftPause);
+        }
+
+        var cells = reactions.GetCanCreatePropGrids();
+        var (isOpen, isClosed) = (false, false);
+        gamingUI.OpenRushGiftBox(setupInfo, cells.Count, () => isOpen = true);
+        yield return Wait.Until(() => isOpen);
+        yield return Wait.Seconds(RushGiftPause);
+        gamingUI.CloseRushGiftBox(() => isClosed = true);
+        yield return Wait.Until(() => isClosed);
+
+        var positions = gamingUI.GetRushGiftPropItemsWorldPosition(setupInfo, cells.Count);
+        gamingUI.HideRushGiftBox();
+        yield return Wait.For(reactions.SetRushGiftBoxPrePropCor(positions, cells, eliminatePage.ItemNO));
     }
 
     private Steps PlaceProps(EliminateItemType[] props, Action<EliminateItemType>? onPlaced = null) =>
@@ -52,6 +80,19 @@ public sealed partial class EliminateManager
         {
             EventManager.TriggerEvent(EliminateEventConst.GameSyntheticPropEvent, position);
         }
+    }
+
+    private void GameClickGiftEventListener()
+    {
+        if (IsLockInteractInUI())
+        {
+            return;
+        }
+
+        SetFreezeInteraction(true);
+        var position = gamingUI.GetLevelBox();
+        gamingUI.CloseLevelBoxAnim();
+        EventManager.TriggerEvent(EliminateEventConst.GameClickGiftEvent, position);
     }
 
     /// <summary>The gift's video is over: the lock taken by the tap on the gift is given back either way.</summary>

@@ -54,6 +54,7 @@ public sealed partial class EliminateManager
         };
         if (fire is not null)
         {
+            tutoral.HideTutoral();
             EndAiming();
             fire(grid, eliminatePage.ItemNO, InPropReactFinish);
         }

@@ -16,6 +16,7 @@ public sealed partial class EliminateManager
     {
         if (gameData.IsTutoral())
         {
+            tutoral.HideTutoral();
             StartRoutine(ShowTutoral(isNext: true));
         }
     }
@@ -48,6 +49,7 @@ public sealed partial class EliminateManager
         // The wave cannot end without its button, so that works even for a prop that is still locked.
         gamingUI.SetPropUnSelectState(EliminateGameData.TaughtProp(wave));
         SetFreezeInteraction(true);
+        yield return Wait.For(tutoral.ShowTutoral(wave, eliminatePage));
         EventManager.TriggerEvent(EliminateEventConst.GameTutoralShowEvent, wave.uiProp);
         SetFreezeInteraction(false);
     }
@@ -55,6 +57,7 @@ public sealed partial class EliminateManager
     /// <summary>The tutorial's last tap may have won the level, and play must not begin over that.</summary>
     private Steps BeginPlay()
     {
+        tutoral.TutoralFinish();
         if (!gameData.IsGameNotFinish())
         {
             yield break;

@@ -10,6 +10,7 @@ public sealed partial class EliminateManager : EliminateManagerBase
     public required EliminateBannerView bannerView;
     public required EliminateCoverUI uiCover;
     public required EliminateGamingUI gamingUI;
+    public required EliminateTutoral tutoral;
 
     private Node? background;
 
@@ -21,6 +22,7 @@ public sealed partial class EliminateManager : EliminateManagerBase
     protected override void AddEventListener()
     {
         base.AddEventListener();
+        Listen<Vector2>(GameCreateGiftEvent, gamingUI.StartLevelBoxAnim);
         Listen(GamePlayGiftAdEvent, () => gameData.PlayGiftAdStatisticsData());
         Listen<Vector2, bool>(GamePlayGiftAdFinishEvent, FreeToolsReaction);
         Listen(GamePauseTriggerFaileEvent, PauseTriggerFaile);
@@ -66,6 +68,7 @@ public sealed partial class EliminateManager : EliminateManagerBase
         gamingUI.OnClickPropEvent = OnClickPropListener;
         gamingUI.OnClickWinSkipEvent = CallBonusDone;
         gamingUI.OnClickHeadBtnEvent = uiCover.PlayClickAnim;
+        gamingUI.OnClickFreeGiftEvent = GameClickGiftEventListener;
         gamingUI.GetLanguageFunc = GetLanguageFunc;
         gamingUI.InitialUI(resourceManager, uiCamera);
         gamingUI.InitialTargets(gameData);
@@ -74,6 +77,10 @@ public sealed partial class EliminateManager : EliminateManagerBase
         uiCover.OnClickPropEvent = OnClickPropListener;
         uiCover.InitialUI(resourceManager);
         uiCover.InitialDogAnim(Setup.HardLevelType);
+
+        tutoral.OnCloseTutoralEvent = TutoralFinish;
+        tutoral.GetTutoralTargetFunc = gamingUI.GetTutoralTarget;
+        tutoral.InitialTutoral(uiCover, gameData, resourceManager, GetLanguageFunc);
 
         ShowBannerRoom();
         uiMask.InitialMask();
@@ -99,12 +106,14 @@ public sealed partial class EliminateManager : EliminateManagerBase
 
     protected override void ReStartUI()
     {
+        tutoral.TutoralFinish();
         uiCover.ReStart();
         gamingUI.ReStart();
     }
 
     protected override void ClearUI()
     {
+        tutoral.TutoralFinish();
         gamingUI.Clear();
         uiCover.Clear();
     }

@@ -47,6 +47,7 @@ public static class EliminateManagerTemplate
             uiMask = root.Add(new EliminateMask()),
             gamingUI = EliminateGamingUITemplate.Build(canvas.Node, palette),
             uiCover = EliminateCoverUITemplate.Build(canvas.Node, palette),
+            tutoral = EliminateTutoralTemplate.Build(canvas.Node),
         });
     }
 }

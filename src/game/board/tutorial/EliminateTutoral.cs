@@ -1,0 +1,158 @@
+using static EliminateModule.EliminateTutoralData;
+
+namespace EliminateModule;
+
+/// <summary>Shows one wave of a level's tutorial. The level's controller decides when, and what may be tapped.</summary>
+public sealed class EliminateTutoral : Component
+{
+    // In screen pixels.
+    private const float ArrowDistance = 100;
+    private const float CellMargin = 3;
+    private const float PanelMargin = 10;
+
+    private const float CellArrowSize = 0.8f;
+
+    public required KitButton closeBtn;
+    public required EliminateTutoralMask boardMask;
+    public required EliminateTutoralMask propMask;
+    public required EliminateNewItemTutoral newItemCard;
+
+    public Func<TutoralType, Node?>? GetTutoralTargetFunc;
+    public Action? OnCloseTutoralEvent;
+
+    private readonly EliminateLocalization localization = new();
+    private EliminateCoverUI? coverUI;
+    private IEliminateTutoralMask? view;
+    private Routine? showing;
+
+    /// <summary>The current wave is fully shown.</summary>
+    public bool IsLoadFinish { get; private set; }
+
+    /// <summary>The current wave, as it is shown.</summary>
+    public ShowTutoralData? Shown { get; private set; }
+
+    protected override bool Ticks => false;
+
+    public void InitialTutoral(EliminateCoverUI uiCover, EliminateGameData gameData, EliminateResourceManager resource, Func<int, string>? getText)
+    {
+        const int CloseTextId = 9600;
+        coverUI = uiCover;
+        closeBtn.Caption.Text = getText?.Invoke(CloseTextId) ?? "";
+        newItemCard.InitialUI(resource, getText);
+        localization.SetLanguage(gameData.GetCurGameLanaguage());
+        localization.ClearLanguageInfoMap();
+        if (gameData.TutoralJsonData?.languageJson is { Length: > 0 } hints)
+        {
+            localization.ParseLanguageJson(hints);
+        }
+    }
+
+    public Steps ShowTutoral(TutoralWave wave, EliminatePage page)
+    {
+        HideTutoral();
+        coverUI?.SetPropMaskEnabled(false);
+        var data = Prepare(wave, page);
+        var isPropWave = EliminateGameData.TaughtProp(wave) != KnapsackItemType.None;
+        view = isPropWave ? propMask : wave.uiProp == TutoralType.NewItem ? newItemCard : boardMask;
+        var routine = showing = StartRoutine(view.ShowTutoral(data));
+        yield return Wait.For(routine);
+
+        // Unless it was hidden meanwhile. A wave with nothing to tap needs the button.
+        if (showing == routine)
+        {
+            (Shown, IsLoadFinish, closeBtn.Node.Active) = (data, true, data.handScreenPoint is null && !isPropWave);
+        }
+    }
+
+    public void HideTutoral()
+    {
+        showing?.Stop();
+        view?.HideTutoral();
+        (showing, view, Shown, IsLoadFinish, closeBtn.Node.Active) = (null, null, null, false, false);
+    }
+
+    public void TutoralFinish()
+    {
+        HideTutoral();
+        coverUI?.SetPropMaskEnabled(true);
+    }
+
+    protected override void OnCreate() => closeBtn.Clicked += () =>
+    {
+        if (IsLoadFinish)
+        {
+            EventManager.TriggerEvent(EliminateEventConst.GamePlaySoundEvent, EliminateSoundType.ButtonClicked, Node.WorldPosition);
+            OnCloseTutoralEvent?.Invoke();
+        }
+    };
+
+    private static Vector2 ScreenPoint(EliminatePage page, int row, int column) => Camera.Main.WorldToScreen(page.GetGridPosition(row, column));
+
+    private static Rect HoleOver(EliminatePage page, EliminateGrid cell) => Rect.Around(
+        ScreenPoint(page, cell.HIndex, cell.WIndex), new Vector2(EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel + 2 * CellMargin));
+
+    private ShowTutoralData Prepare(TutoralWave wave, EliminatePage page)
+    {
+        var data = new ShowTutoralData { uiProp = wave.uiProp, newItemType = wave.newItemType };
+        var lit = wave.showGridsH.Zip(wave.showGridsW, page.GetGrids().At).OfType<EliminateGrid>();
+        data.holes.AddRange(lit.Select(cell => HoleOver(page, cell)));
+        if (wave is { infoH: > 0, infoW: > 0 })
+        {
+            data.hintScreenPoint = ScreenPoint(page, wave.infoH - 1, wave.infoW - 1);
+            data.textContent = localization.GetValue($"{wave.infoID}");
+        }
+
+        switch (wave.uiProp)
+        {
+            case TutoralType.Target or TutoralType.Step:
+                FramePanel(data, arrowIsBelow: true);
+                break;
+            case TutoralType.Hammer or TutoralType.Cross or TutoralType.Filter:
+                FramePanel(data, arrowIsBelow: false);
+                break;
+            case TutoralType.Bomb:
+                PointAtProp(data, page, EliminateItemType.Bomb);
+                break;
+            case TutoralType.Rocket:
+                PointAtProp(data, page, EliminateItemType.Rocket);
+                break;
+            case TutoralType.ColorBall:
+                PointAtProp(data, page, EliminateItemType.MonochromeBall);
+                break;
+            case not TutoralType.NewItem:
+                PointAtCells(data, page, wave);
+                break;
+        }
+
+        return data;
+    }
+
+    private void FramePanel(ShowTutoralData data, bool arrowIsBelow)
+    {
+        if (GetTutoralTargetFunc?.Invoke(data.uiProp) is { } panel)
+        {
+            var camera = Camera.Showing(panel);
+            var area = new Rect(camera.WorldToScreen(panel.WorldBounds.Min), camera.WorldToScreen(panel.WorldBounds.Max));
+            data.holes.Add(area.Shrunk(new Insets(-PanelMargin)));
+            data.arrows.Add((area.Center + new Vector2(0, arrowIsBelow ? -ArrowDistance : ArrowDistance), arrowIsBelow ? 180 : 0, 1));
+        }
+    }
+
+    private static void PointAtProp(ShowTutoralData data, EliminatePage page, EliminateItemType prop)
+    {
+        if (page.Cells.FirstOrDefault(cell => cell.GetMatchItem()?.MatchType == prop) is { } found)
+        {
+            data.holes.Add(HoleOver(page, found));
+            data.handScreenPoint = data.holes[^1].Center;
+        }
+    }
+
+    private static void PointAtCells(ShowTutoralData data, EliminatePage page, TutoralWave wave)
+    {
+        data.arrows.AddRange(wave.arrowGridsH.Zip(wave.arrowGridsW, (row, column) => (ScreenPoint(page, row, column), 0f, CellArrowSize)));
+        if (wave is { handGridH: > 0, handGridW: > 0 })
+        {
+            data.handScreenPoint = ScreenPoint(page, wave.handGridH - 1, wave.handGridW - 1);
+        }
+    }
+}
