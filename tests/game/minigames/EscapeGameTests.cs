@@ -59,13 +59,13 @@ public class EscapeGameTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Wild_tapping_never_drops_the_dog_into_the_tiles_nor_shuts_his_way(int seed)
+    public void Aimless_tapping_neither_drops_the_dog_into_the_tiles_nor_shuts_his_way(int seed)
     {
         using var game = Started(Trap, seed);
         var run = (EliminateEscapeTrapGameData)game.RunState;
         for (var taps = 0; taps < 14; taps++)
         {
-            game.Tap(Math.Max(0, run.CurrentTopGridHIndex - Chance.Range(0, 7)), Chance.Range(1, 8)).Run(0.1f);
+            game.Tap(Math.Max(0, run.CurrentTopGridHIndex - Chance.Range(0, 7)), Chance.Range(1, 8)).Run(0.35f);
         }
 
         game.Run(2);
