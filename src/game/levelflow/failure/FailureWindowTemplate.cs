@@ -1,24 +1,26 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The sad dog and a broken heart, over the boosters for another try.</summary>
+/// <summary>The dog sits in the rain, over the boosters and the two ways to try again.</summary>
 public static class FailureWindowTemplate
 {
     private const int FailedId = 9602;
-    private const int ChooseBoostersId = 753;
+    private const float ButtonWidth = 252;
 
     public static FailureWindow Build(Palette palette)
     {
-        var popup = Kit.Popup(palette, height: 860);
-        var scene = popup.Body.Vignette(palette, y: 208);
-        DogSkeleton.Build(scene, scale: 0.56f, x: -100, y: -122, DogSkeleton.Fail, palette.IsHard);
-        scene.Icon("levelflow/broken_heart", 140, 130, 34).Node.Swaying();
-        scene.Tag(Tint.Red, 220, 130, -76).Localized(FailedId);
-        var (tip, tools) = ToolShelfTemplate.AddTo(popup.Body, y: -64);
-        tip.Localized(ChooseBoostersId);
-
-        var video = popup.Footer.Button(ButtonStyle.Video, 250);
-        var bonus = video.Node.Icon("ui/round#cream", 84, 96, 58).Node;
-        var again = popup.Footer.Button(ButtonStyle.Primary, 260);
+        var popup = Kit.Popup(palette, height: 850, y: 0);
+        var scene = popup.Body.Scene("rain", palette, y: 210);
+        scene.Scenery("map/pine#teal", 0.66f, -208, -14);
+        scene.Dog(DogSkeleton.Fail, palette, x: -76);
+        scene.Icon("levelflow/broken_heart", 132, 128, -4).Node.Swaying(6, 3);
+        Rain(scene);
+        scene.Tag(Tint.Navy, 270, x: 104, y: -126).Localized(FailedId);
+        var (tip, tools) = ToolShelfTemplate.AddTo(popup.Body, y: -58);
+        tip.Localized(LevelStartViewModel.SelectPropId);
+        var tryAgain = popup.Footer.Button(ButtonStyle.Primary, ButtonWidth);
+        var video = popup.Footer.Button(ButtonStyle.Video, ButtonWidth);
+        video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(200, 12, x: -20, y: 48))] });
+        var medal = video.Node.Icon("ui/round#cream", 92, 106, 58).Node;
         return popup.Attach(new FailureWindow
         {
             bgGo = popup.Frame.Parent!,
@@ -26,17 +28,35 @@ public static class FailureWindowTemplate
             hardLevelText = popup.Title,
             closeBtn = popup.CloseButton,
             toolBtns = tools,
-            tryAgainBtn = again,
-            tryAgainText = again.Caption,
+            tryAgainBtn = tryAgain,
+            tryAgainText = tryAgain.Caption,
             videoButton = video,
             videoText = video.Caption,
-            videoRewardGos = Array.ConvertAll(RetryBonus.All, reward => Bonus(bonus, reward)),
+            videoRewardGos = [.. RetryBonus.All.Select(bonus => Bonus(medal, bonus))],
         });
     }
 
-    private static Node Bonus(Node parent, RetryBonus reward)
+    private static Node Bonus(Node medal, RetryBonus bonus)
     {
-        var picture = reward.Steps > 0 ? parent.MovesBadge(76).Saying($"+{reward.Steps}").Node.Parent! : parent.Icon(reward.Art, 66, y: 4).Node;
-        return picture.PoppingIn();
+        var picture = medal.Icon(bonus.Art, 72, y: 5).Node.PoppingIn();
+        if (bonus.Steps > 0)
+        {
+            picture.OutlinedText(30, 60, x: 20, y: -24).Saying($"+{bonus.Steps}");
+        }
+
+        return picture;
     }
+
+    /// <summary>The drops die before they reach the postcard's edge.</summary>
+    private static void Rain(Node scene) => scene.Child("rain", 14, 70).Add(new ParticleEmitter
+    {
+        Sprite = Art.Get("levelflow/raindrop"),
+        Rate = 50,
+        Area = new Vector2(Postcard.Width - 70, 10),
+        Life = (0.35f, 0.48f),
+        Speed = 370,
+        Direction = 260,
+        Size = (18, 28),
+        FacesMotion = true,
+    });
 }

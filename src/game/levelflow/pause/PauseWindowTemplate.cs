@@ -1,27 +1,34 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The worried dog beside what giving up would cost.</summary>
+/// <summary>The dog frets at the end of the jetty, beside what is at stake.</summary>
 public static class PauseWindowTemplate
 {
+    private const float StakeX = 118;
+    private const float StakeY = 10;
+
     public static PauseWindow Build(Palette palette)
     {
-        var popup = Kit.Popup(palette, height: 720);
-        var scene = popup.Body.Vignette(palette, y: 138);
-        DogSkeleton.Build(scene, scale: 0.56f, x: -110, y: -122, DogSkeleton.Nervous, palette.IsHard);
-        var stake = scene.Child("stake", 120, 0).Swaying();
-        var quit = popup.Footer.Button(ButtonStyle.Danger, 240);
-        var playOn = popup.Footer.Button(ButtonStyle.Primary, 250);
+        var popup = Kit.Popup(palette, height: 710);
+        var scene = popup.Body.Scene("jetty", palette, y: 140);
+        scene.Scenery("launch/boat", 0.3f, 8, -14).Swaying();
+        scene.Dog(DogSkeleton.Nervous, palette, x: -116);
+        var life = scene.Child("life", StakeX, StakeY);
+        life.Icon("ui/glow", 230);
+        life.Icon("levelflow/broken_heart", 176).Node.Pulsing(1.07f, 0.9f);
+        life.OutlinedText(50, 90, x: 66, y: -56, tint: Tint.Red).Saying("-1");
+        var quit = popup.Footer.Button(ButtonStyle.Danger, width: 246);
+        var onward = popup.Footer.Button(ButtonStyle.Primary, width: 246);
         return popup.Attach(new PauseWindow
         {
             titleText = popup.Title,
             closeBtn = popup.CloseButton,
-            lifeIconObj = stake.Icon("levelflow/broken_heart", 170).Node,
-            crownIconObjs = stake.Crowns(170),
-            tipsText = popup.Body.Inset(512, 120, y: -82).BodyText(32, 480, 104),
+            lifeIconObj = life,
+            crownIconObjs = scene.CrownShowcases(156, StakeX, StakeY),
+            tipsText = popup.Body.Inset(Postcard.Width, 130, y: -74).BodyText(32, 470, 112),
             quitBtn = quit,
             quitText = quit.Caption,
-            continueBtn = playOn,
-            continueText = playOn.Caption,
+            continueBtn = onward,
+            continueText = onward.Caption,
         });
     }
 }

@@ -5,9 +5,10 @@ namespace Q.Framework.MatchGame;
 /// <summary>What both start windows do: offer the boosters, and start the level if the player has a life.</summary>
 public abstract class LevelStartViewModel : WindowViewModel
 {
+    public const int SelectPropId = 753;
+
     private const int LevelId = 751;
     private const int PlayId = 752;
-    private const int SelectPropId = 753;
 
     public int levelID { get; set; }
 

@@ -37,6 +37,7 @@ public sealed class LevelWindow : GameWindow<LevelViewModel>
         if (hardText is not null)
         {
             bind.Text(hardText, vm => vm.HardLevelTip);
+            bind.Active(hardText.Node.Parent!, vm => vm.HardLevelTip != "");
         }
     }
 }

@@ -74,6 +74,7 @@ public abstract partial class LevelEntryProcessor(EliminateLevelSetupInfo setupI
         Log.Error($"Level {setupInfo.Level} cannot be built");
         Root.GameState = GameState.Loading;
         Log.Guard(CloseLevel);
+        Root.UIManager.HideAllWindow();
 
         // The main menu may still be hiding, and would ignore a request to open.
         yield return Wait.Until(() => Root.WindowService.WindowContainer.IsIdle);
