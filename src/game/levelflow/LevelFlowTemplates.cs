@@ -12,7 +12,8 @@ public static class LevelFlowTemplates
         catalog.Add(WindowService.PathOf(UIWindowNameType.GoldLevelWindow), GoldLevelWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.SuccessWindow), SuccessWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.PropTutoralWindow), PropTutoralWindowTemplate.Build);
-        catalog.AddLooks(UIWindowNameType.AddStepCountWindow, UIWindowNameType.HardAddStepCountWindow, OutOfMovesWindows.AddStepCount);
+        catalog.AddLooks(
+            UIWindowNameType.AddStepCountWindow, UIWindowNameType.HardAddStepCountWindow, OutOfMovesWindows.AddStepCount);
         catalog.AddLooks(UIWindowNameType.NotStepWindow, UIWindowNameType.HardNotStepWindow, OutOfMovesWindows.NotStep);
         catalog.AddLooks(
             UIWindowNameType.VideoStepWindow,

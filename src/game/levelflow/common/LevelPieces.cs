@@ -19,11 +19,13 @@ public static class LevelPieces
             node.Picture(palette.IsHard ? "levelflow/lakeside#dusk" : "levelflow/lakeside#day", y: y).Node;
 
         /// <summary>The three crowns of a win streak in one place, to be switched on one at a time.</summary>
-        public Node[] Crowns(float size, float x = 0, float y = 0) => [.. CrownArts.Select(art => node.Icon(art, size, x, y).Node)];
+        public Node[] Crowns(float size, float x = 0, float y = 0) =>
+            [.. CrownArts.Select(art => node.Icon(art, size, x, y).Node)];
 
         /// <summary>The badge of extra moves. Returns the label for their number.</summary>
         public Label MovesBadge(float size) =>
-            node.Icon("ui/round#orange", size * 0.9f).Node.OutlinedText(size * 0.4f, size * 0.72f, y: size * 0.05f, tint: Tint.Orange);
+            node.Icon("ui/round#orange", size * 0.9f).Node
+                .OutlinedText(size * 0.4f, size * 0.72f, y: size * 0.05f, tint: Tint.Orange);
 
         /// <summary>The player's coins, above the window's frame.</summary>
         public Label Purse() => node.Counter("items/coin", 220, -205, 588);

@@ -60,7 +60,8 @@ public sealed partial class FailureViewModel : ResultViewModel
         }
 
         RePlayBtnState = true;
-        VideoBtnVisible = Root.AdsService.HasVideo(AdPlacement.LevelFail) && Root.PlayerLifeService.CheckLifeAvailableOnEnterGame();
+        VideoBtnVisible =
+            Root.AdsService.HasVideo(AdPlacement.LevelFail) && Root.PlayerLifeService.CheckLifeAvailableOnEnterGame();
         Tools.SetHardLevelType(statisticsData.levelSetupInfo.HardLevelType);
         Tools.Show();
         if (VideoBtnVisible)

@@ -2,7 +2,7 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The second chance for an unopened gift: a video for the coins of the slot where a running marker is stopped.</summary>
+/// <summary>The second chance for an unopened gift: a video for the coins of the slot where a marker is stopped.</summary>
 public sealed partial class FreeGiftsViewModel : WindowViewModel<FreeGiftsViewModel>
 {
     private const int TitleId = 651;
@@ -73,7 +73,8 @@ public sealed partial class FreeGiftsViewModel : WindowViewModel<FreeGiftsViewMo
             if (isWatched && Root.ItemTypeData.GetItem(KnapsackItemType.Coin) is { } coin)
             {
                 Root.TrackEventService.TrackEvent(TrackEventID._2_gamefinished_videogift_ad_imp);
-                Root.UIManager.OpenRewardGetCommonWindow([new(coin, RewardCoinNum)], Root.PlayingLevel, RewardReason, _ => Close());
+                Root.UIManager.OpenRewardGetCommonWindow(
+                    [new(coin, RewardCoinNum)], Root.PlayingLevel, RewardReason, _ => Close());
             }
             else
             {

@@ -3,7 +3,8 @@ using System.Windows.Input;
 namespace Q.Framework.MatchGame;
 
 /// <summary>One question before a level: watch a video for a bonus, or go on without. The opener grants the bonus.</summary>
-public abstract class VideoOfferViewModel<TSelf>(string placement, int titleId, int targetId, int buttonId) : WindowViewModel<TSelf>
+public abstract class VideoOfferViewModel<TSelf>(string placement, int titleId, int targetId, int buttonId)
+    : WindowViewModel<TSelf>
     where TSelf : VideoOfferViewModel<TSelf>
 {
     public string TitleText => this.GetLocalText(titleId);

@@ -8,7 +8,8 @@ public sealed class AddStepCountViewModel : MovesOfferViewModel
     private const string PayReason = "购买步数";
     private const string PayEntrance = "购买步数按钮";
 
-    private readonly InAppPurchaseData.Item? inAppItem = Root.InAppPurchaseData.GetItem(InAppPurchaseData.InAppPurchaseCommodityType.BuyStep);
+    private readonly InAppPurchaseData.Item? inAppItem =
+        Root.InAppPurchaseData.GetItem(InAppPurchaseData.InAppPurchaseCommodityType.BuyStep);
 
     public AddStepCountViewModel()
     {

@@ -38,7 +38,8 @@ public abstract class MovesOfferWindow<TViewModel> : GameWindow<TViewModel>
     private void SwitchPanel()
     {
         viewModel.Interaction = false;
-        panel.AddStepTipsObj.MoveXTo(-Screen.Width, 0.5f).OnComplete(() => (panel.AddStepTipsObj.Active, viewModel.Interaction) = (false, true));
+        panel.AddStepTipsObj.MoveXTo(-Screen.Width, 0.5f)
+            .OnComplete(() => (panel.AddStepTipsObj.Active, viewModel.Interaction) = (false, true));
         (panel.GiftTipsObj.X, panel.GiftTipsObj.Active) = (Screen.Width, true);
         panel.GiftTipsObj.MoveXTo(0, 0.3f);
     }

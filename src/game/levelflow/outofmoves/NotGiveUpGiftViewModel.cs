@@ -29,7 +29,8 @@ public sealed class NotGiveUpGiftViewModel : ContinueViewModel
     {
         var (ids, bought) = (MatchGameConst.NotGiveUp_GiftPack_Ids, Root.PlayerManager.GetBuyNotGiveUpGiftNum());
         var index = bought <= 0 ? 0 : (bought - 1) % (ids.Length - 1) + 1;
-        return Root.GiftPackData.GetItem(ids[index]) is { } pack && Root.InAppPurchaseData.GetItem(pack.InAppPurchaseID) is { } product
+        return Root.GiftPackData.GetItem(ids[index]) is { } pack
+            && Root.InAppPurchaseData.GetItem(pack.InAppPurchaseID) is { } product
             ? new Offer(index, product, RewardInfo.FromLists(pack.GetRewardIDs(), pack.GetRewardNums()))
             : null;
     }
@@ -83,7 +84,8 @@ public sealed class NotGiveUpGiftViewModel : ContinueViewModel
             return;
         }
 
-        Root.UIManager.OpenRewardGetCommonWindow(rewards, player.GetPlayerLevel(), RewardReason, _ => Finish(isBought: true), isInAppPay: true);
+        Root.UIManager.OpenRewardGetCommonWindow(
+            rewards, player.GetPlayerLevel(), RewardReason, _ => Finish(isBought: true), isInAppPay: true);
     }
 
     private void Finish(bool isBought)

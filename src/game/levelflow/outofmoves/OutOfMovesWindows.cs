@@ -40,7 +40,8 @@ public static class OutOfMovesWindows
         foreach (var (rung, moves) in MatchGameConst.AddStepWatchVideo.Index())
         {
             var height = 80 + rung * 56;
-            var step = popup.Body.Plate(rung < videosWatched ? Tint.Green : Tint.Blue, 164, height, (rung - 1) * RungPitch, height / 2 - 10);
+            var tint = rung < videosWatched ? Tint.Green : Tint.Blue;
+            var step = popup.Body.Plate(tint, 164, height, (rung - 1) * RungPitch, height / 2 - 10);
             step.Icon(rung < videosWatched ? "ui/tick" : "ui/icon_video", 54, y: 4);
             var badge = step.Child("moves", 0, height / 2 + 56);
             badge.MovesBadge(124).Text = $"+{moves}";
@@ -69,7 +70,8 @@ public static class OutOfMovesWindows
         {
             titleText = popup.Title,
             ClosePanelBtn = popup.CloseButton,
-            giftGos = Array.ConvertAll(["shop/open_gift", "shop/basket", "shop/sack", "shop/chest"], art => stand.Icon(art, 240).Node),
+            giftGos = Array.ConvertAll(
+                ["shop/open_gift", "shop/basket", "shop/sack", "shop/chest"], art => stand.Icon(art, 240).Node),
             addStepText = popup.Body.Child("moves", 146, 166).Pulsing().MovesBadge(170),
             goods = shelf.Add(new ListView { content = shelf, itemTemplate = KnapsackItemViewTemplate.Build }),
             ContinueBtn = popup.Footer.Button(ButtonStyle.Primary),

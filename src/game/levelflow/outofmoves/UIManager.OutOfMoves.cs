@@ -5,13 +5,15 @@ namespace Q.Framework.MatchGame;
 public sealed partial class UIManager
 {
     public void OpenGoldCoinAddStepWindow(EliminatePauseData gameData, ContinueResult? onWindowHide) =>
-        OpenContinue<AddStepCountWindow, AddStepCountViewModel>(UIWindowNameType.AddStepCountWindow, HardAddStepCountWindow, gameData, onWindowHide);
+        OpenContinue<AddStepCountWindow, AddStepCountViewModel>(
+            UIWindowNameType.AddStepCountWindow, HardAddStepCountWindow, gameData, onWindowHide);
 
     public void OpenVideoAddStepWindow(EliminatePauseData gameData, ContinueResult? onWindowHide) =>
         OpenContinue<NotStepWindow, NotStepViewModel>(UIWindowNameType.NotStepWindow, HardNotStepWindow, gameData, onWindowHide);
 
     public void OpenVideoRewardStepWindow(EliminatePauseData gameData, ContinueResult? onWindowHide) =>
-        OpenContinue<VideoStepWindow, VideoStepViewModel>(UIWindowNameType.VideoStepWindow, HardVideoStepWindow, gameData, onWindowHide);
+        OpenContinue<VideoStepWindow, VideoStepViewModel>(
+            UIWindowNameType.VideoStepWindow, HardVideoStepWindow, gameData, onWindowHide);
 
     public void OpenVideoRewardStepFinishWindow(EliminatePauseData gameData, ContinueResult? onWindowHide) =>
         OpenContinue<VideoStepNextWindow, VideoStepNextViewModel>(
@@ -36,5 +38,6 @@ public sealed partial class UIManager
         where TWindow : MatchGameWindowBase
         where TViewModel : ContinueViewModel, new() =>
         Open<TWindow, TViewModel>(
-            LevelLooks.Choose(gameData.hardLevelType, ordinary, hard), vm => (vm.GameData, vm.OnWindowHide) = (gameData, onWindowHide));
+            LevelLooks.Choose(gameData.hardLevelType, ordinary, hard),
+            vm => (vm.GameData, vm.OnWindowHide) = (gameData, onWindowHide));
 }

@@ -1,7 +1,8 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>After the first video.</summary>
-public sealed class VideoStepViewModel() : VideoLadderViewModel(videosWatched: 1, AdPlacement.RewardStep, TrackEventID._2_relive_ad1_click)
+public sealed class VideoStepViewModel()
+    : VideoLadderViewModel(videosWatched: 1, AdPlacement.RewardStep, TrackEventID._2_relive_ad1_click)
 {
     protected override void OnVideoEnded(bool isWatched)
     {

@@ -64,7 +64,8 @@ public sealed partial class LevelViewModel : LevelStartViewModel
             if (offer.IsWatchVideo)
             {
                 Root.AdsService.RandomPropsGameBeginType(out var prop, out var moves);
-                (setup.FreeProps, setup.IsWatchVideo, setup.GiveSteps) = (prop == EliminateItemType.None ? null : [prop], true, moves);
+                setup.FreeProps = prop == EliminateItemType.None ? null : [prop];
+                (setup.IsWatchVideo, setup.GiveSteps) = (true, moves);
             }
 
             Root.StartGame(setup);
@@ -87,7 +88,8 @@ public sealed partial class LevelViewModel : LevelStartViewModel
 
         foreach (var gift in RewardInfo.FromLists(row.GetRewardPropIDs(), row.GetRewardPropNums()))
         {
-            Root.KnapsackItemMgr.ComputePlayerPropNum(gift.item.KnapsackItemType, gift.num, player.GetPlayerLevel(), UnlockReason);
+            Root.KnapsackItemMgr.ComputePlayerPropNum(
+                gift.item.KnapsackItemType, gift.num, player.GetPlayerLevel(), UnlockReason);
         }
 
         tutoralTextId = row.LanguageNo;

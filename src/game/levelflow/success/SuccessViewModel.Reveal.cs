@@ -114,6 +114,9 @@ public sealed partial class SuccessViewModel
         var isItsTurn = last == 0
             ? (level - MatchGameConst.RateViewStartLevel) % MatchGameConst.RateViewSpaceLevel == 0
             : level - last >= MatchGameConst.RateViewSpaceLevel;
-        return statisticsData.isUpgraded && level >= MatchGameConst.RateViewStartLevel && !Root.PlayerManager.GetUserRateState() && isItsTurn;
+        return statisticsData.isUpgraded
+            && level >= MatchGameConst.RateViewStartLevel
+            && !Root.PlayerManager.GetUserRateState()
+            && isItsTurn;
     }
 }

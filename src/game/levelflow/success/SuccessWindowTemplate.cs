@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Stars over the dancing dog, and the way to the next gold-coin level. Below the frame there is room for events.</summary>
+/// <summary>Stars over the dancing dog, and the way to the next gold-coin level. Events have room below the frame.</summary>
 public static class SuccessWindowTemplate
 {
     private const float SceneY = 84;
@@ -85,7 +85,7 @@ public static class SuccessWindowTemplate
         var clip = new Clip(SuccessBonusLevelEntry.Animation, length)
             .MoveY("chest", (0, 0), (landed / 2, 150, Ease.OutQuad), (landed, 0, Ease.InQuad))
             .Scale("chest", (0, 1), (landed, 3), (opened, 2.7f), (opened + 0.25f, 3.4f, Ease.OutBack))
-            .Rotate("shut", (landed, 0), (landed + 0.1f, 8), (landed + 0.2f, -8), (landed + 0.3f, 8), (landed + 0.4f, -8), (opened, 0))
+            .Rotate("shut", (landed, 0), (landed + 0.12f, 8), (landed + 0.25f, -8), (landed + 0.38f, 8), (opened, 0))
             .Show("shut", (opened, false))
             .Show("open", (opened, true));
         return entry.Add(new SuccessBonusLevelEntry
