@@ -1,0 +1,99 @@
+namespace Tallowmere.Game.Tests;
+
+public class ResultWindowTests
+{
+    [Theory]
+    [InlineData(22, 0, UIWindowNameType.PauseWindow, UIWindowNameType.FailureWindow)]
+    [InlineData(23, 5, UIWindowNameType.HardPauseWindow, UIWindowNameType.HardFailureWindow)]
+    public void A_pause_shows_the_stake_and_costs_it_only_when_the_player_gives_up(
+        int level, int streak, UIWindowNameType pauseKind, UIWindowNameType failureKind)
+    {
+        using var game = TestGame.As(new TestPlayer(level) { Edit = data => data.userLevelData.rushWinLevels = streak });
+        game.EnterLevel(level, "targets r:50", "rgbrgbrg", "rrbgrbgb", "gbrbgrbr").UntilPlayable();
+        var pause = game.Pause();
+        Assert.Equal(pauseKind, pause.UIWindowNameType);
+        Assert.Equal(streak == 0, pause.lifeIconObj.Active);
+        Assert.Equal([false, false, streak > 0], pause.crownIconObjs.Select(crown => crown.Active));
+
+        game.Click(pause.closeBtn);
+        game.UntilPlayable();
+        Assert.Equal((5, streak), (game.Lives.Life, game.Player.GetPlayerRushWinLevels()));
+
+        Assert.Equal(failureKind, game.LoseLevel().UIWindowNameType);
+        Assert.Equal((4, 0), (game.Lives.Life, game.Player.GetPlayerRushWinLevels()));
+    }
+
+    [Fact]
+    public void The_video_retry_gives_the_bonus_that_was_on_show_at_the_tap_even_after_a_closed_video()
+    {
+        using var game = InLevel(30);
+        var window = game.LoseLevel();
+        game.RunUntil(() => window.videoRewardGos[0].Active);
+        game.Click(window.videoButton);
+        game.CloseVideo().Run(0.7f);
+        game.Click(window.videoButton);
+        game.FinishVideo().UntilPlayable();
+
+        Assert.Equal(1 + 3, game.MovesLeft);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void The_sixth_loss_in_a_row_is_spared_the_interstitial(int earlierLosses, bool isOffered)
+    {
+        using var game = InLevel(30);
+        game.Player.SetPlayerContinueWinLevel(-earlierLosses);
+        game.Click(game.LoseLevel().closeBtn);
+        game.SettleWindows();
+
+        Assert.Equal(isOffered, game.OpenWindow<RemoveAdsWindow>() is not null);
+    }
+
+    [Theory]
+    [InlineData(33, 0, true)]
+    [InlineData(34, 0, false)]
+    [InlineData(42, 33, false)]
+    [InlineData(44, 33, true)]
+    public void A_first_win_asks_for_a_rating_every_ten_levels(int level, int lastAsked, bool asks)
+    {
+        using var game = InLevel(level);
+        game.Player.SetUserOpenRateLevel(lastAsked);
+        var window = game.WinLevel();
+        Assert.False(window.continueButton.IsRunning);
+
+        game.RunUntil(() => window.continueButton.IsRunning);
+        game.SettleWindows();
+        Assert.Equal(asks, game.OpenWindow<RateWindow>() is not null);
+        if (asks)
+        {
+            game.Click(game.UntilReady<RateWindow>().closeBtn);
+        }
+
+        game.UntilReady<SuccessWindow>();
+    }
+
+    [Fact]
+    public void A_video_doubles_the_coins_of_a_gold_coin_level_and_stands_in_for_the_interstitial()
+    {
+        using var game = TestGame.As(new TestPlayer { Coins = 0 });
+        var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.GoldCoinLevel };
+        game.Root.UIManager.OpenSuccessWindow(new() { level = 100_002, levelSetupInfo = setup, collectCoinNum = 70 });
+        var window = game.UntilReady<SuccessWindow>();
+        game.Run(0.5f);
+        game.Click(window.doubleButton);
+        game.CloseVideo();
+        Assert.Equal(70, game.Coins);
+
+        game.Click(window.doubleButton);
+        game.FinishVideo();
+        Assert.Equal((140, "140", false), (game.Coins, window.gameGoldCoinText.Text, window.doubleButton.IsRunning));
+
+        game.Click(window.continueButton);
+        Assert.Equal(GameState.Loading, game.Root.GameState);
+    }
+
+    private static TestGame InLevel(int level) =>
+        TestGame.As(new TestPlayer(level) { Edit = data => data.userLevelData.tutoralLevels = level })
+            .EnterLevel(level, TestGame.OneMoveLevel);
+}
