@@ -89,10 +89,12 @@ public sealed partial class TestGame
         return setup;
     }
 
-    /// <summary>Puts a drawing in place of a level's file, until the stage ends.</summary>
-    public static void MountLevel(int level, params string[] drawing) => Assets.Mount(
-        new EliminatePathManager().GetLevelFilePath(level, setsIndex: 0),
-        LevelDrawing.Parse([EndlessTarget, .. drawing]).ToLevelFile());
+    /// <summary>Puts a drawing in place of a level's file and its tutorial, until the stage ends.</summary>
+    public static void MountLevel(int level, params string[] drawing)
+    {
+        MountBoard(level, drawing);
+        Assets.Mount(new EliminatePathManager().GetTutoralFilePath(level, setsIndex: 0), "");
+    }
 
     /// <summary>Keeps <see cref="Outcome"/> and <see cref="Result"/>; for a game that was started with its root.</summary>
     public TestGame WatchOutcome()
@@ -113,7 +115,7 @@ public sealed partial class TestGame
     {
         if (drawing.Length > 0)
         {
-            MountLevel(setup.Level, drawing);
+            MountBoard(setup.Level, drawing);
         }
 
         Eliminate.instance.Close();
@@ -175,6 +177,10 @@ public sealed partial class TestGame
     public int Count(EliminateItemType kind) => Page.Cells.Count(grid => grid.IsExistItemType(kind));
 
     public int TargetLeft(EliminateItemType kind) => RunState.TargetCount(kind);
+
+    private static void MountBoard(int level, string[] drawing) => Assets.Mount(
+        new EliminatePathManager().GetLevelFilePath(level, setsIndex: 0),
+        LevelDrawing.Parse([EndlessTarget, .. drawing]).ToLevelFile());
 
     private void Note(LevelOutcome outcome, EliminateStatisticsData? result = null) => (Outcome, Result) = (outcome, result);
 }

@@ -1,3 +1,5 @@
+using Tallowmere.Device;
+
 namespace Tallowmere.Harness;
 
 // From the home screen into a level and to its end, by the buttons that a player would press.
@@ -17,7 +19,13 @@ public sealed partial class TestGame
             MountLevel(Player.GetPlayerLevel(), drawing);
         }
 
-        Click(Home.bottomView.ChapterBtn);
+        // After a win the start window opens by itself.
+        RunUntil(() => IsAtHome || OpenWindow<LevelWindow>() is not null);
+        if (IsAtHome)
+        {
+            Click(Home.bottomView.ChapterBtn);
+        }
+
         return UntilShown<LevelWindow>();
     }
 
@@ -39,6 +47,41 @@ public sealed partial class TestGame
     public TestGame UntilPlayable()
     {
         RunUntil(() => Root.GameState == GameState.Game && OpenWindows.Count == 0 && Find<EliminateManagerBase>()?.GameData.IsInteraction() == true);
+        return Settle();
+    }
+
+    /// <summary>Closes a mini-game's invitation, the remove-ads offer or an interstitial, if one is up.</summary>
+    public void DeclineOffers()
+    {
+        var close = Find<VideoCard>()?.CloseButton
+            ?? OpenWindow<RemoveAdsWindow>()?.closeButton
+            ?? OpenWindow<MiniGameLevelWindow>()?.closeButton;
+        if (close is not null && IsReachable(close.Node))
+        {
+            Click(close);
+        }
+    }
+
+    /// <summary>Does what each wave of the open level's tutorial shows: taps the hand, the prop or the button.</summary>
+    public TestGame FollowTutorial()
+    {
+        var tutorial = ((EliminateManager)Controller).tutoral;
+        while (RunState.IsTutoral())
+        {
+            var wave = RunState.GetCurTutoral()!;
+            RunUntil(() => tutorial.IsLoadFinish && !Controller.IsRefreshing());
+            if (tutorial.closeBtn.IsRunning)
+            {
+                Click(tutorial.closeBtn);
+            }
+            else
+            {
+                ClickAt(tutorial.Shown!.handScreenPoint ?? tutorial.Shown.holes[^1].Center);
+            }
+
+            RunUntil(() => RunState.GetCurTutoral() != wave);
+        }
+
         return Settle();
     }
 

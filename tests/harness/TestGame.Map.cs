@@ -10,11 +10,25 @@ public sealed partial class TestGame
     public bool IsAtHome => Root.UIManager.MainMenu is { Interaction: true } && Root.UIManager.GetShowNormalWindow() == 0;
 
     /// <summary>A returning player, past level 5, on the home screen.</summary>
-    public static TestGame AtHome(TestPlayer player, IHttpTransport? server = null, int seed = 1)
+    public static TestGame AtHome(TestPlayer player, IHttpTransport? server = null, int seed = 1) =>
+        As(player, new GameSettings(), server, seed).UntilHome();
+
+    /// <summary>Steps until <see cref="IsAtHome"/>, closing the start window that opens by itself on the way.</summary>
+    public TestGame UntilHome()
     {
-        var game = As(player, new GameSettings { MaxLevel = 228 }, server, seed);
-        game.RunUntil(() => game.IsAtHome);
-        return game;
+        Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn;
+        RunUntil(() => IsAtHome || Close() is not null);
+        if (!IsAtHome)
+        {
+            SettleWindows();
+            Click(Close()!);
+            RunUntil(() => IsAtHome);
+
+            // The side panels slide back.
+            Run(0.4f);
+        }
+
+        return this;
     }
 
     /// <summary>The button that shows a level now, in view or not.</summary>

@@ -21,7 +21,7 @@ internal static class MapShots
     {
         foreach (var level in (int[])[2, 9, 16, 23, 31, 38, 45, 52, 58, 228])
         {
-            using var game = TestGame.As(new TestPlayer(level), TestGame.ServicesOnly with { MaxLevel = 228 });
+            using var game = TestGame.As(new TestPlayer(level), TestGame.ServicesOnly);
             game.ShowBareMap(level);
             game.Run(3);
             studio.Snap($"{level:000}");

@@ -52,7 +52,7 @@ public class LevelResultTests
             game.Root.GetReward(InfiniteLife, infiniteMinutes, level, "");
         }
 
-        game.EnterLevel(level, Board);
+        game.EnterLevel(level, [.. Board, "targets r:50"]);
         if (!closes)
         {
             Eliminate.instance.PauseTriggerLosed();

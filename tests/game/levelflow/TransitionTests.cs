@@ -104,6 +104,9 @@ public class TransitionTests
         Assert.Equal(MatchGameUtil.GetLevelTypeByLevelId(level), game.Root.PlayingLevelType);
     }
 
-    private static void UntilResult(TestGame game) =>
+    private static void UntilResult(TestGame game)
+    {
         game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
+        game.SettleWindows();
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ConsoleTests : IDisposable
     public void A_jump_ahead_closes_the_console_which_then_asks_for_the_code_again()
     {
         Enter(console.Fields["Go to level"], "90");
-        game.RunUntil(() => game.IsAtHome);
+        game.UntilHome();
         Assert.Equal("90", game.Home.bottomView.ChapterText.Text);
 
         game.Root.UIManager.OpenControlWindow();

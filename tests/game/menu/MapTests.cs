@@ -4,7 +4,7 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class MapTests : IDisposable
 {
-    private readonly TestGame game = TestGame.As(new TestPlayer(Level: 60), TestGame.ServicesOnly with { MaxLevel = 228 });
+    private readonly TestGame game = TestGame.As(new TestPlayer(Level: 60), TestGame.ServicesOnly);
     private readonly List<int> clicked = [];
     private readonly Map map;
 

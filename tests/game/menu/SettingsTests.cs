@@ -42,7 +42,7 @@ public sealed class SettingsTests : IDisposable
         game.Click(profile.comfirmBtn);
 
         Assert.Equal((" <color=#f00>", saved), (game.Player.GetPlayerNick(), game.Player.GetPlayerHeadUrl()));
-        game.RunUntil(() => game.IsAtHome);
+        game.UntilHome();
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class CollectGameTests
         Assert.False(game.Root.AdsService.IsShowBannerAd());
 
         game.Tap(7, 3).Click(game.Find<EliminateCollectGaming>()!.parts.closeButton);
-        game.RunUntil(() => game.IsAtHome);
+        game.UntilHome();
         Assert.True(game.Result!.isExitFinishGame);
         Assert.Equal(MatchGameConst.MAX_DEFAULT_LIFE_COUNT, game.Lives.Life);
         Assert.True(game.Root.AdsService.IsShowBannerAd());
@@ -113,7 +113,7 @@ public class CollectGameTests
         using var game = TestGame.AtHome(new TestPlayer());
         Assets.Mount(MiniGameStage.LevelFile("monster"), "not a level");
         game.Root.StartGame(new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = Monster });
-        game.UntilLoaded(GameState.MainMenu).RunUntil(() => game.IsAtHome);
+        game.UntilLoaded(GameState.MainMenu).UntilHome();
         Assert.NotEmpty(game.Log.Errors);
         game.Log.Errors.Clear();
     }

@@ -35,7 +35,7 @@ public class EscapeGameTests
     {
         using var game = TestGame.AtHome(new TestPlayer()).EnterMiniGame(level).StartEscape().DigSteadily(taps: 4);
         game.Click(game.Find<EliminateEscapeGaming>()!.closeButton);
-        game.RunUntil(() => game.IsAtHome);
+        game.UntilHome();
         Assert.True(game.Result!.isExitFinishGame);
         Assert.Equal(Vector2.Zero, Camera.Main.Node.WorldPosition);
     }

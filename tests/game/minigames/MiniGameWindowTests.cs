@@ -40,7 +40,7 @@ public class MiniGameWindowTests
         Assert.Equal(1, game.Lives.Life);
 
         game.Click(game.TapSteadily().UntilShown<MiniGameSuccessWindow>().closeButtons[0]);
-        game.RunUntil(() => game.IsAtHome);
+        game.UntilHome();
         Assert.False(entry.Visible);
     }
 

@@ -36,10 +36,10 @@ public sealed class Bot(TestGame game)
     {
         while (game.Outcome == LevelOutcome.None && (waitForBonus || !game.RunState.IsWin()))
         {
-            var movesBefore = game.MovesLeft;
+            var tapsBefore = game.RunState.InteractionUsedCount;
             var cell = Choose() ?? throw new TimeoutException($"No tap is possible on {string.Join('/', game.Rows)}");
             game.Tap(cell.HIndex, cell.WIndex);
-            if (game.MovesLeft == movesBefore)
+            if (game.RunState.InteractionUsedCount == tapsBefore)
             {
                 throw new TimeoutException($"A tap at {cell.HIndex},{cell.WIndex} did nothing on {string.Join('/', game.Rows)}");
             }

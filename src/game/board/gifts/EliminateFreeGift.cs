@@ -38,10 +38,13 @@ public sealed class EliminateFreeGift : Component
 
     public void CloseAnim()
     {
-        freeGiftGo?.Get<Button>()!.Clicked -= OnClickGiftBtn;
-        freeGiftGo?.KillTweens();
-        resource.ReleaseInstance(freeGiftGo);
-        freeGiftGo = null;
+        if (freeGiftGo is not null)
+        {
+            freeGiftGo.Get<Button>()!.Clicked -= OnClickGiftBtn;
+            freeGiftGo.KillTweens();
+            resource.ReleaseInstance(freeGiftGo);
+            freeGiftGo = null;
+        }
     }
 
     public Vector2 GetGiftPosition() => (freeGiftGo ?? Node).WorldPosition;

@@ -64,8 +64,18 @@ public class EliminateResource(IResourcesManager resourcesManager)
         return level.scores.Length >= EliminateLevelData.StarCount ? level : throw new FormatException("It lacks star scores.");
     }
 
-    private static EliminateTutoralJsonData? ParseTutoral(string text) =>
-        string.IsNullOrWhiteSpace(text) ? null : EliminateUtility.FromJson<EliminateTutoralJsonData>(text);
+    private static EliminateTutoralJsonData? ParseTutoral(string text)
+    {
+        var file = string.IsNullOrWhiteSpace(text) ? null : EliminateUtility.FromJson<EliminateTutoralJsonData>(text);
+
+        // Read here once, so that a bad wave is reported with the file's name.
+        if (file?.tutoralWaveJson is { Length: > 0 } waves)
+        {
+            EliminateTutoralData.ToTutoralData(waves);
+        }
+
+        return file;
+    }
 
     private T? Load<T>(string path, Func<string, T?> parse)
         where T : class

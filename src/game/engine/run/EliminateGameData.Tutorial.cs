@@ -45,24 +45,8 @@ public partial class EliminateGameData
         _ => KnapsackItemType.None,
     };
 
-    /// <summary>A broken tutorial must not cost the level: it is played without one.</summary>
-    private static EliminateTutoralData? ReadTutoral(EliminateTutoralJsonData? file)
-    {
-        if (string.IsNullOrEmpty(file?.tutoralWaveJson))
-        {
-            return null;
-        }
-
-        try
-        {
-            return EliminateTutoralData.ToTutoralData(file.tutoralWaveJson);
-        }
-        catch (FormatException error)
-        {
-            Log.Error($"The tutorial's waves cannot be read: {error.Message}");
-            return null;
-        }
-    }
+    private static EliminateTutoralData? ReadTutoral(EliminateTutoralJsonData? file) =>
+        string.IsNullOrEmpty(file?.tutoralWaveJson) ? null : EliminateTutoralData.ToTutoralData(file.tutoralWaveJson);
 
     private void InitialTutoral()
     {
