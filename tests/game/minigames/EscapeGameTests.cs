@@ -29,11 +29,21 @@ public class EscapeGameTests
     }
 
     [Theory]
-    [InlineData(Water)]
-    [InlineData(Trap)]
-    public void Giving_up_leads_home_with_the_camera_back_in_place(int level)
+    [InlineData(Water, null)]
+    [InlineData(Water, 0)]
+    [InlineData(Water, 4)]
+    [InlineData(Trap, null)]
+    [InlineData(Trap, 0)]
+    [InlineData(Trap, 4)]
+    public void Giving_up_leads_home_with_the_camera_back_in_place(int level, int? tapsAfterStart)
     {
-        using var game = TestGame.AtHome(new TestPlayer()).EnterMiniGame(level).StartEscape().DigSteadily(taps: 4);
+        using var game = TestGame.AtHome(new TestPlayer()).EnterMiniGame(level);
+        if (tapsAfterStart is { } taps)
+        {
+            // With no tap, the opening shake or zoom is still under way.
+            game.StartEscape().DigSteadily(taps: taps);
+        }
+
         game.Click(game.Find<EliminateEscapeGaming>()!.closeButton);
         game.UntilHome();
         Assert.True(game.Result!.isExitFinishGame);
