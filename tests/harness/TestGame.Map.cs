@@ -21,6 +21,11 @@ public sealed partial class TestGame
         if (!IsAtHome)
         {
             SettleWindows();
+            if (OpenWindow<LevelWindow>() is { viewModel.TutoralEnable: true } teaching)
+            {
+                Click(teaching.tutoralCloseBtn);
+            }
+
             Click(Close()!);
             RunUntil(() => IsAtHome);
 
