@@ -16,8 +16,8 @@ internal static class LevelFlowShots
         foreach (var hard in (int[])[0, 1])
         {
             var look = hard > 0 ? "-hard" : "";
-            var pause = new EliminatePauseData { level = 24, hardLevelType = hard, addStepNumAfterFailled = 2 * hard, residueTargetNum = 9 };
-            Snap<LevelWindow>($"start{look}", () => windows.OpenLevelWindow(24, hard, null));
+            var pause = new EliminatePauseData { hardLevelType = hard, addStepNumAfterFailled = 2 * hard, residueTargetNum = 9 };
+            Snap<LevelWindow>($"start{look}", () => windows.OpenLevelWindow(24 - hard, hard, null));
             Snap<PauseWindow>($"pause{look}", () => windows.OpenPauseWindow(pause, _ => { }));
             Snap<BuyPropWindow>($"buy-prop{look}", () => windows.OpenBuyPropWindow(KnapsackItemType.InHammer + hard, hard, null));
             Snap<AddStepCountWindow>($"moves{look}", () => windows.OpenGoldCoinAddStepWindow(pause, null));
@@ -28,7 +28,8 @@ internal static class LevelFlowShots
             Snap<FailureWindow>($"failure{look}", () => windows.OpenLosedWindow(Result(24, hard)));
         }
 
-        Snap<AddStepCountWindow>("moves-warning", () => windows.OpenGoldCoinAddStepWindow(new(), null), window => game.Click(window.CloseBtn));
+        Snap<AddStepCountWindow>(
+            "moves-warning", () => windows.OpenGoldCoinAddStepWindow(new(), null), window => game.Click(window.CloseBtn));
         Snap<NotGiveUpGiftWindow>("dont-give-up", () => windows.OpenNotGiveUpGiftWindow(new(), null));
         Snap<FreeGiftsWindow>("free-gift", () => windows.OpenFreeGiftsWindow(null));
         Snap<FreeRewardWindow>("free-prop", () => windows.OpenFreeRewardWindow(null));
@@ -38,6 +39,16 @@ internal static class LevelFlowShots
         Snap<SuccessWindow>("success-gold", () => windows.OpenSuccessWindow(Result(100001, 0)));
         game.Player.SetEnablePreProp(false);
         Snap<LevelWindow>("start-boosters", () => windows.OpenLevelWindow(24, 0, null));
+
+        var unlocking = Result(29, 0);
+        unlocking.isUpgraded = true;
+        game.Player.SetPlayerLevel(30);
+        windows.OpenSuccessWindow(unlocking);
+        game.UntilShown<SuccessWindow>();
+        game.Run(0.9f);
+        studio.Snap("success-stars");
+        game.Run(2.9f);
+        studio.Snap("success-chest");
 
         void Snap<T>(string name, Action open, Action<T>? use = null)
             where T : Window

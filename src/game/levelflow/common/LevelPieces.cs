@@ -28,6 +28,6 @@ public static class LevelPieces
                 .OutlinedText(size * 0.4f, size * 0.72f, y: size * 0.05f, tint: Tint.Orange);
 
         /// <summary>The player's coins, above the window's frame.</summary>
-        public Label Purse() => node.Counter("items/coin", 220, -205, 588);
+        public Label Purse() => node.Plate(Tint.Navy, 284, 88, -210, 586).Counter("items/coin", 220, 8, 4);
     }
 }

@@ -20,7 +20,7 @@ public static class FailureWindowTemplate
         var tryAgain = popup.Footer.Button(ButtonStyle.Primary, ButtonWidth);
         var video = popup.Footer.Button(ButtonStyle.Video, ButtonWidth);
         video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(200, 12, x: -20, y: 48))] });
-        var medal = video.Node.Icon("ui/round#cream", 92, 106, 58).Node;
+        var medal = video.Node.Icon("ui/round#cream", 92, 104, 76).Node;
         return popup.Attach(new FailureWindow
         {
             bgGo = popup.Frame.Parent!,
