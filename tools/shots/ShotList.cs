@@ -37,5 +37,6 @@ internal static class ShotList
         new("mini-christmas", MiniGameShots.Christmas),
         new("mini-umbrella", MiniGameShots.Umbrella),
         new("flow", LevelFlowShots.Take),
+        new("boards", BoardShots.Take),
     ];
 }
