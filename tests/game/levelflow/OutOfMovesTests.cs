@@ -41,7 +41,10 @@ public sealed class OutOfMovesTests : IDisposable
         game.Click(RunOut<NotStepWindow>(TestGame.HopelessLevel).addStepButton);
         new Bot(game.UntilPlayable()).PlayOut();
         game.Click(game.UntilReady<AddStepCountWindow>().addStepButton);
-        game.UntilPlayable().Run(3);
+        game.UntilHidden<AddStepCountWindow>();
+        Assert.Equal(5, game.Tap(0, 0).Tap(0, 2).MovesLeft);
+        Assert.True(game.Controller.IsRefreshing());
+        game.UntilPlayable();
         Assert.Equal((0, 1), (game.Coins, game.Page.Cells.Count(cell => cell.IsExistPropItem())));
 
         new Bot(game).PlayOut();

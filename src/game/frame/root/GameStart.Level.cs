@@ -36,6 +36,8 @@ public sealed partial class GameStart
 
     private void OnStepClearEvent(EliminatePauseData pauseData)
     {
+        // A continue ends with an unlock. Without this lock it would take away the one that guards the props being placed.
+        Eliminate.instance.LockInteraction();
         var offersVideo = PlayerManager.GetIsOpenAddStepAd()
             && pauseData.addStepNumAfterFailled <= 0
             && PlayerManager.GetPlayerLevel() >= PlayerManager.GetAdAddStepLevel()
