@@ -35,6 +35,9 @@ public sealed class Monkey(TestGame game, Random random)
             PressSomething();
         }
 
+        // A login is worked out on another thread, in real time, which simulated minutes would outrun.
+        game.Find<LoginCard>()?.Derivation?.Wait();
+
         // Mostly at a player's pace, but often enough in the middle of an animation.
         game.Step(random.Next(4) == 0 ? random.Next(1, 10) : random.Next(20, 70));
     }
