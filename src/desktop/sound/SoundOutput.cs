@@ -1,51 +1,40 @@
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
-
 namespace Tallowmere.Desktop;
 
-/// <summary>Streams the stage's voices to the sound device. Without one the game is simply silent.</summary>
+/// <summary>Mixes the stage's voices as the device asks for them, so that a slow frame leaves no gap in the music.</summary>
 internal sealed class SoundOutput : IDisposable
 {
-    private const int SamplesPerBuffer = AudioClip.SampleRate / GameTime.FramesPerSecond;
-
-    // A frame's worth each: enough to ride out a slow frame, too little to hear as a lag.
-    private const int QueuedBuffers = 5;
-
-    private readonly DynamicSoundEffectInstance? stream = Open();
     private readonly AudioMixer mixer = new();
-    private readonly byte[] buffer = new byte[SamplesPerBuffer * sizeof(short)];
+    private readonly List<Voice> voices = [];
+    private readonly Lock gate = new();
+    private readonly SoundDevice device;
     private Queue<string>? unrendered;
     private Task? rendering;
 
+    public SoundOutput() => device = new SoundDevice(Mix);
+
+    /// <summary>Without a device the game is simply silent.</summary>
     public void Update()
     {
-        if (stream is null)
+        if (!device.IsOpen)
         {
             return;
         }
 
         RenderAhead();
-        for (var queued = stream.PendingBufferCount; queued < QueuedBuffers; queued++)
+        lock (gate)
         {
-            mixer.Mix(Audio.Voices, MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
-            stream.SubmitBuffer(buffer);
+            voices.Clear();
+            voices.AddRange(Audio.Voices);
         }
     }
 
-    public void Dispose() => stream?.Dispose();
+    public void Dispose() => device.Dispose();
 
-    private static DynamicSoundEffectInstance? Open()
+    private void Mix(Span<short> samples)
     {
-        try
+        lock (gate)
         {
-            var opened = new DynamicSoundEffectInstance(AudioClip.SampleRate, AudioChannels.Mono);
-            opened.Play();
-            return opened;
-        }
-        catch (NoAudioHardwareException)
-        {
-            Log.Info("There is no sound device.");
-            return null;
+            mixer.Mix(voices, samples);
         }
     }
 

@@ -68,6 +68,18 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static partial int InitSubsystem(uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
+    public static partial uint OpenAudioDevice(nint name, int records, in SdlAudioFormat wanted, nint obtained, int mayChange);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
+    public static partial void PauseAudioDevice(uint device, int pause);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
+    public static partial void CloseAudioDevice(uint device);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardPointer();
 

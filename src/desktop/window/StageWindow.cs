@@ -18,7 +18,7 @@ internal sealed class StageWindow : GraphicsWindow
     private readonly DesktopShell shell;
     private readonly StageRenderer renderer;
     private readonly WindowInput input;
-    private readonly SoundOutput sound = new();
+    private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
     private bool hasDrawn;
     private int heldFrames;
@@ -39,6 +39,7 @@ internal sealed class StageWindow : GraphicsWindow
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
         renderer = new StageRenderer(GraphicsDevice);
         input = new WindowInput(Window);
+        sound = new SoundOutput();
     }
 
     public void Warm(Sprite sprite) => renderer.Warm(sprite);

@@ -45,6 +45,14 @@ internal sealed class Probe : Component
         Patch(Node, GlowAt, 100, "#ff0000").Additive = true;
     }
 
+    protected override void OnUpdate()
+    {
+        if (Pointer.Wheel != 0)
+        {
+            Console.WriteLine($"wheel {Pointer.Wheel}");
+        }
+    }
+
     // Saving only here shows that a signal lets the scene finish before the stores close.
     protected override void OnDestroy() => Preferences.Plain.SetInt(ClicksKey, clicks);
 

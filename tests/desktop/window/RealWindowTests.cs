@@ -27,6 +27,9 @@ public sealed class RealWindowTests
         desktop.Do($"{MoveTo(Probe.ButtonAt)} click --repeat 20 --delay 1 1");
         game.Until(() => game.Output.Contains("click 20"));
 
+        desktop.Do("click 4 sleep 0.5 click 5");
+        game.Until(() => game.Output.Contains("wheel 1") && game.Output.Contains("wheel -1"));
+
         desktop.Do($"{MoveTo(Probe.FieldAt)} click 1 sleep 1 key d o g s BackSpace Return");
         game.Until(() => game.Output.Contains("typed dog"));
 
@@ -40,14 +43,15 @@ public sealed class RealWindowTests
     public void The_game_starts_and_ends_cleanly_with_no_sound_device()
     {
         using var desktop = new VirtualDesktop();
-        desktop.Environment["ALSOFT_DRIVERS"] = "absent";
+        desktop.Environment["SDL_AUDIODRIVER"] = "alsa";
+        desktop.Environment["AUDIODEV"] = "absent";
         using var game = desktop.Start(typeof(Program).Assembly, "--data-dir", desktop.DataFolder, "--verbose");
 
         desktop.Do(FillTheScreen);
         game.Until(() => game.Errors.Any(line => line.Contains("资源加载完成")) && desktop.ColourAt(5, 5) == Bars);
 
         Assert.Equal(0, game.Terminate());
-        Assert.DoesNotContain(game.Errors, line => line.StartsWith("[Critical]"));
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("[Critical]") || line.StartsWith("ALSA"));
     }
 
     [Theory]

@@ -17,8 +17,12 @@ internal sealed class VirtualDesktop : IDisposable
         string[] options = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
         server = new ChildProcess("Xvfb", [.. options, .. serverOptions]);
         server.Until(() => !server.Output.IsEmpty);
-        File.WriteAllText(PathOf("sound.conf"), $"drivers=wave\nsample-type=int16\n[wave]\nfile={PathOf("sound.wav")}\n");
-        Environment = new() { ["DISPLAY"] = $":{server.Output.First()}", ["ALSOFT_CONF"] = PathOf("sound.conf") };
+        Environment = new()
+        {
+            ["DISPLAY"] = $":{server.Output.First()}",
+            ["SDL_AUDIODRIVER"] = "disk",
+            ["SDL_DISKAUDIOFILE"] = PathOf("sound.raw"),
+        };
     }
 
     public Dictionary<string, string> Environment { get; }
@@ -30,8 +34,7 @@ internal sealed class VirtualDesktop : IDisposable
     {
         get
         {
-            const int HeaderBytes = 128;
-            var samples = File.ReadAllBytes(PathOf("sound.wav"))[HeaderBytes..].Chunk(sizeof(short));
+            var samples = File.ReadAllBytes(PathOf("sound.raw")).Chunk(sizeof(short));
             return samples.Max(sample => Math.Abs(BitConverter.ToInt16(sample) / (float)short.MaxValue));
         }
     }
