@@ -37,6 +37,8 @@ internal static class ShotList
         new("mini-christmas", MiniGameShots.Christmas),
         new("mini-umbrella", MiniGameShots.Umbrella),
         new("flow", LevelFlowShots.Take),
+        new("tutorial", LessonShots.Tutorials),
+        new("gift", LessonShots.Gifts),
         new("boards", BoardShots.Take),
     ];
 }

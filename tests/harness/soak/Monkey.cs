@@ -69,8 +69,14 @@ public sealed class Monkey(TestGame game, Random random)
             return false;
         }
 
-        if (level.GameData.GetCurTutoral() is { handGridH: > 0, handGridW: > 0 } wave && random.Next(2) == 0)
+        // Half of the time a tutorial is heeded: its hand, or else a button.
+        if (level.GameData.IsTutoral() && random.Next(2) == 0)
         {
+            if (level.GameData.GetCurTutoral() is not { handGridH: > 0, handGridW: > 0 } wave)
+            {
+                return false;
+            }
+
             cell = game.Cell(wave.handGridH - 1, wave.handGridW - 1);
         }
 
