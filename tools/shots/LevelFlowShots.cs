@@ -16,23 +16,13 @@ internal static class LevelFlowShots
         foreach (var hard in (int[])[0, 1])
         {
             var look = hard > 0 ? "-hard" : "";
-            var pause = new EliminatePauseData { hardLevelType = hard, addStepNumAfterFailled = 2 * hard, residueTargetNum = 9 };
+            var pause = new EliminatePauseData { hardLevelType = hard };
             Snap<LevelWindow>($"start{look}", () => windows.OpenLevelWindow(24 - hard, hard, null));
             Snap<PauseWindow>($"pause{look}", () => windows.OpenPauseWindow(pause, _ => { }));
             Snap<BuyPropWindow>($"buy-prop{look}", () => windows.OpenBuyPropWindow(KnapsackItemType.InHammer + hard, hard, null));
-            Snap<AddStepCountWindow>($"moves{look}", () => windows.OpenGoldCoinAddStepWindow(pause, null));
-            Snap<NotStepWindow>($"moves-video{look}", () => windows.OpenVideoAddStepWindow(pause, null));
-            Snap<VideoStepWindow>($"ladder-1{look}", () => windows.OpenVideoRewardStepWindow(pause, null));
-            Snap<VideoStepNextWindow>($"ladder-2{look}", () => windows.OpenVideoRewardStepFinishWindow(pause, null));
-            Snap<MoreStepsWindow>($"more-steps{look}", () => windows.OpenMoreStepsWindow(hard, null));
             Snap<FailureWindow>($"failure{look}", () => windows.OpenLosedWindow(Result(24, hard)));
         }
 
-        Snap<AddStepCountWindow>(
-            "moves-warning", () => windows.OpenGoldCoinAddStepWindow(new(), null), window => game.Click(window.CloseBtn));
-        Snap<NotGiveUpGiftWindow>("dont-give-up", () => windows.OpenNotGiveUpGiftWindow(new(), null));
-        Snap<FreeGiftsWindow>("free-gift", () => windows.OpenFreeGiftsWindow(null));
-        Snap<FreeRewardWindow>("free-prop", () => windows.OpenFreeRewardWindow(null));
         Snap<GoldLevelWindow>("gold-start", () => windows.OpenLevelWindow(100001, 0, null));
         Snap<PropTutoralWindow>("new-prop", () => windows.OpenPropTutoralWindow(KnapsackItemType.InCross, null));
         Snap<SuccessWindow>("success", () => windows.OpenSuccessWindow(Result(23, 0)));
@@ -50,12 +40,11 @@ internal static class LevelFlowShots
         game.Run(2.9f);
         studio.Snap("success-chest");
 
-        void Snap<T>(string name, Action open, Action<T>? use = null)
+        void Snap<T>(string name, Action open)
             where T : Window
         {
             open();
             var window = game.UntilReady<T>();
-            use?.Invoke(window);
             game.Run(1.2f);
             studio.Snap(name);
             window.Hide();

@@ -40,5 +40,6 @@ internal static class ShotList
         new("tutorial", LessonShots.Tutorials),
         new("gift", LessonShots.Gifts),
         new("boards", BoardShots.Take),
+        new("offer", OfferShots.Take),
     ];
 }

@@ -14,20 +14,35 @@ public static class LevelPieces
             return node.Add(new Animator(pop) { Default = pop.Name }).Node;
         }
 
-        /// <summary>A strip of the lakeside, 512 by 280, for a character to stand on.</summary>
-        public Node Vignette(Palette palette, float y) =>
-            node.Picture(palette.IsHard ? "levelflow/lakeside#dusk" : "levelflow/lakeside#day", y: y).Node;
-
         /// <summary>The three crowns of a win streak in one place, to be switched on one at a time.</summary>
         public Node[] Crowns(float size, float x = 0, float y = 0) =>
             [.. CrownArts.Select(art => node.Icon(art, size, x, y).Node)];
 
-        /// <summary>The badge of extra moves. Returns the label for their number.</summary>
-        public Label MovesBadge(float size) =>
-            node.Icon("ui/round#orange", size * 0.9f).Node
-                .OutlinedText(size * 0.4f, size * 0.72f, y: size * 0.05f, tint: Tint.Orange);
+        /// <summary>The rosette of 2, 3, or 5 to 30 extra moves. Its colour grows richer with the number.</summary>
+        public Image MovesBadge(int moves, float size, float x = 0, float y = 0) =>
+            node.Icon($"{BadgeTint(moves).Of("offers/moves_badge")},{moves}", size, x, y);
+
+        /// <summary>The rosettes of every number that a continue can give, in one place; show one at a time.</summary>
+        public Image[] MovesBadges(float size) =>
+            Array.ConvertAll(AddStepAnimEntry.AddStepIndex, moves => node.MovesBadge(moves, size));
+
+        /// <summary>A button that plays a video, with sparkles along its top.</summary>
+        public KitButton VideoButton(float width = 330)
+        {
+            var button = node.Button(ButtonStyle.Video, width);
+            button.Node.Add(new ButtonEffectLayer { effects = [new(button.Node.Sparkles(width - 50, 12, y: 48))] });
+            return button;
+        }
 
         /// <summary>The player's coins, above the window's frame.</summary>
         public Label Purse() => node.Plate(Tint.Navy, 284, 88, -210, 586).Counter("items/coin", 220, 8, 4);
     }
+
+    private static Tint BadgeTint(int moves) => moves switch
+    {
+        < 5 => Tint.Green,
+        < 15 => Tint.Orange,
+        < 25 => Tint.Red,
+        _ => Tint.Purple,
+    };
 }

@@ -8,10 +8,13 @@ public static class Postcard
 
     private static readonly Tint[] ConfettiTints = [Tint.Red, Tint.Yellow, Tint.Green, Tint.Blue, Tint.Purple, Tint.Pink];
 
+    /// <summary>The variant of a landscape that goes with the window's look.</summary>
+    public static string Lit(string art, Palette palette) => $"{art}#{(palette.IsHard ? "dusk" : "day")}";
+
     extension(Node node)
     {
         public Node Scene(string name, Palette palette, float y) =>
-            node.Picture($"levelflow/{name}#{(palette.IsHard ? "dusk" : "day")}", 0, y).Node;
+            node.Picture(Lit($"levelflow/{name}", palette), 0, y).Node;
 
         /// <summary>A picture of any size, shrunk to stand in the landscape. Returns a holder, free to take a motion.</summary>
         public Node Scenery(string art, float scale, float x, float y)

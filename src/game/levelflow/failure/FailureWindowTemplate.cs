@@ -18,8 +18,7 @@ public static class FailureWindowTemplate
         var (tip, tools) = ToolShelfTemplate.AddTo(popup.Body, y: -58);
         tip.Localized(LevelStartViewModel.SelectPropId);
         var tryAgain = popup.Footer.Button(ButtonStyle.Primary, ButtonWidth);
-        var video = popup.Footer.Button(ButtonStyle.Video, ButtonWidth);
-        video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(200, 12, x: -20, y: 48))] });
+        var video = popup.Footer.VideoButton(ButtonWidth);
         var medal = video.Node.Icon("ui/round#cream", 92, 104, 76).Node;
         return popup.Attach(new FailureWindow
         {

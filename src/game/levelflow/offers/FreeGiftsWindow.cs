@@ -10,13 +10,14 @@ public sealed class FreeGiftsWindow : GameWindow<FreeGiftsViewModel>
     public required KitButton closeButton;
     public required Label rewardGoldNumText;
     public required Label coinText;
+    public required FreeGiftsProgressEntry progressEntry;
 
-    /// <summary>Runs the marker, and signals the index of each slot that it reaches.</summary>
+    /// <summary>Runs the marker.</summary>
     public required Animator rewardAnim;
 
     protected override void BindingSetWindow(Bindings<FreeGiftsViewModel> bind)
     {
-        rewardAnim.Signaled += slot => viewModel.OnProgressChange(int.Parse(slot));
+        progressEntry.SetProgressChangeEvent(viewModel.OnProgressChange);
         bind.Text(titleText, vm => vm.TitleText);
         bind.Text(closeButton.Caption, vm => vm.CloseTipText);
         bind.Text(claimButton.Caption, vm => vm.RewardCoinNum);

@@ -19,7 +19,7 @@ public sealed record BoardPeek(Node Panel, Image Background, KitButton BackGame,
         where T : ContinueViewModel
     {
         bind.Active(Panel, vm => !vm.GameViewVisible);
-        bind.Enabled(Background, vm => !vm.GameViewVisible);
+        bind.Enabled(Background, vm => vm.BackgroundEnable);
         bind.Active(BackPanel, vm => vm.GameViewVisible);
         bind.Text(BackGame.Caption, vm => vm.BackGameTip);
         bind.Click(BackGame, vm => vm.BackGameCommand);

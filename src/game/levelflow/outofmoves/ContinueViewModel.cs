@@ -23,18 +23,23 @@ public abstract partial class ContinueViewModel : WindowViewModel
     [ObservableProperty]
     public partial bool GameViewVisible { get; private set; }
 
+    public bool BackgroundEnable => !GameViewVisible;
+
     public ICommand BackGameCommand => Click(() => GameViewVisible = true);
 
     public ICommand BackPanelCommand => Click(() => GameViewVisible = false);
 
-    /// <summary>More after a run of lost levels.</summary>
-    public int AddStepNum => MatchGameUtil.CalculateAddStepNum(
-        Math.Max(0, -Root.PlayerManager.GetPlayerContinueWinLevel()), GameData.addStepNumAfterFailled);
+    /// <summary>More after a run of lost levels. Fixed while the window is up, although its result books a loss.</summary>
+    public int AddStepNum { get; private set; }
 
     protected static GameStart Root => GameStart.Instance;
 
     /// <summary>Clicks stay off until the window has come to rest.</summary>
-    public override void Show() => GameViewVisible = false;
+    public override void Show()
+    {
+        GameViewVisible = false;
+        AddStepNum = MatchGameUtil.CalculateAddStepNum(GetPlayerConsecutiveLoseLevels(), GameData.addStepNumAfterFailled);
+    }
 
     public override void OnShowAnimFinish() => Interaction = true;
 
@@ -44,4 +49,6 @@ public abstract partial class ContinueViewModel : WindowViewModel
         OnWindowHide?.Invoke(true, watchVideoCount, addStep, addProps);
 
     protected void GiveUp() => OnWindowHide?.Invoke(false, 0, 0, null);
+
+    private static int GetPlayerConsecutiveLoseLevels() => Math.Max(0, -Root.PlayerManager.GetPlayerContinueWinLevel());
 }

@@ -3,28 +3,32 @@ namespace Q.Framework.MatchGame;
 /// <summary>The elements that both first panels of the chain have, and how they are built.</summary>
 public sealed class MovesOfferPanel
 {
-    private const float BadgeY = 60;
+    public const float PopupHeight = 820;
+    public const float SceneY = 160;
 
-    public MovesOfferPanel(Palette palette)
+    private const float TipY = -80;
+    private const float BadgeX = 110;
+
+    /// <summary>The offer lies over the scene that <paramref name="dress"/> adds to its slide.</summary>
+    public MovesOfferPanel(Palette palette, Action<Node, Palette> dress)
     {
-        Popup = Kit.Popup(palette, height: 800, y: 20);
+        Popup = Kit.Popup(palette, PopupHeight, y: 20);
         Peek = BoardPeek.AddTo(Popup);
         PlayerCoinText = Peek.Panel.Purse();
 
-        var slides = Popup.Body.Child("slides", 0, 80).Sized(540, 500);
+        var slides = Popup.Body.Child("slides").Sized(540, 680);
         slides.Add(new ClipArea());
         AddStepTipsObj = slides.Child("offer");
-        AddStepTipsObj.Rays(400, 110, BadgeY);
-        DogSkeleton.Build(AddStepTipsObj, scale: 0.56f, x: -150, y: -70, DogSkeleton.Nervous, palette.IsHard);
-        AddStepAnimEntry = Badge(AddStepTipsObj.Child("badge", 110, BadgeY));
-        var props = AddStepTipsObj.Row(240, 80, spacing: 0, x: 110, y: -46);
+        var offer = AddStepTipsObj.Child("scene", 0, SceneY);
+        dress(offer, palette);
+        AddStepAnimEntry = Badge(offer.Child("badge", BadgeX, 34));
+        var props = offer.Row(240, 80, spacing: 0, x: BadgeX, y: -84);
         RewardPropGos = Array.ConvertAll(["items/rocket", "items/bomb", "items/colour_ball"], art => props.Icon(art, 76).Node);
-        AddStepTipText = AddStepTipsObj.Inset(512, 130, y: -168).BodyText(32, 480, 112);
+        AddStepTipText = Tip(AddStepTipsObj);
 
         GiftTipsObj = slides.Child("warning").Hidden();
-        GiftTipsObj.Rays(400, y: BadgeY + 10);
-        CrownIconGos = GiftTipsObj.Child("crown", 0, BadgeY + 10).Swaying().Crowns(220);
-        GiftTipText = GiftTipsObj.Inset(512, 130, y: -168).BodyText(32, 480, 112);
+        CrownIconGos = OutOfMovesScenes.Cliff(GiftTipsObj.Child("scene", 0, SceneY), palette).Crowns(190, y: 66);
+        GiftTipText = Tip(GiftTipsObj);
     }
 
     public Popup Popup { get; }
@@ -47,22 +51,31 @@ public sealed class MovesOfferPanel
 
     public Label GiftTipText { get; }
 
+    /// <summary>The words under the scene, alike in every window of the chain.</summary>
+    public static Label Tip(Node parent) => parent.Inset(512, 120, y: TipY).BodyText(30, 480, 104);
+
     /// <summary>Add it after the other way to go on, so that it stands on the right.</summary>
     public KitButton CoinButton() => Popup.Footer.Button(ButtonStyle.Primary, 256).WithIcon("items/coin");
 
-    private static AddStepAnimEntry Badge(Node node) => node.Add(new AddStepAnimEntry
+    private static AddStepAnimEntry Badge(Node node)
     {
-        badgeText = node.MovesBadge(190),
-        effectText = node.Child("effect").Hidden().MovesBadge(130),
-        effectGo = node.At("effect")!,
-        movePosition = new Vector2(-130, 110),
-        endEffectGo = node.Child("burst").Hidden().Add(new ParticleEmitter
+        node.Rays(250);
+        var icons = node.Child("icons").Pulsing().MovesBadges(170);
+        var effect = node.Icon(null, 130);
+        return node.Add(new AddStepAnimEntry
         {
-            Sprite = Art.Get("ui/sparkle"),
-            Burst = 18,
-            Life = 0.5f,
-            Speed = (240, 460),
-            Size = (30, 56),
-        }).Node,
-    });
+            addStepIcons = icons,
+            effectImage = effect,
+            effectGo = effect.Node.Hidden(),
+            movePosition = new Vector2(-130, 56),
+            endEffectGo = node.Child("burst").Hidden().Add(new ParticleEmitter
+            {
+                Sprite = Art.Get("ui/sparkle"),
+                Burst = 18,
+                Life = 0.5f,
+                Speed = (240, 460),
+                Size = (30, 56),
+            }).Node,
+        });
+    }
 }

@@ -18,6 +18,8 @@ public sealed class NotGiveUpGiftViewModel : ContinueViewModel
 
     public int CurShowGiftIndex => offer?.Index ?? 0;
 
+    public int AddStepIconIndex => Math.Max(0, Array.IndexOf(AddStepAnimEntry.AddStepIndex, AddStepNum));
+
     public List<KnapsackItemViewModel> Goods { get; private set; } = [];
 
     public ICommand ContinueBtnCommand => Click(Buy);
@@ -37,6 +39,7 @@ public sealed class NotGiveUpGiftViewModel : ContinueViewModel
 
     public override void Show()
     {
+        base.Show();
         Interaction = true;
         offer = CurrentOffer();
         Goods = offer?.Rewards.ConvertAll(reward => KnapsackItemViewModel.Of(reward.item, reward.num)) ?? [];

@@ -46,6 +46,10 @@ public sealed partial class LevelViewModel : LevelStartViewModel
         {
             Tools.SetHardLevelType(row.Type);
         }
+        else
+        {
+            LogMissing($"level {levelID}", nameof(LevelData));
+        }
 
         UnlockToolsIfDue();
         base.Show();
@@ -72,16 +76,37 @@ public sealed partial class LevelViewModel : LevelStartViewModel
         });
     }
 
+    private static void LogMissing(string row, string table) => Log.Error($"{table} has no row for {row}");
+
     /// <summary>Never just before an interstitial.</summary>
-    private bool IsFreeRewardDue() =>
-        levelID > Root.ADsData.GetItem(AdPlacement.PropsGameBegin)?.LevelLimit
-        && !(Root.PlayerManager.GetIsPlayInterstitialAd() && Root.PlayerManager.GetPlayInterstitialAdSpaceLevel() <= 0)
-        && Root.AdsService.HasPropsGameBeginAd();
+    private bool IsFreeRewardDue()
+    {
+        if (Root.ADsData.GetItem(AdPlacement.PropsGameBegin) is not { } row)
+        {
+            LogMissing(AdPlacement.PropsGameBegin, nameof(AdData));
+            return false;
+        }
+
+        var player = Root.PlayerManager;
+        var isInterstitialDue = player.GetIsPlayInterstitialAd() && player.GetPlayInterstitialAdSpaceLevel() <= 0;
+        return levelID > row.LevelLimit && !isInterstitialDue && Root.AdsService.HasPropsGameBeginAd();
+    }
 
     private void UnlockToolsIfDue()
     {
         var player = Root.PlayerManager;
-        if (player.GetEnablePreProp() || Root.PrePropConfigData.GetPrePropItem() is not { } row || levelID < row.UnlockLevel)
+        if (player.GetEnablePreProp())
+        {
+            return;
+        }
+
+        if (Root.PrePropConfigData.GetPrePropItem() is not { } row)
+        {
+            LogMissing("the boosters", nameof(PrePropConfigData));
+            return;
+        }
+
+        if (levelID < row.UnlockLevel)
         {
             return;
         }
