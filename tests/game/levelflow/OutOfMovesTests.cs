@@ -8,7 +8,8 @@ public sealed class OutOfMovesTests : IDisposable
     public OutOfMovesTests()
     {
         EventManager.AddEvent(EliminateEventConst.GameTriggerFailedEvent, () => results++);
-        EventManager.AddEvent<int, List<EliminateItemType>, int>(EliminateEventConst.GameContinueAfterFailledEvent, (_, _, _) => results++);
+        EventManager.AddEvent<int, List<EliminateItemType>, int>(
+            EliminateEventConst.GameContinueAfterFailledEvent, (_, _, _) => results++);
         game.WatchOutcome();
     }
 
@@ -93,15 +94,105 @@ public sealed class OutOfMovesTests : IDisposable
     }
 
     [Fact]
-    public void The_free_gift_claimed_at_once_pays_its_first_slot()
+    public void Coins_that_fall_short_are_bought_in_the_shop_and_then_pay_for_the_moves()
     {
-        game.Player.SetPlayerLevel(40);
-        game.Root.UIManager.OpenFreeGiftsWindow(_ => results++);
-        game.RunUntil(() => game.OpenWindow<FreeGiftsWindow>() is not null);
-        game.OpenWindow<FreeGiftsWindow>()!.viewModel.GetCommand.Execute(null);
-        game.FinishVideo().CloseRewards();
-        game.UntilHidden<FreeGiftsWindow>();
-        Assert.Equal((3100, 1), (game.Coins, results));
+        game.Inventory.SetPlayerCoins(200);
+        var offer = RunOut<NotStepWindow>(TestGame.HopelessLevel);
+        game.Click(offer.addStepButton);
+        var shop = game.UntilReady<ShopWindow>();
+        game.Run(1);
+        game.Click(shop.viewModel.Items[0].Card!.mainButton);
+        game.ConfirmPurchase().CloseRewards().Click(shop.closeButton);
+        game.UntilHidden<ShopWindow>();
+        Assert.Equal(("1000", 0), (offer.panel.PlayerCoinText.Text, results));
+
+        game.Click(offer.addStepButton);
+        Assert.Equal((5, 0, 1), (game.UntilPlayable().MovesLeft, game.Coins, results));
+    }
+
+    [Fact]
+    public void A_full_streak_is_warned_about_and_then_offered_the_pack_however_far_the_target_is()
+    {
+        game.EnterCurrentLevel(TestGame.HopelessLevel);
+        for (var win = 0; win < MatchGameConst.NotGiveUp_GiftPack_MinWinNum; win++)
+        {
+            game.Player.AddPlayerRushWinLevels();
+        }
+
+        var offer = game.Tap(0, 2).UntilReady<NotStepWindow>();
+        game.Click(offer.CloseBtn);
+        game.Run(1);
+        Assert.Equal((true, 0), (offer.panel.CrownIconGos[2].Get<Image>()!.IsRunning, results));
+
+        game.Click(offer.CloseBtn);
+        game.Click(game.UntilReady<NotGiveUpGiftWindow>().ClosePanelBtn);
+        game.UntilReady<FailureWindow>();
+        Assert.Equal((1, 3000, 0), (results, game.Coins, game.Player.GetPlayerRushWinLevels()));
+    }
+
+    [Fact]
+    public void After_many_losses_the_badge_grows_before_anything_can_be_bought()
+    {
+        game.Player.SetPlayerContinueWinLevel(-6);
+        var offer = game.EnterCurrentLevel(TestGame.HopelessLevel).Tap(0, 2).UntilShown<NotStepWindow>();
+        var badge = offer.panel.AddStepAnimEntry;
+        game.Run(1);
+        Assert.Equal((false, true), (offer.Node.Interactable, badge.GetStepNumIcon(5).IsRunning));
+
+        game.UntilReady<NotStepWindow>();
+        Assert.Same(badge.GetStepNumIcon(15), Assert.Single(badge.addStepIcons, icon => icon.IsRunning));
+        Assert.Contains("15", offer.panel.AddStepTipText.Text);
+        game.Click(offer.addStepButton);
+        Assert.Equal(15, game.UntilPlayable().MovesLeft);
+    }
+
+    [Fact]
+    public void The_board_can_be_looked_at_but_not_touched()
+    {
+        var offer = RunOut<NotStepWindow>(TestGame.HopelessLevel);
+        game.Click(offer.panel.Peek.BackGame);
+        Assert.False(offer.addStepButton.IsRunning || HeadlessHost.IsReachable(game.Hud.setBtn.Node));
+
+        game.Click(offer.panel.Peek.BackPanel);
+        game.Click(offer.addStepButton);
+        Assert.Equal((5, 1), (game.UntilPlayable().MovesLeft, results));
+    }
+
+    [Fact]
+    public void A_ladder_with_no_video_left_keeps_its_rung()
+    {
+        game.Click(RunOut<NotStepWindow>(TestGame.HopelessLevel).videoButton);
+        var ladder = game.FinishVideo().UntilReady<VideoStepWindow>();
+        game.Click(ladder.videoButton);
+        game.CloseVideo().Device.HasVideos = false;
+        game.Click(game.UntilReady<VideoStepWindow>().videoButton);
+        game.UntilReady<NoVideoTipsWindow>().Hide();
+        game.Click(game.UntilReady<VideoStepWindow>().closeBtn);
+        Assert.Equal((2, 1), (game.UntilPlayable().MovesLeft, results));
+    }
+
+    [Theory]
+    [InlineData(1, 2000)]
+    [InlineData(3, 5500)]
+    [InlineData(4, 2000)]
+    public void The_later_packs_take_turns_and_the_first_never_returns(int boughtBefore, int coins)
+    {
+        game.Player.SetBuyNotGiveUpGiftNum(boughtBefore);
+        game.Click(RunOut<NotStepWindow>(TestGame.OneMoveLevel).CloseBtn);
+        game.Click(game.UntilReady<NotGiveUpGiftWindow>().ContinueBtn);
+        game.ConfirmPurchase().CloseRewards().UntilPlayable();
+        Assert.Equal((3000 + coins, boughtBefore + 1), (game.Coins, game.Player.GetBuyNotGiveUpGiftNum()));
+    }
+
+    [Fact]
+    public void With_no_product_for_moves_only_coins_are_taken()
+    {
+        game.Device.HasVideos = false;
+        game.Root.InAppPurchaseData.ParseData([]);
+        var offer = RunOut<AddStepCountWindow>(TestGame.HopelessLevel);
+        Assert.False(offer.buyButton.IsRunning);
+        game.Click(offer.addStepButton);
+        Assert.Equal((5, 1, 1), (game.UntilPlayable().MovesLeft, results, game.Log.Errors.Count));
     }
 
     private T RunOut<T>(string[] level)

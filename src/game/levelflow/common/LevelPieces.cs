@@ -30,7 +30,7 @@ public static class LevelPieces
         public KitButton VideoButton(float width = 330)
         {
             var button = node.Button(ButtonStyle.Video, width);
-            button.Node.Add(new ButtonEffectLayer { effects = [new(button.Node.Sparkles(width - 50, 12, y: 48))] });
+            button.Node.Add(new ButtonEffectLayer { effects = [new(button.Node.Sparkles(width - 50, 12, y: 36))] });
             return button;
         }
 

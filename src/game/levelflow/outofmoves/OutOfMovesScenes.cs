@@ -59,8 +59,8 @@ public static class OutOfMovesScenes
 
             if (rung < videosWatched)
             {
-                step.MovesBadge(moves, 84, y: -34);
-                step.Icon("ui/tick", 40, 46, -46);
+                step.MovesBadge(moves, 78, y: -24);
+                step.Icon("ui/tick", 40, 48, -32);
                 continue;
             }
 
@@ -81,7 +81,7 @@ public static class OutOfMovesScenes
     public static Node Rescue(Node scene)
     {
         scene.Picture("offers/rescue");
-        scene.Scenery("map/lighthouse", 0.56f, -204, 24);
+        scene.Scenery("map/lighthouse", 0.54f, -190, 24);
         var buoy = scene.Child("buoy", -50, -80).Bobbing(6, 2.2f);
         buoy.Rays(240, y: 86);
         buoy.Picture("offers/lifebuoy");
