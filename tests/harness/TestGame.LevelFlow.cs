@@ -63,13 +63,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>Does what each wave of the open level's tutorial shows: taps the hand, the prop or the button.</summary>
-    public TestGame FollowTutorial()
+    public TestGame FollowTutorial(Action<EliminateTutoralData.TutoralWave>? onShown = null)
     {
         var tutorial = ((EliminateManager)Controller).tutoral;
         while (RunState.IsTutoral())
         {
             var wave = RunState.GetCurTutoral()!;
             RunUntil(() => tutorial.IsLoadFinish && !Controller.IsRefreshing());
+            onShown?.Invoke(wave);
             if (tutorial.closeBtn.IsRunning)
             {
                 Click(tutorial.closeBtn);

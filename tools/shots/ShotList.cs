@@ -27,6 +27,8 @@ internal static class ShotList
         new("hud", HudShots.Take),
         new("hud-ending", HudShots.Endings),
         new("hud-season", HudShots.Seasons),
+        new("tutorial", TutorialShots.Lessons),
+        new("gifts", TutorialShots.Gifts),
         new("mascot", HudShots.Mascot),
         new("home", MapShots.Home),
         new("settings", SettingShots.Take),

@@ -28,7 +28,7 @@ public sealed class TutorialTests
     public void A_retry_under_a_card_takes_the_card_away_and_its_item_back_once()
     {
         using var game = Open(6);
-        var card = ((EliminateManager)game.Controller).tutoral.newItemCard;
+        var card = game.Cover.newItemTutoralMask;
         game.RunUntil(() => card.newItemParent.Children.Count == 1);
         game.RunState.LevelSetupInfo.MaxTutoralLevel = 6;
         game.Retry().FollowTutorial();
@@ -40,6 +40,8 @@ public sealed class TutorialTests
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"tutoralWaveJson":"ab#c","languageJson":""}""")]
+    [InlineData("""{"tutoralWaveJson":"##aa#1#bb##","languageJson":"{ cut off"}""")]
+    [InlineData("""{"tutoralWaveJson":"##aa#1#bb##","languageJson":"{\"datas\":[null]}"}""")]
     public void A_malformed_tutorial_is_logged_with_its_file_and_the_level_plays_without_it(string text)
     {
         using var game = TestGame.WithEngine();

@@ -54,9 +54,10 @@ public sealed class EliminateFreeGift : Component
     private void PlayMoveAnim(Node gift, Vector2 start)
     {
         var end = endPoint.WorldPosition;
-        var path = MainMenuFlyAnimEntry.BezierPath(start, (start + end) / 2 - new Vector2(0, Chance.Jitter(LeastDip, MostDip)), end);
+        var corner = (start + end) / 2 - new Vector2(0, Chance.Jitter(LeastDip, MostDip));
+        var path = Bezier.BezierPath(start, corner, end, out var length);
         gift.WorldPosition = start;
-        gift.MoveAlong(path, new Polyline(path).Length / moveSpeed)
+        gift.MoveAlong(path, length / moveSpeed)
             .Eased(Ease.Linear)
             .OnComplete(() => PlayMoveAnim(gift, startPoint.WorldPosition));
     }

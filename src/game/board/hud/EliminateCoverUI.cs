@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>What lies over the board and the HUD for a while: the aiming mask, the mascot and the banners.</summary>
+/// <summary>What lies over the board and the HUD for a while: the aiming mask, the tutorial, the mascot and the banners.</summary>
 public sealed partial class EliminateCoverUI : Component
 {
     public const string MovesAnimName = "moves";
@@ -33,6 +33,8 @@ public sealed partial class EliminateCoverUI : Component
         uiPropMask.GetLanguageFunc = GetLanguageFunc;
         uiPropMask.OnClickPropEvent = kind => OnClickPropEvent?.Invoke(kind, false);
         uiPropMask.SetGamingUI();
+        newItemTutoralMask.GetLanguageFunc = GetLanguageFunc;
+        newItemTutoralMask.InitialUI(resource);
     }
 
     /// <summary>Takes down whatever the last run left up.</summary>

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>Builds the cover layer: the mascot's place, the aiming mask with its tips, and the two banners.</summary>
+/// <summary>Builds the cover layer: the mascot's place, the aiming mask with its tips, the tutorial's views and the two banners.</summary>
 public static class EliminateCoverUITemplate
 {
     /// <summary>Wider than the screen, so that an overshoot shows no edge.</summary>
@@ -27,6 +27,9 @@ public static class EliminateCoverUITemplate
         return root.Add(new EliminateCoverUI
         {
             uiPropMask = propMask,
+            tutoralMask = EliminateTutoralTemplate.Mask(root, fixedDialogY: null),
+            propTutoralMask = EliminateTutoralTemplate.Mask(root, fixedDialogY: -190),
+            newItemTutoralMask = EliminateTutoralTemplate.Card(root),
             dogParent = footer.MascotPlace(),
             bannerViews = [banner, maskBanner],
             movesClearAnim = outOfMoves.Add(new Animator(sweep)),

@@ -14,9 +14,11 @@ public sealed class EliminateLocalization
 
     public string GetValue(string key) => GetValueByLanguage(language, key);
 
-    public string GetValueByLanguage(SystemLanguage wanted, string key) => localizationInfoMap.GetValueOrDefault((wanted, key), "");
+    public string GetValueByLanguage(SystemLanguage wanted, string key) =>
+        localizationInfoMap.GetValueOrDefault((wanted, key), "");
 
     /// <summary>Reads a table of texts whose values are themselves tables of languages.</summary>
+    /// <exception cref="JsonException">The text is no such table.</exception>
     public void ParseLanguageJson(string? json)
     {
         ClearLanguageInfoMap();
@@ -26,24 +28,21 @@ public sealed class EliminateLocalization
             return;
         }
 
-        try
+        foreach (var text in Entries(json).Where(text => !string.IsNullOrEmpty(text.value)))
         {
-            foreach (var text in Entries(json).Where(text => !string.IsNullOrEmpty(text.value)))
+            foreach (var translation in Entries(text.value))
             {
-                foreach (var translation in Entries(text.value))
+                if (Enum.TryParse(translation.key, out SystemLanguage itsLanguage))
                 {
-                    if (Enum.TryParse(translation.key, out SystemLanguage itsLanguage))
-                    {
-                        localizationInfoMap[(itsLanguage, text.key)] = translation.value;
-                    }
+                    localizationInfoMap[(itsLanguage, text.key)] = translation.value ?? "";
                 }
             }
         }
-        catch (JsonException cause)
-        {
-            Log.Error($"A tutorial's hints cannot be read: {cause.Message}");
-        }
     }
 
-    private static LocalizationInfo[] Entries(string json) => EliminateUtility.FromJson<JsonArray<LocalizationInfo>>(json)?.datas ?? [];
+    private static LocalizationInfo[] Entries(string json)
+    {
+        var entries = EliminateUtility.FromJson<JsonArray<LocalizationInfo>>(json)?.datas ?? [];
+        return entries.Any(entry => entry is null) ? throw new JsonException("A hint table has an empty entry.") : entries;
+    }
 }

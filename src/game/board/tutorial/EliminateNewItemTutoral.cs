@@ -10,24 +10,28 @@ public sealed class EliminateNewItemTutoral : Component, IEliminateTutoralMask
     public required Label titleText;
     public required Label tipsText;
     public required Node newItemParent;
+    public required Node dialog;
     public required Label info;
+
+    public Func<int, string>? GetLanguageFunc;
 
     private EliminateResourceManager resource = null!;
     private Node? newItemGo;
 
     protected override bool Ticks => false;
 
-    public void InitialUI(EliminateResourceManager resources, Func<int, string>? getText)
+    public void InitialUI(EliminateResourceManager resources)
     {
         resource = resources;
-        titleText.Text = getText?.Invoke(TitleId) ?? "";
-        tipsText.Text = getText?.Invoke(TipsId) ?? "";
+        titleText.Text = GetLanguageFunc?.Invoke(TitleId) ?? titleText.Text;
+        tipsText.Text = GetLanguageFunc?.Invoke(TipsId) ?? tipsText.Text;
     }
 
     public Steps ShowTutoral(ShowTutoralData data)
     {
         yield return Wait.Seconds(PauseSeconds);
         Node.Active = true;
+        dialog.Active = data.textContent.Length > 0;
         info.Text = data.textContent;
         newItemGo = resource.GetTutoralItemInstance(data.newItemType);
         newItemGo?.SetParent(newItemParent);

@@ -11,34 +11,29 @@ public sealed class EliminateTutoral : Component
     private const float PanelMargin = 10;
 
     private const float CellArrowSize = 0.8f;
+    private const int CloseTextId = 9600;
 
     public required KitButton closeBtn;
-    public required EliminateTutoralMask boardMask;
-    public required EliminateTutoralMask propMask;
-    public required EliminateNewItemTutoral newItemCard;
 
     public Func<TutoralType, Node?>? GetTutoralTargetFunc;
     public Action? OnCloseTutoralEvent;
 
     private readonly EliminateLocalization localization = new();
     private EliminateCoverUI? coverUI;
-    private IEliminateTutoralMask? view;
     private Routine? showing;
 
     /// <summary>The current wave is fully shown.</summary>
-    public bool IsLoadFinish { get; private set; }
+    public bool IsLoadFinish => Shown is not null;
 
     /// <summary>The current wave, as it is shown.</summary>
     public ShowTutoralData? Shown { get; private set; }
 
     protected override bool Ticks => false;
 
-    public void InitialTutoral(EliminateCoverUI uiCover, EliminateGameData gameData, EliminateResourceManager resource, Func<int, string>? getText)
+    public void InitialTutoral(EliminateCoverUI uiCover, EliminateGameData gameData)
     {
-        const int CloseTextId = 9600;
         coverUI = uiCover;
-        closeBtn.Caption.Text = getText?.Invoke(CloseTextId) ?? "";
-        newItemCard.InitialUI(resource, getText);
+        closeBtn.Caption.Text = uiCover.GetLanguageFunc?.Invoke(CloseTextId) ?? closeBtn.Caption.Text;
         localization.SetLanguage(gameData.GetCurGameLanaguage());
         localization.ClearLanguageInfoMap();
         if (gameData.TutoralJsonData?.languageJson is { Length: > 0 } hints)
@@ -50,25 +45,28 @@ public sealed class EliminateTutoral : Component
     public Steps ShowTutoral(TutoralWave wave, EliminatePage page)
     {
         HideTutoral();
-        coverUI?.SetPropMaskEnabled(false);
+        coverUI!.SetPropMaskEnabled(false);
         var data = Prepare(wave, page);
-        var isPropWave = EliminateGameData.TaughtProp(wave) != KnapsackItemType.None;
-        view = isPropWave ? propMask : wave.uiProp == TutoralType.NewItem ? newItemCard : boardMask;
-        var routine = showing = StartRoutine(view.ShowTutoral(data));
+        var routine = showing = StartRoutine(coverUI.ShowTutoral(data));
         yield return Wait.For(routine);
 
-        // Unless it was hidden meanwhile. A wave with nothing to tap needs the button.
+        // The wave may have been hidden meanwhile.
         if (showing == routine)
         {
-            (Shown, IsLoadFinish, closeBtn.Node.Active) = (data, true, data.handScreenPoint is null && !isPropWave);
+            Shown = data;
+
+            // A wave with nothing else to tap is ended by the button.
+            closeBtn.Node.Active = data.handScreenPoint is null && EliminateGameData.TaughtProp(wave) == KnapsackItemType.None;
         }
     }
 
     public void HideTutoral()
     {
         showing?.Stop();
-        view?.HideTutoral();
-        (showing, view, Shown, IsLoadFinish, closeBtn.Node.Active) = (null, null, null, false, false);
+        showing = null;
+        Shown = null;
+        coverUI?.HideTutoral();
+        closeBtn.Node.Active = false;
     }
 
     public void TutoralFinish()
@@ -77,19 +75,26 @@ public sealed class EliminateTutoral : Component
         coverUI?.SetPropMaskEnabled(true);
     }
 
-    protected override void OnCreate() => closeBtn.Clicked += () =>
+    protected override void OnCreate() => closeBtn.Clicked += OnClickCloseBtn;
+
+    private static Vector2 ScreenPoint(EliminatePage page, int row, int column) =>
+        Camera.Main.WorldToScreen(page.GetGridPosition(row, column));
+
+    private static Rect HoleOver(EliminatePage page, EliminateGrid cell)
+    {
+        var side = EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel + 2 * CellMargin;
+        return Rect.Around(ScreenPoint(page, cell.HIndex, cell.WIndex), new Vector2(side));
+    }
+
+    private void OnClickCloseBtn()
     {
         if (IsLoadFinish)
         {
-            EventManager.TriggerEvent(EliminateEventConst.GamePlaySoundEvent, EliminateSoundType.ButtonClicked, Node.WorldPosition);
+            EventManager.TriggerEvent(
+                EliminateEventConst.GamePlaySoundEvent, EliminateSoundType.ButtonClicked, Node.WorldPosition);
             OnCloseTutoralEvent?.Invoke();
         }
-    };
-
-    private static Vector2 ScreenPoint(EliminatePage page, int row, int column) => Camera.Main.WorldToScreen(page.GetGridPosition(row, column));
-
-    private static Rect HoleOver(EliminatePage page, EliminateGrid cell) => Rect.Around(
-        ScreenPoint(page, cell.HIndex, cell.WIndex), new Vector2(EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel + 2 * CellMargin));
+    }
 
     private ShowTutoralData Prepare(TutoralWave wave, EliminatePage page)
     {
@@ -134,7 +139,8 @@ public sealed class EliminateTutoral : Component
             var camera = Camera.Showing(panel);
             var area = new Rect(camera.WorldToScreen(panel.WorldBounds.Min), camera.WorldToScreen(panel.WorldBounds.Max));
             data.holes.Add(area.Shrunk(new Insets(-PanelMargin)));
-            data.arrows.Add((area.Center + new Vector2(0, arrowIsBelow ? -ArrowDistance : ArrowDistance), arrowIsBelow ? 180 : 0, 1));
+            var arrow = area.Center + new Vector2(0, arrowIsBelow ? -ArrowDistance : ArrowDistance);
+            data.arrows.Add((arrow, arrowIsBelow ? 180 : 0, 1));
         }
     }
 
@@ -149,7 +155,11 @@ public sealed class EliminateTutoral : Component
 
     private static void PointAtCells(ShowTutoralData data, EliminatePage page, TutoralWave wave)
     {
-        data.arrows.AddRange(wave.arrowGridsH.Zip(wave.arrowGridsW, (row, column) => (ScreenPoint(page, row, column), 0f, CellArrowSize)));
+        foreach (var (row, column) in wave.arrowGridsH.Zip(wave.arrowGridsW))
+        {
+            data.arrows.Add((ScreenPoint(page, row, column), 0, CellArrowSize));
+        }
+
         if (wave is { handGridH: > 0, handGridW: > 0 })
         {
             data.handScreenPoint = ScreenPoint(page, wave.handGridH - 1, wave.handGridW - 1);

@@ -1,26 +1,20 @@
 namespace EliminateModule;
 
-/// <summary>Builds the tutorial's three views and its button on a level's canvas.</summary>
+/// <summary>Builds the tutorial's button on a level's canvas, and its three views for the cover layer.</summary>
 public static class EliminateTutoralTemplate
 {
     public static EliminateTutoral Build(Node canvas)
     {
         var root = canvas.Child("tutorial").Filling();
         root.Order = HudOrder.Tutorial;
-        var tutorial = root.Add(new EliminateTutoral
-        {
-            boardMask = Mask(root, fixedDialogY: null),
-            propMask = Mask(root, fixedDialogY: -190),
-            newItemCard = Card(root.Child("card").Filling().Hidden()),
-            closeBtn = root.Button(ButtonStyle.Primary, 300, 100, y: -410),
-        });
-        tutorial.closeBtn.Node.Hidden();
-        return tutorial;
+        var closeBtn = root.Button(ButtonStyle.Primary, 300, 100, y: -410);
+        closeBtn.Node.Hidden();
+        return root.Add(new EliminateTutoral { closeBtn = closeBtn });
     }
 
-    private static EliminateTutoralMask Mask(Node parent, float? fixedDialogY)
+    public static EliminateTutoralMask Mask(Node cover, float? fixedDialogY)
     {
-        var view = parent.Child("mask").Filling().Hidden();
+        var view = View(cover, "tutorial mask");
         var shade = view.Child("shade").Filling();
         (shade.Order, shade.Masking) = (HudOrder.TutorialShade, Masking.Outside);
         shade.Add(new Image { Sprite = Sprite.White, Color = Kit.Shade });
@@ -32,6 +26,32 @@ public static class EliminateTutoralTemplate
             handHook = Hand(view.Child("hand")),
             isFixedDialog = fixedDialogY is not null,
         });
+    }
+
+    public static EliminateNewItemTutoral Card(Node cover)
+    {
+        var view = View(cover, "new item card");
+        view.Blocker(Kit.Shade);
+        var card = view.Sliced("ui/frame#teal", 600, 700, y: 20).Node.PoppingIn();
+        var panel = card.Picture("ui/panel#teal").Node.Filling(new Insets(28, 60, 28, 44));
+        panel.Rays(440, y: 100);
+        panel.Sparkles(340, 260, y: 100);
+        var dialog = panel.Inset(492, 160, y: -146);
+        return view.Add(new EliminateNewItemTutoral
+        {
+            titleText = card.Ribbon(Tint.Red, 530, y: 332),
+            newItemParent = panel.Child("item", 0, 100).Scaled(1.6f).Bobbing(),
+            dialog = dialog,
+            info = dialog.BodyText(30, 456, 140),
+            tipsText = panel.PlainText(24, 480, y: -258),
+        });
+    }
+
+    private static Node View(Node cover, string name)
+    {
+        var view = cover.Child(name).Filling().Hidden();
+        view.Order = HudOrder.Tutorial;
+        return view;
     }
 
     private static Node Hand(Node hook)
@@ -58,22 +78,6 @@ public static class EliminateTutoralTemplate
             animator = node.Add(new Animator(
                 new Clip(EliminateTutoralDialog.OpenClip, 0.3f).Scale("body", (0, 0.3f), (0.3f, 1, Ease.OutBack)),
                 new Clip(EliminateTutoralDialog.CloseClip, 0.15f).Scale("body", (0, 1), (0.15f, 0, Ease.InBack)))),
-        });
-    }
-
-    private static EliminateNewItemTutoral Card(Node view)
-    {
-        view.Blocker(Kit.Shade);
-        var card = view.Sliced("ui/frame#teal", 600, 700, y: 20).Node.PoppingIn();
-        var panel = card.Picture("ui/panel#teal").Node.Filling(new Insets(28, 60, 28, 44));
-        panel.Rays(440, y: 100);
-        panel.Sparkles(340, 260, y: 100);
-        return view.Add(new EliminateNewItemTutoral
-        {
-            titleText = card.Ribbon(Tint.Red, 530, y: 332),
-            newItemParent = panel.Child("item", 0, 100).Scaled(1.6f).Bobbing(),
-            info = panel.Inset(492, 160, y: -146).BodyText(30, 456, 140),
-            tipsText = panel.PlainText(24, 480, y: -258),
         });
     }
 }

@@ -68,10 +68,15 @@ public class EliminateResource(IResourcesManager resourcesManager)
     {
         var file = string.IsNullOrWhiteSpace(text) ? null : EliminateUtility.FromJson<EliminateTutoralJsonData>(text);
 
-        // Read here once, so that a bad wave is reported with the file's name.
+        // Read here once, so that a bad wave or hint table is reported with the file's name.
         if (file?.tutoralWaveJson is { Length: > 0 } waves)
         {
             EliminateTutoralData.ToTutoralData(waves);
+        }
+
+        if (file?.languageJson is { Length: > 0 } hints)
+        {
+            new EliminateLocalization().ParseLanguageJson(hints);
         }
 
         return file;

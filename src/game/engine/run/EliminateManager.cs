@@ -80,7 +80,7 @@ public sealed partial class EliminateManager : EliminateManagerBase
 
         tutoral.OnCloseTutoralEvent = TutoralFinish;
         tutoral.GetTutoralTargetFunc = gamingUI.GetTutoralTarget;
-        tutoral.InitialTutoral(uiCover, gameData, resourceManager, GetLanguageFunc);
+        tutoral.InitialTutoral(uiCover, gameData);
 
         ShowBannerRoom();
         uiMask.InitialMask();

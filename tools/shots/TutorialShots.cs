@@ -1,0 +1,40 @@
+namespace Tallowmere.Tools;
+
+/// <summary>What greets the player on the board: each kind of tutorial wave, and the two gift boxes.</summary>
+internal static class TutorialShots
+{
+    public static void Lessons(Studio studio)
+    {
+        HashSet<TutoralType> seen = [];
+        foreach (var level in Campaign.Load().Where(level => level.Waves.Length > 0 && level.Number <= 20))
+        {
+            using var game = TestGame.WithEngine().Play(TestGame.LevelSetup(level.Number, setup => setup.IsExistTutoral = true));
+            game.FollowTutorial(wave =>
+            {
+                if (seen.Add(wave.uiProp))
+                {
+                    game.Run(0.4f);
+                    studio.Snap($"{wave.uiProp}".ToLowerInvariant());
+                }
+            });
+        }
+    }
+
+    public static void Gifts(Studio studio)
+    {
+        using var game = TestGame.WithEngine();
+        Eliminate.instance.ShowGame(TestGame.LevelSetup(30, setup => setup.RushLevel = 3), null);
+        game.RunUntil(() => game.Find<GiftBoxAnimation>() is not null);
+        game.Run(0.7f);
+        studio.Snap("streak-lands");
+        game.Run(0.65f);
+        studio.Snap("streak-open");
+        game.RunUntil(() => game.RunState.GameState == EliminateGameState.GAMING);
+
+        EventManager.TriggerEvent(EliminateEventConst.GameCreateGiftEvent, game.Page.GetGridPosition(1, 1));
+        game.Run(6);
+        studio.Snap("rising");
+        game.Run(14);
+        studio.Snap("swinging");
+    }
+}
