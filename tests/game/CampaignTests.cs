@@ -10,7 +10,9 @@ public sealed class CampaignTests
 
     [Fact]
     public void The_shipped_files_are_those_that_the_drawings_give() => Assert.Empty(
-        Campaign.Compile(Levels).Where(file => File.ReadAllText(Path.Combine(Repository.Root, file.Key)) != file.Value).Select(file => file.Key));
+        Campaign.Compile(Levels)
+            .Where(file => File.ReadAllText(Path.Combine(Repository.Root, file.Key)) != file.Value)
+            .Select(file => file.Key));
 
     [Theory]
     [InlineData("at most 9 columns", "targets r:5", "??????????")]
@@ -20,10 +22,12 @@ public sealed class CampaignTests
     [InlineData("a Virus target", "targets Virus:2", "V = Virus", "?V?")]
     [InlineData("curtains with distinct", "targets r:5", "K = Curtains 2x1 r:3 r:4", "?KK")]
     public void The_checker_names_the_rule_that_a_level_breaks(string rule, params string[] drawing) =>
-        Assert.StartsWith(rule, Assert.Single(LevelChecker.Check(LevelDrawing.Parse(["colours r g", .. drawing]).Level, isGoldCoin: false)));
+        Assert.StartsWith(
+            rule, Assert.Single(LevelChecker.Check(LevelDrawing.Parse(["colours r g", .. drawing]).Level, isGoldCoin: false)));
 
     /// <summary>Every family of items is introduced by a card.</summary>
-    public static TheoryData<int> Introductions => [.. Levels.Where(level => level.Waves.Length > 0 || level.Number == 100001).Select(level => level.Number)];
+    public static TheoryData<int> Introductions =>
+        [.. Levels.Where(level => level.Waves.Length > 0 || level.Number == 100001).Select(level => level.Number)];
 
     [Theory]
     [MemberData(nameof(Introductions))]

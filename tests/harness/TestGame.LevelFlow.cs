@@ -46,7 +46,8 @@ public sealed partial class TestGame
     /// <summary>Steps until a board waits for a tap with no window over it.</summary>
     public TestGame UntilPlayable()
     {
-        RunUntil(() => Root.GameState == GameState.Game && OpenWindows.Count == 0 && Find<EliminateManagerBase>()?.GameData.IsInteraction() == true);
+        RunUntil(() => Root.GameState == GameState.Game && OpenWindows.Count == 0
+            && Find<EliminateManagerBase>()?.GameData.IsInteraction() == true);
         return Settle();
     }
 

@@ -25,7 +25,8 @@ public sealed partial class TestGame
     public void SettleWindows()
     {
         var idleFrames = 0;
-        RunUntil(() => (idleFrames = Root.WindowService.WindowContainer.IsIdle ? idleFrames + 1 : 0) > 2, what: "windows are at rest");
+        RunUntil(
+            () => (idleFrames = Root.WindowService.WindowContainer.IsIdle ? idleFrames + 1 : 0) > 2, what: "windows are at rest");
     }
 
     /// <summary>The texts of the toasts on the screen.</summary>

@@ -16,7 +16,8 @@ internal sealed record LevelReport(int Number, string Line, bool IsInBand, bool 
             failures.Add(run.Wins.Count == 0 ? "never won" : "third star never reached");
         }
 
-        var line = $"{level.Number,6} {level.Grade,-8} moves {data.countDown,2}  won {run.WinRate * 100,3:0}%  three stars {threeStars,2}/{run.Plays}"
+        var line = $"{level.Number,6} {level.Grade,-8} moves {data.countDown,2}  won {run.WinRate * 100,3:0}%"
+            + $"  three stars {threeStars,2}/{run.Plays}"
             + (isInBand ? "" : "  out of band")
             + string.Concat(failures.Select(failure => $"  FAILED {failure}"));
         return new LevelReport(level.Number, line, isInBand, failures.Count > 0, settings);

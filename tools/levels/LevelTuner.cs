@@ -33,7 +33,8 @@ internal static class LevelTuner
         }
 
         var run = BotRun.Of(level, level.HardType > 0 ? plays : plays / 2, FirstSeed);
-        if (run.Wins.Select(win => win.Score).Order().ElementAtOrDefault((int)(run.Wins.Count * BelowThirdStar)) is > 0 and var top)
+        if (run.Wins.Select(win => win.Score).Order().ElementAtOrDefault((int)(run.Wins.Count * BelowThirdStar))
+            is > 0 and var top)
         {
             settings.Add($"stars {string.Join(' ', StarShares.Select(share => (int)(top * share) / 10 * 10))}");
             level = level.With(settings[^1]);

@@ -11,7 +11,8 @@ internal static class LevelWorkers
     {
         var waiting = new ConcurrentQueue<int>(levels);
         var gate = new Lock();
-        var feeders = Enumerable.Range(0, Math.Min(jobs, waiting.Count)).Select(_ => Task.Factory.StartNew(Feed, TaskCreationOptions.LongRunning));
+        var feeders = Enumerable.Range(0, Math.Min(jobs, waiting.Count))
+            .Select(_ => Task.Factory.StartNew(Feed, TaskCreationOptions.LongRunning));
         Task.WaitAll([.. feeders]);
 
         void Feed()

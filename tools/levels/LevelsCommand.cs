@@ -8,10 +8,18 @@ internal static class LevelsCommand
     public static Command Create()
     {
         var ranges = new Argument<string[]>("FROM-TO") { Description = "Levels or ranges of them; all if none is given." };
-        var plays = new Option<int>("--plays") { Description = "Plays a level; 0 only checks and builds.", DefaultValueFactory = _ => 40 };
+        var plays = new Option<int>("--plays")
+        {
+            Description = "Plays a level; 0 only checks and builds.",
+            DefaultValueFactory = _ => 40,
+        };
         var seed = new Option<int>("--seed") { Description = "The first play's seed.", DefaultValueFactory = _ => 1 };
         var tune = new Option<bool>("--tune") { Description = "Write moves and stars into the drawings." };
-        var jobs = new Option<int>("--jobs") { Description = "Processes.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Processes.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("levels", "Check, play and build the campaign.") { ranges, plays, seed, tune, jobs, worker };
         command.SetAction(given =>
@@ -19,7 +27,8 @@ internal static class LevelsCommand
             var (count, first, tunes) = (given.GetValue(plays), given.GetValue(seed), given.GetValue(tune));
             if (given.GetValue(worker))
             {
-                LevelWorkers.Serve(level => tunes ? LevelTuner.Tune(level, count) : LevelReport.Of(level, BotRun.Of(level, count, first)));
+                LevelWorkers.Serve(
+                    level => tunes ? LevelTuner.Tune(level, count) : LevelReport.Of(level, BotRun.Of(level, count, first)));
                 return 0;
             }
 

@@ -5,7 +5,10 @@ internal static class SettingShots
 {
     public static void Take(Studio studio)
     {
-        using var game = TestGame.AtHome(new TestPlayer(Level: 24) { Edit = data => (data.userNick, data.userHeadUrl) = ("Wren", "6") });
+        using var game = TestGame.AtHome(new TestPlayer(Level: 24)
+        {
+            Edit = data => (data.userNick, data.userHeadUrl) = ("Wren", "6"),
+        });
         var windows = game.Root.UIManager;
         Snap<SettingWindow>(windows.OpenSettingWindow, "panel");
         Snap<LanguageWindow>(windows.OpenLanguageWindow, "language");
@@ -14,7 +17,8 @@ internal static class SettingShots
         Snap<AccountDeleteWindow>(windows.OpenAccountDeleteWindow, "delete");
         Snap<ChapterView>(() => windows.OpenChapterWindow(null), "chapters");
         Snap<ControlWindow>(windows.OpenControlWindow, "console-code");
-        Snap<ControlWindow>(windows.OpenControlWindow, "console", window => window.viewModel.PsdInputEndCommand.Execute(game.Root.ConsoleCode));
+        Snap<ControlWindow>(
+            windows.OpenControlWindow, "console", window => window.viewModel.PsdInputEndCommand.Execute(game.Root.ConsoleCode));
         GameDataSingleton.Instance.isOpenFPS = GameDataSingleton.Instance.isOpenDifficulityLevel = true;
         game.Run(1);
         studio.Snap("overlay");

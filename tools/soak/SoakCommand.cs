@@ -9,7 +9,11 @@ internal static class SoakCommand
     {
         var minutes = new Option<int>("--minutes") { Description = "Game minutes.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "The same seed repeats the run.", DefaultValueFactory = _ => 1 };
-        var command = new Command("soak", "Clicks at random; fails on an error or a screen that cannot be left.") { minutes, seed };
+        var command = new Command("soak", "Clicks at random; fails on an error or a screen that cannot be left.")
+        {
+            minutes,
+            seed,
+        };
         command.SetAction(line => Run(line.GetValue(minutes), line.GetValue(seed)));
         return command;
     }

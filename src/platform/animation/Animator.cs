@@ -102,7 +102,8 @@ public class Animator(params IEnumerable<Clip> clips) : Component
         }
     }
 
-    protected internal override Component Duplicate() => new Animator(Clips) { Default = Default, Speed = Speed, Enabled = Enabled };
+    protected internal override Component Duplicate() =>
+        new Animator(Clips) { Default = Default, Speed = Speed, Enabled = Enabled };
 
     private void Advance(Playback playback, int track)
     {

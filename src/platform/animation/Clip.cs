@@ -101,6 +101,8 @@ public sealed class Clip(string name, float length)
         return Drive(bone, get, set, (rest, time) => rest * curve.At(time));
     }
 
-    /// <summary>Binding remembers the bone's rest value and gives a function that poses it at a time, or at rest for null.</summary>
+    /// <summary>
+    /// Binding remembers the bone's rest value and gives a function that poses it at a time, or at rest for null.
+    /// </summary>
     internal sealed record Channel(string Bone, Func<Node, Action<float?>> Bind);
 }

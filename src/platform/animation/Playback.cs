@@ -36,5 +36,6 @@ internal sealed class Playback
     }
 
     private Node Bone(Node root, string name) =>
-        root.At(name) ?? root.Find(name) ?? throw new InvalidOperationException($"Clip {Clip.Name} finds no bone {name} in {root}");
+        root.At(name) ?? root.Find(name)
+            ?? throw new InvalidOperationException($"Clip {Clip.Name} finds no bone {name} in {root}");
 }

@@ -89,7 +89,8 @@ public static class Assets
             return known;
         }
 
-        if (SourceOf(path, type) is not { } source || (Mounted.GetValueOrDefault(source) ?? Manifest.Value.Read(source)) is not { } text)
+        if (SourceOf(path, type) is not { } source
+            || (Mounted.GetValueOrDefault(source) ?? Manifest.Value.Read(source)) is not { } text)
         {
             return null;
         }

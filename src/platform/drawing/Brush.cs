@@ -46,7 +46,9 @@ public sealed class Brush
         Corner(origin + up, part.At(Anchors.TopLeft), color);
     }
 
-    /// <summary>The whole sprite over an area, in nine slices if it has borders; only <paramref name="shown"/> is drawn.</summary>
+    /// <summary>
+    /// The whole sprite over an area, in nine slices if it has borders; only <paramref name="shown"/> is drawn.
+    /// </summary>
     public void Stretch(Sprite picture, Rect area, float unitsPerPixel, Rect shown)
     {
         if (picture.Slice == default)

@@ -44,7 +44,8 @@ public sealed class Camera : Component
 
     /// <summary>The camera that shows a node: its canvas's, or the topmost running one that sees its layer.</summary>
     public static Camera Showing(Node node) =>
-        node.FindAbove<Canvas>()?.Camera ?? Running.Where(camera => camera.Sees(node.EffectiveLayer)).MaxBy(camera => camera.Depth) ?? Main;
+        node.FindAbove<Canvas>()?.Camera
+            ?? Running.Where(camera => camera.Sees(node.EffectiveLayer)).MaxBy(camera => camera.Depth) ?? Main;
 
     public bool Sees(int layer) => (Layers >> layer & 1) != 0;
 

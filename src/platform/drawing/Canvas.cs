@@ -9,7 +9,8 @@ public sealed class Canvas : Component
     /// <summary>Must not hang below the canvas.</summary>
     public Camera Camera { get; set; } = Camera.Overlay;
 
-    internal Matrix3x2 Matrix => Matrix3x2.CreateScale(Camera.UnitsPerPixel) * Matrix3x2.CreateTranslation(Camera.Node.WorldPosition);
+    internal Matrix3x2 Matrix =>
+        Matrix3x2.CreateScale(Camera.UnitsPerPixel) * Matrix3x2.CreateTranslation(Camera.Node.WorldPosition);
 
     protected override bool Ticks => false;
 }

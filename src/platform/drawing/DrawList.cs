@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tallowmere.Platform;
 
-/// <summary>A frame as the host draws it: flat, sorted back to front, in screen coordinates. Refilling it allocates nothing.</summary>
+/// <summary>
+/// A frame as the host draws it: flat, sorted back to front, in screen coordinates. Refilling it allocates nothing.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> unsorted = [];

@@ -33,5 +33,6 @@ internal readonly record struct Placement(
 
     public bool IsSeenBy(Camera camera) => CanvasCamera is null ? camera.Sees(Layer) : CanvasCamera == camera;
 
-    public Rect ScreenClip(Camera camera) => Clip?.Transformed(camera.WorldToScreenMatrix).Intersect(Screen.Bounds) ?? Screen.Bounds;
+    public Rect ScreenClip(Camera camera) =>
+        Clip?.Transformed(camera.WorldToScreenMatrix).Intersect(Screen.Bounds) ?? Screen.Bounds;
 }

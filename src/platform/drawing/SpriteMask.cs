@@ -13,7 +13,8 @@ public sealed class SpriteMask : SpriteRenderer
     /// <summary>For the borders of a sliced shape: 1 on a canvas.</summary>
     public float UnitsPerPixel { get; init; } = 1 / Screen.PixelsPerUnit;
 
-    protected internal override void Paint(Brush brush) => brush.Stretch(Sprite ?? Sprite.White, Area, UnitsPerPixel, Rect.Everything);
+    protected internal override void Paint(Brush brush) =>
+        brush.Stretch(Sprite ?? Sprite.White, Area, UnitsPerPixel, Rect.Everything);
 
     internal bool Covers(int order) => order >= LowestOrder && order <= HighestOrder;
 }

@@ -51,7 +51,8 @@ public class HeadlessHost : IDisposable
         {
             if (frames == 0)
             {
-                throw new TimeoutException($"Still false after {seconds} s: {what}. Errors: {string.Join("; ", Log.Errors.TakeLast(5))}");
+                throw new TimeoutException(
+                    $"Still false after {seconds} s: {what}. Errors: {string.Join("; ", Log.Errors.TakeLast(5))}");
             }
 
             Step();
@@ -63,7 +64,8 @@ public class HeadlessHost : IDisposable
 
     /// <summary>The first live node of that name.</summary>
     public Node Find(string name) =>
-        Stage.Root.Tree().Find(node => node.IsLive && node.Name == name) ?? throw new InvalidOperationException($"No live node {name}");
+        Stage.Root.Tree().Find(node => node.IsLive && node.Name == name)
+            ?? throw new InvalidOperationException($"No live node {name}");
 
     /// <summary>The first running component of that type, or null.</summary>
     public T? Find<T>()
@@ -80,7 +82,8 @@ public class HeadlessHost : IDisposable
     {
         if (!IsReachable(node))
         {
-            throw new InvalidOperationException($"A click on {node} lands on {HitArea.At(ScreenPointOf(node))?.Node.ToString() ?? "nothing"}");
+            throw new InvalidOperationException(
+                $"A click on {node} lands on {HitArea.At(ScreenPointOf(node))?.Node.ToString() ?? "nothing"}");
         }
 
         ClickAt(ScreenPointOf(node));

@@ -32,7 +32,8 @@ public class HitArea : Component
             if ((best is null || depth.CompareTo(bestDepth) > 0)
                 && placement.ScreenClip(camera).Contains(point)
                 && Matrix3x2.Invert(placement.World, out var toLocal)
-                && area.Node.Bounds.Shrunk(new Insets(-area.Slack)).Contains(Vector2.Transform(camera.ScreenToWorld(point), toLocal)))
+                && area.Node.Bounds.Shrunk(new Insets(-area.Slack))
+                    .Contains(Vector2.Transform(camera.ScreenToWorld(point), toLocal)))
             {
                 (best, bestDepth) = (area, depth);
             }

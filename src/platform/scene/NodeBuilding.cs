@@ -50,7 +50,9 @@ public static class NodeBuilding
             return node;
         }
 
-        /// <summary>A child of a world node inside which units are pixels, as on a canvas: for images, labels and skeletons.</summary>
+        /// <summary>
+        /// A child of a world node inside which units are pixels, as on a canvas: for images, labels and skeletons.
+        /// </summary>
         public Node PixelSpace(string name = "pixels") => node.Child(name).Scaled(1 / Screen.PixelsPerUnit);
 
         /// <summary>A child that shows a picture of <see cref="Art"/> at its own size in pixels.</summary>

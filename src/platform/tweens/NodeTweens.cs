@@ -19,7 +19,8 @@ public static class NodeTweens
             Between(node, seconds, () => node.WorldPosition, position, Vector2.Lerp, value => node.WorldPosition = value);
 
         /// <summary>From where the node is through the points; with a linear ease, at constant speed.</summary>
-        public Tween MoveAlong(IEnumerable<Vector2> points, float seconds, bool world = true) => new ValueTween(node, seconds, () =>
+        public Tween MoveAlong(
+            IEnumerable<Vector2> points, float seconds, bool world = true) => new ValueTween(node, seconds, () =>
         {
             var path = new Polyline(points.Prepend(world ? node.WorldPosition : node.Position));
             return world ? t => node.WorldPosition = path.At(t) : t => node.Position = path.At(t);
@@ -65,7 +66,8 @@ public static class NodeTweens
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Between(image, seconds, () => image.FillAmount, amount, float.Lerp, value => image.FillAmount = value);
 
-    private static ValueTween Between<T>(object target, float seconds, Func<T> get, T to, Func<T, T, float, T> lerp, Action<T> set) =>
+    private static ValueTween Between<T>(
+        object target, float seconds, Func<T> get, T to, Func<T, T, float, T> lerp, Action<T> set) =>
         new(target, seconds, () =>
         {
             var from = get();

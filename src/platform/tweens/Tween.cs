@@ -53,7 +53,9 @@ public abstract class Tween
 
     public Tween Delayed(float seconds) => With(() => delay = seconds);
 
-    /// <summary>Plays that many cycles; with <paramref name="yoyo"/> every second one runs backwards (not for sequences).</summary>
+    /// <summary>
+    /// Plays that many cycles; with <paramref name="yoyo"/> every second one runs backwards (not for sequences).
+    /// </summary>
     public Tween Looped(int cycles = Forever, bool yoyo = false) => With(() => (loops, Yoyo) = (cycles, yoyo));
 
     public Tween OwnedBy(object target) => With(() => Target = target);

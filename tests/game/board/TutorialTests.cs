@@ -2,7 +2,8 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class TutorialTests
 {
-    public static TheoryData<int> Lessons => [.. Campaign.Load().Where(level => level.Waves.Length > 0).Select(level => level.Number)];
+    public static TheoryData<int> Lessons =>
+        [.. Campaign.Load().Where(level => level.Waves.Length > 0).Select(level => level.Number)];
 
     [Theory]
     [MemberData(nameof(Lessons))]
@@ -53,5 +54,6 @@ public sealed class TutorialTests
 
     private static TestGame Open(int level, SystemLanguage language = SystemLanguage.English) => TestGame.WithEngine().Play(
         TestGame.LevelSetup(level, setup =>
-            (setup.IsExistTutoral, setup.SystemLanguage, setup.InPropEnable, setup.InPropNums) = (true, language, new bool[3], new int[3])));
+            (setup.IsExistTutoral, setup.SystemLanguage, setup.InPropEnable, setup.InPropNums) =
+                (true, language, new bool[3], new int[3])));
 }

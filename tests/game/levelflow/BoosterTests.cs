@@ -24,7 +24,10 @@ public class BoosterTests
     [Fact]
     public void A_choice_outlasts_the_window_and_a_timed_booster_is_chosen_until_its_time_is_up()
     {
-        using var game = TestGame.As(new TestPlayer(Level: 31) { Items = { [PreBomb] = 2, [PreHor] = 1, [InfinitePreSame] = 1 } });
+        using var game = TestGame.As(new TestPlayer(Level: 31)
+        {
+            Items = { [PreBomb] = 2, [PreHor] = 1, [InfinitePreSame] = 1 },
+        });
         var window = OpenStart(game);
         game.Click(window.toolBtns[0]);
         game.Click(window.toolBtns[1]);

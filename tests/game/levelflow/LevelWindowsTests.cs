@@ -27,7 +27,11 @@ public sealed class LevelWindowsTests
     [Fact]
     public void Winning_the_level_before_a_gold_coin_level_opens_it_and_its_coins_are_paid_once()
     {
-        using var game = TestGame.AtHome(new TestPlayer(Level: 9) { Coins = 0, Edit = data => data.userLevelData.enablePreProp = true });
+        using var game = TestGame.AtHome(new TestPlayer(Level: 9)
+        {
+            Coins = 0,
+            Edit = data => data.userLevelData.enablePreProp = true,
+        });
         game.WatchOutcome();
         game.EnterCurrentLevel(TestGame.OneMoveLevel).Tap(0, 0);
         game.Click(game.UntilReady<GoldLevelWindow>().playBtn);
@@ -73,7 +77,10 @@ public sealed class LevelWindowsTests
     [Fact]
     public void A_prop_is_unlocked_with_its_gift_on_the_way_home()
     {
-        using var game = TestGame.As(new TestPlayer(Level: 11), new GameSettings { Prepare = root => root.PlayerManager.SetEnableHammer(false) });
+        using var game = TestGame.As(new TestPlayer(Level: 11), new GameSettings
+        {
+            Prepare = root => root.PlayerManager.SetEnableHammer(false),
+        });
         game.Click(game.UntilReady<PropTutoralWindow>().getButton);
         game.RunUntil(() => game.IsAtHome || game.OpenWindow<LevelWindow>() is not null);
         Assert.True(game.Player.GetEnableHammer() && game.Inventory.GetPropCountByItemType(InHammer) > 0);

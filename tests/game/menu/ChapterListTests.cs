@@ -10,8 +10,10 @@ public sealed class ChapterListTests
         using var game = TestGame.AtHome(new TestPlayer(level));
         game.Root.UIManager.OpenChapterWindow(null);
         var list = game.UntilShown<ChapterView>();
-        ChapterItem Row(int id) => list.Node.FindAll<ChapterItem>().Single(row => row.IsRunning && row.ViewModel!.ChapterID == id);
-        IEnumerable<int> Tiles() => list.Node.FindAll<ChapterLevelItem>().Where(tile => tile.IsRunning).Select(tile => tile.ViewModel!.LevelID);
+        ChapterItem Row(int id) =>
+            list.Node.FindAll<ChapterItem>().Single(row => row.IsRunning && row.ViewModel!.ChapterID == id);
+        IEnumerable<int> Tiles() =>
+            list.Node.FindAll<ChapterLevelItem>().Where(tile => tile.IsRunning).Select(tile => tile.ViewModel!.LevelID);
 
         game.Click(Row(chapter + 1).clickButton);
         Assert.Equal(Enumerable.Range(chapter * 20 - 19, 20), Tiles());

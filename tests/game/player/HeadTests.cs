@@ -16,7 +16,8 @@ public sealed class HeadTests
         }
 
         Assert.All(Enumerable.Range(0, MatchGameConst.MaxHeadNum + 1), number => Assert.Equal($"{number}", NameOf($"{number}")));
-        Assert.All(["", "99", "+", ".", "../1", "file:///etc/passwd", "http://a.example/1"], head => Assert.Equal("0", NameOf(head)));
+        Assert.All(
+            ["", "99", "+", ".", "../1", "file:///etc/passwd", "http://a.example/1"], head => Assert.Equal("0", NameOf(head)));
         Assert.Empty(web.Requests);
     }
 

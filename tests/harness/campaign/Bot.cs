@@ -110,7 +110,8 @@ public sealed class Bot(TestGame game)
         }
 
         hits.Clear();
-        foreach (var cell in game.Page.Cells.Where(cell => Reaches(kind, Math.Abs(cell.HIndex - at.HIndex), Math.Abs(cell.WIndex - at.WIndex))))
+        foreach (var cell in game.Page.Cells
+            .Where(cell => Reaches(kind, Math.Abs(cell.HIndex - at.HIndex), Math.Abs(cell.WIndex - at.WIndex))))
         {
             cell.TryPropDestroy(kind, hits);
         }
@@ -148,5 +149,6 @@ public sealed class Bot(TestGame game)
 
     /// <summary>Something that has to reach the bottom waits higher up in the item's column.</summary>
     private bool HasCargoAbove(EliminateItem item) => Enumerable.Range(item.HIndex, game.Page.GridHeight - item.HIndex)
-        .Any(row => Grids.At(row, item.WIndex)?.GetMatchItem() is { CanFallBottomDestroy: true } cargo && IsWanted(cargo.TargetType));
+        .Any(row => Grids.At(row, item.WIndex)?.GetMatchItem() is { CanFallBottomDestroy: true } cargo
+            && IsWanted(cargo.TargetType));
 }

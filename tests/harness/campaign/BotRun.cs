@@ -18,7 +18,8 @@ public sealed record BotRun(int Plays, List<BotRun.Win> Wins, List<string> Troub
             try
             {
                 Chance.Seed(seed);
-                new Bot(game.Play(TestGame.LevelSetup(level.Number, setup => setup.HardLevelType = level.HardType))).PlayOut(waitForBonus);
+                new Bot(game.Play(TestGame.LevelSetup(level.Number, setup => setup.HardLevelType = level.HardType)))
+                    .PlayOut(waitForBonus);
                 if (game.RunState.IsWin())
                 {
                     run.Wins.Add(new Win(game.RunState.InteractionUsedCount, game.RunState.TotalScoreOnThisGame));

@@ -64,14 +64,18 @@ public static partial class Campaign
             var header = Header().Match(lines[start]).Groups;
             var own = lines[(start + 1)..end].ToLookup(TutorialScript.IsWave);
             Enum.TryParse(header["grade"].Value.Replace(" ", ""), ignoreCase: true, out Grade grade);
-            yield return new CampaignLevel(int.Parse(header["number"].Value), grade, file, [.. lines[..starts[0]], .. own[false]], [.. own[true]]);
+            yield return new CampaignLevel(
+                int.Parse(header["number"].Value), grade, file, [.. lines[..starts[0]], .. own[false]], [.. own[true]]);
         }
     }
 
     private static string TableRow(CampaignLevel level, EliminateLevelData data)
     {
-        var targets = data.targets.Select((target, i) => $",\"Target{i + 1}\":{(int)target.targetType},\"Target{i + 1}Count\":{target.Count}");
-        return $"{{\"ID\":{level.Number},\"Type\":{level.HardType},\"isExistTutoral\":{(level.Waves.Length > 0 ? "true" : "false")},"
-            + $"\"OneStar\":{data.scores[0]},\"TwoStars\":{data.scores[1]},\"ThreeStars\":{data.scores[2]}{string.Concat(targets)}}}";
+        var targets = data.targets.Select(
+            (target, i) => $",\"Target{i + 1}\":{(int)target.targetType},\"Target{i + 1}Count\":{target.Count}");
+        return $"{{\"ID\":{level.Number},\"Type\":{level.HardType},"
+            + $"\"isExistTutoral\":{(level.Waves.Length > 0 ? "true" : "false")},"
+            + $"\"OneStar\":{data.scores[0]},\"TwoStars\":{data.scores[1]},\"ThreeStars\":{data.scores[2]}"
+            + $"{string.Concat(targets)}}}";
     }
 }

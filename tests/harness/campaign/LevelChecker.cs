@@ -10,7 +10,8 @@ public static class LevelChecker
     private const int MostTargets = 3;
     private const int BallsInABox = 2;
 
-    private static readonly EliminateItemType[] NeverPlaced = [MonochromeBallAndRocket, MonochromeBallAndBomb, CombineProp, CurtainsEditor];
+    private static readonly EliminateItemType[] NeverPlaced =
+        [MonochromeBallAndRocket, MonochromeBallAndBomb, CombineProp, CurtainsEditor];
 
     /// <summary>The rules that a level breaks, in words.</summary>
     public static IEnumerable<string> Check(EliminateLevelData level, bool isGoldCoin) =>
@@ -29,25 +30,32 @@ public static class LevelChecker
         yield return (targets.Length is > 0 and <= MostTargets, $"one to {MostTargets} targets");
         yield return (targets.DistinctBy(target => target.targetType).Count() == targets.Length, "no target twice");
         yield return (targets.All(target => target.targetType is < Rocket or > CombineProp), "no prop is a target");
-        yield return (targets.All(target => target.Count > 0 || target.targetType == GoldCoin), "every target asks for something");
+        yield return (targets.All(target => target.Count > 0 || target.targetType == GoldCoin),
+            "every target asks for something");
         yield return (level.scores is [> 0 and var one, var two, var three] && one < two && two < three, "three rising scores");
         yield return (level.countDown > 2, "more than 2 moves");
-        yield return (page.randomItem.randomTypes.Any(kind => kind is >= Match1 and <= Match6), "a concrete colour in the spawn table");
+        yield return (page.randomItem.randomTypes.Any(kind => kind is >= Match1 and <= Match6),
+            "a concrete colour in the spawn table");
         yield return (!kinds.Overlaps(NeverPlaced), $"none of {string.Join(", ", NeverPlaced)}");
         yield return (!spawned.Any(IsLarge), "no multi-cell kind in a spawn list");
-        yield return (!items.Any(riser => Rises(riser.itemType) && items.Any(item => IsLargeAbove(item, riser))), "no multi-cell kind above a rising item");
-        yield return (Wanted(GoldCoin) == (isGoldCoin ? 0 : null), "a GoldCoin target, of count 0, on gold-coin levels and only there");
+        yield return (!items.Any(riser => Rises(riser.itemType) && items.Any(item => IsLargeAbove(item, riser))),
+            "no multi-cell kind above a rising item");
+        yield return (Wanted(GoldCoin) == (isGoldCoin ? 0 : null),
+            "a GoldCoin target, of count 0, on gold-coin levels and only there");
         yield return ((Wanted(Virus) ?? 0) == Placed(Virus), "a Virus target equal to the viruses placed");
         yield return (
             Wanted(Volleyball) is not { } balls || balls == Placed(Volleyball) + BallsInABox * Placed(VolleyballBox),
             $"a Volleyball target equal to the loose balls plus {BallsInABox} a box");
-        yield return (Wanted(Bubble) is not null || !kinds.Overlaps([BubbleMachineLeft, BubbleMachineRight]), "a Bubble target with a bubble machine");
-        yield return (items.Where(item => item.itemType == Curtains).All(HasSoundWishes), "curtains with distinct, positive targets");
+        yield return (Wanted(Bubble) is not null || !kinds.Overlaps([BubbleMachineLeft, BubbleMachineRight]),
+            "a Bubble target with a bubble machine");
+        yield return (items.Where(item => item.itemType == Curtains).All(HasSoundWishes),
+            "curtains with distinct, positive targets");
         yield return (items.All(FitsItsKind), "every item drawn at its kind's size");
         yield return (!Starved(page).Any(), $"cells that never refill (row,column): {string.Join(' ', Starved(page))}");
     }
 
-    private static bool IsLarge(EliminateItemType kind) => kind == Curtains || ItemTable.Find(kind) is { Width: > 1 } or { Height: > 1 };
+    private static bool IsLarge(EliminateItemType kind) =>
+        kind == Curtains || ItemTable.Find(kind) is { Width: > 1 } or { Height: > 1 };
 
     private static bool Rises(EliminateItemType kind) => kind is HotAirBalloon or Alien or AlienLevel1 or AlienLevel2;
 
@@ -60,7 +68,8 @@ public static class LevelChecker
         && curtains.collectTargetNums.All(count => count > 0);
 
     private static bool FitsItsKind(EliminateItemData item) =>
-        item.itemType == Curtains || ItemTable.Find(item.itemType) is not { } kind || (kind.Width, kind.Height) == (item.sizeW, item.sizeH);
+        item.itemType == Curtains || ItemTable.Find(item.itemType) is not { } kind
+            || (kind.Width, kind.Height) == (item.sizeW, item.sizeH);
 
     /// <summary>Falls are vertical, so a tile below a fixture that nothing removes is never replaced.</summary>
     private static IEnumerable<string> Starved(EliminatePageData page) =>
@@ -68,6 +77,7 @@ public static class LevelChecker
         where fixture.itemType is BirdHouse or LittleBirdHouse or BreadMachine or BubbleMachineLeft or BubbleMachineRight
         where ItemTable.Find(fixture.itemType)?.Has(ItemTraits.Falls) == false
         from tile in page.itemControllers ?? []
-        where tile.itemType <= RandomMatch && tile.gridH < fixture.gridH && tile.gridW >= fixture.gridW && tile.gridW < fixture.gridW + fixture.sizeW
+        where tile.itemType <= RandomMatch && tile.gridH < fixture.gridH && tile.gridW >= fixture.gridW
+            && tile.gridW < fixture.gridW + fixture.sizeW
         select $"{tile.gridH},{tile.gridW}";
 }

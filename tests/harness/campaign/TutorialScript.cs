@@ -6,13 +6,15 @@ namespace Tallowmere.Harness;
 /// <summary>Compiles a level's "card" and "wave" lines, with the hints they name, into its tutorial file.</summary>
 public sealed class TutorialScript(string hintFolder)
 {
-    private static readonly JsonSerializerOptions Readable = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>A hint's columns are those of the text table.</summary>
     private static readonly (string Column, SystemLanguage Language)[] Languages =
     [
         ("en", SystemLanguage.English), ("chSi", SystemLanguage.ChineseSimplified), ("chTr", SystemLanguage.ChineseTraditional),
-        ("jp", SystemLanguage.Japanese), ("de", SystemLanguage.German), ("ru", SystemLanguage.Russian), ("fr", SystemLanguage.French),
+        ("jp", SystemLanguage.Japanese), ("de", SystemLanguage.German), ("ru", SystemLanguage.Russian),
+        ("fr", SystemLanguage.French),
         ("kr", SystemLanguage.Korean), ("ita", SystemLanguage.Italian), ("es", SystemLanguage.Spanish),
     ];
 
@@ -30,7 +32,8 @@ public sealed class TutorialScript(string hintFolder)
             new EliminateTutoralJsonData
             {
                 tutoralWaveJson = EliminateTutoralData.ToTutoralString(new() { waves = [.. waves.Select(entry => entry.Wave)] }),
-                languageJson = Table(waves.Where(entry => entry.Hint is not null).Select(entry => ($"{entry.Wave.infoID}", Texts(entry.Hint!)))),
+                languageJson = Table(
+                    waves.Where(entry => entry.Hint is not null).Select(entry => ($"{entry.Wave.infoID}", Texts(entry.Hint!)))),
             },
             Readable);
     }

@@ -56,7 +56,8 @@ public sealed class Monkey(TestGame game, Random random)
 
     private bool TryBoard()
     {
-        if (game.Find<EliminateManagerBase>() is not { eliminatePage: not null, GameData: not null } level || !level.GameData.IsInteraction())
+        if (game.Find<EliminateManagerBase>() is not { eliminatePage: not null, GameData: not null } level
+            || !level.GameData.IsInteraction())
         {
             return false;
         }
@@ -64,7 +65,8 @@ public sealed class Monkey(TestGame game, Random random)
         var cells = game.Page.Cells.ToList();
         var isGuessing = level.GameData.IsTutoral() || random.Next(6) == 0;
         var cell = (isGuessing ? null : new Bot(game).Choose()) ?? cells[random.Next(cells.Count)];
-        if (HitArea.At(HeadlessHost.ScreenPointOf(cell.Node)) is { } cover && cover.Node.FindAbove<Canvas>()?.Camera == Camera.Overlay)
+        if (HitArea.At(HeadlessHost.ScreenPointOf(cell.Node)) is { } cover
+            && cover.Node.FindAbove<Canvas>()?.Camera == Camera.Overlay)
         {
             return false;
         }
@@ -88,7 +90,8 @@ public sealed class Monkey(TestGame game, Random random)
     private void PressSomething()
     {
         var controls = Stage.Root.FindAll<HitArea>()
-            .FindAll(area => area is IPressHandler && area.IsRunning && area.Node.IsInteractable && HeadlessHost.IsReachable(area.Node));
+            .FindAll(area => area is IPressHandler && area.IsRunning && area.Node.IsInteractable
+                && HeadlessHost.IsReachable(area.Node));
         if (controls.Count == 0)
         {
             game.ClickAt(AnyPoint());

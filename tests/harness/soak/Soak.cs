@@ -1,6 +1,8 @@
 namespace Tallowmere.Harness;
 
-/// <summary>Lets a <see cref="Monkey"/> loose on the whole game, with restarts, jumps of the date and a server that comes and goes.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose on the whole game, with restarts, jumps of the date and a server that comes and goes.
+/// </summary>
 public sealed class Soak(int seed)
 {
     private const int FramesPerMinute = 60 * GameTime.FramesPerSecond;
@@ -22,7 +24,9 @@ public sealed class Soak(int seed)
 
     public int Restarts { get; private set; }
 
-    /// <exception cref="InvalidOperationException">The game threw, logged an error or got stuck; the message has the last deeds.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// The game threw, logged an error or got stuck; the message has the last deeds.
+    /// </exception>
     public void Run(int minutes, int visitMinutes = VisitMinutes)
     {
         for (var visit = 0; visit * visitMinutes < minutes; visit++)
@@ -34,7 +38,9 @@ public sealed class Soak(int seed)
     /// <summary>Changes whenever a click has had an effect that leads somewhere.</summary>
     private static string Situation(TestGame game) =>
         $"{game.Root.GameState} {string.Join('+', game.OpenWindows.Select(window => window.Node.Name))}"
-        + (game.Find<EliminateManagerBase>()?.GameData is { } run ? $" {run.GameState} move {run.InteractionUsedCount} score {run.TotalScoreOnThisGame}" : "");
+        + (game.Find<EliminateManagerBase>()?.GameData is { } run
+            ? $" {run.GameState} move {run.InteractionUsedCount} score {run.TotalScoreOnThisGame}"
+            : "");
 
     private void Visit(int level, int minutes)
     {

@@ -37,7 +37,9 @@ public sealed class DrawListTests : HeadlessHost
     [Fact]
     public void A_still_scene_steps_and_draws_without_allocating()
     {
-        Square(Stage.Root, id: 1).Add(new Animator(new Clip("idle", 0.1f) { Loops = true }.Rotate("", (0, 0), (0.1f, 5)))).Play("idle");
+        Square(Stage.Root, id: 1)
+            .Add(new Animator(new Clip("idle", 0.1f) { Loops = true }.Rotate("", (0, 0), (0.1f, 5))))
+            .Play("idle");
         Stage.Root.Child().Add(new Label { Text = "still" });
         long before = 0;
         for (var frame = 0; frame < 60; frame++)

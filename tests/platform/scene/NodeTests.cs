@@ -19,7 +19,8 @@ public sealed class NodeTests : HeadlessHost
         parent.Destroy();
 
         Assert.Equal(
-            "a create, b create, a enable, b enable, a start, a update, b start, b update, a disable, b disable, a destroy, b destroy",
+            "a create, b create, a enable, b enable, a start, a update, b start, b update, "
+                + "a disable, b disable, a destroy, b destroy",
             string.Join(", ", heard));
     }
 

@@ -10,7 +10,8 @@ public sealed partial class EliminateGamingUI
 
     private RushGiftBoxAnimation? rushGiftBoxAnim;
 
-    public void StartLevelBoxAnim(Vector2 position) => levelBox.StartAnim(uiCamera.ScreenToWorld(Camera.Main.WorldToScreen(position)));
+    public void StartLevelBoxAnim(Vector2 position) =>
+        levelBox.StartAnim(uiCamera.ScreenToWorld(Camera.Main.WorldToScreen(position)));
 
     public void CloseLevelBoxAnim() => levelBox.CloseAnim();
 

@@ -39,12 +39,15 @@ public sealed partial class ControlViewModel : WindowViewModel
     }
 
     public string LabelOf(ControlInput input) =>
-        input.Read is null ? input.Name : $"{(edited.Contains(input) ? input.EditedName ?? input.Name : input.Name)}：{input.Read()}";
+        input.Read is null
+            ? input.Name
+            : $"{(edited.Contains(input) ? input.EditedName ?? input.Name : input.Name)}：{input.Read()}";
 
     /// <summary>Gets the field's text; what is no number is ignored.</summary>
     public ICommand InputEndCommand(ControlInput input) => new RelayCommand<string>(text =>
     {
-        if (!int.TryParse(text, out var number) || number < input.Least || (input.NeedsLocalMode && !CrashlyticsInit.IsLocalModel))
+        if (!int.TryParse(text, out var number) || number < input.Least
+            || (input.NeedsLocalMode && !CrashlyticsInit.IsLocalModel))
         {
             return;
         }

@@ -34,7 +34,8 @@ public static class ControlWindowTemplate
             addSwitch = () => Line(switches, line => line.Switch(x: 206)),
         });
 
-        Node Section() => list.Child().Sized(LineWidth, 0).Add(new Layout { PerRow = 1, Spacing = new Vector2(8), Hugs = Axes.Vertical }).Node;
+        Node Section() =>
+            list.Child().Sized(LineWidth, 0).Add(new Layout { PerRow = 1, Spacing = new Vector2(8), Hugs = Axes.Vertical }).Node;
 
         (Label Name, KitButton Button) Action(string caption, string name = "")
         {

@@ -18,7 +18,8 @@ public sealed class GameDataSingleton : Component
     private (int Type, float RemainTarget, float Value) difficulty;
     private string[] strategyLines = StrategyLines("", 0, streak: 0, payments: 0, cents: 0);
 
-    public static GameDataSingleton Instance => instance ??= Stage.Root.Child(nameof(GameDataSingleton)).Add(new GameDataSingleton());
+    public static GameDataSingleton Instance =>
+        instance ??= Stage.Root.Child(nameof(GameDataSingleton)).Add(new GameDataSingleton());
 
     private static PlayerManager Player => GameStart.Instance.PlayerManager;
 
@@ -30,7 +31,8 @@ public sealed class GameDataSingleton : Component
         Node.Add(frames);
         Node.Order = int.MaxValue;
         EventManager.AddEvent<int, float, float>(
-            EliminateEventConst.GameDifficulityValueChangeEvent, (type, remainTarget, value) => difficulty = (type, remainTarget, value));
+            EliminateEventConst.GameDifficulityValueChangeEvent,
+            (type, remainTarget, value) => difficulty = (type, remainTarget, value));
         EventManager.AddEvent(MatchEventConst.GameStrategyChangeEvent, () => strategyLines = StrategyLines(
             string.Join(',', StrategyService.MeetFeatureIds),
             StrategyService.DifficultyLabelId,

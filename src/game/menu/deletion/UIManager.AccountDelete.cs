@@ -2,5 +2,6 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    public void OpenAccountDeleteWindow() => Open<AccountDeleteWindow, AccountDeleteViewModel>(UIWindowNameType.AccountDeleteWindow);
+    public void OpenAccountDeleteWindow() =>
+        Open<AccountDeleteWindow, AccountDeleteViewModel>(UIWindowNameType.AccountDeleteWindow);
 }

@@ -54,7 +54,8 @@ public sealed partial class MainMenuCenterViewModel : WindowViewModel
         ShowMiniGame();
     }
 
-    private void HideModelEntrys() => EventManager.RemoveEvent(MatchEventConst.GameRemoveAdStateChangeEvent, OnRemoveAdsChangeEvent);
+    private void HideModelEntrys() =>
+        EventManager.RemoveEvent(MatchEventConst.GameRemoveAdStateChangeEvent, OnRemoveAdsChangeEvent);
 
     private void ShowRemoveAds()
     {

@@ -20,7 +20,8 @@ public sealed class MainMenuFlyAnimEntry : Component
 
     /// <summary>The first stretch is twice as long as the others.</summary>
     public static Vector2[] BezierPath(Vector2 start, Vector2 corner, Vector2 end) =>
-        [start, .. Enumerable.Range(2, PathPoints - 1).Select(step => Geometry.Bezier(start, corner, end, (float)step / PathPoints))];
+        [start, .. Enumerable.Range(2, PathPoints - 1)
+            .Select(step => Geometry.Bezier(start, corner, end, (float)step / PathPoints))];
 
     public void MoveTargetAnim(Node endTrans, Sprite? iconSprite, Action? onMoveTargetCallback, Action? onFinishCallback) =>
         MoveTargetAnim(endTrans.WorldPosition, iconSprite, onMoveTargetCallback, onFinishCallback);
@@ -32,7 +33,8 @@ public sealed class MainMenuFlyAnimEntry : Component
     }
 
     /// <summary>Reads the target's position once the delay is over.</summary>
-    public void MoveTargetAnim(Node endTrans, float delayTime, Sprite? iconSprite, Action? onMoveTargetCallback, Action? onFinishCallback)
+    public void MoveTargetAnim(
+        Node endTrans, float delayTime, Sprite? iconSprite, Action? onMoveTargetCallback, Action? onFinishCallback)
     {
         Node.Active = true;
         StartRoutine(FlyLater());

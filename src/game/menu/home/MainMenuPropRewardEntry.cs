@@ -14,7 +14,8 @@ public sealed class MainMenuPropRewardEntry : Component
 
     protected override bool Ticks => false;
 
-    public static Vector2 GetTargetPosition() => Camera.Overlay.ScreenToWorld(GameStart.Instance.MapService.GetMapUserIconScreenPoint());
+    public static Vector2 GetTargetPosition() =>
+        Camera.Overlay.ScreenToWorld(GameStart.Instance.MapService.GetMapUserIconScreenPoint());
 
     public void PlayAnim(KnapsackItemType knapsackItemType, Action? callback)
     {

@@ -52,7 +52,11 @@ public static class MainMenuWindowTemplate
         var entry = column.Child(Path.GetFileName(art)).Sized(126, 140);
         entry.Icon(tint.Of("ui/round"), 116, y: 10);
         entry.Icon(art, 90, y: 20).Node.Swaying(degrees: 4);
-        return entry.Add(new MainMenuServiceEntry { mainText = entry.Tag(tint, 130, y: -46), mainButton = entry.Add(new Button()) });
+        return entry.Add(new MainMenuServiceEntry
+        {
+            mainText = entry.Tag(tint, 130, y: -46),
+            mainButton = entry.Add(new Button()),
+        });
     }
 
     private static MainMenuBottomView Bottom(Node root)

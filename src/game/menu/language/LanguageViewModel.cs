@@ -27,7 +27,9 @@ public sealed class LanguageViewModel : WindowViewModel
     public string Title => this.GetLocalText(TitleId);
 
     public SystemLanguage Chosen =>
-        Languages.Any(entry => entry.Language == languageService.CurrentLanguage) ? languageService.CurrentLanguage : SystemLanguage.English;
+        Languages.Any(entry => entry.Language == languageService.CurrentLanguage)
+            ? languageService.CurrentLanguage
+            : SystemLanguage.English;
 
     public ICommand CloseCommand => Click(() =>
     {

@@ -3,7 +3,9 @@ namespace Q.Framework.MatchGame.Map;
 /// <summary>Polls the pointer. Presses that begin on the interface are none of its business.</summary>
 public sealed class DefaultMapInputModule : MapInputModuleBase
 {
-    /// <summary>Logical pixels. The map follows the pointer, so without this a scroll would end on the button it began on.</summary>
+    /// <summary>
+    /// Logical pixels. The map follows the pointer, so without this a scroll would end on the button it began on.
+    /// </summary>
     private const float Fingertip = 20;
 
     private Vector2 lastPoint;

@@ -5,7 +5,9 @@ public sealed partial class Map
 {
     private const float IconHeight = 1.1f;
 
-    /// <summary>The share of the view that the pin must be beyond an edge to count as gone, so the edge heads do not flicker.</summary>
+    /// <summary>
+    /// The share of the view that the pin must be beyond an edge to count as gone, so the edge heads do not flicker.
+    /// </summary>
     private const float EdgeBand = 0.1f;
 
     public Action? OnUserIconTopIntoCamera;

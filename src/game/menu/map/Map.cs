@@ -86,7 +86,9 @@ public sealed partial class Map : Component
             PutBelow(chapters[(below + ChapterCount) % ChapterCount], below < 0 ? round - 1 : round);
         }
 
-        var y = buttonIndex < middle.LevelCount ? middle.GetLevelButton(buttonIndex).Position.Y : bottom + middle.ChapterLength / 2;
+        var y = buttonIndex < middle.LevelCount
+            ? middle.GetLevelButton(buttonIndex).Position.Y
+            : bottom + middle.ChapterLength / 2;
         SetMapCameraPosition(new Vector2(0, y));
         StopMovement();
     }

@@ -24,5 +24,6 @@ public abstract class MapInputModuleBase : Component, IMapInputModule
     /// <summary>The map's topmost level button or pin under the pointer.</summary>
     protected Node? Pick() => mapCamera is null
         ? null
-        : Collider.At(mapCamera.ScreenToWorld(Pointer.Position)).LastOrDefault(hit => hit.Node.Get<ILevelButton>() is not null)?.Node;
+        : Collider.At(mapCamera.ScreenToWorld(Pointer.Position))
+            .LastOrDefault(hit => hit.Node.Get<ILevelButton>() is not null)?.Node;
 }

@@ -18,7 +18,9 @@ internal static class MapRoad
 
     /// <summary>The heights at which the road turns, within a stretch.</summary>
     public static IEnumerable<float> Bends(float from, float to) =>
-        Enumerable.Range(0, BendsPerRound).Select(bend => (bend + 0.5f) * BendSpacing).Where(height => height >= from && height < to);
+        Enumerable.Range(0, BendsPerRound)
+            .Select(bend => (bend + 0.5f) * BendSpacing)
+            .Where(height => height >= from && height < to);
 
     public static bool IsNear(Vector2 point, float distance)
     {

@@ -61,7 +61,8 @@ internal sealed class MapScenery(MapSeason season, float bottom, float top)
     {
         for (var i = 0; i < tries; i++)
         {
-            var at = new Vector2((random.NextSingle() - 0.5f) * Screen.Width, float.Lerp(bottom + radius, top - radius, random.NextSingle()));
+            var at = new Vector2(
+                (random.NextSingle() - 0.5f) * Screen.Width, float.Lerp(bottom + radius, top - radius, random.NextSingle()));
             var isWet = at.Y > season.Lake.From - Shore - radius && at.Y < season.Lake.To + Shore + radius;
             var isTaken = planted.Exists(other => Vector2.Distance(other.At, at) < other.Radius + radius);
             if (!isWet && !isTaken && !MapRoad.IsNear(at, RoadHalfWidth + radius))

@@ -29,7 +29,9 @@ public static class MapTemplate
             animator = node.Add(new Animator(
                 new Clip(MapHead.ShowAnimName, 0.3f) { Next = "bob" }.Scale("body", (0, 0), (0.3f, 1, Ease.OutBack)),
                 new Clip("bob", 1.2f) { Loops = true }.MoveY("body", (0, 0), (0.6f, top ? 10 : -10), (1.2f, 0)),
-                new Clip(MapHead.HideAnimName, 0.2f).Scale("body", (0, 1), (0.2f, 0, Ease.InBack)).Event(0.2f, EliminateMessager.Finish))),
+                new Clip(MapHead.HideAnimName, 0.2f)
+                    .Scale("body", (0, 1), (0.2f, 0, Ease.InBack))
+                    .Event(0.2f, EliminateMessager.Finish))),
             messager = node.Add(new EliminateMessager()),
             clickButton = node.Add(new Button()),
         });

@@ -41,7 +41,8 @@ public sealed class UserIcon : Component, ILevelButton
 
     public void SetShowHead(int index) => MapHead.ShowOnly(headGos, index);
 
-    public void PlayScaleAnim() => new Sequence(Node).Append(Node.ScaleTo(PulseScale, PulseTime)).Append(Node.ScaleTo(1, PulseTime));
+    public void PlayScaleAnim() =>
+        new Sequence(Node).Append(Node.ScaleTo(PulseScale, PulseTime)).Append(Node.ScaleTo(1, PulseTime));
 
     public void JumpToPosition(Vector2 position, Action? onCompleted) => StartRoutine(JumpToPositionCor(position, onCompleted));
 

@@ -83,7 +83,8 @@ public sealed partial class SettingViewModel : LoginViewModel
         base.Show();
         isLoggedIn = PlayerManager.IsAccountLogn;
         (IsOpenMusic, IsOpenSound) = (Root.AudioService.MusicAble, Root.AudioService.AudioAble);
-        ChangeHeadSprite = Root.ResourcesService.LoadAsset<Sprite>(PlayerHeads.PathOf(PlayerHeads.NumberOf(PlayerManager.GetPlayerHeadUrl())));
+        ChangeHeadSprite = Root.ResourcesService.LoadAsset<Sprite>(
+            PlayerHeads.PathOf(PlayerHeads.NumberOf(PlayerManager.GetPlayerHeadUrl())));
     }
 
     private ICommand LeaveFor(Action openOther) => Click(() =>

@@ -25,7 +25,10 @@ public static class SettingWindowTemplate
             privacyBtn = Entry(ButtonStyle.Neutral, "ui/lock"),
             resumeBtn = Entry(ButtonStyle.Neutral, "ui/icon_retry"),
             accountBtn = Entry(ButtonStyle.Danger, "settings/bin"),
-            continuousButton = popup.Root.Add(new ContinuousButton { clickButton = popup.Title.Node.Add(new Button { Squashes = false }) }),
+            continuousButton = popup.Root.Add(new ContinuousButton
+            {
+                clickButton = popup.Title.Node.Add(new Button { Squashes = false }),
+            }),
         });
 
         KitButton Entry(ButtonStyle style, string art)

@@ -5,5 +5,6 @@ public static class SupportMail
 {
     private const string ProductName = "Tallowmere";
 
-    public static void Compose() => GameStart.Instance.SDKService.SendEmail(MatchGameConst.DeveloperEmail, ProductName + AppInfo.Version, "");
+    public static void Compose() =>
+        GameStart.Instance.SDKService.SendEmail(MatchGameConst.DeveloperEmail, ProductName + AppInfo.Version, "");
 }

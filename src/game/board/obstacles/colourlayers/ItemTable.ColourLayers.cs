@@ -82,7 +82,12 @@ public static partial class ItemTable
                 rig.Animate(ObstacleClips.Shudder(ColourLayerItem.HitAnimName));
                 rig.Main.Sprite = Art.Get("obstacles/burger_box");
                 var burgers = Pieces(rig, "obstacles/burger", colours, i => Quarter(i, 0.35f, 0.34f) + new Vector2(0, 0.03f));
-                return new EliminateHamburgerBoxItem { colorItems = colours, colorSprites = burgers, colorAnims = Rattling(burgers) };
+                return new EliminateHamburgerBoxItem
+                {
+                    colorItems = colours,
+                    colorSprites = burgers,
+                    colorAnims = Rattling(burgers),
+                };
             },
             Crushes = [new(BreakEffects.Smash(2, 2, Debris.Bolts(), Debris.Shards("grey"))), .. Chips(colours, Debris.Scraps)],
             Sounds = ["metal_break", .. colours.Select(_ => "munch")],
