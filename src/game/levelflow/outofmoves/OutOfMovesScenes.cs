@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The living pictures of the out-of-moves chain. Each is built around the centre of the node that it is given.</summary>
+/// <summary>The living pictures of the out-of-moves chain, each built around the centre of its node.</summary>
 public static class OutOfMovesScenes
 {
     private const float BalePitch = 150;
