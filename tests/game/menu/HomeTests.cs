@@ -33,6 +33,17 @@ public sealed class HomeTests : IDisposable
         Assert.True(map.Interactable && game.IsAtHome && HeadlessHost.IsReachable(entry.Node));
     }
 
+    [Fact]
+    public void After_the_last_level_the_play_button_opens_the_level_that_it_names()
+    {
+        game.Player.SetPlayerLevel(game.Root.MaxLevel + 1);
+        game.Root.RefreshService();
+
+        game.Click(game.Home.bottomView.ChapterBtn);
+
+        Assert.Equal(game.Home.bottomView.ChapterText.Text, $"{game.UntilShown<LevelWindow>().viewModel.levelID}");
+    }
+
     [Theory]
     [InlineData(0.5f, 100, true)]
     [InlineData(1.5f, 160, false)]

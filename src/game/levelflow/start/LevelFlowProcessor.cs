@@ -13,7 +13,8 @@ public sealed class LevelFlowProcessor : FlowProcessor
     private Steps OfferLevel()
     {
         yield return Wait.Seconds(OpenDelay);
-        GameStart.Instance.MapService.OpenCurLevelWindow();
+        var map = GameStart.Instance.MapService;
+        map.OpenLevelWindow(map.AttchLevel);
         yield return Wait.Seconds(DoneDelay);
         isDone = true;
     }

@@ -4,7 +4,6 @@ namespace Q.Framework.MatchGame;
 public sealed class MainMenuFlyAnimEntry : Component
 {
     private const int IconCount = 10;
-    private const int PathPoints = 20;
     private const float LaunchGap = 0.08f;
     private const float FlightTime = 0.5f;
 
@@ -17,11 +16,6 @@ public sealed class MainMenuFlyAnimEntry : Component
     private readonly Queue<MainMenuFlyAnimItem> itemPool = [];
 
     protected override bool Ticks => false;
-
-    /// <summary>The first stretch is twice as long as the others.</summary>
-    public static Vector2[] BezierPath(Vector2 start, Vector2 corner, Vector2 end) =>
-        [start, .. Enumerable.Range(2, PathPoints - 1)
-            .Select(step => Geometry.Bezier(start, corner, end, (float)step / PathPoints))];
 
     public void MoveTargetAnim(Node endTrans, Sprite? iconSprite, Action? onMoveTargetCallback, Action? onFinishCallback) =>
         MoveTargetAnim(endTrans.WorldPosition, iconSprite, onMoveTargetCallback, onFinishCallback);
@@ -73,7 +67,7 @@ public sealed class MainMenuFlyAnimEntry : Component
     private Steps Fly(Vector2 end, Sprite? iconSprite, Action? onMoveTargetCallback, Action? onFinishCallback)
     {
         var start = startPoint.WorldPosition;
-        var path = BezierPath(start, (start + end) / 2 - Vector2.UnitX, end);
+        var path = Bezier.BezierPath(start, (start + end) / 2 - Vector2.UnitX, end, out _);
         for (var i = 0; i < IconCount; i++)
         {
             var item = CreateItem();

@@ -102,7 +102,8 @@ public sealed class MapService
         Root.UIManager.OpenLevelWindow(goldCoinLevel ?? level, goldCoinLevel is null ? row.Type : 0);
     }
 
-    public void OpenCurLevelWindow() => OpenLevelWindow(AttchLevel);
+    /// <summary>A player who has won every level stands on the last one, and may play it again.</summary>
+    public void OpenCurLevelWindow() => OpenLevelWindow(Math.Min(AttchLevel, Root.MaxLevel));
 
     public void OnLevelButtonClick(int level)
     {
