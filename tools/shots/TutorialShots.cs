@@ -1,21 +1,20 @@
 namespace Tallowmere.Tools;
 
-/// <summary>What greets the player on the board: each kind of tutorial wave, and the two gift boxes.</summary>
+/// <summary>What greets the player on the board: the waves of the first tutorials, and the two gift boxes.</summary>
 internal static class TutorialShots
 {
+    /// <summary>Later levels only show cards.</summary>
+    private const int LastLesson = 18;
+
     public static void Lessons(Studio studio)
     {
-        HashSet<TutoralType> seen = [];
-        foreach (var level in Campaign.Load().Where(level => level.Waves.Length > 0 && level.Number <= 20))
+        foreach (var level in Campaign.Load().Where(level => level.Waves.Length > 0 && level.Number <= LastLesson))
         {
             using var game = TestGame.WithEngine().Play(TestGame.LevelSetup(level.Number, setup => setup.IsExistTutoral = true));
             game.FollowTutorial(wave =>
             {
-                if (seen.Add(wave.uiProp))
-                {
-                    game.Run(0.4f);
-                    studio.Snap($"{wave.uiProp}".ToLowerInvariant());
-                }
+                game.Run(0.4f);
+                studio.Snap($"{level.Number:00}-{wave.infoID}");
             });
         }
     }

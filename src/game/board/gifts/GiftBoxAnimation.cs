@@ -37,7 +37,8 @@ public sealed class GiftBoxAnimation : Component
         PlayAnimation(AnimationNameOpen, onAnimationCompleted, OpenAhead);
     }
 
-    public void PlayCloseAnimation(Action? onAnimationCompleted) => PlayAnimation(AnimationNameClose, onAnimationCompleted, CloseAhead);
+    public void PlayCloseAnimation(Action? onAnimationCompleted) =>
+        PlayAnimation(AnimationNameClose, onAnimationCompleted, CloseAhead);
 
     private void PlayAnimation(string name, Action? onAnimationCompleted, float aheadTime) =>
         Tweens.After(skeletonAnimation.Play(name) - aheadTime, () => onAnimationCompleted?.Invoke(), Node);

@@ -16,12 +16,18 @@ public static class GiftPieces
     {
         var box = hud.Child("level box");
         box.Order = HudOrder.Gifts;
-        return box.Add(new EliminateFreeGift { startPoint = box.Child("start", -380, 740), endPoint = box.Child("end", 380, 740), moveSpeed = 0.9f });
+        return box.Add(new EliminateFreeGift
+        {
+            startPoint = box.Child("start", -380, 740),
+            endPoint = box.Child("end", 380, 740),
+            moveSpeed = 0.9f,
+        });
     }
 
     private static Node FreeGift()
     {
         var root = new Node().Sized(124, 124);
+        root.Icon("ui/glow", 230);
         var bubble = root.Child("bubble").Swaying(8);
         bubble.Icon("items/gift", 84);
         bubble.Icon("gifts/bubble", 128);
@@ -45,12 +51,15 @@ public static class GiftPieces
     private static GiftBoxAnimation Box()
     {
         var root = new Node("box");
+        var shade = root.Child("shade").Sized(2 * Screen.Width, 2 * Screen.Height);
+        shade.Add(new Image { Sprite = Sprite.White, Color = Kit.Shade });
         var light = root.Child("light", 0, 90);
         light.Rays(720);
         var whole = root.Child("whole", 0, -60);
         whole.Picture("gifts/box#green", name: "base");
         whole.Picture("gifts/lid#green", y: 128, name: "lid");
         var open = new Clip(GiftBoxAnimation.AnimationNameOpen, 2.1f)
+            .Fade("shade", (0.1f, 0), (0.4f, 0.8f))
             .MoveY("whole", (0.1f, -700), (0.42f, 90, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
             .Squash("whole", (0.55f, 1.1f), (0.68f, 0.78f), (0.85f, 1.1f), (1.05f, 1))
             .MoveY("lid", (0.75f, 0), (1.2f, 620, Ease.OutQuad))
@@ -58,11 +67,13 @@ public static class GiftPieces
             .Fade("lid", (1, 1), (1.2f, 0))
             .Fade("light", (0.75f, 0), (1, 1));
         var close = new Clip(GiftBoxAnimation.AnimationNameClose, 0.85f)
+            .Fade("shade", (0, 0.8f), (0.33f, 0))
             .Fade("lid", (0, 0))
             .Fade("light", (0, 1), (0.3f, 0))
             .Scale("whole", (0, 1), (0.33f, 0, Ease.InBack));
-        var skins = GiftBoxAnimation.Skins.Zip(Wrappings)
-            .ToDictionary(skin => skin.First, skin => new (string, string?)[] { ("base", $"gifts/box#{skin.Second}"), ("lid", $"gifts/lid#{skin.Second}") });
+        var skins = GiftBoxAnimation.Skins.Zip(Wrappings).ToDictionary(
+            skin => skin.First,
+            skin => new (string, string?)[] { ("base", $"gifts/box#{skin.Second}"), ("lid", $"gifts/lid#{skin.Second}") });
         return root.Add(new GiftBoxAnimation { skeletonAnimation = root.Add(new Skeleton(open, close) { Skins = skins }) });
     }
 }

@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>What lies over the board and the HUD for a while: the aiming mask, the tutorial, the mascot and the banners.</summary>
+/// <summary>What lies over the board and the HUD for a while: aiming mask, tutorial, mascot and banners.</summary>
 public sealed partial class EliminateCoverUI : Component
 {
     public const string MovesAnimName = "moves";

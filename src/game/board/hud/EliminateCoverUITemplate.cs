@@ -1,6 +1,6 @@
 namespace EliminateModule;
 
-/// <summary>Builds the cover layer: the mascot's place, the aiming mask with its tips, the tutorial's views and the two banners.</summary>
+/// <summary>Builds the cover layer: the mascot's place, the aiming mask, the tutorial's views and the banners.</summary>
 public static class EliminateCoverUITemplate
 {
     /// <summary>Wider than the screen, so that an overshoot shows no edge.</summary>

@@ -1,11 +1,9 @@
 namespace EliminateModule;
 
 /// <summary>A cabinet of paper rolls. A hit takes as many as it is strong, and each flies off from its own place.</summary>
-public class EliminateToiletPaperItem : EliminateItem
+public class EliminateToiletPaperItem : StackedItem
 {
     public const string HitAnimName = "shake";
-
-    private const int RollSound = 1;
 
     /// <summary>The rolls, one per life; the last leaves first.</summary>
     public required Node[] paperTrans;
@@ -24,8 +22,6 @@ public class EliminateToiletPaperItem : EliminateItem
     public override Vector2 GetItemPosition() =>
         paperTrans.ElementAtOrDefault(lifeValue)?.WorldPosition ?? base.GetItemPosition();
 
-    public override string GetCrushEffectName(int lifeIndex) => "";
-
     public override void StartClickItemAnim()
     {
         if (itemController != null)
@@ -38,62 +34,7 @@ public class EliminateToiletPaperItem : EliminateItem
         }
     }
 
-    public override EliminateHitItemBackInfo? HitItem(EliminateHitItemInfo hitInfo)
-    {
-        if (dying || !IsInPlay)
-        {
-            return null;
-        }
-
-        if (itemController != null)
-        {
-            return itemController.HitItem(hitInfo);
-        }
-
-        var back = GetHitItemBackInfo();
-        for (var taken = 0; taken < hitInfo.hitValue && !dying; taken++)
-        {
-            ReduceOneLifeValue();
-            back.isDestroy = dying;
-            back.collectList!.Add(new EliminateCollectItemInfo { startPosition = GetItemPosition() });
-            if (!dying)
-            {
-                EventManager.TriggerEvent<EliminateItem>(EliminateEventConst.GameOneItemDestroyEvent, this);
-            }
-            else if (hitInfo.isPlayDestroyAnim)
-            {
-                PlayItemSound(lifeValue);
-                StartDyingAnim();
-            }
-        }
-
-        return back;
-    }
-
-    public override EliminateHitItemBackInfo GetHitItemBackInfo()
-    {
-        var back = NewHitItemBackInfo();
-        back.itemPosition = waveTransform.WorldPosition;
-        back.collectList = [];
-        return back;
-    }
-
-    public override void ReduceOneLifeValue()
-    {
-        base.ReduceOneLifeValue();
-        SetShowSprite();
-        PlayLifeChangeEffectAnim();
-    }
-
-    public override void PlayHitAudio()
-    {
-        if (lifeValue > 0)
-        {
-            PlayItemSound(RollSound);
-        }
-    }
-
-    private void SetShowSprite()
+    protected override void SetShowSprite()
     {
         foreach (var (index, roll) in paperTrans.Index())
         {
@@ -101,7 +42,7 @@ public class EliminateToiletPaperItem : EliminateItem
         }
     }
 
-    private void PlayLifeChangeEffectAnim()
+    protected override void PlayLifeChangeEffectAnim()
     {
         if (CrushInfo(0) is not { } crush)
         {

@@ -1,7 +1,7 @@
 namespace EliminateModule;
 
 /// <summary>A stand of puddings. It gives up one for every cleared cell that touches it, and each is collected.</summary>
-public sealed class EliminatePuddingItem : EliminateItem
+public sealed class EliminatePuddingItem : StackedItem
 {
     public const string HitAnimName = ItemClips.ClickName;
 
@@ -30,63 +30,6 @@ public sealed class EliminatePuddingItem : EliminateItem
         OnHitAnimFinish();
     }
 
-    public override EliminateHitItemBackInfo? HitItem(EliminateHitItemInfo hitInfo)
-    {
-        if (dying || !IsInPlay)
-        {
-            return null;
-        }
-
-        if (itemController != null)
-        {
-            return itemController.HitItem(hitInfo);
-        }
-
-        var back = GetHitItemBackInfo();
-        for (var i = 0; i < hitInfo.hitValue && !dying; i++)
-        {
-            ReduceOneLifeValue();
-            back.isDestroy = dying;
-            back.collectList!.Add(new() { startPosition = GetItemPosition() });
-            if (!dying)
-            {
-                EventManager.TriggerEvent<EliminateItem>(EliminateEventConst.GameOneItemDestroyEvent, this);
-            }
-            else if (hitInfo.isPlayDestroyAnim)
-            {
-                PlayItemSound(lifeValue);
-                StartDyingAnim();
-            }
-        }
-
-        return back;
-    }
-
-    public override EliminateHitItemBackInfo GetHitItemBackInfo()
-    {
-        var back = NewHitItemBackInfo();
-        back.collectList = [];
-        return back;
-    }
-
-    public override void ReduceOneLifeValue()
-    {
-        base.ReduceOneLifeValue();
-        SetShowSprite();
-        PlayLifeChangeEffectAnim();
-    }
-
-    public override void PlayHitAudio()
-    {
-        if (lifeValue > 0)
-        {
-            PlayItemSound(OneLayer);
-        }
-    }
-
-    /// <summary>The stand shows its breaking itself.</summary>
-    public override string GetCrushEffectName(int lifeIndex) => "";
-
     public override void StartClickItemAnim()
     {
         if (itemController != null)
@@ -100,7 +43,7 @@ public sealed class EliminatePuddingItem : EliminateItem
 
     public override void Clear() => dessertHitHandle.Cancel();
 
-    private void SetShowSprite()
+    protected override void SetShowSprite()
     {
         for (var i = 0; i < dessertSprites.Length; i++)
         {
@@ -108,7 +51,7 @@ public sealed class EliminatePuddingItem : EliminateItem
         }
     }
 
-    private void PlayLifeChangeEffectAnim()
+    protected override void PlayLifeChangeEffectAnim()
     {
         if (CrushInfo(0) is not { } breaking)
         {
