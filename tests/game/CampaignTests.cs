@@ -21,6 +21,7 @@ public sealed class CampaignTests
     [InlineData("a GoldCoin target", "targets GoldCoin:0", "???")]
     [InlineData("a Virus target", "targets Virus:2", "V = Virus", "?V?")]
     [InlineData("curtains with distinct", "targets r:5", "K = Curtains 2x1 r:3 r:4", "?KK")]
+    [InlineData("nothing stranded", "targets Bear", "X = Bear", "T = BreadMachine", "?X?", "???", "?T?")]
     public void The_checker_names_the_rule_that_a_level_breaks(string rule, params string[] drawing) =>
         Assert.StartsWith(
             rule, Assert.Single(LevelChecker.Check(LevelDrawing.Parse(["colours r g", .. drawing]).Level, isGoldCoin: false)));
