@@ -11,6 +11,7 @@ public static class DesktopGame
     /// <exception cref="StartFailure">Something that the game needs of this machine is missing.</exception>
     public static void Play(PlayOptions options)
     {
+        NativeHeap.KeepSmall();
         Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
         TextMetrics.Measure = TextLayout.Measure;
         Images.Decode = ImageDecoder.Decode;
@@ -22,7 +23,7 @@ public static class DesktopGame
         using var stores = Preferences.Database = options.TestScene ? new PreferenceDatabase() : OpenStores(options.DataFolder);
         using var network = new NetworkTransport();
         using var transport = new InProcessTransport(new GameServer(options.DataFolder), elsewhere: network);
-        using var window = new StageWindow(shell);
+        using var window = new StageWindow(shell, options.WindowHeight) { FrameEnded = options.FrameEnded };
         Http.Transport = transport;
         Stage.Start(shell, options.Clock, options.Seed);
         try

@@ -21,4 +21,10 @@ public sealed record PlayOptions(string DataFolder)
 
     /// <summary>For tools: runs once the stores are open, before the game reads them.</summary>
     public Action? BeforeStart { get; init; }
+
+    /// <summary>For tools: the window's height in pixels, in place of one that fits the display.</summary>
+    public int? WindowHeight { get; init; }
+
+    /// <summary>For tools: told after every turn of the window's loop.</summary>
+    public Action<FrameReport>? FrameEnded { get; init; }
 }

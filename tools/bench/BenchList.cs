@@ -8,6 +8,8 @@ internal static class BenchList
         new("floor", FloorBench.Measure),
         new("renderer", RendererBench.Measure),
         new("board", BoardBench.Measure),
+        new("journey", JourneyBench.Measure),
+        new("marathon", MarathonBench.Measure),
         new("server", ServerBench.Measure),
     ];
 }

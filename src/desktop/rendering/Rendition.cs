@@ -1,10 +1,13 @@
 using Microsoft.Xna.Framework.Graphics;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Tallowmere.Desktop;
 
 /// <summary>A picture or a text at one scale, on its way from a worker thread to the graphics card.</summary>
 internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisposable
 {
+    private static readonly byte[] Band = new byte[256 << 10];
+
     // Small pixels are kept after their upload, to move back into the shared sheet when it has been wiped.
     private Lazy<Raster?>? job = new(() => paint(scale));
     private Task? work;
@@ -16,6 +19,9 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     public float Scale { get; } = scale;
 
     public Rect Area { get; private set; }
+
+    /// <summary>Known from the first upload on.</summary>
+    public bool IsOpaque { get; private set; }
 
     public int LastFrame { get; set; }
 
@@ -36,7 +42,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     {
         if (job?.Value is { } raster)
         {
-            Area = raster.Area;
+            (Area, IsOpaque) = (raster.Area, raster.IsOpaque);
             if (!needsOwnTexture && PlaceOn(sheet, raster) is { } place)
             {
                 return (sheet.Texture, place);
@@ -44,9 +50,11 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
             if (ownTexture is null)
             {
-                ownTexture = new Texture2D(sheet.Texture.GraphicsDevice, raster.Width, raster.Height);
-                ownTexture.SetData(raster.Pixels);
-                job = SharedSheet.Admits(raster) ? job : null;
+                ownTexture = TextureOf(raster, sheet.Texture.GraphicsDevice);
+                if (!SharedSheet.Admits(raster))
+                {
+                    FreePixels();
+                }
             }
         }
 
@@ -55,8 +63,34 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
     public void Dispose()
     {
-        job = null;
+        FreePixels();
         ownTexture?.Dispose();
+    }
+
+    /// <summary>MonoGame takes only arrays, so the pixels pass through a small one a few rows at a time.</summary>
+    private static Texture2D TextureOf(Raster raster, GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, raster.Width, raster.Height);
+        var stride = raster.Width * PixelTexture.BytesPerPixel;
+        for (var top = 0; top < raster.Height; top += Band.Length / stride)
+        {
+            var rows = Math.Min(Band.Length / stride, raster.Height - top);
+            raster.Pixels.Slice(top * stride, rows * stride).CopyTo(Band);
+            texture.SetData(0, new Rectangle(0, top, raster.Width, rows), Band, 0, rows * stride);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Pixels that a worker is still painting are left to the garbage collector.</summary>
+    private void FreePixels()
+    {
+        if (job is { IsValueCreated: true })
+        {
+            job.Value?.Dispose();
+        }
+
+        job = null;
     }
 
     private Rect? PlaceOn(SharedSheet sheet, Raster raster)

@@ -6,7 +6,10 @@ namespace Tallowmere.Desktop;
 /// <summary>Keeps art and text painted for the window's real pixels, within a bound on memory.</summary>
 internal sealed class RenditionCache : IDisposable
 {
-    private const long ArtBudgetBytes = 160L << 20;
+    // Art that has not been shown lately is dropped beyond these, in windowfuls of pixels.
+    private const int LargeArtBudget = 8;
+    private const int AllArtBudget = 20;
+
     private const int Second = GameTime.FramesPerSecond;
     private const int TextLifeFrames = 3 * Second;
     private const int UnusedAfterFrames = 300 * Second;
@@ -16,7 +19,7 @@ internal sealed class RenditionCache : IDisposable
     private const float TolerableStretch = 1.12f;
 
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
-    private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 10 * Second, Second];
+    private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 20 * Second, 5 * Second];
 
     private readonly Dictionary<Texture, RenditionSet> pictures = [];
     private readonly Dictionary<TextRun, RenditionSet> texts = [];
@@ -112,13 +115,13 @@ internal sealed class RenditionCache : IDisposable
         Drop(texts, int.MaxValue);
     }
 
-    private static long Drop<TKey>(Dictionary<TKey, RenditionSet> sets, int olderThanFrame)
+    private static long Drop<TKey>(Dictionary<TKey, RenditionSet> sets, int olderThanFrame, long leastBytes = 0)
         where TKey : notnull
     {
         var bytes = 0L;
         foreach (var (key, set) in sets)
         {
-            bytes += set.DropOlderThan(olderThanFrame);
+            bytes += set.DropOlderThan(olderThanFrame, leastBytes);
             if (set.IsEmpty)
             {
                 sets.Remove(key);
@@ -179,9 +182,17 @@ internal sealed class RenditionCache : IDisposable
     private void Trim()
     {
         Drop(texts, frame - TextLifeFrames);
+        var windowful = (long)(Screen.Width * Screen.Height * pixelScale * pixelScale * PixelTexture.BytesPerPixel);
+        TrimArt(LargeArtBudget * windowful, leastBytes: windowful / 8);
+        TrimArt(AllArtBudget * windowful, leastBytes: 0);
+    }
+
+    /// <summary>Drops the pictures of at least that size, longest unused first, until they are within a budget.</summary>
+    private void TrimArt(long budgetBytes, long leastBytes)
+    {
         foreach (var life in ArtLifeFrames)
         {
-            if (Drop(pictures, frame - life) <= ArtBudgetBytes)
+            if (Drop(pictures, frame - life, leastBytes) <= budgetBytes)
             {
                 return;
             }

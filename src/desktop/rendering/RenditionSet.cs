@@ -38,12 +38,17 @@ internal sealed class RenditionSet(string name, Func<float, Raster> paint)
         return best;
     }
 
-    /// <summary>Drops what was last used before a frame, and gives the bytes that remain.</summary>
-    public long DropOlderThan(int frame)
+    /// <summary>Drops what was last used before a frame, and gives the bytes that remain; smaller ones are passed over.</summary>
+    public long DropOlderThan(int frame, long leastBytes = 0)
     {
         var bytes = 0L;
         for (var i = renditions.Count - 1; i >= 0; i--)
         {
+            if (renditions[i].Bytes < leastBytes)
+            {
+                continue;
+            }
+
             if (renditions[i].LastFrame < frame)
             {
                 renditions[i].Dispose();

@@ -16,6 +16,7 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
     // A screen that overflows the sheet by itself would otherwise wipe it in every frame.
     private const int FramesBetweenWipes = 120;
 
+    private readonly byte[] rimmed = new byte[(WidestGuest + 2) * (TallestGuest + 2) * PixelTexture.BytesPerPixel];
     private int x;
     private int y;
     private int rowHeight;
@@ -53,8 +54,8 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
             return null;
         }
 
-        var pixels = WithRim(raster);
-        Texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, pixels.Length);
+        CopyWithRim(raster);
+        Texture.SetData(0, new Rectangle(x, y, width, height), rimmed, 0, width * height * PixelTexture.BytesPerPixel);
         var corner = new Vector2(x + 1, y + 1);
         x += width;
         rowHeight = Math.Max(rowHeight, height);
@@ -64,21 +65,18 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
     public void Dispose() => Texture.Dispose();
 
     /// <summary>Repeats the edge pixels once all round, so that filtering never picks up a neighbour.</summary>
-    private static byte[] WithRim(Raster raster)
+    private void CopyWithRim(Raster raster)
     {
         const int Pixel = PixelTexture.BytesPerPixel;
         var stride = raster.Width * Pixel;
         var rimmedStride = stride + 2 * Pixel;
-        var rimmed = new byte[rimmedStride * (raster.Height + 2)];
         for (var row = 0; row < raster.Height + 2; row++)
         {
-            var source = raster.Pixels.AsSpan(Math.Clamp(row - 1, 0, raster.Height - 1) * stride, stride);
+            var source = raster.Pixels.Slice(Math.Clamp(row - 1, 0, raster.Height - 1) * stride, stride);
             var target = rimmed.AsSpan(row * rimmedStride, rimmedStride);
             source[..Pixel].CopyTo(target);
             source.CopyTo(target[Pixel..]);
             source[^Pixel..].CopyTo(target[^Pixel..]);
         }
-
-        return rimmed;
     }
 }

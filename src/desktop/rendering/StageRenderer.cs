@@ -49,7 +49,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
         sheet.BeginFrame();
         var markedMasks = (First: 0, Count: 0);
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in list.Items[FirstVisible()..])
         {
             if (item.Masking != Masking.None && item.MaskRange != markedMasks)
             {
@@ -60,7 +60,8 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             var repeats = item.UvOffset != Vector2.Zero;
             if (cache.Best(item) is { } rendition && rendition.Upload(sheet, needsOwnTexture: repeats) is var (texture, place))
             {
-                batch.Use(texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
+                // Shades and other plain fills are large, and cost a software renderer far less without a texture.
+                batch.Use(item.Texture == Sprite.White.Texture ? null : texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
                 if (item.Texture is null)
                 {
                     AddText(item, rendition, place);
@@ -80,6 +81,43 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         cache.Dispose();
         batch.Dispose();
         sheet.Dispose();
+    }
+
+    /// <summary>Whatever lies under a picture that hides the whole screen need not be drawn.</summary>
+    private int FirstVisible()
+    {
+        var first = list.Items.Length - 1;
+        while (first > 0 && !HidesScreen(list.Items[first]))
+        {
+            first--;
+        }
+
+        return Math.Max(0, first);
+    }
+
+    private bool HidesScreen(in DrawItem item)
+    {
+        if (item is not { VertexCount: 6, Additive: false, Masking: Masking.None } || !Holds(item.Clip.Min, item.Clip.Max))
+        {
+            return false;
+        }
+
+        // An upright, solid quad has every corner on or beyond a corner of the screen.
+        var (least, most) = (Screen.Size, Vector2.Zero);
+        foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
+        {
+            if (vertex.Color.A < 1 || vertex.Position.X is > 0 and < Screen.Width || vertex.Position.Y is > 0 and < Screen.Height)
+            {
+                return false;
+            }
+
+            (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
+        }
+
+        return Holds(least, most) && cache.Best(item) is { IsOpaque: true };
+
+        static bool Holds(Vector2 min, Vector2 max) =>
+            min is { X: <= 0, Y: <= 0 } && max is { X: >= Screen.Width, Y: >= Screen.Height };
     }
 
     private void AddMasks(ReadOnlySpan<DrawItem> shapes)

@@ -14,7 +14,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private static readonly DepthStencilState WhereMarked = Stencil(CompareFunction.Equal, StencilOperation.Keep);
     private static readonly DepthStencilState WhereUnmarked = Stencil(CompareFunction.NotEqual, StencilOperation.Keep);
 
-    private readonly BasicEffect painter = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    private readonly SpriteEffect painter = new(device);
+    private readonly BasicEffect filler = new(device) { VertexColorEnabled = true };
     private readonly AlphaTestEffect marker = new(device)
     {
         AlphaFunction = CompareFunction.GreaterEqual,
@@ -26,15 +27,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private DynamicVertexBuffer? buffer;
     private int count;
 
-    /// <summary>The corners that follow are drawn with this texture.</summary>
-    public void Use(Texture2D texture, Xna.Rectangle clip, Masking masking, bool repeats) =>
+    /// <summary>The corners that follow are drawn with this texture; with none, in their plain colours.</summary>
+    public void Use(Texture2D? texture, Xna.Rectangle clip, Masking masking, bool repeats) =>
         Begin(new State(texture, clip, masking, repeats, Marks: false));
 
     /// <summary>The corners that follow are added to the mask.</summary>
     public void UseAsMask(Texture2D texture, Xna.Rectangle clip) =>
         Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true));
 
-    public void ClearMask() => runs.Add(new Run(default, count));
+    public void ClearMask() => runs.Add(new Run(null, count));
 
     public void Corner(Vector2 position, Vector2 uv, Color color, bool additive)
     {
@@ -53,7 +54,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         if (count > 0)
         {
             Upload();
-            painter.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1);
+            filler.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1);
             device.RasterizerState = Clipped;
             for (var i = 0; i < runs.Count; i++)
             {
@@ -68,6 +69,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        filler.Dispose();
         marker.Dispose();
         buffer?.Dispose();
     }
@@ -103,8 +105,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     private void Draw(Run run, int end)
     {
-        var (texture, clip, masking, repeats, marks) = run.State;
-        if (texture is null)
+        if (run.State is not var (texture, clip, masking, repeats, marks))
         {
             device.Clear(ClearOptions.Stencil, Xna.Color.Transparent, 0, 0);
             return;
@@ -119,13 +120,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             Masking.Outside => WhereUnmarked,
             _ => marks ? Marking : DepthStencilState.None,
         };
-        painter.Texture = marker.Texture = texture;
-        (marks ? marker : (Effect)painter).CurrentTechnique.Passes[0].Apply();
+        marker.Texture = texture;
+        Effect effect = marks ? marker : texture is null ? filler : painter;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = texture;
         device.DrawPrimitives(PrimitiveType.TriangleList, run.First, (end - run.First) / 3);
     }
 
     private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Repeats, bool Marks);
 
-    /// <summary>Lasts until the next one begins. A run with no texture clears the mask.</summary>
-    private readonly record struct Run(State State, int First);
+    /// <summary>Lasts until the next one begins. A run with no state clears the mask.</summary>
+    private readonly record struct Run(State? State, int First);
 }

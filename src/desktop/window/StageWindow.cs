@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Tallowmere.Desktop;
@@ -22,8 +23,9 @@ internal sealed class StageWindow : GraphicsWindow
     private readonly FramePacer pacer = new();
     private bool hasDrawn;
     private int heldFrames;
+    private long workStart;
 
-    public StageWindow(DesktopShell shell)
+    public StageWindow(DesktopShell shell, int? height)
     {
         this.shell = shell;
         IsFixedTimeStep = false;
@@ -34,13 +36,15 @@ internal sealed class StageWindow : GraphicsWindow
 
         var display = Xna.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var scale = ShareOfDisplay * Math.Min(display.Width / Screen.Width, display.Height / Screen.Height);
-        var unit = (int)(scale * Screen.Height / 16);
+        var unit = (height ?? (int)(scale * Screen.Height)) / 16;
         CreateDevice(9 * unit, 16 * unit);
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
         renderer = new StageRenderer(GraphicsDevice);
         input = new WindowInput(Window);
         sound = new SoundOutput();
     }
+
+    public Action<FrameReport>? FrameEnded { get; init; }
 
     public void Warm(Sprite sprite) => renderer.Warm(sprite);
 
@@ -54,7 +58,9 @@ internal sealed class StageWindow : GraphicsWindow
             return;
         }
 
-        for (var steps = pacer.AwaitSteps(); steps > 0 && hasDrawn; steps--)
+        var steps = pacer.AwaitSteps();
+        workStart = Stopwatch.GetTimestamp();
+        for (; steps > 0 && hasDrawn; steps--)
         {
             Stage.Step();
         }
@@ -67,7 +73,13 @@ internal sealed class StageWindow : GraphicsWindow
         var surface = GraphicsDevice.PresentationParameters;
         var isComplete = renderer.Prepare(new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight), PaintingPatience);
         heldFrames = isComplete ? 0 : heldFrames + 1;
-        return isComplete || (hasDrawn && heldFrames > MostHeldFrames);
+        var isShown = isComplete || (hasDrawn && heldFrames > MostHeldFrames);
+        if (!isShown)
+        {
+            Report(isShown: false);
+        }
+
+        return isShown;
     }
 
     protected override void Draw(Xna.GameTime gameTime)
@@ -81,6 +93,12 @@ internal sealed class StageWindow : GraphicsWindow
         hasDrawn = true;
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Report(isShown: true);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
@@ -92,4 +110,6 @@ internal sealed class StageWindow : GraphicsWindow
 
         base.Dispose(disposing);
     }
+
+    private void Report(bool isShown) => FrameEnded?.Invoke(new FrameReport(Stopwatch.GetElapsedTime(workStart), isShown));
 }

@@ -75,6 +75,6 @@ public static class LaunchLoadingWindowTemplate
         .MoveY("bar", (0, -40), (0.3f, 0, Ease.OutBack));
 
     // The full bar stays a moment before the screen gives way.
-    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.9f)
-        .Fade("", (0.6f, 1), (0.9f, 0));
+    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.5f)
+        .Fade("", (0.25f, 1), (0.5f, 0));
 }

@@ -1,0 +1,59 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The bot plays 200 levels in one process, through the real transitions and result windows.</summary>
+internal static class MarathonBench
+{
+    private const int WarmLevel = 20;
+    private const int LastLevel = 200;
+
+    /// <summary>Drawing every frame would take an hour. Art is dropped by frames drawn, so this keeps more of it, not less.</summary>
+    private const int FramesPerDraw = 20;
+
+    public static IEnumerable<(string, double)> Measure()
+    {
+        NativeHeap.KeepSmall();
+        using var window = new BenchWindow();
+        using var game = TestGame.As(new TestPlayer(LastLevel + 1) { Items = { [KnapsackItemType.InfiniteLife] = 10_000 } });
+        Stage.FrameEnded += () =>
+        {
+            if (GameTime.Frame % FramesPerDraw == 0)
+            {
+                window.DrawStage();
+            }
+        };
+
+        var warm = 0.0;
+        game.EnterLevel(1);
+        for (var level = 1; level < LastLevel; level++)
+        {
+            PlayToResult(game);
+            warm = level == WarmLevel ? SettledMemoryMb() : warm;
+            game.Root.StartGameToGame(new EliminateLevelSetupInfo { Level = level + 1 });
+            game.UntilInLevel();
+        }
+
+        PlayToResult(game);
+        yield return ("memory_growth_mb", SettledMemoryMb() - warm);
+    }
+
+    private static void PlayToResult(TestGame game)
+    {
+        new Bot(game).PlayOut();
+        if (game.Outcome == LevelOutcome.OutOfMoves)
+        {
+            game.SettleWindows();
+            Eliminate.instance.TriggerFaileAfterNotSteps();
+        }
+
+        game.Run(3);
+    }
+
+    private static double SettledMemoryMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Console.WriteLine($"ws {Gauge.MemoryMb} heap {GC.GetTotalMemory(false) >> 10} nodes {Stage.Root.Tree().Count}"); File.WriteAllText($"/tmp/minigames/smaps{GameTime.Frame > 200000}", File.ReadAllText("/proc/self/smaps")); //DBG
+        return Gauge.MemoryMb;
+    }
+}
