@@ -2,9 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tallowmere.Desktop;
 
-/// <summary>Keeps the GNU allocator from hoarding what the painting threads have freed.</summary>
+/// <summary>Keeps the GNU allocator from hoarding what the painters have freed. With another allocator it does nothing.</summary>
 public static class NativeHeap
 {
+    private const string Library = "libc.so.6";
     private const int MmapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
 
@@ -12,16 +13,30 @@ public static class NativeHeap
     private const int LargeBlockBytes = 128 << 10;
     private const int Arenas = 2;
 
-    private delegate int SetOption(int option, int value);
+    private static readonly bool IsGnu = NativeLibrary.TryLoad(Library, out var handle)
+        && NativeLibrary.TryGetExport(handle, "malloc_trim", out _);
 
-    /// <summary>Does nothing on a system with another allocator.</summary>
     public static void KeepSmall()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (IsGnu)
         {
-            var set = Marshal.GetDelegateForFunctionPointer<SetOption>(address);
-            set(MmapThresholdOption, LargeBlockBytes);
-            set(ArenaMaxOption, Arenas);
+            SetOption(MmapThresholdOption, LargeBlockBytes);
+            SetOption(ArenaMaxOption, Arenas);
         }
     }
+
+    /// <summary>Gives the free pages between the small blocks back to the system.</summary>
+    public static void Trim()
+    {
+        if (IsGnu)
+        {
+            TrimHeap(0);
+        }
+    }
+
+    [DllImport(Library, EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+
+    [DllImport(Library, EntryPoint = "malloc_trim")]
+    private static extern int TrimHeap(nuint bytesToKeep);
 }

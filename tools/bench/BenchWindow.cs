@@ -25,6 +25,14 @@ internal sealed class BenchWindow : GraphicsWindow
         GraphicsDevice.SetRenderTarget(target);
     }
 
+    /// <summary>Paints art ahead and lets it go when the game says so, as the game's own window does.</summary>
+    public void FollowAssets()
+    {
+        renderer ??= new StageRenderer(GraphicsDevice);
+        Assets.SpriteLoaded += renderer.Warm;
+        Assets.UnusedReleased += renderer.ReleaseUnused;
+    }
+
     /// <summary>Draws the stage with the game's renderer.</summary>
     public void DrawStage()
     {
@@ -42,6 +50,14 @@ internal sealed class BenchWindow : GraphicsWindow
 
     /// <summary>Reading the pixels back, as a software display does, makes the driver finish all that was drawn.</summary>
     public void Finish() => ReadPixels(0, 0, Width, Height, GlRgba, GlUnsignedByte, pixels);
+
+    /// <summary>MonoGame deletes disposed textures only when a frame is presented.</summary>
+    public void Present()
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Present();
+        GraphicsDevice.SetRenderTarget(target);
+    }
 
     // MonoGame's own read-back allocates a copy of the frame, whose collection would be timed as part of the game.
     [DllImport("libGL.so.1", EntryPoint = "glReadPixels")]

@@ -6,19 +6,21 @@ internal static class MarathonBench
     private const int WarmLevel = 20;
     private const int LastLevel = 200;
 
-    /// <summary>Drawing every frame would take an hour. Art is dropped by frames drawn, so this keeps more of it, not less.</summary>
-    private const int FramesPerDraw = 20;
+    /// <summary>Drawing every frame would take half an hour.</summary>
+    private const int FramesPerDraw = 60;
 
     public static IEnumerable<(string, double)> Measure()
     {
         NativeHeap.KeepSmall();
         using var window = new BenchWindow();
         using var game = TestGame.As(new TestPlayer(LastLevel + 1) { Items = { [KnapsackItemType.InfiniteLife] = 10_000 } });
+        window.FollowAssets();
         Stage.FrameEnded += () =>
         {
             if (GameTime.Frame % FramesPerDraw == 0)
             {
                 window.DrawStage();
+                window.Present();
             }
         };
 
@@ -53,7 +55,6 @@ internal static class MarathonBench
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Console.WriteLine($"ws {Gauge.MemoryMb} heap {GC.GetTotalMemory(false) >> 10} nodes {Stage.Root.Tree().Count}"); File.WriteAllText($"/tmp/minigames/smaps{GameTime.Frame > 200000}", File.ReadAllText("/proc/self/smaps")); //DBG
         return Gauge.MemoryMb;
     }
 }

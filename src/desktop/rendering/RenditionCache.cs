@@ -12,7 +12,7 @@ internal sealed class RenditionCache : IDisposable
 
     private const int Second = GameTime.FramesPerSecond;
     private const int TextLifeFrames = 3 * Second;
-    private const int UnusedAfterFrames = 300 * Second;
+    private const int UnusedAfterFrames = 120 * Second;
 
     // A scale that is only passed through, as a pop-up grows or the window is dragged larger, is not worth painting.
     private const int SettleFrames = 8;
@@ -27,6 +27,7 @@ internal sealed class RenditionCache : IDisposable
     private readonly ConcurrentQueue<Texture> announced = [];
     private readonly BlockingCollection<Rendition> warming = [];
     private int frame;
+    private long gameFrame;
     private float pixelScale = 1;
 
     public RenditionCache() => new Thread(WarmInBackground) { IsBackground = true, Name = "Art warming" }.Start();
@@ -45,7 +46,11 @@ internal sealed class RenditionCache : IDisposable
             warming.Add(rendition);
         }
 
-        if (++frame % Second == 0)
+        // Art ages with the game, however few of its steps are drawn.
+        var before = frame;
+        frame += (int)Math.Max(1, GameTime.Frame - gameFrame);
+        gameFrame = GameTime.Frame;
+        if (frame / Second > before / Second)
         {
             Trim();
         }
@@ -54,7 +59,11 @@ internal sealed class RenditionCache : IDisposable
     /// <summary>Paints a picture at its natural size ahead of its first use. Any thread may ask.</summary>
     public void Warm(Texture texture) => announced.Enqueue(texture);
 
-    public void ReleaseUnused() => Drop(pictures, frame - UnusedAfterFrames);
+    public void ReleaseUnused()
+    {
+        Drop(pictures, frame - UnusedAfterFrames);
+        NativeHeap.Trim();
+    }
 
     /// <summary>Says that an item is in this frame, and starts painting it if need be.</summary>
     public void Request(in DrawItem item)
