@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Q.Framework.MatchGame;
 using Tallowmere.Device;
@@ -11,6 +12,7 @@ public static class DesktopGame
     /// <exception cref="StartFailure">Something that the game needs of this machine is missing.</exception>
     public static void Play(PlayOptions options)
     {
+        CompileAhead();
         NativeHeap.KeepSmall();
         Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
         TextMetrics.Measure = TextLayout.Measure;
@@ -39,6 +41,13 @@ public static class DesktopGame
         {
             Stage.Stop();
         }
+    }
+
+    // The runtime notes beside the program what a start compiles, and the next start compiles that on another core.
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("start.jitprofile");
     }
 
     private static void OpenScene(PlayOptions options)

@@ -7,7 +7,7 @@ namespace Tallowmere.Desktop;
 internal sealed class RenditionCache : IDisposable
 {
     // Art that has not been shown lately is dropped beyond these, in windowfuls of pixels.
-    private const int LargeArtBudget = 8;
+    private const int LargeArtBudget = 6;
     private const int AllArtBudget = 20;
 
     private const int Second = GameTime.FramesPerSecond;
@@ -41,9 +41,7 @@ internal sealed class RenditionCache : IDisposable
         awaited.Clear();
         while (announced.TryDequeue(out var texture))
         {
-            var rendition = SetOf(texture).At(pixelScale);
-            rendition.LastFrame = frame;
-            warming.Add(rendition);
+            PaintAhead(SetOf(texture), pixelScale);
         }
 
         // Art ages with the game, however few of its steps are drawn.
@@ -88,7 +86,7 @@ internal sealed class RenditionCache : IDisposable
             first.LastFrame = frame;
             awaited.Add(first.PaintSoon());
         }
-        else if (wanted.FramesWanted >= SettleFrames)
+        else if (wanted.FramesWanted >= SettleFrames || wanted.Scale == pixelScale)
         {
             wanted.PaintSoon();
         }
@@ -124,13 +122,13 @@ internal sealed class RenditionCache : IDisposable
         Drop(texts, int.MaxValue);
     }
 
-    private static long Drop<TKey>(Dictionary<TKey, RenditionSet> sets, int olderThanFrame, long leastBytes = 0)
+    private static long Drop<TKey>(Dictionary<TKey, RenditionSet> sets, int olderThanFrame)
         where TKey : notnull
     {
         var bytes = 0L;
         foreach (var (key, set) in sets)
         {
-            bytes += set.DropOlderThan(olderThanFrame, leastBytes);
+            bytes += set.DropOlderThan(olderThanFrame);
             if (set.IsEmpty)
             {
                 sets.Remove(key);
@@ -192,20 +190,49 @@ internal sealed class RenditionCache : IDisposable
     {
         Drop(texts, frame - TextLifeFrames);
         var windowful = (long)(Screen.Width * Screen.Height * pixelScale * pixelScale * PixelTexture.BytesPerPixel);
-        TrimArt(LargeArtBudget * windowful, leastBytes: windowful / 8);
-        TrimArt(AllArtBudget * windowful, leastBytes: 0);
-    }
 
-    /// <summary>Drops the pictures of at least that size, longest unused first, until they are within a budget.</summary>
-    private void TrimArt(long budgetBytes, long leastBytes)
-    {
+        // The longest unused go first, until the rest is within its budget.
         foreach (var life in ArtLifeFrames)
         {
-            if (Drop(pictures, frame - life, leastBytes) <= budgetBytes)
+            if (ShrinkLargeArt(frame - life, leastBytes: windowful / 8) <= LargeArtBudget * windowful)
             {
-                return;
+                break;
             }
         }
+
+        foreach (var life in ArtLifeFrames)
+        {
+            if (Drop(pictures, frame - life) <= AllArtBudget * windowful)
+            {
+                break;
+            }
+        }
+    }
+
+    /// <summary>A large picture takes too long to paint to be waited for, so a small copy stays to stand in for it.</summary>
+    private long ShrinkLargeArt(int olderThanFrame, long leastBytes)
+    {
+        var bytes = 0L;
+        foreach (var set in pictures.Values)
+        {
+            var before = set.BytesOf(leastBytes);
+            var after = set.DropOlderThan(olderThanFrame, leastBytes);
+            if (before > 0 && after == 0)
+            {
+                PaintAhead(set, Magnifications[0] * pixelScale);
+            }
+
+            bytes += after;
+        }
+
+        return bytes;
+    }
+
+    private void PaintAhead(RenditionSet set, float scale)
+    {
+        var rendition = set.At(scale);
+        rendition.LastFrame = frame;
+        warming.Add(rendition);
     }
 
     private void WarmInBackground()

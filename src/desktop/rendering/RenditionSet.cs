@@ -38,6 +38,9 @@ internal sealed class RenditionSet(string name, Func<float, Raster> paint)
         return best;
     }
 
+    /// <summary>The bytes of the renditions of at least that size.</summary>
+    public long BytesOf(long leastBytes) => DropOlderThan(int.MinValue, leastBytes);
+
     /// <summary>Drops what was last used before a frame, and gives the bytes that remain; smaller ones are passed over.</summary>
     public long DropOlderThan(int frame, long leastBytes = 0)
     {
