@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tallowmere.Tools;
 
-/// <summary>A returning player's first minute: launch, open each window for the first time, fling the map, play a level.</summary>
+/// <summary>A returning player's first minute: launch, open windows for the first time, fling the map, play a level.</summary>
 internal sealed class JourneyBench(WindowRun run, List<(string, double)> figures)
 {
     private const int PlayerLevel = 60;

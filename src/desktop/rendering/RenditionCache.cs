@@ -7,7 +7,7 @@ namespace Tallowmere.Desktop;
 internal sealed class RenditionCache : IDisposable
 {
     // Art that has not been shown lately is dropped beyond these, in windowfuls of pixels.
-    private const int LargeArtBudget = 6;
+    private const int LargeArtBudget = 8;
     private const int AllArtBudget = 20;
 
     private const int Second = GameTime.FramesPerSecond;

@@ -61,7 +61,8 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             if (cache.Best(item) is { } rendition && rendition.Upload(sheet, needsOwnTexture: repeats) is var (texture, place))
             {
                 // Shades and other plain fills are large, and cost a software renderer far less without a texture.
-                batch.Use(item.Texture == Sprite.White.Texture ? null : texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
+                var isPlain = item.Texture == Sprite.White.Texture;
+                batch.Use(isPlain ? null : texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
                 if (item.Texture is null)
                 {
                     AddText(item, rendition, place);

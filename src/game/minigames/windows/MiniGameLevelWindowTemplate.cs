@@ -35,7 +35,7 @@ public static class MiniGameLevelWindowTemplate
     {
         var story = body.Child("story").Hidden();
         var poster = story.Child("poster", 0, 122);
-        draw(poster);
+        poster.Child("picture").Add(new LazyPicture(draw));
         poster.Picture("minigames/poster_frame");
         story.Inset(510, 124, y: -134).BodyText(29, 474, 108).Localized(textId);
         return story;
