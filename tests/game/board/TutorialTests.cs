@@ -10,7 +10,12 @@ public sealed class TutorialTests
     public void Every_tutorial_can_be_followed_to_its_end_even_with_locked_props(int level)
     {
         using var game = Open(level);
-        game.FollowTutorial();
+        game.FollowTutorial(wave =>
+        {
+            // A lesson that says "tap the rocket" needs the tap before it to have made one.
+            var pointsAtProp = wave.uiProp is TutoralType.Rocket or TutoralType.Bomb or TutoralType.ColorBall;
+            Assert.False(pointsAtProp && ((EliminateManager)game.Controller).tutoral.Shown!.handScreenPoint is null);
+        });
         game.RunUntil(() => game.RunState.GameState == EliminateGameState.GAMING);
         Assert.Empty(game.Log.Errors);
     }
