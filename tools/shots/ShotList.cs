@@ -39,8 +39,6 @@ internal static class ShotList
         new("mini-christmas", MiniGameShots.Christmas),
         new("mini-umbrella", MiniGameShots.Umbrella),
         new("flow", LevelFlowShots.Take),
-        new("tutorial", LessonShots.Tutorials),
-        new("gift", LessonShots.Gifts),
         new("boards", BoardShots.Take),
         new("offer", OfferShots.Take),
     ];

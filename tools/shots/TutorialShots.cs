@@ -35,5 +35,9 @@ internal static class TutorialShots
         studio.Snap("rising");
         game.Run(14);
         studio.Snap("swinging");
+        game.Click(game.Hud.levelBox.Node.Find<Button>()!);
+        EventManager.TriggerEvent(EliminateEventConst.GamePlayGiftAdFinishEvent, Vector2.Zero, true);
+        game.Run(1.2f);
+        studio.Snap("opening");
     }
 }

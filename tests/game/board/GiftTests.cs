@@ -31,4 +31,25 @@ public sealed class GiftTests
 
         Assert.Equal(2, taps);
     }
+
+    [Fact]
+    public void A_prop_made_by_a_tap_brings_the_gift_whose_video_adds_another_prop()
+    {
+        using var game = TestGame.As(new TestPlayer(Level: 30));
+
+        // The gift comes from the third day on, with one new prop in four.
+        game.Restart(TimeSpan.FromDays(1)).Restart(TimeSpan.FromDays(1));
+        game.EnterLevel(30, "targets r:90", "bbggb", "rrrrr").UntilPlayable().Tap(0, 2).Settle();
+        for (var retries = 0; retries < 60 && !game.Root.FreeToolService.HavePresent; retries++)
+        {
+            game.Retry().UntilPlayable().Tap(0, 2).Settle();
+        }
+
+        var props = game.Page.Cells.Count(cell => cell.IsExistPropItem());
+        game.Click(game.Hud.levelBox.Node.Find<Button>()!);
+        game.FinishVideo().Run(5);
+        game.UntilPlayable();
+        Assert.Equal(props + 1, game.Page.Cells.Count(cell => cell.IsExistPropItem()));
+        Assert.Empty(game.Log.Errors);
+    }
 }
