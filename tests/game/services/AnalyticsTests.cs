@@ -29,6 +29,14 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_language_taken_from_the_device_is_reported()
+    {
+        using var game = TestGame.WithServices();
+
+        Assert.Contains($"{{\"language\":\"{game.Root.LanguageService.CurrentLanguage}\"}}", Data(game, "user_set"));
+    }
+
+    [Fact]
     public void Events_carry_streaks_and_runs_with_doubles_written_as_fractions()
     {
         using var game = TestGame.WithServices();

@@ -40,6 +40,12 @@ public sealed partial class ZULTrackEventService
         DrawLevelLabel();
         ReportAttribution();
         ReportUnreportedName();
+
+        // The language service starts first, so it announced the device's language before anyone was listening.
+        if (!GameStart.Instance.PlayerPrefService.HadSetLanguage())
+        {
+            OnLanguageSet(languageService.CurrentLanguage, languageService.CurrentLanguage);
+        }
     }
 
     private static bool IsEnabled => GameStart.Instance.EnableTrackEvent;
