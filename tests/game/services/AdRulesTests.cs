@@ -19,6 +19,20 @@ public class AdRulesTests
     }
 
     [Fact]
+    public void The_rules_follow_a_replaced_save_without_a_restart()
+    {
+        using var game = Start();
+        var (player, ads) = (game.Root.PlayerManager, game.Root.AdsService);
+
+        PlayerData.CopyPlayerData(new PlayerData { playerLevel = 30, buyRemoveAds = true }, player.PlayerData);
+        game.Root.RefreshService();
+        game.Run(1);
+
+        Assert.Null(game.Find<BannerStrip>());
+        Assert.True(ads.HasNotStepAd());
+    }
+
+    [Fact]
     public void Local_mode_keeps_fetched_values_out()
     {
         using var game = Start();

@@ -11,6 +11,11 @@ public sealed partial class GameStart
         PlayingLevel = 0;
         PlayerLifeService.RefreshData();
         KnapsackItemMgr.RefreshData();
+
+        // An empty record has every remote switch off, and another player's may have paid to be rid of the banner.
+        PlayerManager.InitialFireBaseParameter();
+        AdsService.OnBannerAdStateChangeListener();
+
         MapService.ShowMap(PlayerManager.GetPlayerLevel(), PlayerManager.GetPlayerLevel());
         MapService.MoveToMapCurLevel();
         UIManager.MainMenu?.RefreshUI();
