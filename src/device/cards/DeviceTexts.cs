@@ -10,7 +10,7 @@ internal static class DeviceTexts
     public static readonly DeviceText RewardVideoHint = new(
         "Watch to the end to get your reward.", "看完即可获得奖励。", "看完即可獲得獎勵。",
         "最後まで見ると報酬がもらえます。", "Schau bis zum Ende, um deine Belohnung zu bekommen.",
-        "Досмотри до конца, чтобы получить награду.",
+        "Досмотрите до конца, чтобы получить награду.",
         "Regarde jusqu'au bout pour avoir ta récompense.", "끝까지 보면 보상을 받아요.",
         "Guarda fino alla fine per avere il premio.", "Míralo hasta el final para conseguir tu premio.");
 
@@ -62,7 +62,7 @@ internal static class DeviceTexts
         "不會收取任何費用。確認後即可獲得商品。",
         "料金はかかりません。確定すると商品を受け取れます。",
         "Es wird kein Geld abgebucht. Bestätige, und die Ware gehört dir.",
-        "Деньги не списываются. Подтверди — и покупка твоя.",
+        "Деньги не списываются. Подтвердите — и покупка ваша.",
         "Aucun paiement n'est prélevé. Confirme, et c'est à toi.",
         "요금이 청구되지 않아요. 확인하면 상품을 받아요.",
         "Non viene addebitato nulla. Conferma ed è tutto tuo.", "No se cobra nada. Confirma y será todo tuyo.");
@@ -84,7 +84,7 @@ internal static class DeviceTexts
         "請設定名字和通關密語。兩者是存檔的唯一鑰匙，請妥善保管。",
         "名前と合言葉を決めてください。セーブデータを開く唯一の鍵なので大切に。",
         "Wähle Namen und Passphrase. Zusammen sind sie der einzige Schlüssel zu deinem Spielstand. Merk sie dir gut.",
-        "Выбери имя и парольную фразу. Это единственный ключ к твоему прогрессу — береги его.",
+        "Выберите имя и парольную фразу. Это единственный ключ к вашему прогрессу — берегите его.",
         "Choisis un nom et une phrase secrète. Ils sont la seule clé de ta sauvegarde : garde-les bien.",
         "이름과 암호를 정하세요. 저장 데이터를 여는 유일한 열쇠이니 잘 보관하세요.",
         "Scegli un nome e una frase segreta. Sono l'unica chiave dei tuoi progressi: conservali bene.",

@@ -37,7 +37,7 @@ public static class EliminateGamingUITemplate
         win.Order = HudOrder.WinOverlay;
         var winMask = win.Shade();
         var (winLogo, winLogoText) = WinLogo(win, palette);
-        var winTip = win.OutlinedText(34, 520, y: -420);
+        var winTip = win.OutlinedText(34, 400, y: -420);
         winTip.Node.Pulsing();
 
         return root.Add(new EliminateGamingUI
