@@ -25,7 +25,7 @@ public static class TexturePainter
         switch (texture)
         {
             case VectorTexture vector:
-                using (var picture = new VectorPicture(Composer.Value.Compose(vector.Svg, vector.Variant)))
+                using (var picture = new VectorPicture(Composer.Value.Compose(vector.ReadSvg(), vector.Variant)))
                 {
                     picture.Paint(canvas, target);
                 }

@@ -84,18 +84,19 @@ public static class Assets
             path = Path.ChangeExtension(path, ".sound");
         }
 
-        if (Shared.TryGetValue((path, type), out var known))
-        {
-            return known;
-        }
+        return Shared.TryGetValue((path, type), out var known) ? known : FromSource(path, type);
+    }
 
-        if (SourceOf(path, type) is not { } source
-            || (Mounted.GetValueOrDefault(source) ?? Manifest.Value.Read(source)) is not { } text)
+    private static object? FromSource(string path, Type type)
+    {
+        if (SourceOf(path, type) is not { } source)
         {
             return null;
         }
 
-        var asset = type == typeof(string) ? text : Shared.GetOrAdd((path, type), Decode(path, source, text, type));
+        var mounted = Mounted.GetValueOrDefault(source);
+        string Read() => mounted ?? Manifest.Value.Read(source)!;
+        var asset = type == typeof(string) ? Read() : Shared.GetOrAdd((path, type), Decode(path, source, Read, type));
         if (asset is Sprite sprite)
         {
             SpriteLoaded?.Invoke(sprite);
@@ -104,9 +105,9 @@ public static class Assets
         return asset;
     }
 
-    private static object Decode(string path, string source, string text, Type type) =>
-        type == typeof(Sprite) ? Sprite.FromSvg(source, path.Split('#').ElementAtOrDefault(1) ?? "", text)
-        : type == typeof(AudioClip) ? new AudioClip(Path.GetFileNameWithoutExtension(source), text)
+    private static object Decode(string path, string source, Func<string> read, Type type) =>
+        type == typeof(Sprite) ? Sprite.FromSvg(source, path.Split('#').ElementAtOrDefault(1) ?? "", read)
+        : type == typeof(AudioClip) ? new AudioClip(Path.GetFileNameWithoutExtension(source), read())
         : throw new NotSupportedException($"{type.Name} is no kind of asset");
 
     private static string? SourceOf(string path, Type type)

@@ -27,13 +27,13 @@ public sealed class Sprite(Texture texture, Rect? region = null)
     public override string ToString() => Name;
 
     /// <summary>Reads the root element only: its width, height and data-slice.</summary>
-    internal static Sprite FromSvg(string path, string variant, string svg)
+    internal static Sprite FromSvg(string path, string variant, Func<string> readSvg)
     {
-        using var reader = XmlReader.Create(new StringReader(svg));
+        using var reader = XmlReader.Create(new StringReader(readSvg()));
         reader.MoveToContent();
         var size = new Vector2(Number(reader["width"]), Number(reader["height"]));
         var suffix = variant == "" ? "" : $"#{variant}";
-        return new Sprite(new VectorTexture(path, variant, svg, size) { Name = path + suffix })
+        return new Sprite(new VectorTexture(path, variant, readSvg, size) { Name = path + suffix })
         {
             Name = Path.GetFileNameWithoutExtension(path) + suffix,
             Slice = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]
