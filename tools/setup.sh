@@ -39,6 +39,15 @@ build() {
   output=$(dotnet build "$root/$1" -c "$2" -v quiet -clp:NoSummary 2>&1) || fail "$(sort -u <<<"$output")"
 }
 
+# ship PROJECT FOLDER: the program as players get it, with the runtime, compiled ahead into one image so that
+# nothing waits for the JIT. Silent unless it fails.
+ship() {
+  command -v dotnet >/dev/null || fail "Please install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
+  local output
+  output=$(dotnet publish "$root/$1" -c Release --use-current-runtime --self-contained -o "$2" -v quiet -clp:NoSummary 2>&1) ||
+    fail "$(sort -u <<<"$output")"
+}
+
 # Runs a command on the desktop's display, or on a virtual one where there is none.
 with_display() {
   if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then

@@ -34,7 +34,7 @@ internal static class BenchCommand
     // Start-up time and memory mean something only in a process that has done nothing else.
     private static int RunInFreshProcess(string group)
     {
-        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", group]);
+        using var process = Process.Start(ThisProgram.With(["bench", group]))!;
         process.WaitForExit();
         return process.ExitCode == 0 ? 0 : 1;
     }

@@ -17,12 +17,10 @@ internal static class LevelWorkers
 
         void Feed()
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(LevelWorkers).Assembly.Location, .. arguments])
-            {
-                RedirectStandardInput = true,
-                RedirectStandardOutput = true,
-                Environment = { ["DOTNET_gcConcurrent"] = "0" },
-            };
+            var start = ThisProgram.With(arguments);
+            start.RedirectStandardInput = true;
+            start.RedirectStandardOutput = true;
+            start.Environment["DOTNET_gcConcurrent"] = "0";
             using var worker = Process.Start(start)!;
             while (waiting.TryDequeue(out var level))
             {
