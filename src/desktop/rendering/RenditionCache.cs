@@ -24,6 +24,7 @@ internal sealed class RenditionCache : IDisposable
     private readonly Dictionary<Texture, RenditionSet> pictures = [];
     private readonly Dictionary<TextRun, RenditionSet> texts = [];
     private readonly List<Task> awaited = [];
+    private readonly List<Rendition> painting = [];
     private readonly ConcurrentQueue<Texture> announced = [];
     private readonly BlockingCollection<Rendition> warming = [];
     private int frame;
@@ -77,18 +78,18 @@ internal sealed class RenditionCache : IDisposable
 
         if (Exact)
         {
-            awaited.Add(wanted.PaintSoon());
+            awaited.Add(PaintSoon(wanted));
         }
         else if (set.Nearest(wanted.Scale) is null)
         {
             // What first appears small is usually growing, so it starts out at its natural size.
             var first = set.At(Math.Max(wanted.Scale, pixelScale));
             first.LastFrame = frame;
-            awaited.Add(first.PaintSoon());
+            awaited.Add(PaintSoon(first));
         }
         else if (wanted.FramesWanted >= SettleFrames || wanted.Scale == pixelScale)
         {
-            wanted.PaintSoon();
+            PaintSoon(wanted);
         }
     }
 
@@ -113,6 +114,32 @@ internal sealed class RenditionCache : IDisposable
         var best = SetOf(item).Nearest(ScaleOf(item));
         best?.LastFrame = frame;
         return best;
+    }
+
+    /// <summary>What can be drawn for an item while its best rendition is still on its way to the card.</summary>
+    public Rendition? StandIn(in DrawItem item, SharedSheet sheet, bool needsOwnTexture)
+    {
+        var standIn = SetOf(item).NearestUploaded(ScaleOf(item), sheet, needsOwnTexture);
+        standIn?.LastFrame = frame;
+        return standIn;
+    }
+
+    /// <summary>Uploads large pictures as soon as they are painted, ahead of the frame that first shows them.</summary>
+    public void UploadPainted(SharedSheet sheet, ref long budget)
+    {
+        var kept = 0;
+        for (var index = 0; index < painting.Count; index++)
+        {
+            var rendition = painting[index];
+            var isDone = rendition.IsPainted
+                && (!rendition.NeedsOwnTexture || (budget > 0 && rendition.Upload(sheet, ref budget, needsOwnTexture: true)));
+            if (!isDone)
+            {
+                painting[kept++] = rendition;
+            }
+        }
+
+        painting.RemoveRange(kept, painting.Count - kept);
     }
 
     public void Dispose()
@@ -232,7 +259,18 @@ internal sealed class RenditionCache : IDisposable
     {
         var rendition = set.At(scale);
         rendition.LastFrame = frame;
+        painting.Add(rendition);
         warming.Add(rendition);
+    }
+
+    private Task PaintSoon(Rendition rendition)
+    {
+        if (!rendition.IsPainted && !rendition.IsAskedFor)
+        {
+            painting.Add(rendition);
+        }
+
+        return rendition.PaintSoon();
     }
 
     private void WarmInBackground()
