@@ -17,7 +17,7 @@ internal sealed class StageWindow : GraphicsWindow
     private const int MostHeldFrames = 20;
     private static readonly TimeSpan FirstPicturePatience = TimeSpan.FromMilliseconds(8);
 
-    // About a millisecond of copying on a software renderer; the rest waits for the next frame.
+    // A couple of milliseconds of copying on a software renderer; the rest waits for the next frame.
     private const long UploadBytesPerFrame = 2 << 20;
 
     private readonly DesktopShell shell;
