@@ -18,6 +18,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     // What each item and mask shape of the captured list shows, chosen when it is prepared.
     private Rendition?[] shown = [];
     private Rendition?[] shownMasks = [];
+    private int firstShown;
 
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
@@ -49,7 +50,8 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
 
         var isComplete = cache.Await(patience);
         sheet.BeginFrame();
-        ChooseAll(uploadBytes, ref isComplete);
+        ChooseAll(ref uploadBytes, ref isComplete);
+        cache.UploadPainted(sheet, ref uploadBytes);
         return isComplete;
     }
 
@@ -59,7 +61,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
         var items = list.Items;
         var markedMasks = (First: 0, Count: 0);
-        for (var index = FirstVisible(); index < items.Length; index++)
+        for (var index = firstShown; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
             if (item.Masking != Masking.None && item.MaskRange != markedMasks)
@@ -95,8 +97,11 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         sheet.Dispose();
     }
 
-    /// <summary>Picks what each item and mask shape shows, uploading the best in drawing order while the budget lasts.</summary>
-    private void ChooseAll(long budget, ref bool isComplete)
+    /// <summary>
+    /// Picks what each item and mask shape shows, uploading the best from the top down while the budget lasts. What lies
+    /// under a picture that hides the whole screen gets nothing.
+    /// </summary>
+    private void ChooseAll(ref long budget, ref bool isComplete)
     {
         var items = list.Items;
         if (shown.Length < items.Length)
@@ -104,11 +109,19 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             shown = new Rendition?[Math.Max(items.Length, 2 * shown.Length)];
         }
 
+        firstShown = 0;
         var chosenMasks = (First: 0, Count: 0);
-        for (var index = 0; index < items.Length; index++)
+        for (var index = items.Length - 1; index >= 0; index--)
         {
             ref readonly var item = ref items[index];
             shown[index] = Choose(item, needsOwnTexture: item.UvOffset != Vector2.Zero, ref budget, ref isComplete);
+            if (HidesScreen(item, shown[index]))
+            {
+                firstShown = index;
+                Array.Clear(shown, 0, index);
+                return;
+            }
+
             if (item.Masking != Masking.None && item.MaskRange != chosenMasks)
             {
                 chosenMasks = item.MaskRange;
@@ -125,8 +138,6 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
                 }
             }
         }
-
-        cache.UploadPainted(sheet, ref budget);
     }
 
     /// <summary>The best rendition once it is all on the card; until then one that is there already stands in.</summary>
@@ -145,17 +156,6 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     }
 
     /// <summary>Whatever lies under a picture that hides the whole screen need not be drawn.</summary>
-    private int FirstVisible()
-    {
-        var first = list.Items.Length - 1;
-        while (first > 0 && !HidesScreen(list.Items[first], shown[first]))
-        {
-            first--;
-        }
-
-        return Math.Max(0, first);
-    }
-
     private bool HidesScreen(in DrawItem item, Rendition? rendition)
     {
         if (item is not { VertexCount: 6, Additive: false, Masking: Masking.None } || !Holds(item.Clip.Min, item.Clip.Max))
