@@ -77,8 +77,8 @@ internal sealed class StageWindow : GraphicsWindow
         var surface = GraphicsDevice.PresentationParameters;
         var place = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
 
-        // A frame that is shown whatever is missing gets all that is painted.
-        var uploadBytes = heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
+        // The first picture, and a frame that is shown whatever is missing, get all that is painted.
+        var uploadBytes = !hasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
         var isComplete = renderer.Prepare(place, hasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
         heldFrames = isComplete ? 0 : heldFrames + 1;
         var isShown = isComplete || (hasDrawn && heldFrames > MostHeldFrames);
