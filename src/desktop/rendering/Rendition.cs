@@ -12,8 +12,10 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     private Lazy<Raster?>? job = new(() => paint(scale));
     private Task? work;
     private Texture2D? ownTexture;
+    private int rowsUploaded;
     private Rect? placeOnSheet;
     private int sheetGeneration;
+    private bool isDisposed;
 
     /// <summary>Window pixels per unit.</summary>
     public float Scale { get; } = scale;
@@ -29,57 +31,111 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
     public bool IsPainted => job is not { IsValueCreated: false };
 
+    /// <summary>A worker has been asked to paint it.</summary>
+    public bool IsAskedFor => work is not null;
+
     public long Bytes => (job is { IsValueCreated: true, Value: { } raster } ? raster.Pixels.Length : 0)
         + (long)(ownTexture?.Width * ownTexture?.Height ?? 0) * PixelTexture.BytesPerPixel;
+
+    /// <summary>Painted pixels too large for the shared sheet, which go to the card in bands.</summary>
+    public bool NeedsOwnTexture => IsPainted && job?.Value is { } raster && !SharedSheet.Admits(raster);
+
+    private bool HasWholeTexture => ownTexture is not null && rowsUploaded == ownTexture.Height;
 
     /// <summary>Paints on the calling thread, unless another has done so.</summary>
     public void Paint() => _ = job?.Value;
 
     public Task PaintSoon() => work ??= Task.Run(Paint);
 
-    /// <summary>The texture that holds the pixels, and where in it. Null for a picture that could not be painted.</summary>
-    public (Texture2D Texture, Rect Place)? Upload(SharedSheet sheet, bool needsOwnTexture = false)
+    /// <summary>
+    /// Moves painted pixels to the card, a band at a time while the budget lasts, and spends it. True once all of them are
+    /// there, or once there is nothing to move (a picture that could not be painted, or one that was let go).
+    /// </summary>
+    public bool Upload(SharedSheet sheet, ref long budget, bool needsOwnTexture = false)
     {
-        if (job?.Value is { } raster)
+        if (isDisposed || !IsPainted)
         {
-            (Area, IsOpaque) = (raster.Area, raster.IsOpaque);
-            if (!needsOwnTexture && PlaceOn(sheet, raster) is { } place)
+            return isDisposed;
+        }
+
+        if (job?.Value is not { } raster)
+        {
+            return true;
+        }
+
+        (Area, IsOpaque) = (raster.Area, raster.IsOpaque);
+        if (!needsOwnTexture && SharedSheet.Admits(raster))
+        {
+            if (sheetGeneration != sheet.Generation && budget > 0)
             {
-                return (sheet.Texture, place);
+                (sheetGeneration, placeOnSheet) = (sheet.Generation, sheet.Add(raster));
+                budget -= raster.Pixels.Length;
             }
 
-            if (ownTexture is null)
+            if (sheetGeneration == sheet.Generation && placeOnSheet is not null)
             {
-                ownTexture = TextureOf(raster, sheet.Texture.GraphicsDevice);
-                if (!SharedSheet.Admits(raster))
-                {
-                    FreePixels();
-                }
+                return true;
+            }
+
+            // After a wipe, a texture of its own still serves until there is budget to move back into the sheet.
+            if (sheetGeneration != sheet.Generation && !HasWholeTexture)
+            {
+                return false;
             }
         }
 
-        return ownTexture is null ? null : (ownTexture, Rect.Unit);
+        ownTexture ??= new Texture2D(sheet.Texture.GraphicsDevice, raster.Width, raster.Height);
+        for (; rowsUploaded < raster.Height && budget > 0; budget -= UploadBand(raster))
+        {
+        }
+
+        if (rowsUploaded < raster.Height)
+        {
+            return false;
+        }
+
+        if (!SharedSheet.Admits(raster))
+        {
+            FreePixels();
+        }
+
+        return true;
+    }
+
+    /// <summary>The texture that holds the pixels, and where in it, once all are uploaded. Null before, or for nothing.</summary>
+    public (Texture2D Texture, Rect Place)? Placed(SharedSheet sheet, bool needsOwnTexture = false)
+    {
+        if (!needsOwnTexture && placeOnSheet is { } place && sheetGeneration == sheet.Generation)
+        {
+            return (sheet.Texture, place);
+        }
+
+        return HasWholeTexture ? (ownTexture!, Rect.Unit) : null;
+    }
+
+    /// <summary>Drawable as it is, with no more uploading.</summary>
+    public bool IsUploaded(SharedSheet sheet, bool needsOwnTexture = false)
+    {
+        var budget = 0L;
+        return Upload(sheet, ref budget, needsOwnTexture);
     }
 
     public void Dispose()
     {
+        isDisposed = true;
         FreePixels();
         ownTexture?.Dispose();
     }
 
-    /// <summary>MonoGame takes only arrays, so the pixels pass through a small one a few rows at a time.</summary>
-    private static Texture2D TextureOf(Raster raster, GraphicsDevice device)
+    /// <summary>MonoGame takes only arrays, so the pixels pass through a small one a few rows at a time. Gives bytes.</summary>
+    private int UploadBand(Raster raster)
     {
-        var texture = new Texture2D(device, raster.Width, raster.Height);
         var stride = raster.Width * PixelTexture.BytesPerPixel;
-        for (var top = 0; top < raster.Height; top += Band.Length / stride)
-        {
-            var rows = Math.Min(Band.Length / stride, raster.Height - top);
-            raster.Pixels.Slice(top * stride, rows * stride).CopyTo(Band);
-            texture.SetData(0, new Rectangle(0, top, raster.Width, rows), Band, 0, rows * stride);
-        }
-
-        return texture;
+        var rows = Math.Min(Math.Max(1, Band.Length / stride), raster.Height - rowsUploaded);
+        raster.Pixels.Slice(rowsUploaded * stride, rows * stride).CopyTo(Band);
+        ownTexture!.SetData(0, new Rectangle(0, rowsUploaded, raster.Width, rows), Band, 0, rows * stride);
+        rowsUploaded += rows;
+        return rows * stride;
     }
 
     /// <summary>Pixels that a worker is still painting are left to the garbage collector.</summary>
@@ -91,16 +147,5 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
         }
 
         job = null;
-    }
-
-    private Rect? PlaceOn(SharedSheet sheet, Raster raster)
-    {
-        if (sheetGeneration != sheet.Generation && SharedSheet.Admits(raster))
-        {
-            sheetGeneration = sheet.Generation;
-            placeOnSheet = sheet.Add(raster);
-        }
-
-        return placeOnSheet;
     }
 }

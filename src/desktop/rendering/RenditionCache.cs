@@ -18,12 +18,16 @@ internal sealed class RenditionCache : IDisposable
     private const int SettleFrames = 8;
     private const float TolerableStretch = 1.12f;
 
+    // A picture this small, a label's digits or an icon, is painted on the spot sooner than a busy worker gets to it.
+    private const float MostPixelsPaintedInFrame = 128 * 128;
+
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
     private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 20 * Second, 5 * Second];
 
     private readonly Dictionary<Texture, RenditionSet> pictures = [];
     private readonly Dictionary<TextRun, RenditionSet> texts = [];
-    private readonly List<Task> awaited = [];
+    private readonly List<(Rendition Rendition, Task Work, float Pixels)> awaited = [];
+    private readonly List<Rendition> painting = [];
     private readonly ConcurrentQueue<Texture> announced = [];
     private readonly BlockingCollection<Rendition> warming = [];
     private int frame;
@@ -77,29 +81,56 @@ internal sealed class RenditionCache : IDisposable
 
         if (Exact)
         {
-            awaited.Add(wanted.PaintSoon());
+            awaited.Add((wanted, PaintSoon(wanted), PixelsOf(item, wanted.Scale)));
         }
         else if (set.Nearest(wanted.Scale) is null)
         {
             // What first appears small is usually growing, so it starts out at its natural size.
             var first = set.At(Math.Max(wanted.Scale, pixelScale));
             first.LastFrame = frame;
-            awaited.Add(first.PaintSoon());
+            awaited.Add((first, PaintSoon(first), PixelsOf(item, first.Scale)));
         }
         else if (wanted.FramesWanted >= SettleFrames || wanted.Scale == pixelScale)
         {
-            wanted.PaintSoon();
+            PaintSoon(wanted);
         }
     }
 
-    /// <summary>True once everything requested in this frame has something to show.</summary>
+    /// <summary>
+    /// True once everything requested in this frame has something to show. Small pictures still missing are painted here
+    /// once nothing large is, as the frame would otherwise be held for them.
+    /// </summary>
     public bool Await(TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();
-        foreach (var task in awaited)
+        bool Waits(Task work)
         {
             var left = patience - Stopwatch.GetElapsedTime(start);
-            if (!task.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero))
+            return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+        }
+
+        foreach (var (_, work, pixels) in awaited)
+        {
+            if (pixels > MostPixelsPaintedInFrame && !Waits(work))
+            {
+                return false;
+            }
+        }
+
+        var paintable = MostPixelsPaintedInFrame;
+        foreach (var (rendition, work, pixels) in awaited)
+        {
+            if (work.IsCompleted || pixels > MostPixelsPaintedInFrame)
+            {
+                continue;
+            }
+
+            if (pixels <= paintable)
+            {
+                paintable -= pixels;
+                rendition.Paint();
+            }
+            else if (!Waits(work))
             {
                 return false;
             }
@@ -113,6 +144,32 @@ internal sealed class RenditionCache : IDisposable
         var best = SetOf(item).Nearest(ScaleOf(item));
         best?.LastFrame = frame;
         return best;
+    }
+
+    /// <summary>What can be drawn for an item while its best rendition is still on its way to the card.</summary>
+    public Rendition? StandIn(in DrawItem item, SharedSheet sheet, bool needsOwnTexture)
+    {
+        var standIn = SetOf(item).NearestUploaded(ScaleOf(item), sheet, needsOwnTexture);
+        standIn?.LastFrame = frame;
+        return standIn;
+    }
+
+    /// <summary>Uploads large pictures as soon as they are painted, ahead of the frame that first shows them.</summary>
+    public void UploadPainted(SharedSheet sheet, ref long budget)
+    {
+        var kept = 0;
+        for (var index = 0; index < painting.Count; index++)
+        {
+            var rendition = painting[index];
+            var isDone = rendition.IsPainted
+                && (!rendition.NeedsOwnTexture || (budget > 0 && rendition.Upload(sheet, ref budget, needsOwnTexture: true)));
+            if (!isDone)
+            {
+                painting[kept++] = rendition;
+            }
+        }
+
+        painting.RemoveRange(kept, painting.Count - kept);
     }
 
     public void Dispose()
@@ -146,6 +203,14 @@ internal sealed class RenditionCache : IDisposable
     {
         Version = texture.Version,
     };
+
+    /// <summary>About how many pixels an item's rendition at a scale has, before it is painted.</summary>
+    private static float PixelsOf(in DrawItem item, float scale)
+    {
+        // A line of text is about as wide as its letters are tall.
+        var size = item.Texture?.Size ?? new Vector2(item.Text.Text.Length, 1) * item.Text.FontSize;
+        return size.X * size.Y * scale * scale;
+    }
 
     private float ScaleOf(in DrawItem item)
     {
@@ -232,7 +297,18 @@ internal sealed class RenditionCache : IDisposable
     {
         var rendition = set.At(scale);
         rendition.LastFrame = frame;
+        painting.Add(rendition);
         warming.Add(rendition);
+    }
+
+    private Task PaintSoon(Rendition rendition)
+    {
+        if (!rendition.IsPainted && !rendition.IsAskedFor)
+        {
+            painting.Add(rendition);
+        }
+
+        return rendition.PaintSoon();
     }
 
     private void WarmInBackground()

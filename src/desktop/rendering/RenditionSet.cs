@@ -38,6 +38,22 @@ internal sealed class RenditionSet(string name, Func<float, Raster> paint)
         return best;
     }
 
+    /// <summary>The rendition closest to a scale that can be drawn with no more uploading.</summary>
+    public Rendition? NearestUploaded(float scale, SharedSheet sheet, bool needsOwnTexture)
+    {
+        Rendition? best = null;
+        foreach (var rendition in renditions)
+        {
+            var isNearer = best is null || Distance(rendition, scale) < Distance(best, scale);
+            if (isNearer && rendition.IsUploaded(sheet, needsOwnTexture))
+            {
+                best = rendition;
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>The bytes of the renditions of at least that size.</summary>
     public long BytesOf(long leastBytes) => DropOlderThan(int.MinValue, leastBytes);
 

@@ -15,13 +15,21 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private readonly SharedSheet sheet = new(device);
     private Letterbox letterbox;
 
+    // What each item and mask shape of the captured list shows, chosen when it is prepared.
+    private Rendition?[] shown = [];
+    private Rendition?[] shownMasks = [];
+    private int firstShown;
+
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
 
     public void ReleaseUnused() => cache.ReleaseUnused();
 
-    /// <summary>Captures the stage and has its art and text painted. False if any is still missing after the wait.</summary>
-    public bool Prepare(Letterbox place, TimeSpan patience)
+    /// <summary>
+    /// Captures the stage, has its art and text painted, and uploads what is painted within a budget of bytes. False if
+    /// anything is still missing after the wait, or is not yet on the card and has no stand-in there.
+    /// </summary>
+    public bool Prepare(Letterbox place, TimeSpan patience, long uploadBytes = long.MaxValue)
     {
         letterbox = place;
         list.Capture();
@@ -40,25 +48,30 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             }
         }
 
-        return cache.Await(patience);
+        var isComplete = cache.Await(patience);
+        sheet.BeginFrame();
+        ChooseAll(ref uploadBytes, ref isComplete);
+        cache.UploadPainted(sheet, ref uploadBytes);
+        return isComplete;
     }
 
     /// <summary>Draws what was prepared onto the device's current target, which needs a stencil buffer.</summary>
     public void Draw()
     {
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
-        sheet.BeginFrame();
+        var items = list.Items;
         var markedMasks = (First: 0, Count: 0);
-        foreach (ref readonly var item in list.Items[FirstVisible()..])
+        for (var index = firstShown; index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
             if (item.Masking != Masking.None && item.MaskRange != markedMasks)
             {
                 markedMasks = item.MaskRange;
-                AddMasks(list.MasksOf(item));
+                AddMasks(item);
             }
 
             var repeats = item.UvOffset != Vector2.Zero;
-            if (cache.Best(item) is { } rendition && rendition.Upload(sheet, needsOwnTexture: repeats) is var (texture, place))
+            if (shown[index] is { } rendition && rendition.Placed(sheet, needsOwnTexture: repeats) is var (texture, place))
             {
                 // Shades and other plain fills are large, and cost a software renderer far less without a texture.
                 var isPlain = item.Texture == Sprite.White.Texture;
@@ -84,19 +97,66 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         sheet.Dispose();
     }
 
-    /// <summary>Whatever lies under a picture that hides the whole screen need not be drawn.</summary>
-    private int FirstVisible()
+    /// <summary>
+    /// Picks what each item and mask shape shows, uploading the best from the top down while the budget lasts. What lies
+    /// under a picture that hides the whole screen gets nothing.
+    /// </summary>
+    private void ChooseAll(ref long budget, ref bool isComplete)
     {
-        var first = list.Items.Length - 1;
-        while (first > 0 && !HidesScreen(list.Items[first]))
+        var items = list.Items;
+        if (shown.Length < items.Length)
         {
-            first--;
+            shown = new Rendition?[Math.Max(items.Length, 2 * shown.Length)];
         }
 
-        return Math.Max(0, first);
+        firstShown = 0;
+        var chosenMasks = (First: 0, Count: 0);
+        for (var index = items.Length - 1; index >= 0; index--)
+        {
+            ref readonly var item = ref items[index];
+            shown[index] = Choose(item, needsOwnTexture: item.UvOffset != Vector2.Zero, ref budget, ref isComplete);
+            if (HidesScreen(item, shown[index]))
+            {
+                firstShown = index;
+                Array.Clear(shown, 0, index);
+                return;
+            }
+
+            if (item.Masking != Masking.None && item.MaskRange != chosenMasks)
+            {
+                chosenMasks = item.MaskRange;
+                var shapes = list.MasksOf(item);
+                if (shownMasks.Length < chosenMasks.First + shapes.Length)
+                {
+                    Array.Resize(ref shownMasks, Math.Max(chosenMasks.First + shapes.Length, 2 * shownMasks.Length));
+                }
+
+                for (var shape = 0; shape < shapes.Length; shape++)
+                {
+                    ref var chosen = ref shownMasks[chosenMasks.First + shape];
+                    chosen = Choose(shapes[shape], needsOwnTexture: false, ref budget, ref isComplete);
+                }
+            }
+        }
     }
 
-    private bool HidesScreen(in DrawItem item)
+    /// <summary>The best rendition once it is all on the card; until then one that is there already stands in.</summary>
+    private Rendition? Choose(in DrawItem item, bool needsOwnTexture, ref long budget, ref bool isComplete)
+    {
+        // Nothing painted at all is what the wait for painting has already reported.
+        var best = cache.Best(item);
+        if (best is null || best.Upload(sheet, ref budget, needsOwnTexture))
+        {
+            return best;
+        }
+
+        var standIn = cache.StandIn(item, sheet, needsOwnTexture);
+        isComplete &= standIn is not null;
+        return standIn;
+    }
+
+    /// <summary>Whatever lies under a picture that hides the whole screen need not be drawn.</summary>
+    private bool HidesScreen(in DrawItem item, Rendition? rendition)
     {
         if (item is not { VertexCount: 6, Additive: false, Masking: Masking.None } || !Holds(item.Clip.Min, item.Clip.Max))
         {
@@ -115,21 +175,22 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
         }
 
-        return Holds(least, most) && cache.Best(item) is { IsOpaque: true };
+        return Holds(least, most) && rendition is { IsOpaque: true };
 
         static bool Holds(Vector2 min, Vector2 max) =>
             min is { X: <= 0, Y: <= 0 } && max is { X: >= Screen.Width, Y: >= Screen.Height };
     }
 
-    private void AddMasks(ReadOnlySpan<DrawItem> shapes)
+    private void AddMasks(in DrawItem item)
     {
         batch.ClearMask();
-        foreach (ref readonly var shape in shapes)
+        var shapes = list.MasksOf(item);
+        for (var shape = 0; shape < shapes.Length; shape++)
         {
-            if (cache.Best(shape)?.Upload(sheet) is var (texture, place))
+            if (shownMasks[item.MaskRange.First + shape]?.Placed(sheet) is var (texture, place))
             {
-                batch.UseAsMask(texture, letterbox.ToWindow(shape.Clip));
-                AddTriangles(shape, place);
+                batch.UseAsMask(texture, letterbox.ToWindow(shapes[shape].Clip));
+                AddTriangles(shapes[shape], place);
             }
         }
     }

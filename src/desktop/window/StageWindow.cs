@@ -13,8 +13,12 @@ internal sealed class StageWindow : GraphicsWindow
     private const int SmallestHeight = 320;
 
     // Rather than show a screen with holes in it, the last frame stays up this long while art is painted. The game goes on.
+    // Waiting does not make painting faster, so once a picture is up the main thread never waits for it.
     private const int MostHeldFrames = 20;
-    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan FirstPicturePatience = TimeSpan.FromMilliseconds(8);
+
+    // A couple of milliseconds of copying on a software renderer; the rest waits for the next frame.
+    private const long UploadBytesPerFrame = 2 << 20;
 
     private readonly DesktopShell shell;
     private readonly StageRenderer renderer;
@@ -71,7 +75,11 @@ internal sealed class StageWindow : GraphicsWindow
     protected override bool BeginDraw()
     {
         var surface = GraphicsDevice.PresentationParameters;
-        var isComplete = renderer.Prepare(new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight), PaintingPatience);
+        var place = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
+
+        // The first picture, and a frame that is shown whatever is missing, get all that is painted.
+        var uploadBytes = !hasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
+        var isComplete = renderer.Prepare(place, hasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
         heldFrames = isComplete ? 0 : heldFrames + 1;
         var isShown = isComplete || (hasDrawn && heldFrames > MostHeldFrames);
         if (!isShown)

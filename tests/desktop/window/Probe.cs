@@ -23,6 +23,12 @@ internal sealed class Probe : Component
             return;
         }
 
+        if (args is [UploadCheck.Argument])
+        {
+            UploadCheck.Run();
+            return;
+        }
+
         DesktopGame.Play(new PlayOptions(DataFolder: args[0])
         {
             Settings = new GameSettings { OpensFirstScreen = false, Prepare = _ => Stage.Root.Child("probe").Add(new Probe()) },

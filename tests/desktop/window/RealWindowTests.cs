@@ -73,6 +73,27 @@ public sealed class RealWindowTests
         Assert.Contains(reason, Assert.Single(game.Errors));
     }
 
+    /// <summary>
+    /// While pictures go to the card a little at a time, frames are held rather than show one in part; every one arrives, and
+    /// when the window grows the old pictures stand in for the new ones still on their way.
+    /// </summary>
+    [Fact]
+    public void Uploads_spread_over_frames_all_arrive_and_no_frame_shows_a_picture_in_part()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Start(typeof(Probe).Assembly, UploadCheck.Argument);
+        Assert.Equal(0, game.WaitForExit());
+
+        var frames = game.Output.ToList();
+        Assert.Equal(2 * UploadCheck.Frames, frames.Count);
+        var (before, after) = (frames[..UploadCheck.Frames], frames[UploadCheck.Frames..]);
+
+        // 600 by 400 pixels at half size take a few frames of the budget, and the last frames show them whole.
+        var held = before.TakeWhile(frame => frame == "held").Count();
+        Assert.InRange(held, 2, UploadCheck.Frames / 2);
+        Assert.All(before.Skip(held).Concat(after), frame => Assert.Equal("complete ff0000 00ff00", frame));
+    }
+
     private static (int X, int Y) OnDesktop(Vector2 canvasPoint)
     {
         var point = canvasPoint * VirtualDesktop.Height / Screen.Height;
