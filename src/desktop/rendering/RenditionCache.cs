@@ -18,8 +18,10 @@ internal sealed class RenditionCache : IDisposable
     private const int SettleFrames = 8;
     private const float TolerableStretch = 1.12f;
 
-    // A picture this small, a label's digits or an icon, is painted on the spot sooner than a busy worker gets to it.
+    // A picture this small, a label's digits or an icon, is painted on the spot sooner than a busy worker gets to it; but
+    // a text in a font not yet loaded takes milliseconds however small it is, so painting stops once this much time is spent.
     private const float MostPixelsPaintedInFrame = 128 * 128;
+    private static readonly TimeSpan MostTimePaintingInFrame = TimeSpan.FromMilliseconds(1);
 
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
     private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 20 * Second, 5 * Second];
@@ -125,7 +127,7 @@ internal sealed class RenditionCache : IDisposable
                 continue;
             }
 
-            if (pixels <= paintable)
+            if (pixels <= paintable && Stopwatch.GetElapsedTime(start) < MostTimePaintingInFrame)
             {
                 paintable -= pixels;
                 rendition.Paint();
