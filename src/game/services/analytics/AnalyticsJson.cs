@@ -11,7 +11,7 @@ internal static class AnalyticsJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FractionConverter() },
+        Converters = { new FractionConverter(), new RuntimeTypeConverter() },
     };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
