@@ -24,9 +24,22 @@ public static class Assets
 
     public static TemplateCatalog Templates { get; private set; } = new();
 
+    /// <summary>The sorted list that <see cref="AllPaths"/> last made, and what it was made of.</summary>
+    private static PathList? allPaths;
+
     /// <summary>Every file and template, in order. Throws an <see cref="IOException"/> if there is no content folder.</summary>
-    public static string[] AllPaths() =>
-        [.. Manifest.Value.Paths.Union(Mounted.Keys).Union(Templates.Paths).Order(StringComparer.Ordinal)];
+    public static string[] AllPaths()
+    {
+        // Mounts and templates are only added until a reset replaces the catalog, so their counts tell a stale list.
+        var key = (Templates, Templates.Count, Mounted.Count);
+        if (allPaths is not { } known || known.Key != key)
+        {
+            known = allPaths = new PathList(
+                key, [.. Manifest.Value.Paths.Union(Mounted.Keys).Union(Templates.Paths).Order(StringComparer.Ordinal)]);
+        }
+
+        return [.. known.Paths];
+    }
 
     /// <summary>A missing or broken asset is logged with its path and gives null.</summary>
     public static T? Load<T>(string path)

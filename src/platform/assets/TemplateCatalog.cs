@@ -7,6 +7,9 @@ public sealed class TemplateCatalog
 
     public IEnumerable<string> Paths => templates.Keys;
 
+    /// <summary>Templates are only added, so the count tells whether the paths have changed.</summary>
+    public int Count => templates.Count;
+
     public void Add(string path, Func<Node> builder) => templates.Add(path, new Template(path, builder));
 
     /// <summary>For a builder that returns the component on the root of its tree.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tallowmere.Platform;
 
@@ -31,6 +32,10 @@ public sealed class PreferenceStore
 
     public T? GetObject<T>(string key) => Read(key, default, text => JsonSerializer.Deserialize<T>(text, ObjectForm));
 
+    /// <summary>Reads by a contract compiled ahead, which must describe the same members as the fields-included form.</summary>
+    public T? GetObject<T>(string key, JsonTypeInfo<T> contract) =>
+        Read(key, default, text => JsonSerializer.Deserialize(text, contract));
+
     public void SetString(string key, string value) => database.Put(new(name, key), value);
 
     public void SetBool(string key, bool value) => SetString(key, value ? "1" : "0");
@@ -40,6 +45,9 @@ public sealed class PreferenceStore
     public void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void SetObject<T>(string key, T value) => SetString(key, JsonSerializer.Serialize(value, ObjectForm));
+
+    public void SetObject<T>(string key, T value, JsonTypeInfo<T> contract) =>
+        SetString(key, JsonSerializer.Serialize(value, contract));
 
     public void Remove(string key) => database.Remove(new(name, key));
 

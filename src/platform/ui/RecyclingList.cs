@@ -64,8 +64,19 @@ public sealed class RecyclingList : ScrollArea
     {
         var first = Math.Max(edges.FindLastIndex(edge => edge <= Offset), 0);
         var last = Math.Min(edges.FindLastIndex(edge => edge < Offset + Along(Node.Size)), Count - 1);
-        var formerFirst = shown.Keys.DefaultIfEmpty().Min();
-        foreach (var index in shown.Keys.Where(index => index < first || index > last).ToArray())
+        // Loops rather than queries, whose code over these keys would be compiled as a list first scrolls.
+        var formerFirst = shown.Count == 0 ? 0 : int.MaxValue;
+        List<int>? leaving = null;
+        foreach (var index in shown.Keys)
+        {
+            formerFirst = Math.Min(formerFirst, index);
+            if (index < first || index > last)
+            {
+                (leaving ??= []).Add(index);
+            }
+        }
+
+        foreach (var index in leaving ?? [])
         {
             Recycle(index);
             ItemHidden?.Invoke(index, index < first ? ListEdge.Start : ListEdge.End);

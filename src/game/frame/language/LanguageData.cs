@@ -5,25 +5,25 @@ public sealed class LanguageData : ConfigureDataBase<LanguageData.Item>
 {
     public sealed class Item : ConfigureParser
     {
-        public string en { get; init; } = "";
+        public string en { get; set; } = "";
 
-        public string chSi { get; init; } = "";
+        public string chSi { get; set; } = "";
 
-        public string chTr { get; init; } = "";
+        public string chTr { get; set; } = "";
 
-        public string jp { get; init; } = "";
+        public string jp { get; set; } = "";
 
-        public string de { get; init; } = "";
+        public string de { get; set; } = "";
 
-        public string ru { get; init; } = "";
+        public string ru { get; set; } = "";
 
-        public string fr { get; init; } = "";
+        public string fr { get; set; } = "";
 
-        public string kr { get; init; } = "";
+        public string kr { get; set; } = "";
 
-        public string ita { get; init; } = "";
+        public string ita { get; set; } = "";
 
-        public string es { get; init; } = "";
+        public string es { get; set; } = "";
 
         public string In(SystemLanguage language) => language switch
         {

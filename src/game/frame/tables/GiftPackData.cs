@@ -8,11 +8,11 @@ public sealed class GiftPackData : ConfigureDataBase<GiftPackData.Item>
         private int[]? rewardIds;
         private int[]? rewardNums;
 
-        public int InAppPurchaseID { get; init; }
+        public int InAppPurchaseID { get; set; }
 
-        public string RewardIdStr { get; init; } = "";
+        public string RewardIdStr { get; set; } = "";
 
-        public string RewardNumStr { get; init; } = "";
+        public string RewardNumStr { get; set; } = "";
 
         public int[] GetRewardIDs() => rewardIds ??= ParseList(RewardIdStr);
 

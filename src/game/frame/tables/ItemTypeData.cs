@@ -12,15 +12,15 @@ public sealed class ItemTypeData : ConfigureDataBase<ItemTypeData.Item>
     public sealed class Item : ConfigureParser
     {
         /// <summary>The category, as an <see cref="ItemType"/> number.</summary>
-        public int ItemTypeStr { get; init; }
+        public int ItemTypeStr { get; set; }
 
         /// <summary>The inventory kind or the board item kind, whichever the category calls for.</summary>
-        public int TypeStr { get; init; }
+        public int TypeStr { get; set; }
 
         /// <summary>An id of <see cref="SpriteData"/>.</summary>
-        public int IconID { get; init; }
+        public int IconID { get; set; }
 
-        public int CoinPrice { get; init; }
+        public int CoinPrice { get; set; }
 
         public ItemType ItemType => (ItemType)ItemTypeStr;
 

@@ -6,26 +6,26 @@ public sealed class LevelData : ConfigureDataBase<LevelData.Item>
     public sealed class Item : ConfigureParser
     {
         /// <summary>0 for an ordinary level, 1 and 2 for the two hard grades.</summary>
-        public int Type { get; init; }
+        public int Type { get; set; }
 
-        public bool isExistTutoral { get; init; }
+        public bool isExistTutoral { get; set; }
 
-        public int OneStar { get; init; }
+        public int OneStar { get; set; }
 
-        public int TwoStars { get; init; }
+        public int TwoStars { get; set; }
 
-        public int ThreeStars { get; init; }
+        public int ThreeStars { get; set; }
 
-        public EliminateItemType Target1 { get; init; }
+        public EliminateItemType Target1 { get; set; }
 
-        public EliminateItemType Target2 { get; init; }
+        public EliminateItemType Target2 { get; set; }
 
-        public EliminateItemType Target3 { get; init; }
+        public EliminateItemType Target3 { get; set; }
 
-        public int Target1Count { get; init; }
+        public int Target1Count { get; set; }
 
-        public int Target2Count { get; init; }
+        public int Target2Count { get; set; }
 
-        public int Target3Count { get; init; }
+        public int Target3Count { get; set; }
     }
 }

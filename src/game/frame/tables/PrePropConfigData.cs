@@ -18,14 +18,14 @@ public sealed class PrePropConfigData : ConfigureDataBase<PrePropConfigData.Item
         private int[]? rewardPropIds;
         private int[]? rewardPropNums;
 
-        public int UnlockLevel { get; init; }
+        public int UnlockLevel { get; set; }
 
         /// <summary>The text id of the tutorial.</summary>
-        public int LanguageNo { get; init; }
+        public int LanguageNo { get; set; }
 
-        public string RewardIdStr { get; init; } = "";
+        public string RewardIdStr { get; set; } = "";
 
-        public string RewardNumStr { get; init; } = "";
+        public string RewardNumStr { get; set; } = "";
 
         public int[] GetRewardPropIDs() => rewardPropIds ??= ParseList(RewardIdStr);
 

@@ -8,7 +8,7 @@ public sealed class SpriteData : ConfigureDataBase<SpriteData.Item>
 
     public sealed class Item : ConfigureParser
     {
-        public string Path { get; init; } = "";
+        public string Path { get; set; } = "";
 
         internal Sprite? Sprite { get; set; }
     }

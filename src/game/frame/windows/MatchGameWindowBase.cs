@@ -10,7 +10,20 @@ public abstract class MatchGameWindowBase : Window
     private static readonly Dictionary<MatchGameWindowBase, int> TopOrders = [];
 
     /// <summary>The highest order in use. It falls only as far as the windows still open allow.</summary>
-    public static int MaxWindowCanvasLayer => TopOrders.Values.DefaultIfEmpty(WindowOrder.Floor).Max();
+    public static int MaxWindowCanvasLayer
+    {
+        get
+        {
+            // Loops rather than queries: these run as a window first opens, and a query's code would be compiled then.
+            var highest = TopOrders.Count == 0 ? WindowOrder.Floor : int.MinValue;
+            foreach (var order in TopOrders.Values)
+            {
+                highest = Math.Max(highest, order);
+            }
+
+            return highest;
+        }
+    }
 
     /// <summary>When off, the window keeps the <see cref="Node.Order"/> that its template gave it.</summary>
     public bool IsChangeCanvasLayer { get; init; } = true;
@@ -58,10 +71,13 @@ public abstract class MatchGameWindowBase : Window
 
         var order = MaxWindowCanvasLayer + 1;
         Node.Order = order;
-        TopOrders[this] = Node.FindAll<ButtonEffectLayer>()
-            .Select(effects => Math.Max(effects.SetParticleLayer(order), order + EffectRoom))
-            .DefaultIfEmpty(order)
-            .Max();
+        var top = order;
+        foreach (var effects in Node.FindAll<ButtonEffectLayer>())
+        {
+            top = Math.Max(top, Math.Max(effects.SetParticleLayer(order), order + EffectRoom));
+        }
+
+        TopOrders[this] = top;
         return true;
     }
 

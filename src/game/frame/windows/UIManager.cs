@@ -24,7 +24,17 @@ public sealed partial class UIManager(WindowService windowService, IResourcesMan
         showWindowDic.GetValueOrDefault(windowType);
 
     /// <summary>How many pop-ups are shown.</summary>
-    public int GetShowNormalWindow() => showWindowDic.Values.Count(window => window.UIWindowType == UIWindowType.NormalWindow);
+    public int GetShowNormalWindow()
+    {
+        // A loop rather than a query, whose code for this map would be compiled as the first window opens.
+        var count = 0;
+        foreach (var window in showWindowDic.Values)
+        {
+            count += window.UIWindowType == UIWindowType.NormalWindow ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public void HideAllWindow()
     {

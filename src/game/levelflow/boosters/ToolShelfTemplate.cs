@@ -14,7 +14,13 @@ public static class ToolShelfTemplate
     {
         var shelf = parent.Inset(Width, Height, y: y);
         var tip = shelf.PlainText(30, Width - 40, y: 78);
-        return (tip, [.. ToolList.Kinds.Select((kind, index) => Tool(shelf, PropLook.Of(kind)!.Art, (index - 1) * Pitch))]);
+        var tools = new ToolView[ToolList.Kinds.Length];
+        for (var index = 0; index < tools.Length; index++)
+        {
+            tools[index] = Tool(shelf, PropLook.Of(ToolList.Kinds[index])!.Art, (index - 1) * Pitch);
+        }
+
+        return (tip, tools);
     }
 
     private static ToolView Tool(Node shelf, string art, float x)

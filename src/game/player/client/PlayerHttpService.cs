@@ -116,9 +116,9 @@ public sealed partial class PlayerHttpService
         });
     }
 
-    private sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);
+    internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);
 
-    private sealed record HttpRankingInfo(int code, List<Dictionary<string, string>?>? data);
+    internal sealed record HttpRankingInfo(int code, List<Dictionary<string, string>?>? data);
 
-    private sealed record HttpStarRankInfo(int code);
+    internal sealed record HttpStarRankInfo(int code);
 }

@@ -60,5 +60,5 @@ internal sealed class ArrayText
         }
     }
 
-    private sealed record Envelope(List<string>? datas);
+    internal sealed record Envelope(List<string>? datas);
 }

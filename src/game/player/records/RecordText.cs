@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Q.Framework.MatchGame;
 
@@ -13,7 +14,8 @@ public static class RecordText
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
-        Converters = { new LenientTextConverter() },
+        Converters = { new LenientTextConverter(), new RuntimeTypeConverter() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string Of(int value) => Of((long)value);

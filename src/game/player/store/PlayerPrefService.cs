@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>The durable local store of the saved records and the settings.</summary>
@@ -35,6 +37,9 @@ public sealed partial class PlayerPrefService
 
     public T? GetObject<T>(string key) => UserPrefs.GetObject<T>(key);
     public void SetObject<T>(string key, T value) => UserPrefs.SetObject(key, value);
+
+    public T? GetObject<T>(string key, JsonTypeInfo<T> contract) => UserPrefs.GetObject(key, contract);
+    public void SetObject<T>(string key, T value, JsonTypeInfo<T> contract) => UserPrefs.SetObject(key, value, contract);
 
     internal void SetAsidePreKnapsackData(Exception cause) => UserPrefs.SetAside(PreKnapsackKey, cause);
 

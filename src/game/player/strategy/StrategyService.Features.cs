@@ -6,7 +6,8 @@ public sealed partial class StrategyService
     private const int RemoteColumns = 4;
     private const float DollarsPerCent = 0.01f;
 
-    private List<IGrouping<int, UserFeatureData.Item>> featureDictionary = [];
+    /// <summary>The features by function, functions in the order their first row comes.</summary>
+    private List<FeatureGroup> featureGroups = [];
     private List<UserLabelData.Item> labels = [];
 
     /// <summary>Takes the remote tables; a broken one leaves its predecessor in place.</summary>
@@ -61,8 +62,24 @@ public sealed partial class StrategyService
         }
     }
 
-    private void SetFeatures(IEnumerable<UserFeatureData.Item> rows) =>
-        featureDictionary = [.. rows.GroupBy(row => row.FeatureType)];
+    // Loops rather than queries: grouping and filtering by number would compile their code at start-up.
+    private void SetFeatures(IEnumerable<UserFeatureData.Item> rows)
+    {
+        List<FeatureGroup> groups = [];
+        foreach (var row in rows)
+        {
+            var group = groups.Find(known => known.Function == row.FeatureType);
+            if (group is null)
+            {
+                group = new FeatureGroup(row.FeatureType);
+                groups.Add(group);
+            }
+
+            group.Rows.Add(row);
+        }
+
+        featureGroups = groups;
+    }
 
     private void SetLabels(IEnumerable<UserLabelData.Item> rows) => labels = [.. rows];
 
@@ -81,14 +98,23 @@ public sealed partial class StrategyService
         _ => 0,
     };
 
-    private List<int> CalculateCurrentConformFeatureTypes() => MeetFeatureIds =
-    [
-        .. from features in featureDictionary
-           let value = Measure((FeatureFunctionType)features.Key)
-           from feature in features
-           where feature.Matches(value)
-           select feature.ID,
-    ];
+    private List<int> CalculateCurrentConformFeatureTypes()
+    {
+        List<int> matched = [];
+        foreach (var group in featureGroups)
+        {
+            var value = Measure((FeatureFunctionType)group.Function);
+            foreach (var feature in group.Rows)
+            {
+                if (feature.Matches(value))
+                {
+                    matched.Add(feature.ID);
+                }
+            }
+        }
+
+        return MeetFeatureIds = matched;
+    }
 
     /// <summary>The qualifying difficulty label of the highest level; the earliest among equals.</summary>
     private UserLabelData.Item? JudgeMeetConditionsStrategyItem(List<int> matched) => labels

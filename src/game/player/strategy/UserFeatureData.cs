@@ -7,13 +7,13 @@ public sealed class UserFeatureData : ConfigureDataBase<UserFeatureData.Item>
 {
     public sealed class Item : ConfigureParser
     {
-        public int FeatureType { get; init; }
+        public int FeatureType { get; set; }
 
-        public float MinRange { get; init; }
+        public float MinRange { get; set; }
 
-        public float MaxRange { get; init; }
+        public float MaxRange { get; set; }
 
-        public string Describe { get; init; } = "";
+        public string Describe { get; set; } = "";
 
         public bool Matches(double value) => MinRange == MaxRange ? value == MinRange : MinRange <= value && value < MaxRange;
 

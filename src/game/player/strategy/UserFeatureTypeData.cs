@@ -5,10 +5,10 @@ public sealed class UserFeatureTypeData : ConfigureDataBase<UserFeatureTypeData.
 {
     public sealed class Item : ConfigureParser
     {
-        public int FunctionType { get; init; }
+        public int FunctionType { get; set; }
 
-        public string Name { get; init; } = "";
+        public string Name { get; set; } = "";
 
-        public string Describe { get; init; } = "";
+        public string Describe { get; set; } = "";
     }
 }

@@ -8,14 +8,14 @@ public sealed class UserLabelData : ConfigureDataBase<UserLabelData.Item>
         private int[][]? featureGroups;
 
         /// <summary>Groups of features, such as "2002,7003;2002,7004". One whole group is enough to qualify.</summary>
-        public string FeatureIds { get; init; } = "";
+        public string FeatureIds { get; set; } = "";
 
-        public int StrategiesIds { get; init; }
+        public int StrategiesIds { get; set; }
 
         /// <summary>The priority among qualifying labels.</summary>
-        public int Level { get; init; }
+        public int Level { get; set; }
 
-        public string Describe { get; init; } = "";
+        public string Describe { get; set; } = "";
 
         public int[][] GetFeatureIds() =>
             featureGroups ??= [.. Split(FeatureIds, ';').Select(group => Array.ConvertAll(Split(group, ','), RecordText.ToInt))];

@@ -8,10 +8,10 @@ public sealed class UserStrategyData : ConfigureDataBase<UserStrategyData.Item>
 
     public sealed class Item : ConfigureParser
     {
-        public int MainType { get; init; }
+        public int MainType { get; set; }
 
-        public int SecondaryType { get; init; }
+        public int SecondaryType { get; set; }
 
-        public string Describe { get; init; } = "";
+        public string Describe { get; set; } = "";
     }
 }

@@ -11,7 +11,7 @@ public sealed class AdData : ConfigureDataBase<AdData.Item>
 
     public sealed class Item : ConfigureParser
     {
-        public string VideoID { get; init; } = "";
+        public string VideoID { get; set; } = "";
 
         /// <summary>The lowest player level; negative for none.</summary>
         public int LevelLimit { get; set; }
@@ -21,11 +21,11 @@ public sealed class AdData : ConfigureDataBase<AdData.Item>
 
         public int CdSeconds { get; set; }
 
-        public int LocalTimesPerEachDay { get; init; }
+        public int LocalTimesPerEachDay { get; set; }
 
-        public int GlobalTimesPerEachDay { get; init; }
+        public int GlobalTimesPerEachDay { get; set; }
 
         /// <summary>0 is an interstitial, anything else a rewarded video.</summary>
-        public int VideoType { get; init; }
+        public int VideoType { get; set; }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Q.Framework.MatchGame;
 
@@ -11,7 +12,8 @@ internal static class AnalyticsJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new FractionConverter() },
+        Converters = { new FractionConverter(), new RuntimeTypeConverter() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(AnalyticsContracts.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);

@@ -5,16 +5,16 @@ namespace Q.Framework.MatchGame;
 /// <summary>Turns one of the game's keys into the attribution service's token.</summary>
 public sealed class TrackEventData
 {
-    public string EventName { get; init; } = "";
+    public string EventName { get; set; } = "";
 
-    public string? EventKey { get; init; }
+    public string? EventKey { get; set; }
 
-    public string EventToken { get; init; } = "";
+    public string EventToken { get; set; } = "";
 
-    public TrackType TrackType { get; init; }
+    public TrackType TrackType { get; set; }
 
     /// <summary>In days, for <see cref="TrackType.RepeatForDays"/>.</summary>
-    public float Cycle { get; init; }
+    public float Cycle { get; set; }
 
-    public bool IsUse { get; init; }
+    public bool IsUse { get; set; }
 }

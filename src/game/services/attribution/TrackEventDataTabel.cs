@@ -5,5 +5,5 @@ public sealed class TrackEventDataTabel
 {
     public const string AssetPath = MatchGameConst.Data + "TrackEventData.asset";
 
-    public TrackEventData[] TrackEventDatas { get; init; } = [];
+    public TrackEventData[] TrackEventDatas { get; set; } = [];
 }

@@ -21,19 +21,19 @@ public sealed class InAppPurchaseData : ConfigureDataBase<InAppPurchaseData.Item
 
     public sealed class Item : ConfigureParser
     {
-        public string AndroidSku { get; init; } = "";
+        public string AndroidSku { get; set; } = "";
 
-        public string IosSku { get; init; } = "";
+        public string IosSku { get; set; } = "";
 
-        public float Price { get; init; }
+        public float Price { get; set; }
 
         /// <summary>Replaced by the store's own text when its product list arrives.</summary>
         public string PriceStr { get; set; } = "";
 
-        public int CommodityType { get; init; }
+        public int CommodityType { get; set; }
 
-        public string ShowAdjustKey { get; init; } = "";
+        public string ShowAdjustKey { get; set; } = "";
 
-        public string PayAdjustKey { get; init; } = "";
+        public string PayAdjustKey { get; set; } = "";
     }
 }

@@ -8,22 +8,22 @@ public sealed class ShopItemData : ConfigureDataBase<ShopItemData.Item>
         private int[]? commodityIds;
         private int[]? commodityNums;
 
-        public int InAppPurchaseID { get; init; }
+        public int InAppPurchaseID { get; set; }
 
         /// <summary>1 for the large card with title, tip and picture.</summary>
-        public int IsMaxBackground { get; init; }
+        public int IsMaxBackground { get; set; }
 
         /// <summary>A text id, or empty.</summary>
-        public string TipStr { get; init; } = "";
+        public string TipStr { get; set; } = "";
 
         /// <summary>A text id, or empty.</summary>
-        public string Title { get; init; } = "";
+        public string Title { get; set; } = "";
 
-        public int CommodityIconId { get; init; }
+        public int CommodityIconId { get; set; }
 
-        public string CommodityIdStr { get; init; } = "";
+        public string CommodityIdStr { get; set; } = "";
 
-        public string CommodityNumStr { get; init; } = "";
+        public string CommodityNumStr { get; set; } = "";
 
         public int[] GetCommodityIDs() => commodityIds ??= ParseList(CommodityIdStr);
 
