@@ -44,6 +44,8 @@ build() {
 ship() {
   command -v dotnet >/dev/null || fail "Please install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
   local output
+  # Files that a previous build shipped and this one does not would be loaded in place of the new ones.
+  rm -rf "$2"
   output=$(dotnet publish "$root/$1" -c Release --use-current-runtime --self-contained -o "$2" -v quiet -clp:NoSummary 2>&1) ||
     fail "$(sort -u <<<"$output")"
 }
