@@ -102,8 +102,10 @@ public static class DesktopGame
         }
     }
 
-    // The first picture and the first text each cost a quarter of a second, which is spent while the window opens.
+    // The first picture and the first text each cost a quarter of a second, which is spent while the window opens. Each
+    // language's name is in its own script, whose system font would otherwise be loaded by the first text that needs it.
     private static void LoadPainters() => Parallel.Invoke(
         () => TexturePainter.Paint(Art.Get(StageWindow.Icon)!.Texture, 1),
-        () => TextPainter.Paint(new TextRun { Text = "1", FontSize = 32 }, 1));
+        () => TextPainter.Paint(new TextRun { Text = "1", FontSize = 32 }, 1),
+        () => TextPainter.Paint(new TextRun { Text = string.Join(' ', LanguageViewModel.Languages.Select(entry => entry.Name)), FontSize = 32 }, 1));
 }

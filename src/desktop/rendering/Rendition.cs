@@ -16,6 +16,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     private Rect? placeOnSheet;
     private int sheetGeneration;
     private bool isDisposed;
+    private int isClaimed;
 
     /// <summary>Window pixels per unit.</summary>
     public float Scale { get; } = scale;
@@ -42,8 +43,23 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
     private bool HasWholeTexture => ownTexture is not null && rowsUploaded == ownTexture.Height;
 
-    /// <summary>Paints on the calling thread, unless another has done so.</summary>
-    public void Paint() => _ = job?.Value;
+    /// <summary>Paints on the calling thread, unless another has done so or is doing so, which it then waits for.</summary>
+    public void Paint()
+    {
+        Interlocked.Exchange(ref isClaimed, 1);
+        _ = job?.Value;
+    }
+
+    /// <summary>Paints on the calling thread unless another has begun to, and never waits for that one. True once painted.</summary>
+    public bool TryPaintHere()
+    {
+        if (Interlocked.Exchange(ref isClaimed, 1) == 0)
+        {
+            _ = job?.Value;
+        }
+
+        return IsPainted;
+    }
 
     public Task PaintSoon() => work ??= Task.Run(Paint);
 

@@ -127,10 +127,12 @@ internal sealed class RenditionCache : IDisposable
                 continue;
             }
 
-            if (pixels <= paintable && Stopwatch.GetElapsedTime(start) < MostTimePaintingInFrame)
+            // A worker that has begun on it is not waited for: a first text in a new font can take it many milliseconds.
+            var isPaintedHere = pixels <= paintable && Stopwatch.GetElapsedTime(start) < MostTimePaintingInFrame
+                && rendition.TryPaintHere();
+            if (isPaintedHere)
             {
                 paintable -= pixels;
-                rendition.Paint();
             }
             else if (!Waits(work))
             {
