@@ -55,6 +55,9 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         return isComplete;
     }
 
+    /// <summary>Readies one more way of drawing for its first use, if any are left, at the cost of a speck that the next <see cref="Draw"/> clears.</summary>
+    public void WarmNextState() => batch.WarmNext();
+
     /// <summary>Draws what was prepared onto the device's current target, which needs a stencil buffer.</summary>
     public void Draw()
     {

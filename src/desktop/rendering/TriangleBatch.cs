@@ -22,7 +22,25 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         ReferenceAlpha = MaskAlphaThreshold,
     };
 
+    // Every way that the batch draws, in the order a screen is likely to need them. A texture whose sides are powers of two,
+    // like the shared sheet, is drawn by other code than one of any size.
+    private static readonly WarmUp[] WarmUps =
+    [
+        new(Masking.None, Speck.Plain), new(Masking.None, Speck.Sized), new(Masking.None, Speck.PowerOfTwo),
+        new(Masking.None, Speck.PowerOfTwo, Marks: true), new(Masking.None, Speck.Sized, Marks: true),
+        new(Masking.Inside, Speck.PowerOfTwo), new(Masking.Inside, Speck.Sized), new(Masking.Inside, Speck.Plain),
+        new(Masking.Outside, Speck.PowerOfTwo), new(Masking.Outside, Speck.Sized), new(Masking.Outside, Speck.Plain),
+        new(Masking.None, Speck.Sized, Repeats: true), new(Masking.None, Speck.PowerOfTwo, Repeats: true),
+        new(Masking.Inside, Speck.Sized, Repeats: true), new(Masking.Inside, Speck.PowerOfTwo, Repeats: true),
+        new(Masking.Outside, Speck.Sized, Repeats: true), new(Masking.Outside, Speck.PowerOfTwo, Repeats: true),
+    ];
+
+    private static readonly Xna.Rectangle SpeckClip = new(0, 0, 1, 1);
+
     private readonly List<Run> runs = [];
+    private Texture2D? powerOfTwo;
+    private Texture2D? sized;
+    private int warmed;
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
     private DynamicVertexBuffer? buffer;
     private int count;
@@ -34,6 +52,43 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// <summary>The corners that follow are added to the mask.</summary>
     public void UseAsMask(Texture2D texture, Xna.Rectangle clip) =>
         Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true));
+
+    /// <summary>
+    /// Draws a speck in the next way of drawing that has not been used yet, if any is left. A software
+    /// renderer compiles code for each the first time, which takes it tens of milliseconds; this keeps that cost out of
+    /// the frame that first needs it. What comes after on the same target must clear it.
+    /// </summary>
+    public void WarmNext()
+    {
+        if (warmed == WarmUps.Length)
+        {
+            return;
+        }
+
+        powerOfTwo ??= new Texture2D(device, 4, 4);
+        sized ??= new Texture2D(device, 3, 5);
+        var (masking, speck, repeats, marks) = WarmUps[warmed++];
+        var texture = speck switch
+        {
+            Speck.PowerOfTwo => powerOfTwo,
+            Speck.Sized => sized,
+            _ => null,
+        };
+
+        Begin(new State(texture, SpeckClip, masking, repeats, marks));
+        for (var corner = 0; corner < 3; corner++)
+        {
+            Corner(new Vector2(corner & 1, corner >> 1), Vector2.Zero, Color.White, additive: false);
+        }
+
+        Flush(new Vector2(SpeckClip.Width, SpeckClip.Height));
+        if (warmed == WarmUps.Length)
+        {
+            powerOfTwo.Dispose();
+            sized.Dispose();
+            (powerOfTwo, sized) = (null, null);
+        }
+    }
 
     public void ClearMask() => runs.Add(new Run(null, count));
 
@@ -72,6 +127,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         filler.Dispose();
         marker.Dispose();
         buffer?.Dispose();
+        powerOfTwo?.Dispose();
+        sized?.Dispose();
     }
 
     private static DepthStencilState Stencil(CompareFunction test, StencilOperation change) => new()
@@ -126,6 +183,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         device.Textures[0] = texture;
         device.DrawPrimitives(PrimitiveType.TriangleList, run.First, (end - run.First) / 3);
     }
+
+    private enum Speck
+    {
+        Plain,
+        PowerOfTwo,
+        Sized,
+    }
+
+    private readonly record struct WarmUp(Masking Masking, Speck Speck, bool Repeats = false, bool Marks = false);
 
     private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Repeats, bool Marks);
 

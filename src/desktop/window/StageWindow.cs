@@ -97,6 +97,12 @@ internal sealed class StageWindow : GraphicsWindow
             WindowIcon.Set(Window.Handle, TexturePainter.Paint(icon.Texture, 1));
         }
 
+        // The first picture waits for nothing that it does not need itself.
+        if (hasDrawn)
+        {
+            renderer.WarmNextState();
+        }
+
         renderer.Draw();
         hasDrawn = true;
     }
