@@ -68,7 +68,12 @@ public sealed partial class Node
 
     /// <summary>A snapshot, so the tree may change while it is walked.</summary>
     public List<T> FindAll<T>()
-        where T : class => [.. Tree().SelectMany(node => node.components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        CollectComponents(found);
+        return found;
+    }
 
     /// <summary>A snapshot of this node and everything below it.</summary>
     public List<Node> Tree()
@@ -84,6 +89,23 @@ public sealed partial class Node
         foreach (var child in children)
         {
             child.Collect(nodes);
+        }
+    }
+
+    private void CollectComponents<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in children)
+        {
+            child.CollectComponents(found);
         }
     }
 }

@@ -56,6 +56,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_shop_put_away_while_its_cards_are_being_built_has_all_of_them_when_it_comes_back()
+    {
+        using var game = TestGame.WithServices();
+        game.Root.UIManager.OpenShopWindow();
+        var first = game.UntilShown<ShopWindow>();
+        Assert.InRange(first.listView.Views.Count, 1, game.Root.ShopItemData.ItemCount - 1);
+        first.Hide();
+        game.UntilHidden<ShopWindow>();
+
+        var shop = OpenShop(game);
+        Assert.Equal(game.Root.ShopItemData.ItemCount, shop.listView.Views.Count);
+        Assert.All(shop.viewModel.Items, pack => Assert.Equal(0, pack.Card!.Node.X, 0.01));
+    }
+
+    [Fact]
     public void The_remove_ads_offer_stays_after_a_cancel_and_closes_itself_when_bought()
     {
         using var game = TestGame.WithServices();

@@ -32,6 +32,7 @@ public sealed class BundleUIViewLocator
     public void LoadWindowAsync<T>(WindowContainer? windowManager, string name, Action<T?> onLoaded)
         where T : Window => LoadNextFrame(name, () => LoadWindow<T>(windowManager, name), onLoaded);
 
+    // A large template takes most of a frame to build, so what its opener does with it waits for the frame after.
     private static void LoadNextFrame<T>(string name, Func<T?> load, Action<T?> onLoaded)
         where T : View => MainThread.Post(() =>
     {
@@ -45,6 +46,6 @@ public sealed class BundleUIViewLocator
             Log.Error($"{name} failed to load: {cause.Message}", cause);
         }
 
-        onLoaded(view);
+        MainThread.Post(() => onLoaded(view));
     });
 }

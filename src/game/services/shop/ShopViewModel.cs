@@ -84,24 +84,29 @@ public sealed partial class ShopViewModel : WindowViewModel
         }
     }
 
+    /// <summary>Each card is built while the one before it slides in, so no frame builds them all.</summary>
     private Steps SlideIn()
     {
-        if (Items.Count == 0)
-        {
-            foreach (var row in Game.ShopItemData)
-            {
-                Items.Add(new ShopItemViewModel(row) { OnClickBuyEvent = OnClickBuyBtn });
-            }
-        }
-
+        // A shop closed halfway through still has its first cards.
+        var unbuilt = new Queue<ShopItemData.Item>(Game.ShopItemData.Skip(Items.Count));
+        BuildNext(unbuilt);
         yield return Wait.Frame;
-        foreach (var pack in Items)
+        for (var index = 0; index < Items.Count; index++)
         {
-            pack.PlayOpenAnim();
+            Items[index].PlayOpenAnim();
+            BuildNext(unbuilt);
             yield return Wait.Seconds(OpenStagger);
         }
 
         Interaction = true;
+    }
+
+    private void BuildNext(Queue<ShopItemData.Item> unbuilt)
+    {
+        if (unbuilt.TryDequeue(out var row))
+        {
+            Items.Add(new ShopItemViewModel(row) { OnClickBuyEvent = OnClickBuyBtn });
+        }
     }
 
     private Steps SlideOut()
