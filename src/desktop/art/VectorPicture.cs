@@ -12,7 +12,9 @@ public sealed class VectorPicture : IDisposable
 
     public VectorPicture(XElement document)
     {
-        picture = svg.FromSvg(document.ToString(SaveOptions.DisableFormatting))
+        // Read from the tree itself, not from a text written out only to be parsed again.
+        using var reader = document.CreateReader();
+        picture = svg.Load(reader)
             ?? throw new InvalidDataException("The file is not an SVG picture.");
         if (picture.CullRect.IsEmpty)
         {
