@@ -35,7 +35,10 @@ public sealed class LevelWindowsTests
         game.WatchOutcome();
         game.EnterCurrentLevel(TestGame.OneMoveLevel).Tap(0, 0);
         game.Click(game.UntilReady<GoldLevelWindow>().playBtn);
-        new Bot(game.UntilPlayable()).PlayOut();
+        game.UntilPlayable();
+        var hud = Stage.Root.Find<EliminateGamingUI>()!;
+        Assert.Equal(("Gold Rush", "1"), (hud.levelTitle.Text, hud.levelText.Text));
+        new Bot(game).PlayOut();
         game.UntilReady<SuccessWindow>();
         Assert.True(game.Coins > 0);
         Assert.Equal((game.Result!.collectCoinNum, 100002), (game.Coins, game.Player.GetPlayerGoldCoinLevel()));

@@ -10,6 +10,7 @@ public sealed partial class EliminateGamingUI : Component
     private const int CoinsTextId = 1511;
     private const int WinLogoTextId = 9200;
     private const int LevelTextId = 9201;
+    private const int GoldRushTextId = 1254;
 
     /// <summary>Where on the score bar the first two stars stand.</summary>
     public const float OneStarShare = 0.26f;
@@ -68,18 +69,20 @@ public sealed partial class EliminateGamingUI : Component
     public void InitialTargets(EliminateGameData gameData)
     {
         this.gameData = gameData;
+        var isGoldCoin = gameData.LevelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
         if (GetLanguageFunc is { } text)
         {
             moveTitle.Text = text(MovesTextId);
-            var isGoldCoin = gameData.LevelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
             targetTitle.Text = text(isGoldCoin ? CoinsTextId : TargetsTextId);
             winTipText.Text = text(SkipTextId);
             lastFiveText.Text = text(LastFiveTextId);
             winLogoText.Text = text(WinLogoTextId);
-            levelTitle.Text = text(LevelTextId);
+            levelTitle.Text = text(isGoldCoin ? GoldRushTextId : LevelTextId);
         }
 
-        levelText.Text = $"{gameData.LevelSetupInfo.Level}";
+        // A gold-coin level's number in the tables means nothing to the player, who is shown its place among them.
+        var level = gameData.LevelSetupInfo.Level;
+        levelText.Text = $"{(isGoldCoin ? level - MatchGameUtil.FirstGoldCoinLevel + 1 : level)}";
         foreach (var slot in targetSlots)
         {
             resource.ReleaseInstance(slot.Icon);
