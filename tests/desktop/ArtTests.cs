@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Tallowmere.Desktop.Tests;
 
@@ -37,5 +39,36 @@ public sealed class ArtTests
             var references = Regex.Matches(text, @"(?:url\(|href="")#([\w-]+)").Select(match => match.Groups[1].Value);
             Assert.DoesNotContain(references, id => !text.Contains($"id=\"{id}\""));
         });
+    }
+
+    [Fact]
+    public void A_picture_is_read_once_while_on_the_shelf_and_again_after_it_was_pushed_off()
+    {
+        var shelf = new PictureShelf(capacity: 2);
+        var red = Picture.Replace("var(--mid)", "red").Replace("var(--dark)", "red");
+        Dictionary<string, VectorTexture> textures = [];
+        List<string> reads = [];
+        VectorPicture Read(string name)
+        {
+            reads.Add(name);
+            return new VectorPicture(XElement.Parse(red));
+        }
+
+        // The last one in pushes off the one least lately used.
+        foreach (var name in "a b a c a b".Split(' '))
+        {
+            if (!textures.TryGetValue(name, out var texture))
+            {
+                texture = textures[name] = new VectorTexture(name, "", () => red, new Vector2(4));
+            }
+
+            using var bitmap = new SKBitmap(4, 4);
+            using var canvas = new SKCanvas(bitmap);
+            shelf.Paint(texture, () => Read(name), canvas, new SKRect(0, 0, 4, 4));
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(1, 1));
+        }
+
+        Assert.Equal(["a", "b", "c", "b"], reads);
+        Assert.Equal(2, shelf.Count);
     }
 }

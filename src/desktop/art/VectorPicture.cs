@@ -7,19 +7,23 @@ namespace Tallowmere.Desktop;
 /// <summary>A parsed SVG document that can be painted at any size.</summary>
 public sealed class VectorPicture : IDisposable
 {
-    private readonly SKSvg svg = new();
     private readonly SKPicture picture;
 
     public VectorPicture(XElement document)
     {
         // Read from the tree itself, not from a text written out only to be parsed again.
+        using var svg = new SKSvg();
         using var reader = document.CreateReader();
-        picture = svg.Load(reader)
-            ?? throw new InvalidDataException("The file is not an SVG picture.");
-        if (picture.CullRect.IsEmpty)
+        var read = svg.Load(reader) ?? throw new InvalidDataException("The file is not an SVG picture.");
+        if (read.CullRect.IsEmpty)
         {
             throw new InvalidDataException("The picture has no width or height.");
         }
+
+        // Copied out, so that what the reader built of the document goes with it.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        picture = recorder.EndRecording();
     }
 
     /// <summary>In logical pixels.</summary>
@@ -35,5 +39,5 @@ public sealed class VectorPicture : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => picture.Dispose();
 }

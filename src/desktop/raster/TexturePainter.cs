@@ -8,6 +8,11 @@ public static class TexturePainter
     // A picture blown up further than this is a glow or a flash, and needs no more detail.
     private const float MostPixels = 5_000_000;
 
+    // Enough for the art of a few screens; each picture holds a few kilobytes.
+    private const int PicturesKept = 160;
+
+    private static readonly PictureShelf Pictures = new(PicturesKept);
+
     private static readonly Lazy<SvgComposer> Composer =
         new(() => new SvgComposer(AssetManifest.Scan().Read(Art.PathOf("palette")) ?? "<svg/>"));
 
@@ -25,11 +30,7 @@ public static class TexturePainter
         switch (texture)
         {
             case VectorTexture vector:
-                using (var picture = new VectorPicture(Composer.Value.Compose(vector.ReadSvg(), vector.Variant)))
-                {
-                    picture.Paint(canvas, target);
-                }
-
+                Pictures.Paint(vector, () => new VectorPicture(Composer.Value.Compose(vector.ReadSvg(), vector.Variant)), canvas, target);
                 break;
             case PixelTexture pixels:
                 var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
