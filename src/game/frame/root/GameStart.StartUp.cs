@@ -149,6 +149,9 @@ public sealed partial class GameStart
         }
         else
         {
+            // The home screen soon offers the next level. Its window is built once behind the launch screen and let go,
+            // so that its first opening does not wait for the code that builds it to be loaded.
+            Assets.Load<Template>(WindowService.PathOf(UIWindowNameType.NormalLevelWindow))?.Build().Destroy();
             OpenMainCity(() => launchListener?.OnFinshed());
         }
     }
