@@ -87,8 +87,9 @@ public sealed partial class ShopViewModel : WindowViewModel
     /// <summary>Each card is built while the one before it slides in, so no frame builds them all.</summary>
     private Steps SlideIn()
     {
-        // A shop closed halfway through still has its first cards.
+        // A shop closed halfway through still has its first cards. The window is shown before the first is built.
         var unbuilt = new Queue<ShopItemData.Item>(Game.ShopItemData.Skip(Items.Count));
+        yield return Wait.Frame;
         BuildNext(unbuilt);
         yield return Wait.Frame;
         for (var index = 0; index < Items.Count; index++)
