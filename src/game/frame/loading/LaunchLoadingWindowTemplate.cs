@@ -74,7 +74,7 @@ public static class LaunchLoadingWindowTemplate
         .Fade("logo", (0, 0), (0.15f, 1))
         .MoveY("bar", (0, -40), (0.3f, 0, Ease.OutBack));
 
-    // The full bar is seen for a moment before the screen gives way.
-    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.3f)
-        .Fade("", (0.1f, 1), (0.3f, 0));
+    // The full bar stays a moment before the screen gives way.
+    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.5f)
+        .Fade("", (0.25f, 1), (0.5f, 0));
 }
