@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tallowmere.Device;
 
@@ -9,5 +10,6 @@ internal sealed class DeviceMessages
 
     public void SendText(string message, string text) => MainThread.Post(() => DeviceBridge.Send(Receiver, message, text));
 
-    public void SendJson(string message, object content) => SendText(message, JsonSerializer.Serialize(content));
+    public void SendJson<T>(string message, T content, JsonTypeInfo<T> contract) =>
+        SendText(message, JsonSerializer.Serialize(content, contract));
 }

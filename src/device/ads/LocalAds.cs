@@ -19,5 +19,9 @@ internal sealed class LocalAds(DeviceScreen screen, DeviceMessages messages)
     public void HideBanner() => banner?.Node.Active = false;
 
     private void Play(DeviceText title, DeviceText hint, string answer) =>
-        VideoCard.Open(screen, title, hint, watched => messages.SendJson(answer, new { isSuccess = watched, adRevenue = 0 }));
+        VideoCard.Open(
+        screen,
+        title,
+        hint,
+        watched => messages.SendJson(answer, new VideoAnswer(watched, 0), DeviceAnswers.Default.VideoAnswer));
 }

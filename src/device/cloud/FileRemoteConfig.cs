@@ -22,7 +22,7 @@ public sealed class FileRemoteConfig(DeviceFolder folder) : IRemoteConfig
         var outcome = RemoteFetch.Outcome.Success;
         try
         {
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(folder.Read(FileName) ?? "{}") ?? [];
+            fetched = JsonSerializer.Deserialize(folder.Read(FileName) ?? "{}", DeviceAnswers.Default.DictionaryStringJsonElement) ?? [];
         }
         catch (Exception cause) when (cause is JsonException or IOException)
         {

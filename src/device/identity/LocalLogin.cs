@@ -10,9 +10,9 @@ internal sealed class LocalLogin(DeviceScreen screen, DeviceMessages messages)
 
     public void LogIn() => LoginCard.Open(
         screen,
-        (id, name) => Answer(Success, JsonSerializer.Serialize(new { id, name })),
+        (id, name) => Answer(Success, JsonSerializer.Serialize(new LoginProfile(id, name), DeviceAnswers.Default.LoginProfile)),
         () => Answer(Cancelled, ""));
 
     private void Answer(int stCode, string profile) =>
-        messages.SendJson("OnFackbookAuthCallback", new { stCode, param1 = profile, param2 = "" });
+        messages.SendJson("OnFackbookAuthCallback", new LoginAnswer(stCode, profile, ""), DeviceAnswers.Default.LoginAnswer);
 }

@@ -19,7 +19,8 @@ internal sealed class LocalStore(DeviceScreen screen, DeviceMessages messages, D
 
     private readonly Dictionary<string, Product> products = [];
 
-    public string Inventory => products.Count == 0 ? "" : JsonSerializer.Serialize(new { data = products.Values });
+    public string Inventory =>
+        products.Count == 0 ? "" : JsonSerializer.Serialize(new ProductList([.. products.Values]), DeviceAnswers.Default.ProductList);
 
     public void Open(string skus)
     {
@@ -31,7 +32,7 @@ internal sealed class LocalStore(DeviceScreen screen, DeviceMessages messages, D
             }
         }
 
-        messages.SendJson("OnQueryInventoryInApp", new { isSuccess = true, jsonData = Inventory });
+        messages.SendJson("OnQueryInventoryInApp", new InventoryAnswer(true, Inventory), DeviceAnswers.Default.InventoryAnswer);
     }
 
     public void Buy(string sku)
@@ -52,19 +53,12 @@ internal sealed class LocalStore(DeviceScreen screen, DeviceMessages messages, D
         var orderId = $"local-{Clock.UtcNow.Ticks}";
         folder.Write(LastOrderFile, orderId);
         Answer(Success, 0, product.sku, orderId);
-        messages.SendJson("OnInAppPurchaseEvent", new
-        {
-            transaction_id = orderId,
-            affiliation = "desktop",
-            currency = Currency,
-            value = product.price,
-            purchaseType = TestPurchase,
-        });
+        messages.SendJson(
+            "OnInAppPurchaseEvent",
+            new PurchaseReport(orderId, "desktop", Currency, product.price, TestPurchase),
+            DeviceAnswers.Default.PurchaseReport);
     }
 
     private void Answer(int code, int ovCode, string sku, string orderId = "") =>
-        messages.SendJson("OnGooglePayEvent", new { code, ovCode, sku, orderId });
-
-    /// <summary>The member names are the JSON keys.</summary>
-    private sealed record Product(string sku, long price, string priceStr, string payType);
+        messages.SendJson("OnGooglePayEvent", new PayAnswer(code, ovCode, sku, orderId), DeviceAnswers.Default.PayAnswer);
 }
