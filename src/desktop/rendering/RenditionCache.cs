@@ -69,8 +69,8 @@ internal sealed class RenditionCache : IDisposable
         NativeHeap.Trim();
     }
 
-    /// <summary>Says that an item is in this frame, and starts painting it if need be.</summary>
-    public void Request(in DrawItem item)
+    /// <summary>Says that an item is in this frame, and starts painting it if need be. An unseen one is not awaited.</summary>
+    public void Request(in DrawItem item, bool isSeen = true)
     {
         var set = SetOf(item);
         var wanted = set.At(ScaleOf(item));
@@ -83,14 +83,14 @@ internal sealed class RenditionCache : IDisposable
 
         if (Exact)
         {
-            awaited.Add((wanted, PaintSoon(wanted), PixelsOf(item, wanted.Scale)));
+            Await(wanted, item, isSeen);
         }
         else if (set.Nearest(wanted.Scale) is null)
         {
             // What first appears small is usually growing, so it starts out at its natural size.
             var first = set.At(Math.Max(wanted.Scale, pixelScale));
             first.LastFrame = frame;
-            awaited.Add((first, PaintSoon(first), PixelsOf(item, first.Scale)));
+            Await(first, item, isSeen);
         }
         else if (wanted.FramesWanted >= SettleFrames || wanted.Scale == pixelScale)
         {
@@ -303,6 +303,15 @@ internal sealed class RenditionCache : IDisposable
         rendition.LastFrame = frame;
         painting.Add(rendition);
         warming.Add(rendition);
+    }
+
+    private void Await(Rendition rendition, in DrawItem item, bool isSeen)
+    {
+        var work = PaintSoon(rendition);
+        if (isSeen)
+        {
+            awaited.Add((rendition, work, PixelsOf(item, rendition.Scale)));
+        }
     }
 
     private Task PaintSoon(Rendition rendition)

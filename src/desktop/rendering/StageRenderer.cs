@@ -27,23 +27,29 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
 
     /// <summary>
     /// Captures the stage, has its art and text painted, and uploads what is painted within a budget of bytes. False if
-    /// anything is still missing after the wait, or is not yet on the card and has no stand-in there.
+    /// anything in sight is still missing after the wait, or is not yet on the card and has no stand-in there. What lies
+    /// under a picture that hides the whole screen, as a screen being built behind the launch picture, is painted but not
+    /// waited for.
     /// </summary>
     public bool Prepare(Letterbox place, TimeSpan patience, long uploadBytes = long.MaxValue)
     {
         letterbox = place;
         list.Capture();
         cache.BeginFrame(place.Scale);
+        var items = list.Items;
+        var firstSeen = FirstSeen();
         var requestedMasks = (First: 0, Count: 0);
-        foreach (ref readonly var item in list.Items)
+        for (var index = 0; index < items.Length; index++)
         {
-            cache.Request(item);
+            ref readonly var item = ref items[index];
+            var isSeen = index >= firstSeen;
+            cache.Request(item, isSeen);
             if (item.Masking != Masking.None && item.MaskRange != requestedMasks)
             {
                 requestedMasks = item.MaskRange;
                 foreach (ref readonly var shape in list.MasksOf(item))
                 {
-                    cache.Request(shape);
+                    cache.Request(shape, isSeen);
                 }
             }
         }
@@ -158,8 +164,25 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         return standIn;
     }
 
+    /// <summary>The lowest item that is not under a picture that hides the whole screen, by what is painted already.</summary>
+    private int FirstSeen()
+    {
+        var items = list.Items;
+        for (var index = items.Length - 1; index > 0; index--)
+        {
+            if (CoversScreen(items[index]) && cache.Best(items[index]) is { IsOpaque: true })
+            {
+                return index;
+            }
+        }
+
+        return 0;
+    }
+
     /// <summary>Whatever lies under a picture that hides the whole screen need not be drawn.</summary>
-    private bool HidesScreen(in DrawItem item, Rendition? rendition)
+    private bool HidesScreen(in DrawItem item, Rendition? rendition) => CoversScreen(item) && rendition is { IsOpaque: true };
+
+    private bool CoversScreen(in DrawItem item)
     {
         if (item is not { VertexCount: 6, Additive: false, Masking: Masking.None } || !Holds(item.Clip.Min, item.Clip.Max))
         {
@@ -178,7 +201,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
         }
 
-        return Holds(least, most) && rendition is { IsOpaque: true };
+        return Holds(least, most);
 
         static bool Holds(Vector2 min, Vector2 max) =>
             min is { X: <= 0, Y: <= 0 } && max is { X: >= Screen.Width, Y: >= Screen.Height };

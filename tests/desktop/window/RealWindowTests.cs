@@ -75,7 +75,8 @@ public sealed class RealWindowTests
 
     /// <summary>
     /// While pictures go to the card a little at a time, frames are held rather than show one in part; every one arrives, and
-    /// when the window grows the old pictures stand in for the new ones still on their way.
+    /// when the window grows the old pictures stand in for the new ones still on their way. No frame waits for a picture
+    /// that lies under one that hides the screen.
     /// </summary>
     [Fact]
     public void Uploads_spread_over_frames_all_arrive_and_no_frame_shows_a_picture_in_part()
@@ -85,6 +86,8 @@ public sealed class RealWindowTests
         Assert.Equal(0, game.WaitForExit());
 
         var frames = game.Output.ToList();
+        Assert.Equal("covered 0000ff 0000ff", frames[^1]);
+        frames.RemoveAt(frames.Count - 1);
         Assert.Equal(2 * UploadCheck.Frames, frames.Count);
         var (before, after) = (frames[..UploadCheck.Frames], frames[UploadCheck.Frames..]);
 

@@ -5,6 +5,8 @@ namespace Tallowmere.Desktop.Tests;
 /// <summary>
 /// The real renderer on a display, uploading little in each frame. For every frame it prepares, it prints whether the frame
 /// is complete, and for a complete one the colours drawn at a large picture and a small one: "complete ff0000 00ff00".
+/// Then a picture that hides the screen goes over them, and a new large one under it; for the frame after that, it prints
+/// "covered" and what that frame shows.
 /// </summary>
 internal static class UploadCheck
 {
@@ -29,18 +31,18 @@ internal static class UploadCheck
         window.CreateDevice(1, 1);
         var device = window.GraphicsDevice;
         using var renderer = new StageRenderer(device);
+        var under = page.Child("under");
         foreach (var (width, height) in Sizes)
         {
             using var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
             var pixels = new uint[width * height];
-            for (var frame = 0; frame < Frames; frame++)
+            string? Frame()
             {
                 host.Step();
                 if (!renderer.Prepare(new Letterbox(width, height), TimeSpan.Zero, BytesPerFrame))
                 {
-                    Console.WriteLine("held");
                     Thread.Sleep(TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond));
-                    continue;
+                    return null;
                 }
 
                 device.SetRenderTarget(target);
@@ -54,7 +56,23 @@ internal static class UploadCheck
                     return $"{abgr & 0xff:x2}{(abgr >> 8) & 0xff:x2}{(abgr >> 16) & 0xff:x2}";
                 }
 
-                Console.WriteLine($"complete {ColourAt(LargeAt)} {ColourAt(SmallAt)}");
+                return $"{ColourAt(LargeAt)} {ColourAt(SmallAt)}";
+            }
+
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                Console.WriteLine(Frame() is { } colours ? $"complete {colours}" : "held");
+            }
+
+            if (width == Sizes[^1].Width)
+            {
+                Patch(page, Vector2.Zero, Screen.Size, [0, 0, 0xff, 0xff]);
+                while (Frame() is null)
+                {
+                }
+
+                Patch(under, Vector2.Zero, new Vector2(700, 1200), [0xff, 0xff, 0, 0xff]);
+                Console.WriteLine($"covered {Frame() ?? "held"}");
             }
         }
     }
