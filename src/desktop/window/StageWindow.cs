@@ -17,6 +17,14 @@ internal sealed class StageWindow : GraphicsWindow
     private const int MostHeldFrames = 20;
     private static readonly TimeSpan FirstPicturePatience = TimeSpan.FromMilliseconds(8);
 
+    // Once a frame's steps have taken this long, as a step that builds a screen does, the steps it is behind are let go.
+    // What that step left for the next ones is then shown frame by frame, not all at once after a long still picture.
+    private static readonly TimeSpan CatchUpBudget = TimeSpan.FromMilliseconds(8);
+
+    // Under X a new window loses its first picture and cuts its second to the size that it was made with, before it grew
+    // to its own. The stage waits for the third, so that no strip of a picture stays up while its first steps run long.
+    private const int PicturesBeforeSteps = 3;
+
     // A couple of milliseconds of copying on a software renderer; the rest waits for the next frame.
     private const long UploadBytesPerFrame = 2 << 20;
 
@@ -25,7 +33,7 @@ internal sealed class StageWindow : GraphicsWindow
     private readonly WindowInput input;
     private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
-    private bool hasDrawn;
+    private int picturesShown;
     private int heldFrames;
     private long workStart;
 
@@ -50,6 +58,8 @@ internal sealed class StageWindow : GraphicsWindow
 
     public Action<FrameReport>? FrameEnded { get; init; }
 
+    private bool HasDrawn => picturesShown > 0;
+
     public void Warm(Sprite sprite) => renderer.Warm(sprite);
 
     public void ReleaseUnusedArt() => renderer.ReleaseUnused();
@@ -64,7 +74,12 @@ internal sealed class StageWindow : GraphicsWindow
 
         var steps = pacer.AwaitSteps();
         workStart = Stopwatch.GetTimestamp();
-        for (; steps > 0 && hasDrawn; steps--)
+        if (picturesShown < PicturesBeforeSteps)
+        {
+            steps = 0;
+        }
+
+        for (; steps > 0 && Stopwatch.GetElapsedTime(workStart) < CatchUpBudget; steps--)
         {
             Stage.Step();
         }
@@ -78,10 +93,10 @@ internal sealed class StageWindow : GraphicsWindow
         var place = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
 
         // The first picture, and a frame that is shown whatever is missing, get all that is painted.
-        var uploadBytes = !hasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
-        var isComplete = renderer.Prepare(place, hasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
+        var uploadBytes = !HasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
+        var isComplete = renderer.Prepare(place, HasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
         heldFrames = isComplete ? 0 : heldFrames + 1;
-        var isShown = isComplete || (hasDrawn && heldFrames > MostHeldFrames);
+        var isShown = isComplete || (HasDrawn && heldFrames > MostHeldFrames);
         if (!isShown)
         {
             Report(isShown: false);
@@ -92,19 +107,19 @@ internal sealed class StageWindow : GraphicsWindow
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (!hasDrawn && Art.Get(Icon) is { } icon)
+        if (!HasDrawn && Art.Get(Icon) is { } icon)
         {
             WindowIcon.Set(Window.Handle, TexturePainter.Paint(icon.Texture, 1));
         }
 
         // The first picture waits for nothing that it does not need itself.
-        if (hasDrawn)
+        if (HasDrawn)
         {
             renderer.WarmNextState();
         }
 
         renderer.Draw();
-        hasDrawn = true;
+        picturesShown++;
     }
 
     protected override void EndDraw()
