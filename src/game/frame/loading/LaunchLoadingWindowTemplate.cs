@@ -69,12 +69,12 @@ public static class LaunchLoadingWindowTemplate
         .MoveY("left tile", (0.3f, 0), (0.55f, 26, Ease.OutQuad), (0.8f, 0, Ease.InQuad))
         .MoveY("right tile", (2.3f, 0), (2.55f, 26, Ease.OutQuad), (2.8f, 0, Ease.InQuad));
 
+    // The logo is there from the first picture, however long the start keeps the stage from stepping.
     private static Clip OpenClip() => new Clip(LaunchLoadingWindow.OpenState, 0.5f)
-        .Scale("logo", (0, 0.7f), (0.5f, 1, Ease.OutBack))
-        .Fade("logo", (0, 0), (0.15f, 1))
+        .Scale("logo", (0, 0.8f), (0.5f, 1, Ease.OutBack))
         .MoveY("bar", (0, -40), (0.3f, 0, Ease.OutBack));
 
     // The full bar stays a moment before the screen gives way.
-    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.5f)
-        .Fade("", (0.25f, 1), (0.5f, 0));
+    private static Clip CloseClip() => new Clip(LaunchLoadingWindow.CloseState, 0.3f)
+        .Fade("", (0.1f, 1), (0.3f, 0));
 }
