@@ -20,7 +20,10 @@ internal sealed class RenditionCache : IDisposable
 
     // A picture this small, a label's digits or an icon, is painted on the spot sooner than a busy worker gets to it; but
     // a text in a font not yet loaded takes milliseconds however small it is, so painting stops once this much time is spent.
+    // When more are missing, as in a window's first frame, the workers paint them all: texts painted side by side wait on
+    // one another, and one painted on the spot would keep the frame waiting with them.
     private const float MostPixelsPaintedInFrame = 128 * 128;
+    private const int MostMissingPaintedHere = 2;
     private static readonly TimeSpan MostTimePaintingInFrame = TimeSpan.FromMilliseconds(1);
 
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
@@ -119,7 +122,13 @@ internal sealed class RenditionCache : IDisposable
             }
         }
 
-        var paintable = MostPixelsPaintedInFrame;
+        var missing = 0;
+        foreach (var entry in awaited)
+        {
+            missing += entry.Work.IsCompleted ? 0 : 1;
+        }
+
+        var paintable = missing <= MostMissingPaintedHere ? MostPixelsPaintedInFrame : 0;
         foreach (var (rendition, work, pixels) in awaited)
         {
             if (work.IsCompleted || pixels > MostPixelsPaintedInFrame)
