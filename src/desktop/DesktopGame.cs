@@ -18,6 +18,7 @@ public static class DesktopGame
         TextMetrics.Measure = TextLayout.Measure;
         Images.Decode = ImageDecoder.Decode;
         RequireContent();
+        Assets.ReadAhead(MatchGameConst.Data, Art.Folder);
         Task.Run(LoadPainters);
 
         // Disposed from the last to the first: the stores close after the stage has stopped and saved.

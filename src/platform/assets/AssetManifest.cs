@@ -33,4 +33,26 @@ public sealed class AssetManifest
     public bool Contains(string path) => files.ContainsKey(path);
 
     public string? Read(string path) => files.TryGetValue(path, out var file) ? File.ReadAllText(file) : null;
+
+    /// <summary>Reads every file under the folders once and forgets it, so that the system's file cache has it.</summary>
+    public void ReadAhead(IEnumerable<string> folders)
+    {
+        foreach (var folder in folders)
+        {
+            foreach (var (path, file) in files)
+            {
+                if (path.StartsWith(folder, StringComparison.Ordinal))
+                {
+                    try
+                    {
+                        _ = File.ReadAllBytes(file);
+                    }
+                    catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+                    {
+                        // The read that needs it reports it.
+                    }
+                }
+            }
+        }
+    }
 }

@@ -41,6 +41,13 @@ public static class Assets
         return [.. known.Paths];
     }
 
+    /// <summary>
+    /// Has the files under these folders read on another thread, in this order, so that the frames that first load them
+    /// find them in the system's file cache. After the machine starts, or on a slow disk, each would otherwise keep a frame
+    /// waiting for it, the longer while another program or thread makes the disk write.
+    /// </summary>
+    public static Task ReadAhead(params string[] folders) => Task.Run(() => Manifest.Value.ReadAhead(folders));
+
     /// <summary>A missing or broken asset is logged with its path and gives null.</summary>
     public static T? Load<T>(string path)
         where T : class => (T?)Load(path, typeof(T));
