@@ -17,10 +17,6 @@ internal sealed class StageWindow : GraphicsWindow
     private const int MostHeldFrames = 20;
     private static readonly TimeSpan FirstPicturePatience = TimeSpan.FromMilliseconds(8);
 
-    // Once a frame's steps have taken this long, as a step that builds a screen does, the steps it is behind are let go.
-    // What that step left for the next ones is then shown frame by frame, not all at once after a long still picture.
-    private static readonly TimeSpan CatchUpBudget = TimeSpan.FromMilliseconds(8);
-
     // Under X a new window loses its first picture and cuts its second to the size that it was made with, before it grew
     // to its own. The stage waits for the third, so that no strip of a picture stays up while its first steps run long.
     private const int PicturesBeforeSteps = 3;
@@ -79,7 +75,7 @@ internal sealed class StageWindow : GraphicsWindow
             steps = 0;
         }
 
-        for (; steps > 0 && Stopwatch.GetElapsedTime(workStart) < CatchUpBudget; steps--)
+        for (; steps > 0; steps--)
         {
             Stage.Step();
         }
