@@ -70,12 +70,7 @@ internal sealed class StageWindow : GraphicsWindow
 
         var steps = pacer.AwaitSteps();
         workStart = Stopwatch.GetTimestamp();
-        if (picturesShown < PicturesBeforeSteps)
-        {
-            steps = 0;
-        }
-
-        for (; steps > 0; steps--)
+        for (; steps > 0 && picturesShown >= PicturesBeforeSteps; steps--)
         {
             Stage.Step();
         }
