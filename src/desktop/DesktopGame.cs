@@ -17,6 +17,7 @@ public static class DesktopGame
         Log.Sink = new ConsoleLog(options.Verbose ? LogLevel.Information : LogLevel.Warning);
         TextMetrics.Measure = TextLayout.Measure;
         Images.Decode = ImageDecoder.Decode;
+        TexturePainter.Folder = options.PictureFolder is { } pictures ? new PictureFolder(pictures) : null;
         RequireContent();
         Assets.ReadAhead(MatchGameConst.Data, Art.Folder);
         Task.Run(LoadPainters);

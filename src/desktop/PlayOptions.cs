@@ -10,6 +10,17 @@ public sealed record PlayOptions(string DataFolder)
     /// <summary>The game server; null runs one inside the game.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Where pictures read from their SVG are kept for later starts; with none, every start reads them again.</summary>
+    public string? PictureFolder { get; init; }
+
+    /// <summary>The user's cache, which the system may empty: it holds nothing that cannot be made again.</summary>
+    public static string DefaultPictureFolder => Path.Combine(
+        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathFullyQualified(cache)
+            ? cache
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+        "Tallowmere",
+        "pictures");
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Environment.TickCount;

@@ -49,6 +49,7 @@ public static class Program
         command.Add(ServerCommand.Create(Path.Combine(DefaultDataFolder, "server")));
         command.SetAction(line => DesktopGame.Play(new PlayOptions(line.GetRequiredValue(dataFolder))
         {
+            PictureFolder = PlayOptions.DefaultPictureFolder,
             Server = line.GetValue(server) is { } address ? WebAddress(address) : null,
             Verbose = line.GetValue(verbose),
             TestScene = line.GetValue(testScene),

@@ -28,6 +28,9 @@ internal sealed class WindowRun
             {
                 Seed = 1,
                 WindowHeight = BenchWindow.Height,
+
+                // A returning player's pictures are there from earlier starts.
+                PictureFolder = PlayOptions.DefaultPictureFolder,
                 BeforeStart = () => player.Save(),
                 Settings = new GameSettings { Prepare = player.Equip },
                 FrameEnded = frame => run.Advance(frame, steps),

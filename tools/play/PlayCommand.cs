@@ -25,6 +25,7 @@ internal static class PlayCommand
             {
                 Clock = now is { } start ? new ShiftedClock(start) : TimeProvider.System,
                 Seed = seed,
+                PictureFolder = PlayOptions.DefaultPictureFolder,
                 BeforeStart = () => player.Save(),
                 Settings = new GameSettings { Prepare = player.Equip },
             });

@@ -26,6 +26,8 @@ public sealed class VectorPicture : IDisposable
         picture = recorder.EndRecording();
     }
 
+    private VectorPicture(SKPicture picture) => this.picture = picture;
+
     /// <summary>In logical pixels.</summary>
     public SKSize Size => picture.CullRect.Size;
 
@@ -37,6 +39,27 @@ public sealed class VectorPicture : IDisposable
         canvas.Scale(target.Width / Size.Width, target.Height / Size.Height);
         canvas.DrawPicture(picture);
         canvas.Restore();
+    }
+
+    /// <summary>A picture as <see cref="Save"/> wrote it; null if the file is missing or holds none.</summary>
+    public static VectorPicture? Load(string file)
+    {
+        using var data = SKData.Create(file);
+        var picture = data is null ? null : SKPicture.Deserialize(data);
+        if (picture is null || picture.CullRect.IsEmpty)
+        {
+            picture?.Dispose();
+            return null;
+        }
+
+        return new VectorPicture(picture);
+    }
+
+    public void Save(string file)
+    {
+        using var data = picture.Serialize();
+        using var stream = File.Create(file);
+        data.SaveTo(stream);
     }
 
     public void Dispose() => picture.Dispose();

@@ -13,8 +13,11 @@ public static class TexturePainter
 
     private static readonly PictureShelf Pictures = new(PicturesKept);
 
-    private static readonly Lazy<SvgComposer> Composer =
-        new(() => new SvgComposer(AssetManifest.Scan().Read(Art.PathOf("palette")) ?? "<svg/>"));
+    private static readonly Lazy<string> Palette = new(() => AssetManifest.Scan().Read(Art.PathOf("palette")) ?? "<svg/>");
+    private static readonly Lazy<SvgComposer> Composer = new(() => new SvgComposer(Palette.Value));
+
+    /// <summary>Where pictures read from their SVG are kept for later starts; with none, each start reads them again.</summary>
+    public static PictureFolder? Folder { get; set; }
 
     public static Raster Paint(Texture texture, float scale)
     {
@@ -25,12 +28,19 @@ public static class TexturePainter
             (canvas, target) => Paint(canvas, texture, target));
     }
 
+    private static VectorPicture Read(VectorTexture texture)
+    {
+        var source = texture.ReadSvg();
+        VectorPicture Compose() => new(Composer.Value.Compose(source, texture.Variant));
+        return Folder?.Read(Compose, Palette.Value, texture.Variant, source) ?? Compose();
+    }
+
     private static void Paint(SKCanvas canvas, Texture texture, SKRect target)
     {
         switch (texture)
         {
             case VectorTexture vector:
-                Pictures.Paint(vector, () => new VectorPicture(Composer.Value.Compose(vector.ReadSvg(), vector.Variant)), canvas, target);
+                Pictures.Paint(vector, () => Read(vector), canvas, target);
                 break;
             case PixelTexture pixels:
                 var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
