@@ -35,6 +35,26 @@ public sealed class PictureFolderTests : IDisposable
     }
 
     [Fact]
+    public void Every_picture_of_the_game_paints_as_its_SVG_does_from_the_folder()
+    {
+        var manifest = AssetManifest.Scan();
+        var palette = manifest.Read(Art.PathOf("palette"))!;
+        var composer = new SvgComposer(palette);
+        var folder = new PictureFolder(root.FullName);
+        Assert.All(manifest.Paths.Where(path => path.EndsWith(".svg") && path != Art.PathOf("palette")), path =>
+        {
+            var source = manifest.Read(path)!;
+            VectorPicture Compose() => new(composer.Compose(source, "red"));
+            folder.Read(Compose, palette, source).Dispose();
+            var kept = folder.Read(() => throw new InvalidOperationException("Read again"), palette, source);
+
+            // Edges that a clip cuts may fall a shade apart, in a pixel or two.
+            var (read, shown) = (Convert.FromHexString(Pixels(Compose())), Convert.FromHexString(Pixels(kept)));
+            Assert.InRange(read.Zip(shown, (a, b) => Math.Abs(a - b) > 2).Count(differs => differs), 0, read.Length / 200);
+        });
+    }
+
+    [Fact]
     public void A_damaged_picture_is_read_from_its_SVG_again_and_replaced()
     {
         var folder = new PictureFolder(root.FullName);
@@ -73,11 +93,11 @@ public sealed class PictureFolderTests : IDisposable
     private static string Pixels(VectorPicture picture)
     {
         using (picture)
-        using (var bitmap = new SKBitmap(16, 8))
+        using (var bitmap = new SKBitmap(48, 32))
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            picture.Paint(canvas, new SKRect(0, 0, 16, 8));
+            picture.Paint(canvas, new SKRect(0, 0, 48, 32));
             return Convert.ToHexString(bitmap.GetPixelSpan());
         }
     }

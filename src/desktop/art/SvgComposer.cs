@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -6,6 +7,9 @@ namespace Tallowmere.Desktop;
 /// <summary>Turns one of our art files and a variant list ("red,3") into a plain, self-contained SVG document.</summary>
 public sealed partial class SvgComposer
 {
+    /// <summary>Raised whenever the same file and variants come to make another document, so that kept pictures are read anew.</summary>
+    public const string Version = "2";
+
     private const string DefaultTint = "teal";
     private const string OnlyPrefix = "only-";
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -28,6 +32,7 @@ public sealed partial class SvgComposer
         var borrowed = new XElement(Svg + "defs");
         Borrow(root, borrowed, [.. own.Keys]);
         root.AddFirst(borrowed);
+        SpanWholeWay(root);
         return root;
     }
 
@@ -62,6 +67,40 @@ public sealed partial class SvgComposer
                     .Replace("var(--dark)", dark),
             };
         }
+    }
+
+    // A gradient reads as if its end colours went on to 0 and to 1, and here it says so: a picture kept on disk loses the
+    // offsets of a gradient of two stops that leaves part of the way to them.
+    private static void SpanWholeWay(XElement root)
+    {
+        foreach (var gradient in root.Descendants().Where(element => element.Name.LocalName.EndsWith("Gradient", StringComparison.Ordinal)))
+        {
+            if (gradient.Elements(Svg + "stop").ToList() is not [var first, .., var last])
+            {
+                continue;
+            }
+
+            if (Offset(first) > 0)
+            {
+                first.AddBeforeSelf(At(first, 0));
+            }
+
+            if (Offset(last) < 1)
+            {
+                last.AddAfterSelf(At(last, 1));
+            }
+        }
+
+        static XElement At(XElement stop, int offset)
+        {
+            var copy = new XElement(stop);
+            copy.SetAttributeValue("offset", offset);
+            return copy;
+        }
+
+        static float Offset(XElement stop) => stop.Attribute("offset")?.Value is { } value
+            ? value.EndsWith('%') ? float.Parse(value[..^1], CultureInfo.InvariantCulture) / 100 : float.Parse(value, CultureInfo.InvariantCulture)
+            : 0;
     }
 
     // Only what a picture refers to is copied: parsing the whole palette would cost more than most pictures do.

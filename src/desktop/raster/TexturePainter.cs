@@ -32,7 +32,7 @@ public static class TexturePainter
     {
         var source = texture.ReadSvg();
         VectorPicture Compose() => new(Composer.Value.Compose(source, texture.Variant));
-        return Folder?.Read(Compose, Palette.Value, texture.Variant, source) ?? Compose();
+        return Folder?.Read(Compose, SvgComposer.Version, Palette.Value, texture.Variant, source) ?? Compose();
     }
 
     private static void Paint(SKCanvas canvas, Texture texture, SKRect target)

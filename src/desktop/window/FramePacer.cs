@@ -11,6 +11,9 @@ internal sealed class FramePacer
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
 
+    /// <summary>How long until the next step is due; nothing once it is late.</summary>
+    public TimeSpan Wait => due > clock.Elapsed ? due - clock.Elapsed : TimeSpan.Zero;
+
     /// <summary>Waits for the next step and says how many to take: more than one only when a whole step behind.</summary>
     public int AwaitSteps()
     {

@@ -29,6 +29,7 @@ internal sealed class StageWindow : GraphicsWindow
     private readonly WindowInput input;
     private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
+    private readonly IdleCollector collector = new();
     private int picturesShown;
     private int heldFrames;
     private long workStart;
@@ -68,6 +69,7 @@ internal sealed class StageWindow : GraphicsWindow
             return;
         }
 
+        collector.CollectIfDue(pacer.Wait);
         var steps = pacer.AwaitSteps();
         workStart = Stopwatch.GetTimestamp();
         for (; steps > 0 && picturesShown >= PicturesBeforeSteps; steps--)

@@ -1,0 +1,29 @@
+namespace Tallowmere.Desktop;
+
+/// <summary>
+/// Collects the young generation while the window waits for its next step, once enough garbage has gathered that the
+/// collector would soon stop a frame for it. A collection takes milliseconds however little survives, and in the wait it
+/// costs no frame its time.
+/// </summary>
+internal sealed class IdleCollector
+{
+    // Half the young generation's budget, which Runtime.props sets.
+    private const long WorthCollecting = 2 << 20;
+    private static readonly TimeSpan LeastWait = TimeSpan.FromMilliseconds(6);
+
+    private int collections = -1;
+    private long allocatedAfter;
+
+    public void CollectIfDue(TimeSpan wait)
+    {
+        var (count, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        if (count != collections)
+        {
+            (collections, allocatedAfter) = (count, allocated);
+        }
+        else if (wait >= LeastWait && allocated - allocatedAfter >= WorthCollecting)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+    }
+}
