@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tallowmere.Platform;
 
 /// <summary>
@@ -36,18 +38,24 @@ public sealed class Layout : Component
         }
 
         (placed, measured) = (measured, placed);
-        var rows = placed.Chunk(Math.Min(PerRow, Math.Max(placed.Count, 1)))
-            .Select(row => (Cells: row, Size: SizeOf(row)))
-            .ToList();
-        var block = new Vector2(
-            rows.Select(row => row.Size.X).DefaultIfEmpty().Max(),
-            rows.Sum(row => row.Size.Y) + Spacing.Y * Math.Max(rows.Count - 1, 0));
+        var perRow = Math.Min(PerRow, Math.Max(placed.Count, 1));
+        var rows = (placed.Count + perRow - 1) / perRow;
+        var block = Vector2.Zero;
+        for (var row = 0; row < rows; row++)
+        {
+            var size = SizeOf(Row(row, perRow));
+            block = new Vector2(Math.Max(block.X, size.X), block.Y + size.Y);
+        }
+
+        block.Y += Spacing.Y * Math.Max(rows - 1, 0);
         Fit(block + Padding.Total);
 
         var room = Node.Bounds.Shrunk(Padding);
         var top = room.Min.Y + (room.Height - block.Y) * Align.Y + block.Y;
-        foreach (var (cells, size) in rows)
+        for (var row = 0; row < rows; row++)
         {
+            var cells = Row(row, perRow);
+            var size = SizeOf(cells);
             PlaceRow(cells, room.Min.X + (room.Width - size.X) * Align.X, top - size.Y / 2);
             top -= size.Y + Spacing.Y;
         }
@@ -71,8 +79,21 @@ public sealed class Layout : Component
         }
     }
 
-    private Vector2 SizeOf((Node Node, Vector2 Size)[] row) =>
-        new(row.Sum(cell => cell.Size.X) + Spacing.X * (row.Length - 1), row.Max(cell => cell.Size.Y));
+    // Spans over the list rather than LINQ's chunks, whose code for these pairs the runtime compiles in the frame that
+    // first lays out a row.
+    private ReadOnlySpan<(Node Node, Vector2 Size)> Row(int row, int perRow) =>
+        CollectionsMarshal.AsSpan(placed).Slice(row * perRow, Math.Min(perRow, placed.Count - row * perRow));
+
+    private Vector2 SizeOf(ReadOnlySpan<(Node Node, Vector2 Size)> row)
+    {
+        var size = new Vector2(Spacing.X * (row.Length - 1), 0);
+        foreach (var (_, cell) in row)
+        {
+            size = new Vector2(size.X + cell.X, Math.Max(size.Y, cell.Y));
+        }
+
+        return size;
+    }
 
     private void Fit(Vector2 content)
     {
@@ -86,7 +107,7 @@ public sealed class Layout : Component
         }
     }
 
-    private void PlaceRow((Node Node, Vector2 Size)[] cells, float left, float middle)
+    private void PlaceRow(ReadOnlySpan<(Node Node, Vector2 Size)> cells, float left, float middle)
     {
         foreach (var (child, size) in cells)
         {
