@@ -7,9 +7,10 @@ namespace Tallowmere.Desktop;
 /// </summary>
 internal sealed class IdleCollector
 {
-    // Half the young generation's budget, which Runtime.props sets.
-    private const long WorthCollecting = 2 << 20;
-    private static readonly TimeSpan LeastWait = TimeSpan.FromMilliseconds(6);
+    // A quarter of the young generation's budget, which Runtime.props sets: a window's first steps allocate a megabyte or
+    // more, and a wait too short for the whole collection still takes part of it out of the next frame.
+    private const long WorthCollecting = 1 << 20;
+    private static readonly TimeSpan LeastWait = TimeSpan.FromMilliseconds(3);
 
     private int collections = -1;
     private long allocatedAfter;
