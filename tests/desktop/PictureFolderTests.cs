@@ -86,7 +86,8 @@ public sealed class PictureFolderTests : IDisposable
         File.WriteAllText(Path.Combine(old.FullName, "0.picture"), "");
         new PictureFolder(root.FullName).Read(Read("new"), Source).Dispose();
 
-        Assert.True(SpinWait.SpinUntil(() => !old.Exists && !Path.Exists(old.FullName), TimeSpan.FromSeconds(10)));
+        // A DirectoryInfo keeps what it first saw, so the path itself is asked each time.
+        Assert.True(SpinWait.SpinUntil(() => !Path.Exists(old.FullName), TimeSpan.FromSeconds(10)));
         Assert.Single(root.EnumerateDirectories());
     }
 
