@@ -25,7 +25,9 @@ public sealed class Raster : IDisposable
 
     public Rect Area { get; }
 
-    public bool IsOpaque { get; private set; }
+    public bool IsOpaque => Opacity.IsAll;
+
+    public OpaqueBlocks Opacity { get; private set; } = null!;
 
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
@@ -34,11 +36,13 @@ public sealed class Raster : IDisposable
         var width = Math.Clamp((int)MathF.Round(pixelSize.X), 1, LongestSide);
         var height = Math.Clamp((int)MathF.Round(pixelSize.Y), 1, LongestSide);
         var raster = new Raster(width, height, area);
-        using var canvas = new SKCanvas(raster.bitmap);
-        canvas.Clear();
-        paint(canvas, new SKRect(0, 0, width, height));
-        using var pixmap = raster.bitmap.PeekPixels();
-        raster.IsOpaque = pixmap.ComputeIsOpaque();
+        using (var canvas = new SKCanvas(raster.bitmap))
+        {
+            canvas.Clear();
+            paint(canvas, new SKRect(0, 0, width, height));
+        }
+
+        raster.Opacity = new OpaqueBlocks(raster.Pixels, width, height);
         return raster;
     }
 

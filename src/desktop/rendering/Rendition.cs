@@ -24,7 +24,10 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     public Rect Area { get; private set; }
 
     /// <summary>Known from the first upload on.</summary>
-    public bool IsOpaque { get; private set; }
+    public bool IsOpaque => Opacity?.IsAll == true;
+
+    /// <summary>Known from the first upload on.</summary>
+    public OpaqueBlocks? Opacity { get; private set; }
 
     public int LastFrame { get; set; }
 
@@ -79,7 +82,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
             return true;
         }
 
-        (Area, IsOpaque) = (raster.Area, raster.IsOpaque);
+        (Area, Opacity) = (raster.Area, raster.Opacity);
         if (!needsOwnTexture && SharedSheet.Admits(raster))
         {
             if (sheetGeneration != sheet.Generation && budget > 0)

@@ -9,6 +9,9 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private static readonly Xna.Color Bars = new(0x0a, 0x2a, 0x33);
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
 
+    // Window pixels on each side. Smaller opaque parts hide too little to pay for marking them.
+    private const float LeastHiding = 16;
+
     private readonly DrawList list = new();
     private readonly RenditionCache cache = new() { Exact = exact };
     private readonly TriangleBatch batch = new(device);
@@ -19,6 +22,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private Rendition?[] shown = [];
     private Rendition?[] shownMasks = [];
     private int firstShown;
+    private float depthStep;
 
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
@@ -64,11 +68,13 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     /// <summary>Readies one more way of drawing for its first use, if any are left, at the cost of a speck that the next <see cref="Draw"/> clears.</summary>
     public void WarmNextState() => batch.WarmNext();
 
-    /// <summary>Draws what was prepared onto the device's current target, which needs a stencil buffer.</summary>
+    /// <summary>Draws what was prepared onto the device's current target, which needs a depth and stencil buffer.</summary>
     public void Draw()
     {
-        device.Clear(ClearOptions.Target | ClearOptions.Stencil, Bars, 0, 0);
+        device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1, 0);
         var items = list.Items;
+        depthStep = 1f / (items.Length + 1);
+        var lastHiding = AddHiding();
         var markedMasks = (First: 0, Count: 0);
         for (var index = firstShown; index < items.Length; index++)
         {
@@ -84,14 +90,14 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             {
                 // Shades and other plain fills are large, and cost a software renderer far less without a texture.
                 var isPlain = item.Texture == Sprite.White.Texture;
-                batch.Use(isPlain ? null : texture, letterbox.ToWindow(item.Clip), item.Masking, repeats);
+                batch.Use(isPlain ? null : texture, letterbox.ToWindow(item.Clip), item.Masking, repeats, index < lastHiding);
                 if (item.Texture is null)
                 {
-                    AddText(item, rendition, place);
+                    AddText(item, rendition, place, DepthOf(index));
                 }
                 else
                 {
-                    AddTriangles(item, place);
+                    AddTriangles(item, place, DepthOf(index));
                 }
             }
         }
@@ -207,6 +213,82 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             min is { X: <= 0, Y: <= 0 } && max is { X: >= Screen.Width, Y: >= Screen.Height };
     }
 
+    /// <summary>Later items are nearer, so that what is drawn over a pixel hides what was drawn there before.</summary>
+    private float DepthOf(int index) => 1 - (index + 1) * depthStep;
+
+    /// <summary>
+    /// Marks the depth of every large upright part of a picture that shows only opaque pixels, and gives the index of
+    /// the last item with one. Nothing under such a part needs to be drawn where it lies, as the part paints over it all.
+    /// </summary>
+    private int AddHiding()
+    {
+        var items = list.Items;
+        var last = -1;
+        var window = letterbox.Window;
+        var wholeWindow = new Xna.Rectangle(0, 0, (int)window.X, (int)window.Y);
+        for (var index = firstShown; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            if (item is not { Texture: not null, Additive: false, Masking: Masking.None } || item.UvOffset != Vector2.Zero
+                || item.VertexCount % QuadCorners.Length != 0 || shown[index]?.Opacity is not { } opacity)
+            {
+                continue;
+            }
+
+            // A pixel in from each edge, so that no rounding can mark a pixel that the part itself does not draw.
+            var clip = letterbox.ToWindow(item.Clip);
+            var (least, most) = (new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom));
+            var corners = list.Vertices.Slice(item.FirstVertex, item.VertexCount);
+            for (var first = 0; first < corners.Length; first += QuadCorners.Length)
+            {
+                var quad = corners.Slice(first, QuadCorners.Length);
+                if (!IsOpaqueUpright(quad))
+                {
+                    continue;
+                }
+
+                var (from, to) = (letterbox.ToWindow(quad[0].Position), letterbox.ToWindow(quad[2].Position));
+                var min = Vector2.Max(Vector2.Min(from, to) + Vector2.One, least);
+                var max = Vector2.Min(Vector2.Max(from, to) - Vector2.One, most);
+                var uv = new Rect(Vector2.Min(quad[0].Uv, quad[2].Uv), Vector2.Max(quad[0].Uv, quad[2].Uv));
+                if (max - min is not { X: >= LeastHiding, Y: >= LeastHiding } || !opacity.Hides(uv))
+                {
+                    continue;
+                }
+
+                // Hardly nearer than the part itself, so that its own pixels are not left out.
+                var depth = DepthOf(index) + depthStep / 2;
+                batch.UseAsHiding(wholeWindow);
+                foreach (var share in QuadCorners)
+                {
+                    batch.Corner(min + (max - min) * share, Vector2.Zero, Color.White, additive: false, depth);
+                }
+
+                last = index;
+            }
+        }
+
+        return last;
+    }
+
+    /// <summary>Drawn as a quad of the brush's, with its edges along the screen's, no corner of which lets anything through.</summary>
+    private static bool IsOpaqueUpright(ReadOnlySpan<Vertex> quad)
+    {
+        foreach (ref readonly var corner in quad)
+        {
+            if (corner.Color.A < 1)
+            {
+                return false;
+            }
+        }
+
+        var (origin, across, opposite, up) = (quad[0], quad[1], quad[2], quad[5]);
+        return quad[3] == origin && quad[4] == opposite
+            && across.Position.Y == origin.Position.Y && up.Position.X == origin.Position.X
+            && across.Position.X == opposite.Position.X && up.Position.Y == opposite.Position.Y
+            && across.Uv == new Vector2(opposite.Uv.X, origin.Uv.Y) && up.Uv == new Vector2(origin.Uv.X, opposite.Uv.Y);
+    }
+
     private void AddMasks(in DrawItem item)
     {
         batch.ClearMask();
@@ -216,20 +298,20 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
             if (shownMasks[item.MaskRange.First + shape]?.Placed(sheet) is var (texture, place))
             {
                 batch.UseAsMask(texture, letterbox.ToWindow(shapes[shape].Clip));
-                AddTriangles(shapes[shape], place);
+                AddTriangles(shapes[shape], place, depth: 0);
             }
         }
     }
 
-    private void AddTriangles(in DrawItem item, Rect place)
+    private void AddTriangles(in DrawItem item, Rect place, float depth)
     {
         foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
         {
-            batch.Corner(letterbox.ToWindow(vertex.Position), place.At(vertex.Uv) + item.UvOffset, vertex.Color, item.Additive);
+            batch.Corner(letterbox.ToWindow(vertex.Position), place.At(vertex.Uv) + item.UvOffset, vertex.Color, item.Additive, depth);
         }
     }
 
-    private void AddText(in DrawItem item, Rendition rendition, Rect place)
+    private void AddText(in DrawItem item, Rendition rendition, Rect place, float depth)
     {
         // Text at the scale it was painted for is moved onto whole pixels, where filtering cannot blur it.
         var origin = letterbox.ToWindow(Vector2.Transform(rendition.Area.Min, item.TextToScreen));
@@ -238,7 +320,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         foreach (var share in QuadCorners)
         {
             var position = letterbox.ToWindow(Vector2.Transform(rendition.Area.At(share), item.TextToScreen)) + nudge;
-            batch.Corner(position, place.At(new Vector2(share.X, 1 - share.Y)), item.TextTint, item.Additive);
+            batch.Corner(position, place.At(new Vector2(share.X, 1 - share.Y)), item.TextTint, item.Additive, depth);
         }
     }
 }

@@ -3,7 +3,12 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Tallowmere.Desktop;
 
-/// <summary>Collects a frame's triangles in window pixels, then draws each run that shares its state in one call.</summary>
+/// <summary>
+/// Collects a frame's triangles in window pixels, then draws each run that shares its state in one call. Each corner has a
+/// depth, which is less for what is drawn later; the parts of pictures that are known to be opaque mark theirs first, and
+/// what lies under them is then left out pixel by pixel, which spares a software renderer most of the cost of a window
+/// over a screen.
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     private const int MaskAlphaThreshold = 128;
@@ -13,6 +18,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private static readonly DepthStencilState Marking = Stencil(CompareFunction.Always, StencilOperation.Replace);
     private static readonly DepthStencilState WhereMarked = Stencil(CompareFunction.Equal, StencilOperation.Keep);
     private static readonly DepthStencilState WhereUnmarked = Stencil(CompareFunction.NotEqual, StencilOperation.Keep);
+    private static readonly DepthStencilState WhereNotHidden = Depth(write: false);
+    private static readonly DepthStencilState Hiding = Depth(write: true);
 
     private readonly SpriteEffect painter = new(device);
     private readonly BasicEffect filler = new(device) { VertexColorEnabled = true };
@@ -27,12 +34,16 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private static readonly WarmUp[] WarmUps =
     [
         new(Masking.None, Speck.Plain), new(Masking.None, Speck.Sized), new(Masking.None, Speck.PowerOfTwo),
+        new(Masking.None, Speck.Plain, Occlusion: Occlusion.Hides), new(Masking.None, Speck.PowerOfTwo, Occlusion: Occlusion.Tested),
+        new(Masking.None, Speck.Plain, Occlusion: Occlusion.Tested), new(Masking.None, Speck.Sized, Occlusion: Occlusion.Tested),
         new(Masking.None, Speck.PowerOfTwo, Marks: true), new(Masking.None, Speck.Sized, Marks: true),
         new(Masking.Inside, Speck.PowerOfTwo), new(Masking.Inside, Speck.Sized), new(Masking.Inside, Speck.Plain),
         new(Masking.Outside, Speck.PowerOfTwo), new(Masking.Outside, Speck.Sized), new(Masking.Outside, Speck.Plain),
         new(Masking.None, Speck.Sized, Repeats: true), new(Masking.None, Speck.PowerOfTwo, Repeats: true),
         new(Masking.Inside, Speck.Sized, Repeats: true), new(Masking.Inside, Speck.PowerOfTwo, Repeats: true),
         new(Masking.Outside, Speck.Sized, Repeats: true), new(Masking.Outside, Speck.PowerOfTwo, Repeats: true),
+        new(Masking.None, Speck.Sized, Repeats: true, Occlusion: Occlusion.Tested),
+        new(Masking.None, Speck.PowerOfTwo, Repeats: true, Occlusion: Occlusion.Tested),
     ];
 
     private static readonly Xna.Rectangle SpeckClip = new(0, 0, 1, 1);
@@ -45,13 +56,20 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private DynamicVertexBuffer? buffer;
     private int count;
 
-    /// <summary>The corners that follow are drawn with this texture; with none, in their plain colours.</summary>
-    public void Use(Texture2D? texture, Xna.Rectangle clip, Masking masking, bool repeats) =>
-        Begin(new State(texture, clip, masking, repeats, Marks: false));
+    /// <summary>
+    /// The corners that follow are drawn with this texture; with none, in their plain colours. Unless they are masked, they
+    /// can be left out where something opaque over them has marked a lesser depth.
+    /// </summary>
+    public void Use(Texture2D? texture, Xna.Rectangle clip, Masking masking, bool repeats, bool mayBeHidden) =>
+        Begin(new State(texture, clip, masking, repeats, Marks: false, mayBeHidden && masking == Masking.None ? Occlusion.Tested : Occlusion.None));
 
     /// <summary>The corners that follow are added to the mask.</summary>
     public void UseAsMask(Texture2D texture, Xna.Rectangle clip) =>
-        Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true));
+        Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true, Occlusion.None));
+
+    /// <summary>The corners that follow show nothing, but mark their depth: they lie within opaque pixels that are drawn later.</summary>
+    public void UseAsHiding(Xna.Rectangle clip) =>
+        Begin(new State(null, clip, Masking.None, Repeats: false, Marks: false, Occlusion.Hides));
 
     /// <summary>
     /// Draws a speck in the next way of drawing that has not been used yet, if any is left. A software
@@ -67,7 +85,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         powerOfTwo ??= new Texture2D(device, 4, 4);
         sized ??= new Texture2D(device, 3, 5);
-        var (masking, speck, repeats, marks) = WarmUps[warmed++];
+        var (masking, speck, repeats, marks, occlusion) = WarmUps[warmed++];
         var texture = speck switch
         {
             Speck.PowerOfTwo => powerOfTwo,
@@ -75,10 +93,10 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             _ => null,
         };
 
-        Begin(new State(texture, SpeckClip, masking, repeats, marks));
+        Begin(new State(texture, SpeckClip, masking, repeats, marks, occlusion));
         for (var corner = 0; corner < 3; corner++)
         {
-            Corner(new Vector2(corner & 1, corner >> 1), Vector2.Zero, Color.White, additive: false);
+            Corner(new Vector2(corner & 1, corner >> 1), Vector2.Zero, Color.White, additive: false, depth: 0);
         }
 
         Flush(new Vector2(SpeckClip.Width, SpeckClip.Height));
@@ -92,7 +110,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     public void ClearMask() => runs.Add(new Run(null, count));
 
-    public void Corner(Vector2 position, Vector2 uv, Color color, bool additive)
+    /// <summary>A depth from 0, nearest, to 1.</summary>
+    public void Corner(Vector2 position, Vector2 uv, Color color, bool additive, float depth)
     {
         if (count == vertices.Length)
         {
@@ -101,7 +120,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         // With premultiplied alpha, a colour that covers nothing adds its light: glows need no blend state of their own.
         var premultiplied = new Xna.Color(color.R * color.A, color.G * color.A, color.B * color.A, additive ? 0 : color.A);
-        vertices[count++] = new VertexPositionColorTexture(new Xna.Vector3(position.X, position.Y, 0), premultiplied, uv);
+        vertices[count++] = new VertexPositionColorTexture(new Xna.Vector3(position.X, position.Y, depth), premultiplied, uv);
     }
 
     public void Flush(Vector2 window)
@@ -109,7 +128,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         if (count > 0)
         {
             Upload();
-            filler.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, -1, 1);
+            // The sprite effect's own projection, which takes a corner's z for its depth.
+            filler.Projection = marker.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, window.X, window.Y, 0, 0, -1);
             device.RasterizerState = Clipped;
             for (var i = 0; i < runs.Count; i++)
             {
@@ -130,6 +150,14 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         powerOfTwo?.Dispose();
         sized?.Dispose();
     }
+
+    private static DepthStencilState Depth(bool write) => new()
+    {
+        DepthBufferEnable = true,
+        DepthBufferWriteEnable = write,
+        DepthBufferFunction = CompareFunction.LessEqual,
+        StencilEnable = false,
+    };
 
     private static DepthStencilState Stencil(CompareFunction test, StencilOperation change) => new()
     {
@@ -162,7 +190,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     private void Draw(Run run, int end)
     {
-        if (run.State is not var (texture, clip, masking, repeats, marks))
+        if (run.State is not var (texture, clip, masking, repeats, marks, occlusion))
         {
             device.Clear(ClearOptions.Stencil, Xna.Color.Transparent, 0, 0);
             return;
@@ -170,11 +198,13 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
         device.ScissorRectangle = clip;
         device.SamplerStates[0] = repeats ? SamplerState.LinearWrap : SamplerState.LinearClamp;
-        device.BlendState = marks ? Unseen : BlendState.AlphaBlend;
-        device.DepthStencilState = masking switch
+        device.BlendState = marks || occlusion == Occlusion.Hides ? Unseen : BlendState.AlphaBlend;
+        device.DepthStencilState = (masking, occlusion) switch
         {
-            Masking.Inside => WhereMarked,
-            Masking.Outside => WhereUnmarked,
+            (Masking.Inside, _) => WhereMarked,
+            (Masking.Outside, _) => WhereUnmarked,
+            (_, Occlusion.Hides) => Hiding,
+            (_, Occlusion.Tested) => WhereNotHidden,
             _ => marks ? Marking : DepthStencilState.None,
         };
         marker.Texture = texture;
@@ -191,9 +221,31 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         Sized,
     }
 
-    private readonly record struct WarmUp(Masking Masking, Speck Speck, bool Repeats = false, bool Marks = false);
+    private enum Occlusion
+    {
+        None,
 
-    private readonly record struct State(Texture2D? Texture, Xna.Rectangle Clip, Masking Masking, bool Repeats, bool Marks);
+        /// <summary>Left out where a lesser depth is marked.</summary>
+        Tested,
+
+        /// <summary>Marks the depth and shows nothing.</summary>
+        Hides,
+    }
+
+    private readonly record struct WarmUp(
+        Masking Masking,
+        Speck Speck,
+        bool Repeats = false,
+        bool Marks = false,
+        Occlusion Occlusion = Occlusion.None);
+
+    private readonly record struct State(
+        Texture2D? Texture,
+        Xna.Rectangle Clip,
+        Masking Masking,
+        bool Repeats,
+        bool Marks,
+        Occlusion Occlusion);
 
     /// <summary>Lasts until the next one begins. A run with no state clears the mask.</summary>
     private readonly record struct Run(State? State, int First);

@@ -24,6 +24,10 @@ public sealed class RealWindowTests
         Assert.Equal((0x00FF00, Blue), (ColourAt(Probe.ClipAt), ColourAt(Probe.ClipAt + beside)));
         Assert.Equal(0xFF00FF, ColourAt(Probe.GlowAt));
 
+        // An opaque picture is whole to its edges, though it hides what lies under it.
+        var (inside, outside) = (new Vector2(96, 0), new Vector2(104, 0));
+        Assert.Equal((0xFFFFFF, 0xFFFFFF, Blue), (ColourAt(Probe.ButtonAt), ColourAt(Probe.ButtonAt + inside), ColourAt(Probe.ButtonAt + outside)));
+
         desktop.Do($"{MoveTo(Probe.ButtonAt)} click --repeat 20 --delay 1 1");
         game.Until(() => game.Output.Contains("click 20"));
 
