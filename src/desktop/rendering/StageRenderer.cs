@@ -23,6 +23,7 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private Rendition?[] shownMasks = [];
     private int firstShown;
     private float depthStep;
+    private bool hasDrawn;
 
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
@@ -74,7 +75,10 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Bars, 1, 0);
         var items = list.Items;
         depthStep = 1f / (items.Length + 1);
-        var lastHiding = AddHiding();
+
+        // A software renderer would compile two more ways of drawing for the first picture, which the player waits for.
+        var lastHiding = hasDrawn ? AddHiding() : -1;
+        hasDrawn = true;
         var markedMasks = (First: 0, Count: 0);
         for (var index = firstShown; index < items.Length; index++)
         {
