@@ -17,6 +17,9 @@ public abstract class Window : View
     /// <summary>The window was the last to be shown of those still open.</summary>
     public bool IsActivated { get; private set; }
 
+    /// <summary>The window has been shown at least once since it was created.</summary>
+    public bool HasEntered { get; private set; }
+
     public WindowContainer Container { get; internal set; } = null!;
 
     public ViewAnimation? ActivationAnimation { get; set; }
@@ -63,6 +66,7 @@ public abstract class Window : View
     internal IEnumerable<Wait> Enter(bool animated)
     {
         State = WindowState.Entering;
+        HasEntered = true;
         Node.BringToFront();
         Visible = true;
         Log.Guard(OnShow);

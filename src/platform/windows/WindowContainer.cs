@@ -56,6 +56,16 @@ public sealed class WindowContainer : Component
             yield break;
         }
 
+        // Creating a window and bringing its components to life each take a few milliseconds: not in the same frame.
+        if (!window.HasEntered)
+        {
+            yield return Wait.Frame;
+            if (window.State != WindowState.Hidden)
+            {
+                yield break;
+            }
+        }
+
         if (shown is [.., var covered])
         {
             yield return Wait.For(covered.SetActivated(false));
