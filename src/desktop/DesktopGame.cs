@@ -34,7 +34,14 @@ public static class DesktopGame
         {
             Assets.SpriteLoaded += window.Warm;
             Assets.UnusedReleased += window.ReleaseUnusedArt;
-            OpenScene(options);
+
+            // The driver takes a tenth of a second to start the device. Meanwhile the first scene is built, and the art
+            // of its first picture painted, on another thread.
+            Meanwhile(window.StartDevice, () =>
+            {
+                OpenScene(options);
+                window.PaintAnnounced();
+            });
             window.Run();
             Preferences.Plain.SetInt(ClosingScript.WidthKey, window.Window.ClientBounds.Width);
             Preferences.Plain.SetInt(ClosingScript.HeightKey, window.Window.ClientBounds.Height);
@@ -43,6 +50,23 @@ public static class DesktopGame
         {
             Stage.Stop();
         }
+    }
+
+    /// <summary>Runs one action on this thread and the other on another, and goes on once both have ended.</summary>
+    /// <remarks>Should both fail, the failure of this thread's is the one thrown.</remarks>
+    private static void Meanwhile(Action here, Action elsewhere)
+    {
+        var other = Task.Run(elsewhere);
+        try
+        {
+            here();
+        }
+        finally
+        {
+            Task.WaitAny(other);
+        }
+
+        other.GetAwaiter().GetResult();
     }
 
     // The runtime notes beside the program what a start compiles, and the next start compiles that on another core.

@@ -66,6 +66,19 @@ internal sealed class RenditionCache : IDisposable
     /// <summary>Paints a picture at its natural size ahead of its first use. Any thread may ask.</summary>
     public void Warm(Texture texture) => announced.Enqueue(texture);
 
+    /// <summary>
+    /// Starts painting every picture announced so far, side by side, for a window with this many pixels per logical
+    /// pixel: those of the first screen, while there is no window yet to draw them in.
+    /// </summary>
+    public void PaintAnnounced(float windowPixelsPerLogicalPixel)
+    {
+        pixelScale = windowPixelsPerLogicalPixel;
+        while (announced.TryDequeue(out var texture))
+        {
+            PaintSoon(SetOf(texture).At(pixelScale));
+        }
+    }
+
     public void ReleaseUnused()
     {
         Drop(pictures, frame - UnusedAfterFrames);

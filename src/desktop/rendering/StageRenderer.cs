@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Tallowmere.Desktop;
 
 /// <summary>Turns the stage's draw list into pixels. An exact one never shows art painted for another scale.</summary>
-public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : IDisposable
+public sealed class StageRenderer : IDisposable
 {
     private static readonly Xna.Color Bars = new(0x0a, 0x2a, 0x33);
     private static readonly Vector2[] QuadCorners = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
@@ -12,10 +12,11 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     // Window pixels on each side. Smaller opaque parts hide too little to pay for marking them.
     private const float LeastHiding = 16;
 
+    private readonly GraphicsDevice device;
     private readonly DrawList list = new();
-    private readonly RenditionCache cache = new() { Exact = exact };
-    private readonly TriangleBatch batch = new(device);
-    private readonly SharedSheet sheet = new(device);
+    private readonly RenditionCache cache;
+    private readonly TriangleBatch batch;
+    private readonly SharedSheet sheet;
     private Letterbox letterbox;
 
     // What each item and mask shape of the captured list shows, chosen when it is prepared.
@@ -24,6 +25,20 @@ public sealed class StageRenderer(GraphicsDevice device, bool exact = false) : I
     private int firstShown;
     private float depthStep;
     private bool hasDrawn;
+
+    public StageRenderer(GraphicsDevice device, bool exact = false)
+        : this(device, new RenditionCache { Exact = exact })
+    {
+    }
+
+    /// <summary>With art that may have been painted before the device was there, which it owns from now on.</summary>
+    internal StageRenderer(GraphicsDevice device, RenditionCache cache)
+    {
+        this.device = device;
+        this.cache = cache;
+        batch = new TriangleBatch(device);
+        sheet = new SharedSheet(device);
+    }
 
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);

@@ -25,15 +25,18 @@ internal sealed class StageWindow : GraphicsWindow
     private const long UploadBytesPerFrame = 2 << 20;
 
     private readonly DesktopShell shell;
-    private readonly StageRenderer renderer;
+    private readonly RenditionCache art = new();
     private readonly WindowInput input;
-    private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
     private readonly IdleCollector collector = new();
+    private readonly (int Width, int Height) size;
+    private StageRenderer? renderer;
+    private SoundOutput? sound;
     private int picturesShown;
     private int heldFrames;
     private long workStart;
 
+    /// <summary>The window, still hidden and with no graphics device: <see cref="StartDevice"/> starts that.</summary>
     public StageWindow(DesktopShell shell, int? height)
     {
         this.shell = shell;
@@ -46,20 +49,35 @@ internal sealed class StageWindow : GraphicsWindow
         var display = Xna.Graphics.GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var scale = ShareOfDisplay * Math.Min(display.Width / Screen.Width, display.Height / Screen.Height);
         var unit = (height ?? (int)(scale * Screen.Height)) / 16;
-        CreateDevice(9 * unit, 16 * unit);
-        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
-        renderer = new StageRenderer(GraphicsDevice);
+        size = (9 * unit, 16 * unit);
         input = new WindowInput(Window);
-        sound = new SoundOutput();
     }
 
     public Action<FrameReport>? FrameEnded { get; init; }
 
     private bool HasDrawn => picturesShown > 0;
 
-    public void Warm(Sprite sprite) => renderer.Warm(sprite);
+    private StageRenderer Renderer => renderer ?? throw new InvalidOperationException("The device has not been started.");
 
-    public void ReleaseUnusedArt() => renderer.ReleaseUnused();
+    /// <summary>Any thread may announce a picture.</summary>
+    public void Warm(Sprite sprite) => art.Warm(sprite.Texture);
+
+    public void ReleaseUnusedArt() => art.ReleaseUnused();
+
+    /// <summary>
+    /// Starts painting the pictures announced so far, for the window's size. Call it on the thread that builds the first
+    /// scene while the device starts, and only there: until the window runs, the art is that thread's alone.
+    /// </summary>
+    public void PaintAnnounced() => art.PaintAnnounced(new Letterbox(size.Width, size.Height).Scale);
+
+    /// <summary>Takes a tenth of a second or more, mostly in the driver. The art is the renderer's from now on.</summary>
+    public void StartDevice()
+    {
+        CreateDevice(size.Width, size.Height);
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+        renderer = new StageRenderer(GraphicsDevice, art);
+        sound = new SoundOutput();
+    }
 
     protected override void Update(Xna.GameTime gameTime)
     {
@@ -69,15 +87,16 @@ internal sealed class StageWindow : GraphicsWindow
             return;
         }
 
+        // The first picture is drawn at once, without waiting for a step to fall due.
         collector.CollectIfDue(pacer.Wait);
-        var steps = pacer.AwaitSteps();
+        var steps = HasDrawn ? pacer.AwaitSteps() : 0;
         workStart = Stopwatch.GetTimestamp();
         for (; steps > 0 && picturesShown >= PicturesBeforeSteps; steps--)
         {
             Stage.Step();
         }
 
-        sound.Update();
+        sound?.Update();
     }
 
     protected override bool BeginDraw()
@@ -87,7 +106,7 @@ internal sealed class StageWindow : GraphicsWindow
 
         // The first picture, and a frame that is shown whatever is missing, get all that is painted.
         var uploadBytes = !HasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
-        var isComplete = renderer.Prepare(place, HasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
+        var isComplete = Renderer.Prepare(place, HasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
         heldFrames = isComplete ? 0 : heldFrames + 1;
         var isShown = isComplete || (HasDrawn && heldFrames > MostHeldFrames);
         if (!isShown)
@@ -108,10 +127,10 @@ internal sealed class StageWindow : GraphicsWindow
         // The first picture waits for nothing that it does not need itself.
         if (HasDrawn)
         {
-            renderer.WarmNextState();
+            Renderer.WarmNextState();
         }
 
-        renderer.Draw();
+        Renderer.Draw();
         picturesShown++;
     }
 
@@ -126,8 +145,9 @@ internal sealed class StageWindow : GraphicsWindow
         if (disposing)
         {
             input.Dispose();
-            sound.Dispose();
-            renderer.Dispose();
+            sound?.Dispose();
+            // The renderer disposes of the art that it was given.
+            ((IDisposable?)renderer ?? art).Dispose();
         }
 
         base.Dispose(disposing);
