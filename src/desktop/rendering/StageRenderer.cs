@@ -40,6 +40,9 @@ public sealed class StageRenderer : IDisposable
         sheet = new SharedSheet(device);
     }
 
+    /// <summary>What the last <see cref="Prepare"/> moved to the card.</summary>
+    public long UploadedBytes { get; private set; }
+
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
 
@@ -76,8 +79,10 @@ public sealed class StageRenderer : IDisposable
 
         var isComplete = cache.Await(patience);
         sheet.BeginFrame();
+        var budget = uploadBytes;
         ChooseAll(ref uploadBytes, ref isComplete);
         cache.UploadPainted(sheet, ref uploadBytes);
+        UploadedBytes = budget - uploadBytes;
         return isComplete;
     }
 

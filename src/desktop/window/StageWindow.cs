@@ -105,10 +105,17 @@ internal sealed class StageWindow : GraphicsWindow
         var place = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
 
         // The first picture, and a frame that is shown whatever is missing, get all that is painted.
-        var uploadBytes = !HasDrawn || heldFrames >= MostHeldFrames ? long.MaxValue : UploadBytesPerFrame;
-        var isComplete = Renderer.Prepare(place, HasDrawn ? TimeSpan.Zero : FirstPicturePatience, uploadBytes);
-        heldFrames = isComplete ? 0 : heldFrames + 1;
-        var isShown = isComplete || (HasDrawn && heldFrames > MostHeldFrames);
+        var isUnlimited = !HasDrawn || heldFrames >= MostHeldFrames;
+        var isComplete = Renderer.Prepare(
+            place,
+            HasDrawn ? TimeSpan.Zero : FirstPicturePatience,
+            isUnlimited ? long.MaxValue : UploadBytesPerFrame);
+
+        // While frames are held for art, the one that spends its whole budget moving the last of it is held as well: it
+        // would take twice as long if it drew too, and the next frame draws all that it moved.
+        var isReady = isComplete && (heldFrames == 0 || isUnlimited || Renderer.UploadedBytes < UploadBytesPerFrame);
+        heldFrames = isReady ? 0 : heldFrames + 1;
+        var isShown = isReady || (HasDrawn && heldFrames > MostHeldFrames);
         if (!isShown)
         {
             Report(isShown: false);

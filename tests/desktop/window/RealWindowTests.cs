@@ -92,6 +92,11 @@ public sealed class RealWindowTests
         var frames = game.Output.ToList();
         Assert.Equal("covered 0000ff 0000ff", frames[^1]);
         frames.RemoveAt(frames.Count - 1);
+
+        // The renderer counts each picture's bytes once as they go to the card, at each size of the window.
+        const int MovedAtEachSize = (600 * 400 + 100 * 100) * PixelTexture.BytesPerPixel;
+        Assert.Equal([$"moved {MovedAtEachSize}", $"moved {MovedAtEachSize}"], frames.Where(line => line.StartsWith("moved ")));
+        frames.RemoveAll(line => line.StartsWith("moved "));
         Assert.Equal(2 * UploadCheck.Frames, frames.Count);
         var (before, after) = (frames[..UploadCheck.Frames], frames[UploadCheck.Frames..]);
 

@@ -36,10 +36,13 @@ internal static class UploadCheck
         {
             using var target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
             var pixels = new uint[width * height];
+            var moved = 0L;
             string? Frame()
             {
                 host.Step();
-                if (!renderer.Prepare(new Letterbox(width, height), TimeSpan.Zero, BytesPerFrame))
+                var isComplete = renderer.Prepare(new Letterbox(width, height), TimeSpan.Zero, BytesPerFrame);
+                moved += renderer.UploadedBytes;
+                if (!isComplete)
                 {
                     Thread.Sleep(TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond));
                     return null;
@@ -63,6 +66,8 @@ internal static class UploadCheck
             {
                 Console.WriteLine(Frame() is { } colours ? $"complete {colours}" : "held");
             }
+
+            Console.WriteLine($"moved {moved}");
 
             if (width == Sizes[^1].Width)
             {
