@@ -9,6 +9,7 @@ internal static class MenuTemplates
     {
         MapTemplate.Register(catalog);
         catalog.Add(WindowService.PathOf(UIWindowNameType.MainMenuWindow), MainMenuWindowTemplate.Build);
+        catalog.Add(WindowService.PathOf(UIWindowNameType.PrivacyPolicyWindow), PrivacyPolicyWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.SettingWindow), SettingWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.LanguageWindow), LanguageWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.SetPlayerInfoWindow), SetPlayerInfoWindowTemplate.Build);

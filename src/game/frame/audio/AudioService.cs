@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The menu's music and the interface's sounds, by name, and the player's two switches.</summary>
-public sealed class AudioService(ResourcesService resourcesService, PlayerPrefService playerPrefService)
+public sealed class AudioService(ResourcesService resourcesService, ISettingsStore playerPrefService)
 {
     private readonly Dictionary<string, AssetRequest> audioAssetMaps = [];
     private readonly Dictionary<string, Queue<AudioObject>> audioPools = [];

@@ -8,9 +8,9 @@ public static class AudioServiceExtension
 
     public static void PlayButtonClick(this AudioService? service) => service?.PlayAudio(ButtonClick);
 
-    public static void PlayButtonClick(this Component _) => GameStart.Instance?.AudioService.PlayButtonClick();
+    public static void PlayButtonClick(this Component _) => FrameServices.AudioService.PlayButtonClick();
 
-    public static void PlayButtonClick(this ObservableObject _) => GameStart.Instance?.AudioService.PlayButtonClick();
+    public static void PlayButtonClick(this ObservableObject _) => FrameServices.AudioService.PlayButtonClick();
 
     public static void PlayBackgroundMusic(this AudioService service) => service.PlayMusic(Background);
 }

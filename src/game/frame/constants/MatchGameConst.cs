@@ -20,8 +20,6 @@ public static partial class MatchGameConst
     public const float SCREEN_HEIGHT = 1280f;
     public const int MaxHeadNum = 12;
     public static readonly int[] GameMapBtnNums = [15, 15, 15, 12];
-    public static readonly MapSeasonType[] GameMapSeasonTypes =
-        [MapSeasonType.Spring, MapSeasonType.Summer, MapSeasonType.Winter, MapSeasonType.Autumn];
 
     // Levels and the level flow
     public const int EnterDirectlyLevel = 5;

@@ -37,7 +37,7 @@ public abstract class FlowProcessor : IFlowProcessor
     /// </summary>
     protected void OpenWindow(UIWindowNameType kind, Action<UIManager> open)
     {
-        var manager = GameStart.Instance.UIManager;
+        var manager = FrameServices.UIManager;
         if (manager.IsWindowDisplaying(kind))
         {
             Routines.Start(EndAfterWindow(manager, kind));

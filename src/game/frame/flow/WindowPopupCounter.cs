@@ -26,11 +26,11 @@ public sealed class WindowPopupCounter
     private static string KeyOf<TWindow>() => typeof(TWindow).FullName + PopupTimesKey;
 
     private static WindowPopupCounterInfo Read<TWindow>() =>
-        GameStart.Instance.PlayerPrefService.GetObject(KeyOf<TWindow>(), PopupCounterJson.Default.WindowPopupCounterInfo)
+        FrameServices.Settings.GetObject(KeyOf<TWindow>(), PopupCounterJson.Default.WindowPopupCounterInfo)
         ?? new(0, 0, 0);
 
     private static void Write<TWindow>(WindowPopupCounterInfo info) =>
-        GameStart.Instance.PlayerPrefService.SetObject(KeyOf<TWindow>(), info, PopupCounterJson.Default.WindowPopupCounterInfo);
+        FrameServices.Settings.SetObject(KeyOf<TWindow>(), info, PopupCounterJson.Default.WindowPopupCounterInfo);
 
     public sealed record WindowPopupCounterInfo(int count, int todayCount, long lastPopupTicks);
 }

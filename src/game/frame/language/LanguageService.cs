@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 public sealed class LanguageService
 {
     private LanguageData languageData = null!;
-    private PlayerPrefService playerPrefService = null!;
+    private ISettingsStore playerPrefService = null!;
 
     /// <summary>With the old and the new language.</summary>
     public event Action<SystemLanguage, SystemLanguage>? OnLanguageChanged;
@@ -21,7 +21,7 @@ public sealed class LanguageService
         set => playerPrefService.SetCurLanguage((int)value);
     }
 
-    public void Initialize(LanguageData languageData, PlayerPrefService playerPrefService)
+    public void Initialize(LanguageData languageData, ISettingsStore playerPrefService)
     {
         this.languageData = languageData;
         this.playerPrefService = playerPrefService;

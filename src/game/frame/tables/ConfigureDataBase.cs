@@ -15,7 +15,7 @@ public abstract class ConfigureDataBase
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(TableJson.Default, new DefaultJsonTypeInfoResolver()),
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(TableRows.Compiled, new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>Replaces the rows.</summary>

@@ -2,7 +2,7 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// A row of a configuration table. Its public members are the columns of the JSON file. They have setters, not init
-/// accessors, so that the reader compiled in <see cref="TableJson"/> keeps the default of a column that a row leaves out.
+/// accessors, so that a compiled reader (<see cref="TableRows"/>) keeps the default of a column that a row leaves out.
 /// </summary>
 public abstract class ConfigureParser : IConfigureParser
 {

@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 public sealed class SpriteData : ConfigureDataBase<SpriteData.Item>
 {
     public Sprite? GetSprite(int id) =>
-        GetItem(id) is { } item ? item.Sprite ??= GameStart.Instance.ResourcesService.LoadAsset<Sprite>(item.Path) : null;
+        GetItem(id) is { } item ? item.Sprite ??= FrameServices.ResourcesService.LoadAsset<Sprite>(item.Path) : null;
 
     public sealed class Item : ConfigureParser
     {

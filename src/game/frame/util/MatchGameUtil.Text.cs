@@ -16,18 +16,6 @@ public static partial class MatchGameUtil
         _ => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",
     };
 
-    /// <summary>x5 for pieces; x30m, x1.5h or x2d for the kinds that count minutes.</summary>
-    public static string KnapsackItemNumToString(KnapsackItemType type, int num) => type switch
-    {
-        KnapsackItemType.InfiniteLife
-            or KnapsackItemType.DoubleCollection
-            or KnapsackItemType.InfinitePreBomb
-            or KnapsackItemType.InfinitePreHor
-            or KnapsackItemType.InfinitePreSame => MinutesToString(num),
-        KnapsackItemType.UnlimitedInfiniteLife => "∞",
-        _ => $"x{num}",
-    };
-
     public static string GetMD5Str(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
     /// <summary>Puts <paramref name="ins"/> after every <paramref name="count"/> characters, but not at the end.</summary>

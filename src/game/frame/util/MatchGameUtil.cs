@@ -22,9 +22,6 @@ public static partial class MatchGameUtil
     public static int LevelToGoldCoinLevel(int level) =>
         IsCanToColdLevel(level) ? FirstGoldCoinLevel + (level - GetAppearGoldLevelMinLevel()) / GOLDCOIN_LEVEL_OFFSET : level;
 
-    public static EliminateLevelType GetLevelTypeByLevelId(int level) =>
-        level < FirstGoldCoinLevel ? EliminateLevelType.OrdinaryLevel : EliminateLevelType.GoldCoinLevel;
-
     /// <summary>The first gold-coin level that hangs beyond the map level.</summary>
     public static int GetNextGoldLevel(int level) => level < GetAppearGoldLevelMinLevel()
         ? FirstGoldCoinLevel

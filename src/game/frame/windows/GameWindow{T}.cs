@@ -26,7 +26,7 @@ public abstract class GameWindow<TViewModel> : MatchGameWindowBase
     protected override void OnShow()
     {
         base.OnShow();
-        GameStart.Instance.LanguageService.OnLanguageChanged += OnLanguageChanged;
+        FrameServices.LanguageService.OnLanguageChanged += OnLanguageChanged;
         viewModel.Show();
         viewModel.RefreshBindings();
     }
@@ -38,7 +38,7 @@ public abstract class GameWindow<TViewModel> : MatchGameWindowBase
     protected override void OnHide()
     {
         base.OnHide();
-        GameStart.Instance.LanguageService.OnLanguageChanged -= OnLanguageChanged;
+        FrameServices.LanguageService.OnLanguageChanged -= OnLanguageChanged;
         viewModel.Hide();
     }
 

@@ -9,7 +9,7 @@ public sealed class LocalizedText(Label label, int id) : Component
 
     protected override void OnEnable()
     {
-        language = GameStart.Instance?.LanguageService;
+        language = FrameServices.LanguageService;
         language?.OnLanguageChanged += Refresh;
         Refresh(default, default);
     }

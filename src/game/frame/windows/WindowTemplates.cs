@@ -8,7 +8,6 @@ public static class WindowTemplates
         catalog.Add(WindowService.PathOf(UIWindowNameType.RecogniseWindow), RecogniseWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.LoadingWindow), LoadingWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.GameLoadingWindow), GameLoadingWindowTemplate.Build);
-        catalog.Add(WindowService.PathOf(UIWindowNameType.PrivacyPolicyWindow), PrivacyPolicyWindowTemplate.Build);
         catalog.Add(TipsToast.ViewName, TipsViewTemplate.Build);
     }
 }

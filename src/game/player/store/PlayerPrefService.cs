@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Q.Framework.MatchGame;
 
 /// <summary>The durable local store of the saved records and the settings.</summary>
-public sealed partial class PlayerPrefService
+public sealed partial class PlayerPrefService : ISettingsStore
 {
     private const string StoreName = "kpt@5";
     private const string FirstLoginKey = "FirstLoginMarked";

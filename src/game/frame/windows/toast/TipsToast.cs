@@ -12,14 +12,14 @@ public sealed class TipsToast(TipsView view, Node viewGroup, string text, float 
     /// <summary>Seconds until it starts to leave.</summary>
     public float Duration { get; } = duration;
 
-    public static Node GetCurrentViewGroup() => GameStart.Instance.WindowService.WindowContainer.Node;
+    public static Node GetCurrentViewGroup() => FrameServices.WindowService.WindowContainer.Node;
 
     public static TipsToast Show(string text, float duration) => Show(null, null, text, duration);
 
     public static TipsToast Show(string? viewName, Node? viewGroup, string text, float duration)
     {
         var path = string.IsNullOrEmpty(viewName) ? ViewName : viewName;
-        var view = GameStart.Instance.WindowService.UIViewLocator.LoadView<TipsView>(path)
+        var view = FrameServices.WindowService.UIViewLocator.LoadView<TipsView>(path)
             ?? throw new KeyNotFoundException("Not found the \"ToastView\".");
         var toast = new TipsToast(view, viewGroup ?? GetCurrentViewGroup(), text, duration);
         toast.Show();

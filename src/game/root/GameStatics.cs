@@ -16,6 +16,7 @@ public static class GameStatics
         EliminateLittleMonsterFlyItem.Reset();
         Eliminate.Reset();
         GameStart.Reset();
+        FrameServices.Reset();
         GameDataSingleton.Reset();
         PlayerLifeService.Reset();
         StrategyService.Reset();

@@ -8,6 +8,7 @@ public static class StartScene
     {
         GameStatics.Reset();
         GameTemplates.Register(Assets.Templates);
+        TableRows.Use(TableJson.Default);
     }
 
     public static GameStart Open(GameSettings settings)

@@ -41,10 +41,19 @@ public sealed partial class GameStart(GameSettings settings) : Component
     /// <summary>Retries of the current level in a row.</summary>
     public int ReStartGameTimesOnThisLaunch { get; set; }
 
-    // The frame's own services and tables; every other feature declares its property in its own folder.
-    public ResourcesService ResourcesService { get; private set; } = null!;
+    // The foundation's own services and tables, kept where the foundation reaches them; every other feature declares
+    // its property in its own folder.
+    public ResourcesService ResourcesService
+    {
+        get => FrameServices.ResourcesService;
+        private set => FrameServices.ResourcesService = value;
+    }
 
-    public PlayerPrefService PlayerPrefService { get; private set; } = null!;
+    public PlayerPrefService PlayerPrefService
+    {
+        get;
+        private set => FrameServices.Settings = field = value;
+    } = null!;
 
     public ConfigDataService ConfigDataService { get; private set; } = null!;
 
@@ -60,9 +69,17 @@ public sealed partial class GameStart(GameSettings settings) : Component
 
     public WindowPopupCounter WindowPopupCounter { get; private set; } = null!;
 
-    public AudioService AudioService { get; private set; } = null!;
+    public AudioService AudioService
+    {
+        get => FrameServices.AudioService;
+        private set => FrameServices.AudioService = value;
+    }
 
-    public LanguageService LanguageService { get; private set; } = null!;
+    public LanguageService LanguageService
+    {
+        get => FrameServices.LanguageService;
+        private set => FrameServices.LanguageService = value;
+    }
 
     public LevelDataManager LevelDataManager { get; private set; } = null!;
 

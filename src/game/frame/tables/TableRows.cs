@@ -1,0 +1,19 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>
+/// The row contracts compiled with the game, which the root hands over before any table is read. Without them a
+/// table's rows are described by reflection, with the same result.
+/// </summary>
+public sealed class TableRows : IJsonTypeInfoResolver
+{
+    internal static readonly TableRows Compiled = new();
+
+    private IJsonTypeInfoResolver? rows;
+
+    public static void Use(IJsonTypeInfoResolver context) => Compiled.rows = context;
+
+    public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options) => rows?.GetTypeInfo(type, options);
+}
