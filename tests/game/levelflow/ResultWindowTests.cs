@@ -93,6 +93,29 @@ public class ResultWindowTests
         Assert.Equal(GameState.Loading, game.Root.GameState);
     }
 
+    [Theory]
+    [InlineData(2, "moves 9", "stars 10 20 100")]
+    [InlineData(30, "moves 1", "stars 30 60 90")]
+    [InlineData(30, "moves 6", "stars 25 60 90")]
+    public void The_bar_the_banner_and_the_result_count_the_same_stars(int level, string moves, string stars)
+    {
+        using var game = TestGame.As(new TestPlayer(level) { Edit = data => data.userLevelData.tutoralLevels = level })
+            .EnterLevel(level, "colours g y", "targets r:2", moves, stars, "gygy", "rrbb");
+        var (onBar, onBanner) = (-1, -1);
+        EventManager.AddEvent<EliminateStatisticsData>(EliminateEventConst.GameSuccessEvent, _ =>
+        {
+            onBar = game.Hud.LitStars;
+            onBanner = game.Hud.winLogoStars.Count(star => star.Sprite == Art.Get(EliminateGamingUI.EarnedStar));
+        });
+        var window = game.WinLevel();
+        game.Run(0.2f);
+
+        var result = game.Result!.GetStarNum();
+        Assert.Equal([result], window.stars.Index().Where(display => display.Item.Node.Active).Select(display => display.Index + 1));
+        Assert.Equal(result, onBar);
+        Assert.InRange(onBanner, 1, result);
+    }
+
     private static TestGame InLevel(int level) =>
         TestGame.As(new TestPlayer(level) { Edit = data => data.userLevelData.tutoralLevels = level })
             .EnterLevel(level, TestGame.OneMoveLevel);

@@ -4,11 +4,16 @@ namespace EliminateModule;
 public sealed partial class EliminateGamingUI
 {
     public const string WinLogoAnimName = "animation";
+    public const string EarnedStar = "ui/star#yellow";
+    public const string UnearnedStar = "ui/star#grey";
 
     public required Node winEndObj;
     public required Image winMaskImg;
     public required Skeleton winLogoSkeleton;
     public required Label winLogoText;
+
+    /// <summary>The logo's stars, first to third.</summary>
+    public required Image[] winLogoStars;
     public required Button winEndButton;
     public required Label winTipText;
 
@@ -18,6 +23,13 @@ public sealed partial class EliminateGamingUI
 
     public void PlayWinAnim(bool isCanJump, Action? onCallback)
     {
+        // A win earns one star at least; the moves left may light more on the bar after the logo.
+        var earned = Math.Max(1, LitStars);
+        for (var i = 0; i < winLogoStars.Length; i++)
+        {
+            winLogoStars[i].Sprite = Art.Get(i < earned ? EarnedStar : UnearnedStar);
+        }
+
         ShowWinLogo(true);
         winEndObj.Active = true;
         AllowSkip(false);

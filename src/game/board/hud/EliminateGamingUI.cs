@@ -127,19 +127,26 @@ public sealed partial class EliminateGamingUI : Component
 
     public void OnStepNumChangeListener(int count) => interactionCountDownText.Text = $"{count}";
 
+    /// <summary>The stars lit on the score bar.</summary>
+    public int LitStars => stars.Count(star => star.Active);
+
     public void OnScoreChangedListener(float score, float oneStar, float twoStar, float threeStar)
     {
-        var (value, lit) =
-            score < oneStar ? (score / oneStar * OneStarShare, 0)
-            : score < twoStar ? (score / twoStar * TwoStarShare, 1)
-            : score < threeStar ? (score / threeStar, 2)
-            : (1, 3);
+        var (value, lit) = ScoreBar(score, oneStar, twoStar, threeStar);
         if (lit > 0)
         {
             CheckStars(lit);
         }
 
         slider.SetValueWithAnimation(value);
+    }
+
+    /// <summary>The final score of a won level, with the stars its result gives: one at least, even below the first mark.</summary>
+    public void ShowResult(EliminateStatisticsData result)
+    {
+        var (value, _) = ScoreBar(result.totalScore, result.oneStarScore, result.twoStarScore, result.threeStarScore);
+        CheckStars(result.GetStarNum());
+        slider.SetValueWithAnimation(Math.Max(value, OneStarShare));
     }
 
     public void OnTargetChangeListener(EliminateItemType itemType, int count)
@@ -169,6 +176,12 @@ public sealed partial class EliminateGamingUI : Component
         TutoralType.Step => moveBGRoot,
         _ => null,
     };
+
+    private static (float Value, int Lit) ScoreBar(float score, float oneStar, float twoStar, float threeStar) =>
+        score < oneStar ? (score / oneStar * OneStarShare, 0)
+        : score < twoStar ? (score / twoStar * TwoStarShare, 1)
+        : score < threeStar ? (score / threeStar, 2)
+        : (1, 3);
 
     private static void PlaySound(EliminateSoundType type, Vector2 position) =>
         EventManager.TriggerEvent(EliminateEventConst.GamePlaySoundEvent, type, position);

@@ -68,7 +68,9 @@ public partial class EliminateGameData
 
     private void RecordWin()
     {
-        TotalScoreOnThisGame += Math.Max(0, InteractionLeftCount) * GetItemScore(EliminateItemType.RocketHorizon);
+        // Infinite moves leave none to score: the count they keep is the level file's, which the player never had.
+        var movesLeft = IsInfiniteStep ? 0 : Math.Max(0, InteractionLeftCount);
+        TotalScoreOnThisGame += movesLeft * GetItemScore(EliminateItemType.RocketHorizon);
         Statistics.totalScore = TotalScoreOnThisGame;
         Statistics.collectCoinNum = TargetCount(EliminateItemType.GoldCoin);
         Statistics.oneStarScore = OneStarScore;

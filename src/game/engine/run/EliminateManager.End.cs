@@ -41,6 +41,9 @@ public sealed partial class EliminateManager
         }
     }
 
+    /// <summary>The bar shows the stars that the result will give, moves left unspent included.</summary>
+    protected override void OnWinScored(EliminateStatisticsData result) => gamingUI.ShowResult(result);
+
     private bool IsWinBonusEnd() => gameData.IsWinOrLoseFinish();
 
     private void OnWinBonusComplete()

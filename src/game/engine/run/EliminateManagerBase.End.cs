@@ -41,8 +41,14 @@ public abstract partial class EliminateManagerBase
     {
         gameData.WinFinishState();
         gameData.GameFinishStatisticsData();
+        OnWinScored(gameData.Statistics);
         resourceManager.ClearHideObject();
         EventManager.TriggerEvent(EliminateEventConst.GameSuccessEvent, gameData.Statistics);
+    }
+
+    /// <summary>The score is final here: moves left unspent have just been added to it.</summary>
+    protected virtual void OnWinScored(EliminateStatisticsData result)
+    {
     }
 
     /// <summary>The caller sets the phase: leaving a gold-coin level does not change it.</summary>

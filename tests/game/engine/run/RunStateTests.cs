@@ -52,13 +52,15 @@ public class RunStateTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(20, 2)]
-    [InlineData(30, 3)]
-    public void Unspent_moves_are_scored_before_the_stars_are_counted(int moves, int stars)
+    [InlineData(0, false, 1)]
+    [InlineData(20, false, 2)]
+    [InlineData(30, false, 3)]
+    [InlineData(30, true, 1)]
+    public void Unspent_moves_are_scored_before_the_stars_are_counted(int moves, bool isInfinite, int stars)
     {
         var run = Run($"moves {moves}", "stars 100 200 300");
         run.LevelSetupInfo.CollectActivityItemType = ItemType.WinStars;
+        run.SetInfiniteStep(isInfinite);
 
         run.WinFinishState();
         run.GameFinishStatisticsData();
