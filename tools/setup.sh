@@ -40,14 +40,31 @@ build() {
 }
 
 # ship PROJECT FOLDER: the program as players get it, with the runtime, compiled ahead into one image so that
-# nothing waits for the JIT. Silent unless it fails.
+# nothing waits for the JIT. Silent unless it fails. Published again only when what it is made of has changed.
 ship() {
   command -v dotnet >/dev/null || fail "Please install the .NET 10 SDK first: https://dotnet.microsoft.com/download"
-  local output
+  local output made_of stamp="$2.made-of"
+  made_of=$(made_of "$1")
+  [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$made_of" ] && [ -d "$2" ] && return 0
   # Files that a previous build shipped and this one does not would be loaded in place of the new ones.
-  rm -rf "$2"
+  rm -rf "$2" "$stamp"
   output=$(dotnet publish "$root/$1" -c Release --use-current-runtime --self-contained -o "$2" -v quiet -clp:NoSummary 2>&1) ||
     fail "$(sort -u <<<"$output")"
+  printf '%s\n' "$made_of" >"$stamp"
+}
+
+# made_of PROJECT: a digest of every source, asset and build setting a publish of it reads, by name, size and time,
+# and of the SDK and processor that compile it. A file added, changed or removed changes it.
+made_of() {
+  local sdk
+  sdk=$(readlink -f "$(command -v dotnet)")
+  {
+    uname -m
+    echo "$sdk"
+    ls "$(dirname "$sdk")/sdk" 2>/dev/null || true
+    cd "$root" && find src Assets tests/harness "$1" Directory.Build.props Directory.Build.targets Directory.Packages.props \
+      BannedSymbols.txt .editorconfig -type f -printf '%p %s %T@\n' | LC_ALL=C sort
+  } | sha1sum
 }
 
 # Runs a command on the desktop's display, or on a virtual one where there is none.
