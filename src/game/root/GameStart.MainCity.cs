@@ -19,10 +19,14 @@ public sealed partial class GameStart
     /// <summary>The callback is told whether a step ended the pass early.</summary>
     public void StartFlow(Action<bool>? action) => flowProcessService.StartFlow(action);
 
-    /// <summary>The home screen's pop-ups, in their order. The next level is always offered last.</summary>
-    private void InitFlowProcessors() => flowProcessService
-        .AddFlowProcessor(new PropTutoralProcessor())
-        .AddFlowProcessor(new LevelFlowProcessor());
+    /// <summary>The home screen's pop-ups, each at the place its feature takes. The next level is always offered last.</summary>
+    private void InitFlowProcessors()
+    {
+        foreach (var step in GameFeatures.FlowSteps)
+        {
+            flowProcessService.AddFlowProcessor(step.Create());
+        }
+    }
 
     private void OnMapLoadFinish(Action? onCompleted)
     {

@@ -38,6 +38,7 @@ public sealed partial class GameStart
     private void BookOrdinaryWin(EliminateStatisticsData result)
     {
         var (level, stars) = (result.level, result.GetStarNum());
+        CountWin(WinMoment.BeforeBooking, result);
         if (level >= PlayerManager.GetPlayerLevel())
         {
             IsUpgraded = result.isUpgraded = true;
@@ -48,7 +49,20 @@ public sealed partial class GameStart
             PlayerManager.SetPlayerStarNum(level, stars);
         }
 
+        CountWin(WinMoment.AfterBooking, result);
         StrategyService.GameWinCalculate(level, result);
+    }
+
+    /// <summary>The live events count the win, each from its own folder.</summary>
+    private static void CountWin(WinMoment moment, EliminateStatisticsData result)
+    {
+        foreach (var hook in GameFeatures.All.Select(feature => feature.WinHook))
+        {
+            if (hook?.Moment == moment)
+            {
+                hook.Count(result);
+            }
+        }
     }
 
     private void MovePlayerPast(int level, int stars)

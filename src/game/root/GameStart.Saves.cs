@@ -11,6 +11,10 @@ public sealed partial class GameStart
         PlayingLevel = 0;
         PlayerLifeService.RefreshData();
         KnapsackItemMgr.RefreshData();
+        foreach (var feature in GameFeatures.All)
+        {
+            feature.Refresh?.Invoke();
+        }
 
         // An empty record has every remote switch off, and another player's may have paid to be rid of the banner.
         PlayerManager.InitialFireBaseParameter();

@@ -22,5 +22,9 @@ public static class GameStatics
         StrategyService.Reset();
         LoadHeadUtil.Reset();
         MatchGameWindowBase.Reset();
+        foreach (var feature in GameFeatures.All)
+        {
+            feature.Reset?.Invoke();
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Every template of the game, area by area.</summary>
+/// <summary>Every template of the game, area by area and then feature by feature.</summary>
 public static class GameTemplates
 {
     public static void Register(TemplateCatalog catalog)
@@ -14,5 +14,9 @@ public static class GameTemplates
         MenuTemplates.Register(catalog);
         WindowTemplates.Register(catalog);
         ServiceTemplates.Register(catalog);
+        foreach (var feature in GameFeatures.All)
+        {
+            feature.Templates?.Invoke(catalog);
+        }
     }
 }

@@ -7,7 +7,6 @@ public static class ServiceTemplates
     {
         catalog.Add(WindowService.PathOf(UIWindowNameType.RewardGetCommonWindow), RewardGetCommonWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.NoVideoTipsWindow), NoVideoTipsWindowTemplate.Build);
-        catalog.Add(WindowService.PathOf(UIWindowNameType.RemoveAdsWindow), RemoveAdsWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.ShopWindow), ShopWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.BuyLifeWindow), BuyLifeWindowTemplate.Build);
     }

@@ -1,15 +1,14 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The two columns of feature buttons.</summary>
-public sealed class MainMenuCenterView : View<MainMenuCenterViewModel>
+public sealed partial class MainMenuCenterView : View<MainMenuCenterViewModel>
 {
-    public required MainMenuServiceEntry NoAds;
-    public required MainMenuServiceEntry MiniGame;
+    /// <summary>Every feature's entry, in the order of their slots.</summary>
+    public required HomeEntry[] entries;
 
     public void InitialView(MainMenuCenterViewModel viewModel)
     {
-        viewModel.NoAds = NoAds;
-        viewModel.MiniGame = MiniGame;
+        viewModel.Entries = entries;
         DataContext = viewModel;
     }
 
@@ -17,7 +16,13 @@ public sealed class MainMenuCenterView : View<MainMenuCenterViewModel>
     {
         bind.Active(Node, vm => vm.Visible);
         bind.Interactable(Node, vm => vm.Interaction);
-        bind.Click(NoAds.mainButton, vm => vm.RemoveAdsCommand);
-        bind.Click(MiniGame.mainButton, vm => vm.MiniGameCommand);
+        foreach (var entry in entries)
+        {
+            bind.Click(entry.Button, vm => vm.ClickCommand(entry));
+        }
     }
+
+    /// <summary>The entry of one feature, for the feature's own partial file of this view.</summary>
+    private TEntry Entry<TEntry>()
+        where TEntry : HomeEntry => entries.OfType<TEntry>().Single();
 }

@@ -2,12 +2,9 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>Decides which feature buttons show, and keeps them current while the home screen is up.</summary>
+/// <summary>Shows the feature buttons with the home screen and hides them with it; each entry keeps itself current.</summary>
 public sealed partial class MainMenuCenterViewModel : WindowViewModel
 {
-    private const int RemoveAdsId = 1412;
-    private const int MiniGameId = 1413;
-
     /// <summary>The player's level when the screen was shown.</summary>
     [ObservableProperty]
     public partial int LevelNum { get; private set; }
@@ -15,22 +12,12 @@ public sealed partial class MainMenuCenterViewModel : WindowViewModel
     [ObservableProperty]
     public partial bool Visible { get; private set; }
 
-    public MainMenuServiceEntry NoAds { get; set; } = null!;
-
-    public MainMenuServiceEntry MiniGame { get; set; } = null!;
-
-    public ICommand RemoveAdsCommand => Click(OnClickRemoveAdsBtn);
-
-    public ICommand MiniGameCommand => Click(() => Windows.OpenMiniGameLevelWindow(null));
-
-    private static PlayerManager Player => GameStart.Instance.PlayerManager;
-
-    private static UIManager Windows => GameStart.Instance.UIManager;
+    public IReadOnlyList<HomeEntry> Entries { get; set; } = [];
 
     public override void Show()
     {
         Visible = true;
-        LevelNum = Player.GetPlayerLevel();
+        LevelNum = GameStart.Instance.PlayerManager.GetPlayerLevel();
         ShowModeleEntrys();
     }
 
@@ -48,31 +35,21 @@ public sealed partial class MainMenuCenterViewModel : WindowViewModel
 
     public void SetUIInteraction(bool isCanInteraction) => Interaction = isCanInteraction;
 
+    public ICommand ClickCommand(HomeEntry entry) => Click(entry.Click);
+
     private void ShowModeleEntrys()
     {
-        ShowRemoveAds();
-        ShowMiniGame();
+        foreach (var entry in Entries)
+        {
+            entry.Show(this);
+        }
     }
 
-    private void HideModelEntrys() =>
-        EventManager.RemoveEvent(MatchEventConst.GameRemoveAdStateChangeEvent, OnRemoveAdsChangeEvent);
-
-    private void ShowRemoveAds()
+    private void HideModelEntrys()
     {
-        EventManager.AddEvent(MatchEventConst.GameRemoveAdStateChangeEvent, OnRemoveAdsChangeEvent);
-        NoAds.MainTextStr = this.GetLocalText(RemoveAdsId);
-        NoAds.Visible = LevelNum >= MatchGameConst.BuyRemoveAdsStartLevel && !Player.GetHasBuyRemoveAds();
-    }
-
-    private void OnRemoveAdsChangeEvent() => NoAds.Visible = !Player.GetHasBuyRemoveAds();
-
-    private void OnClickRemoveAdsBtn() => Windows.OpenRemoveAdsWindow(offer => NoAds.Visible = !offer.IsBuyRemoveAds);
-
-    /// <summary>Shown while the highest game that the player's level has unlocked is still unplayed.</summary>
-    private void ShowMiniGame()
-    {
-        var highestUnlocked = Array.FindLastIndex(MatchGameConst.MiniGameUnlockLevel, level => Player.GetPlayerLevel() > level);
-        MiniGame.MainTextStr = this.GetLocalText(MiniGameId);
-        MiniGame.Visible = Player.GetEnableMiniGame() && highestUnlocked >= 0 && Player.GetMiniGameLevel() <= highestUnlocked;
+        foreach (var entry in Entries)
+        {
+            entry.Hide();
+        }
     }
 }

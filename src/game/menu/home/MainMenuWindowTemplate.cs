@@ -21,11 +21,7 @@ public static class MainMenuWindowTemplate
             UIWindowType = UIWindowType.MainWindow,
             IsChangeCanvasLayer = false,
             moveEntrys = [left, right],
-            centerView = center.Add(new MainMenuCenterView
-            {
-                MiniGame = Entry(left.Node, "home/mini_game", Tint.Purple),
-                NoAds = Entry(right.Node, "items/no_ads", Tint.Orange),
-            }),
+            centerView = center.Add(new MainMenuCenterView { entries = Entries(left.Node, right.Node) }),
             topMapHead = MapTemplate.EdgeHead(root, top: true, 0, 440),
             bottomMapHead = MapTemplate.EdgeHead(root, top: false, 0, -330),
             topView = MainMenuTopTemplate.AddTo(root, withButtons: true),
@@ -47,16 +43,21 @@ public static class MainMenuWindowTemplate
         });
     }
 
-    private static MainMenuServiceEntry Entry(Node column, string art, Tint tint)
+    /// <summary>Each feature's button, built into its column in the order of the slots.</summary>
+    private static HomeEntry[] Entries(Node left, Node right)
     {
-        var entry = column.Child(Path.GetFileName(art)).Sized(126, 140);
-        entry.Icon(tint.Of("ui/round"), 116, y: 10);
-        entry.Icon(art, 90, y: 20).Node.Swaying(degrees: 4);
-        return entry.Add(new MainMenuServiceEntry
+        var entries = GameFeatures.All
+            .Select(feature => feature.HomeEntry?.Invoke())
+            .OfType<HomeEntry>()
+            .OrderBy(entry => entry.Slot)
+            .ToArray();
+        GameFeatures.ThrowOnRepeat("home slot", entries.Select(entry => entry.Slot));
+        foreach (var entry in entries)
         {
-            mainText = entry.Tag(tint, 130, y: -46),
-            mainButton = entry.Add(new Button()),
-        });
+            entry.BuildInto(entry.IsOnTheLeft ? left : right);
+        }
+
+        return entries;
     }
 
     private static MainMenuBottomView Bottom(Node root)

@@ -1,0 +1,13 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>An entry drawn as the usual round button, with its label, badge and shake (<see cref="MainMenuServiceEntry"/>).</summary>
+public abstract class ServiceHomeEntry(string art, Tint tint) : HomeEntry
+{
+    public MainMenuServiceEntry Widget { get; private set; } = null!;
+
+    protected override Button Build(Node column)
+    {
+        Widget = MainMenuServiceEntryTemplate.Build(column, art, tint);
+        return Widget.mainButton;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>What a feature hands the root, each hook optional. A feature registers one, from its own folder.</summary>
+public sealed class GameFeature
+{
+    public required GameFeatureKey Key { get; init; }
+
+    /// <summary>Adds the feature's templates, before anything is built.</summary>
+    public Action<TemplateCatalog>? Templates { get; init; }
+
+    /// <summary>Forgets the feature's class-wide state, so that a process can start the game again.</summary>
+    public Action? Reset { get; init; }
+
+    public FeatureFlowStep? FlowStep { get; init; }
+
+    public FeatureWinHook? WinHook { get; init; }
+
+    /// <summary>Re-reads the feature's saved state after the player's data was replaced.</summary>
+    public Action? Refresh { get; init; }
+
+    /// <summary>Makes the feature's button, once for each home screen that is built.</summary>
+    public Func<HomeEntry>? HomeEntry { get; init; }
+}
