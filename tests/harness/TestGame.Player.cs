@@ -30,4 +30,14 @@ public sealed partial class TestGame
         player.Save($"test-device-{seed}");
         return Start(chosen with { UseHttp = server is not null, Prepare = player.Equip + chosen.Prepare });
     }
+
+    /// <summary>Closes the game and its store file, does to the file what a disk or a crash would, and starts again.</summary>
+    public TestGame Restart(StoreFile file, Action<StoreFile> damage)
+    {
+        Stage.Stop();
+        file.Close();
+        damage(file);
+        file.Open();
+        return Restart();
+    }
 }

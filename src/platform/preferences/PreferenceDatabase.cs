@@ -10,6 +10,7 @@ public sealed class PreferenceDatabase : IDisposable
 
     private readonly Dictionary<PreferenceKey, string> values = [];
     private readonly HashSet<PreferenceKey> unsaved = [];
+    private readonly List<PreferenceKey> setAside = [];
     private PreferenceFile? file;
     private Dictionary<PreferenceKey, string?> batch = [];
     private Task<Exception?>? writing;
@@ -19,12 +20,15 @@ public sealed class PreferenceDatabase : IDisposable
     /// <summary>Whether everything written so far is on disk.</summary>
     public bool IsSaved => unsaved.Count == 0 && writing is null;
 
+    /// <summary>The file could not be read when it was opened: it is set aside, and the stores began empty.</summary>
+    public bool IsFileSetAside { get; private set; }
+
     /// <param name="key">Encrypts the named stores; the setting TALLOWMERE_STORE_KEY when left out.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public static PreferenceDatabase Open(string folder, string? key = null)
     {
         var database = new PreferenceDatabase { file = new PreferenceFile(folder, new PreferenceCipher(key)) };
-        database.file.Load(database);
+        database.IsFileSetAside = !database.file.Load(database);
         return database;
     }
 
@@ -59,6 +63,16 @@ public sealed class PreferenceDatabase : IDisposable
     internal string? Find(PreferenceKey key) => values.GetValueOrDefault(key);
 
     internal void Restore(PreferenceKey key, string value) => values[key] = value;
+
+    internal void NoteSetAside(PreferenceKey key) => setAside.Add(key);
+
+    /// <summary>Answers each key only once.</summary>
+    internal List<PreferenceKey> TakeSetAside(string store)
+    {
+        var taken = setAside.FindAll(key => key.Store == store);
+        setAside.RemoveAll(key => key.Store == store);
+        return taken;
+    }
 
     internal void Put(PreferenceKey key, string value)
     {

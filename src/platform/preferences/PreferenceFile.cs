@@ -16,7 +16,8 @@ internal sealed class PreferenceFile(string folder, PreferenceCipher cipher) : I
     private readonly DataFolderLock folderLock = DataFolderLock.Take(folder);
     private bool isUnreadable;
 
-    public void Load(PreferenceDatabase database)
+    /// <summary>Answers false when the file could not be read and a new one begins.</summary>
+    public bool Load(PreferenceDatabase database)
     {
         foreach (var (key, stored) in ReadRows())
         {
@@ -30,7 +31,10 @@ internal sealed class PreferenceFile(string folder, PreferenceCipher cipher) : I
             database.Put(new(PreferenceKey.PlainStore, $"{key}.unreadable.{Clock.UtcNow.Ticks}"), stored);
             database.Restore(key, stored);
             database.Remove(key);
+            database.NoteSetAside(key);
         }
+
+        return !isUnreadable;
     }
 
     /// <summary>Stores all the changes or none; a null value removes its key. Answers what went wrong, if anything.</summary>

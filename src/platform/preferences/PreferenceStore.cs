@@ -65,8 +65,12 @@ public sealed class PreferenceStore
 
         SetString(spare, GetString(key));
         Remove(key);
+        database.NoteSetAside(new(name, key));
         Log.Error($"The stored value of {key} cannot be read; it is kept as {spare}", cause);
     }
+
+    /// <summary>The keys whose values were set aside since the last call, as unreadable here or undecryptable on disk.</summary>
+    public List<string> TakeSetAside() => database.TakeSetAside(name).ConvertAll(key => key.Key);
 
     private static T ParseNumber<T>(string text) where T : IParsable<T> => T.Parse(text, CultureInfo.InvariantCulture);
 

@@ -86,9 +86,10 @@ public sealed class SavingTests
 
     [Theory]
     [InlineData(40, 1, 40)]
-    [InlineData(40, 3, 3)]
+    [InlineData(40, 3, 40)]
     [InlineData(1, 3, 3)]
-    public void A_reinstall_that_starts_offline_uploads_nothing_until_the_server_has_answered(int cloud, int offline, int kept)
+    public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_keeps_the_higher_level(
+        int cloud, int offline, int kept)
     {
         using var server = new RealServer();
         using var game = TestGame.Online(server);

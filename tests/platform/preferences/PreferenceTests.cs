@@ -38,6 +38,8 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal((3, "none"), (Preferences.Plain.GetInt("number", 3), Secret.GetString("word", "none")));
         Assert.Equal(2, host.Log.Errors.Count);
+        Assert.Equal(["word"], Secret.TakeSetAside());
+        Assert.Empty(Secret.TakeSetAside());
 
         Reopen();
         Assert.Equal("seven", Preferences.Plain.GetString("number.unreadable"));
@@ -51,9 +53,11 @@ public sealed class PreferenceTests : IDisposable
         {
             File.WriteAllText(StoreFile, rubbish);
             Reopen();
+            Assert.True(Preferences.Database.IsFileSetAside);
             Secret.SetBool("fresh", true);
             Reopen();
             Assert.True(Secret.GetBool("fresh"));
+            Assert.False(Preferences.Database.IsFileSetAside);
         }
 
         var kept = folder.GetFiles("*.unreadable*").Select(file => File.ReadAllText(file.FullName));

@@ -54,11 +54,24 @@ public sealed class KnapsackItemMgr
     {
         try
         {
-            return GetItemValue(itemTypeStr, "") is { Length: > 0 } text ? RecordText.ToLong(text) : 0;
+            return CountIn(playerManager.PlayerData.userKnapasack, itemTypeStr);
         }
-        catch (Exception cause) when (cause is CryptographicException || RecordText.IsUnreadable(cause))
+        catch (Exception cause) when (IsUnreadable(cause))
         {
             playerManager.SetAsideKnapsackItemValue(CryptoPrefs.GetHash(itemTypeStr), cause);
+            return 0;
+        }
+    }
+
+    /// <summary>The coins of a saved inventory, current or not; 0 when it holds none or they cannot be read.</summary>
+    public static long CoinsIn(PlayerKnapasackData inventory)
+    {
+        try
+        {
+            return CountIn(inventory, nameof(Coin));
+        }
+        catch (Exception cause) when (IsUnreadable(cause))
+        {
             return 0;
         }
     }
@@ -160,4 +173,12 @@ public sealed class KnapsackItemMgr
         itemDatas[type].itemCount = number;
         SetItemCount(type.ToString(), number);
     }
+
+    private static long CountIn(PlayerKnapasackData inventory, string itemTypeStr) =>
+        inventory.KnapsackMap.GetValueOrDefault(CryptoPrefs.GetHash(itemTypeStr)) is { Length: > 0 } stored
+        && CryptoPrefs.Decrypt(stored) is { Length: > 0 } text
+            ? RecordText.ToLong(text)
+            : 0;
+
+    private static bool IsUnreadable(Exception cause) => cause is CryptographicException || RecordText.IsUnreadable(cause);
 }

@@ -21,17 +21,18 @@ public sealed partial class PlayerManager
         }
 
         // Binding uploads this device's record, which must not replace a cloud save that nobody has looked at.
-        CheckCloud(UserData, kept =>
+        CheckCloud(UserData, (kept, isRestored) =>
         {
             if (kept is null)
             {
                 return;
             }
 
-            if (kept != UserData)
+            if (kept != UserData || isRestored)
             {
                 UserData = kept;
                 RefreshServices();
+                TellNotice();
             }
 
             RequestAccountData(info);

@@ -10,14 +10,22 @@ public sealed partial class PlayerManager
         this.playerHttpService = playerHttpService;
 
         var data = playerPrefService.GetPlayerData();
-        if (data.user_id == "")
+        var lost = playerPrefService.TakeSetAsideKinds();
+        var isFresh = data.user_id == "";
+        if (isFresh)
         {
             data.user_id = data.distinct_id = GetDeviceID();
             playerPrefService.SetPlayerData(data);
             playerPrefService.SetIsCloudUnchecked(true);
         }
+        else if (lost.Count > 0)
+        {
+            AwaitCloud(lost);
+        }
 
-        CheckCloud(data, kept =>
+        noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
+
+        CheckCloud(data, (kept, _) =>
         {
             UserData = kept ?? data;
             if (UploadId() is { } userId)
@@ -27,52 +35,62 @@ public sealed partial class PlayerManager
 
             PlayerDataCheck();
             onCallback?.Invoke();
+            TellNotice();
         });
     }
 
-    /// <summary>The record with progress wins; the newer one when both have it, or neither.</summary>
-    private static bool IsBetter(PlayerData cloud, PlayerData local) =>
-        cloud.HasProgress == local.HasProgress ? cloud.changeDataLastTime >= local.changeDataLastTime : cloud.HasProgress;
-
     /// <summary>
-    /// Settles, once for each installation, whether the server holds a better save of this device. Answers the record to
-    /// keep, or null when the server did not say and must be asked again.
+    /// Settles, once for each installation and after each damaged kind, what the server's save of this device has to
+    /// give. Answers the record to keep, or null when the server did not say and must be asked again; and whether
+    /// anything was taken from the server.
     /// </summary>
-    private void CheckCloud(PlayerData local, Action<PlayerData?> onSettled)
+    private void CheckCloud(PlayerData local, Action<PlayerData?, bool> onSettled)
     {
-        if (!playerPrefService.GetIsCloudUnchecked())
+        var isUnchecked = playerPrefService.GetIsCloudUnchecked();
+        var awaited = playerPrefService.GetCloudAwaitedKinds();
+        if (!isUnchecked && awaited.Count == 0)
         {
-            onSettled(local);
+            onSettled(local, false);
             return;
         }
 
-        Fetch(local.distinct_id, onFailed: () => onSettled(null), onAnswered: cloud =>
+        Fetch(CloudIdOf(local), onFailed: () => onSettled(null, false), onAnswered: (cloud, map) =>
         {
             var kept = local;
-            if (cloud is not null && IsBetter(cloud, local))
+            var isRestored = RestoreAwaited(local, awaited, map);
+            if (isUnchecked && cloud is not null && IsBetter(cloud, local))
             {
                 kept = cloud;
                 playerPrefService.SetPlayerData(kept);
+                isRestored = true;
             }
 
             playerPrefService.SetIsCloudUnchecked(false);
-            onSettled(kept);
+            playerPrefService.SetCloudAwaitedKinds([]);
+            noticeId = isRestored ? RestoredId : noticeId;
+            onSettled(kept, isRestored);
         });
     }
 
-    /// <summary>Answers the server's record of an id, or null when it has none. One that cannot be read is a failure.</summary>
-    private void Fetch(string userId, Action<PlayerData?> onAnswered, Action? onFailed = null) =>
+    /// <summary>
+    /// Answers the server's record of an id and the map it came in, or null when it has none. One that cannot be read is
+    /// a failure.
+    /// </summary>
+    private void Fetch(
+        string userId, Action<PlayerData?, IReadOnlyDictionary<string, string>?> onAnswered, Action? onFailed = null) =>
         playerHttpService.GetPlayerData(userId, (success, map) =>
         {
             if (success && TryRead(userId, map, out var data))
             {
-                onAnswered(data);
+                onAnswered(data, data is null ? null : map);
             }
             else
             {
                 onFailed?.Invoke();
             }
         });
+
+    private void Fetch(string userId, Action<PlayerData?> onAnswered) => Fetch(userId, (data, _) => onAnswered(data));
 
     private static bool TryRead(string userId, Dictionary<string, string>? map, out PlayerData? data)
     {

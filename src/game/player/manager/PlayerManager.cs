@@ -56,8 +56,11 @@ public sealed partial class PlayerManager
         saveDataList.Clear();
     }
 
-    /// <summary>Null also while the server may hold a save of this device that has not been seen yet.</summary>
-    private string? UploadId() => playerPrefService.GetIsCloudUnchecked()
+    /// <summary>
+    /// Null also while the server may hold a save of this device that has not been seen yet, or a kind that could not
+    /// be read here.
+    /// </summary>
+    private string? UploadId() => playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0
         ? null
         : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
 

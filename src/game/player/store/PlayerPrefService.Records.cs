@@ -68,6 +68,13 @@ public sealed partial class PlayerPrefService
         }
     }
 
+    /// <summary>The kinds whose stored values were set aside since the last call, as undecryptable or unreadable.</summary>
+    public List<UserDataType> TakeSetAsideKinds()
+    {
+        var keys = UserPrefs.TakeSetAside();
+        return [.. RecordKeys.Where(entry => keys.Contains(entry.Value)).Select(entry => entry.Key)];
+    }
+
     public void SetPlayerData(PlayerData data) => SetPlayerData(data, PlayerData.AllKinds);
 
     public void SetPlayerData(PlayerData data, IEnumerable<UserDataType>? saveList)

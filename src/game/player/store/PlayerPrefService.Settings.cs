@@ -24,6 +24,8 @@ public sealed partial class PlayerPrefService
     private const string LabelIdsKey = "User_StrategyLabelIds";
     private const string ReduceCooldownKey = "User_ReduceDifficultyCD";
     private const string CloudUncheckedKey = "User_CloudUnchecked";
+    private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
+    private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
     public void SetUUID(string value) => SetString(UUIDKey, value);
@@ -92,4 +94,16 @@ public sealed partial class PlayerPrefService
     /// <summary>The game server has not yet said whether it holds a save of this device.</summary>
     public bool GetIsCloudUnchecked() => GetBool(CloudUncheckedKey);
     public void SetIsCloudUnchecked(bool value) => SetBool(CloudUncheckedKey, value);
+
+    /// <summary>The kinds that could not be read here and wait for the game server's copy, by name.</summary>
+    public List<UserDataType> GetCloudAwaitedKinds() =>
+    [
+        .. GetString(CloudAwaitedKey).Split(KindSeparator)
+            .Select(name => Enum.TryParse<UserDataType>(name, out var kind) && Enum.IsDefined(kind) ? kind : (UserDataType?)null)
+            .OfType<UserDataType>()
+            .Distinct(),
+    ];
+
+    public void SetCloudAwaitedKinds(IEnumerable<UserDataType> kinds) =>
+        SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
 }

@@ -12,6 +12,9 @@ public sealed partial class PlayerPrefService : ISettingsStore
 
     public PreferenceStore UserPrefs { get; } = Preferences.Named(StoreName);
 
+    /// <summary>The file of the stores could not be read at this start, so this store began empty.</summary>
+    public bool IsFileSetAside => Preferences.Database.IsFileSetAside;
+
     public void Init()
     {
         if (!isInit)

@@ -1,0 +1,85 @@
+namespace Q.Framework.MatchGame;
+
+// What a damaged or lost local save takes back from the server's copy, and what the player is told of it.
+public sealed partial class PlayerManager
+{
+    private const int RestoredId = 2609;
+    private const int ValueSetAsideId = 2610;
+    private const int StoreSetAsideId = 2611;
+
+    // The text that the player is told once the first screen is up; 0 for none.
+    private int noticeId;
+
+    /// <summary>The kinds are held back from every upload until the server's copy has been read.</summary>
+    private void AwaitCloud(List<UserDataType> lost)
+    {
+        foreach (var kind in lost)
+        {
+            Log.Warning($"The saved {kind} could not be read and waits for the server's copy");
+        }
+
+        playerPrefService.SetCloudAwaitedKinds([.. playerPrefService.GetCloudAwaitedKinds().Union(lost)]);
+    }
+
+    /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
+    private static string CloudIdOf(PlayerData data) =>
+        new[] { data.distinct_id, data.account_id }.FirstOrDefault(id => id != "") ?? data.user_id;
+
+    /// <summary>Takes each awaited kind from the server's map; a kind that the server does not hold starts afresh.</summary>
+    private bool RestoreAwaited(PlayerData local, List<UserDataType> awaited, IReadOnlyDictionary<string, string>? map)
+    {
+        var isRestored = false;
+        foreach (var kind in awaited)
+        {
+            if (map?.GetValueOrDefault(RecordText.Of((int)kind)) is { } value)
+            {
+                PlayerData.ParsingJsonData(local, kind, value);
+                Log.Warning($"The saved {kind} is taken from the server's copy: the one on this device could not be read");
+                isRestored = true;
+            }
+            else
+            {
+                Log.Warning($"The saved {kind} starts afresh: it could not be read here and the server holds none");
+            }
+
+            playerPrefService.SetPlayerData(kind, local);
+        }
+
+        return isRestored;
+    }
+
+    /// <summary>
+    /// A store that began afresh is not yet the player's record: the one with more progress wins, the server's when both
+    /// have as much.
+    /// </summary>
+    private static bool IsBetter(PlayerData cloud, PlayerData local)
+    {
+        var (theirs, ours) = (Progress(cloud), Progress(local));
+        var isBetter = theirs.CompareTo(ours) >= 0;
+        var winner = isBetter ? "the server's" : "this device's";
+        Log.Info($"The save with more progress is kept, {winner}: level, stars and coins {theirs} on the server, {ours} here");
+        return isBetter;
+    }
+
+    private static (int Level, int Stars, long Coins) Progress(PlayerData data) => (
+        Math.Max(data.playerLevel, 1),
+        data.userLevelScore.levelWinStarNum.Sum(),
+        KnapsackItemMgr.CoinsIn(data.userKnapasack));
+
+    /// <summary>Once the launch screen has gone, where it would be hidden; at once after a login.</summary>
+    private void TellNotice()
+    {
+        if (noticeId != 0)
+        {
+            Routines.Start(Telling(noticeId), GameStart.Instance);
+            noticeId = 0;
+        }
+    }
+
+    private static Steps Telling(int textId)
+    {
+        var root = GameStart.Instance;
+        yield return Wait.Until(() => root.IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null);
+        root.ShowTips(root.LanguageService.GetLocalText(textId));
+    }
+}
