@@ -19,7 +19,7 @@ public sealed class ArtTests
     [InlineData("3,blue", "17519FFF")]
     public void Variants_choose_the_tint_and_the_parts_shown(string variants, string colour)
     {
-        var raster = TexturePainter.Paint(new VectorTexture("picture", variants, () => Picture, new Vector2(4)), scale: 2);
+        var raster = TexturePainter.Paint(new VectorTexture(variants, () => Picture, new Vector2(4)), scale: 2);
         Assert.Equal((8, colour), (raster.Width, Convert.ToHexString(raster.Pixels[..4])));
     }
 
@@ -59,7 +59,7 @@ public sealed class ArtTests
         {
             if (!textures.TryGetValue(name, out var texture))
             {
-                texture = textures[name] = new VectorTexture(name, "", () => red, new Vector2(4));
+                texture = textures[name] = new VectorTexture("", () => red, new Vector2(4));
             }
 
             using var bitmap = new SKBitmap(4, 4);

@@ -31,11 +31,6 @@ public class Animator(params IEnumerable<Clip> clips) : Component
 
     public bool IsPlaying => tracks[0] is { IsOver: false };
 
-    /// <summary>Seconds into the clip on track 0.</summary>
-    public float Time => tracks[0]?.Time ?? 0;
-
-    protected IEnumerable<Clip> Clips => clips.Values;
-
     public bool Has(string name) => clips.ContainsKey(name);
 
     public float LengthOf(string name) => clips.GetValueOrDefault(name)?.Length ?? 0;
@@ -54,19 +49,6 @@ public class Animator(params IEnumerable<Clip> clips) : Component
         playback.Pose(0);
         Started?.Invoke(name);
         return clip.Length;
-    }
-
-    /// <summary>Plays a clip once those before it on the track have finished.</summary>
-    public void Queue(string name, bool? loop = null, int track = 0)
-    {
-        if (tracks[track] is { IsOver: false } playback)
-        {
-            playback.Following.Enqueue((name, loop));
-        }
-        else
-        {
-            Play(name, loop, track);
-        }
     }
 
     /// <summary>Jumps within the clip on track 0. Events that are jumped over are raised on the next frame.</summary>
@@ -102,9 +84,6 @@ public class Animator(params IEnumerable<Clip> clips) : Component
         }
     }
 
-    protected internal override Component Duplicate() =>
-        new Animator(Clips) { Default = Default, Speed = Speed, Enabled = Enabled };
-
     private void Advance(Playback playback, int track)
     {
         var clip = playback.Clip;
@@ -138,12 +117,7 @@ public class Animator(params IEnumerable<Clip> clips) : Component
             return;
         }
 
-        if (playback.Following.TryDequeue(out var next))
-        {
-            Play(next.Name, next.Loop, track);
-            tracks[track]?.Following = playback.Following;
-        }
-        else if (playback.IsOver && playback.Clip.Next is { } name)
+        if (playback.IsOver && playback.Clip.Next is { } name)
         {
             Play(name, track: track);
         }

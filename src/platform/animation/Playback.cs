@@ -17,8 +17,6 @@ internal sealed class Playback
 
     public Action? Finished { get; }
 
-    public Queue<(string Name, bool? Loop)> Following { get; set; } = [];
-
     public float Time { get; set; }
 
     public int NextEvent { get; set; }

@@ -22,7 +22,4 @@ public sealed class Skeleton(params IEnumerable<Clip> clips) : Animator(clips)
             Node.Find(bone)!.Find<PictureRenderer>()!.Sprite = art is null ? null : Art.Get(art);
         }
     }
-
-    protected internal override Component Duplicate() =>
-        new Skeleton(Clips) { Default = Default, Speed = Speed, Enabled = Enabled, Skins = Skins, Skin = Skin };
 }

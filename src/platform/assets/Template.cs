@@ -3,8 +3,6 @@ namespace Tallowmere.Platform;
 /// <summary>A builder of a node tree, found under an asset path.</summary>
 public sealed class Template(string path, Func<Node> builder)
 {
-    public string Path { get; } = path;
-
     /// <summary>The file name of the path; several templates may share one.</summary>
     public string Name { get; } = System.IO.Path.GetFileNameWithoutExtension(path);
 

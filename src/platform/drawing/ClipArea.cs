@@ -4,6 +4,4 @@ namespace Tallowmere.Platform;
 public sealed class ClipArea : Component
 {
     protected override bool Ticks => false;
-
-    protected internal override Component Duplicate() => DetachedClone();
 }

@@ -4,14 +4,10 @@ namespace Tallowmere.Platform;
 public enum FillMode
 {
     FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
 
     /// <summary>Narrows the picture instead of cutting it, so that a sliced bar keeps its round end.</summary>
     GrowFromLeft,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,
-    CounterClockwise,
 }

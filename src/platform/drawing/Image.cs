@@ -31,7 +31,7 @@ public sealed class Image : PictureRenderer
             area = Rect.Around(area.Center, Sprite.Size * Math.Min(room.X, room.Y));
         }
 
-        if (FillAmount < 1 && FillMode is FillMode.Clockwise or FillMode.CounterClockwise)
+        if (FillAmount < 1 && FillMode == FillMode.Clockwise)
         {
             brush.Use(Sprite, Math.Max(room.X, room.Y));
             PaintSector(brush, area);
@@ -45,13 +45,7 @@ public sealed class Image : PictureRenderer
             return;
         }
 
-        brush.Stretch(Sprite, area, BorderScale, area.Shrunk(FillMode switch
-        {
-            FillMode.FromLeft => new Insets(0, 0, rest.X, 0),
-            FillMode.FromRight => new Insets(rest.X, 0, 0, 0),
-            FillMode.FromBottom => new Insets(0, rest.Y, 0, 0),
-            _ => new Insets(0, 0, 0, rest.Y),
-        }));
+        brush.Stretch(Sprite, area, BorderScale, area.Shrunk(new Insets(0, 0, rest.X, 0)));
     }
 
     private void PaintSector(Brush brush, Rect area)
@@ -67,9 +61,9 @@ public sealed class Image : PictureRenderer
     }
 
     /// <summary>Where the hand meets the edge of the unit square after a share of a turn.</summary>
-    private Vector2 OnRim(float turn)
+    private static Vector2 OnRim(float turn)
     {
-        var hand = Geometry.Direction(90 + turn * (FillMode == FillMode.Clockwise ? -360 : 360));
+        var hand = Geometry.Direction(90 - turn * 360);
         return Anchors.Center + hand / (2 * Math.Max(Math.Abs(hand.X), Math.Abs(hand.Y)));
     }
 }

@@ -11,7 +11,7 @@ public sealed class ParticleEmitter : PictureRenderer
     private static readonly Curve Steady = Curve.Constant(1);
     private static readonly Curve LateFade = new((0.6f, 1), (1, 0));
 
-    private List<Particle> particles = [];
+    private readonly List<Particle> particles = [];
     private float clock;
     private float owed;
 
@@ -67,8 +67,6 @@ public sealed class ParticleEmitter : PictureRenderer
     public bool LeavesBehind { get; set; }
 
     public bool IsEmitting { get; private set; }
-
-    public bool IsAlive => IsEmitting || particles.Count > 0;
 
     protected override bool Ticks => true;
 
@@ -137,13 +135,6 @@ public sealed class ParticleEmitter : PictureRenderer
             brush.Quad(
                 particle.Position - (across + up) / 2, across, up, Rect.Unit, particle.Tint.Faded(AlphaOverLife.At(particle.Age)));
         }
-    }
-
-    protected internal override Component Duplicate()
-    {
-        var twin = (ParticleEmitter)DetachedClone();
-        twin.particles = [];
-        return twin;
     }
 
     private Particle Spawn()

@@ -20,6 +20,4 @@ public abstract class Renderer : Component
     protected override bool Ticks => false;
 
     protected internal abstract void Paint(Brush brush);
-
-    protected internal override Component? Duplicate() => DetachedClone();
 }

@@ -33,7 +33,7 @@ public sealed class Sprite(Texture texture, Rect? region = null)
         reader.MoveToContent();
         var size = new Vector2(Number(reader["width"]), Number(reader["height"]));
         var suffix = variant == "" ? "" : $"#{variant}";
-        return new Sprite(new VectorTexture(path, variant, readSvg, size) { Name = path + suffix })
+        return new Sprite(new VectorTexture(variant, readSvg, size) { Name = path + suffix })
         {
             Name = Path.GetFileNameWithoutExtension(path) + suffix,
             Slice = reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom]

@@ -48,6 +48,4 @@ public sealed class Trail : PictureRenderer
             brush.Corner(points[index] + offset, new Vector2(share, (side + 1) / 2f), Color.White.WithAlpha(share));
         }
     }
-
-    protected internal override Component? Duplicate() => null;
 }

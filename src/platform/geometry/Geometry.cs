@@ -14,14 +14,8 @@ public static class Geometry
     /// <summary>The unit vector, or zero for zero.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector == Vector2.Zero ? vector : Vector2.Normalize(vector);
 
-    public static Vector2 MoveTowards(this Vector2 from, Vector2 to, float distance) =>
-        Vector2.Distance(from, to) <= distance ? to : from + (to - from).Normalized() * distance;
-
     public static Vector2 Bezier(Vector2 from, Vector2 control, Vector2 to, float t) =>
         Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
-
-    public static Vector2 Bezier(Vector2 from, Vector2 first, Vector2 second, Vector2 to, float t) =>
-        Vector2.Lerp(Bezier(from, first, second, t), Bezier(first, second, to, t), t);
 
     /// <summary>The point of <paramref name="matrix"/>'s source space that lands on <paramref name="point"/>.</summary>
     public static Vector2 Untransform(this Vector2 point, in Matrix3x2 matrix) =>

@@ -98,18 +98,6 @@ public abstract class Component
     {
     }
 
-    /// <summary>What <see cref="Node.Copy"/> puts on the copy; null leaves the component out.</summary>
-    protected internal virtual Component? Duplicate() => null;
-
-    /// <summary>A member-by-member copy that belongs to no node yet.</summary>
-    protected Component DetachedClone()
-    {
-        var clone = (Component)MemberwiseClone();
-        clone.Node = null!;
-        clone.created = clone.started = clone.IsRunning = false;
-        return clone;
-    }
-
     internal void AttachTo(Node node) =>
         Node = Node is null ? node : throw new InvalidOperationException($"{GetType().Name} already belongs to {Node}");
 

@@ -29,7 +29,4 @@ public sealed partial class Node
     public int EffectiveLayer => Layer ?? Parent?.EffectiveLayer ?? 0;
 
     public bool IsInteractable => Interactable && Parent?.IsInteractable != false;
-
-    private void CopyLooks(Node from) =>
-        (Alpha, Order, OrderOffset, Layer, Masking) = (from.Alpha, from.Order, from.OrderOffset, from.Layer, from.Masking);
 }

@@ -110,10 +110,4 @@ public sealed partial class Node
     private Vector2 AlongStretch(Vector2 stretched, Vector2 otherwise) => new(
         (Stretch & Axes.Horizontal) != 0 ? stretched.X : otherwise.X,
         (Stretch & Axes.Vertical) != 0 ? stretched.Y : otherwise.Y);
-
-    private void CopyTransform(Node from)
-    {
-        (Position, Rotation, Scale) = (from.Position, from.Rotation, from.Scale);
-        (size, Pivot, Anchor, Stretch, Margin) = (from.Size, from.Pivot, from.Anchor, from.Stretch, from.Margin);
-    }
 }

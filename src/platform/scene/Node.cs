@@ -105,25 +105,6 @@ public sealed partial class Node(string name = "")
         return component;
     }
 
-    /// <summary>An inert twin of this tree with its transforms, renderers and animators, but no behaviour.</summary>
-    public Node Copy()
-    {
-        var copy = new Node(Name) { Active = Active };
-        copy.CopyTransform(this);
-        copy.CopyLooks(this);
-        foreach (var twin in components.Select(component => component.Duplicate()).OfType<Component>())
-        {
-            copy.Add(twin);
-        }
-
-        foreach (var child in children)
-        {
-            copy.Adopt(child.Copy());
-        }
-
-        return copy;
-    }
-
     /// <summary>Takes effect at once: disables and destroys the whole tree.</summary>
     public void Destroy()
     {
@@ -143,8 +124,6 @@ public sealed partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = null;
     }
-
-    public void DestroyAfter(float seconds) => Tweens.After(seconds, Destroy);
 
     public void DestroyChildren()
     {

@@ -31,9 +31,6 @@ public static class NodeTweens
         public Tween ScaleTo(Vector2 scale, float seconds) =>
             Between(node, seconds, () => node.Scale, scale, Vector2.Lerp, value => node.Scale = value);
 
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            Between(node, seconds, () => node.Size, size, Vector2.Lerp, value => node.Size = value);
-
         /// <summary>Goes the whole way in degrees, so 720 is two turns.</summary>
         public Tween RotateTo(float degrees, float seconds) =>
             Between(node, seconds, () => node.Rotation, degrees, float.Lerp, value => node.Rotation = value);

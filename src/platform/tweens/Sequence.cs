@@ -4,22 +4,9 @@ namespace Tallowmere.Platform;
 public sealed class Sequence(object? target = null) : Tween(target)
 {
     private readonly List<(float Start, Tween Tween)> entries = [];
-    private float lastStart;
 
     /// <summary>After everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
-
-    public Sequence Append(Action callback) => Append(Tweens.After(0, callback));
-
-    /// <summary>Together with the tween appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
-
-    public Sequence AppendInterval(float seconds)
-    {
-        lastStart = Duration;
-        Duration += seconds;
-        return this;
-    }
+    public Sequence Append(Tween tween) => Insert(Duration, tween);
 
     public Sequence Insert(float time, Action callback) => Insert(time, Tweens.After(0, callback));
 

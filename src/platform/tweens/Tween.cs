@@ -8,12 +8,10 @@ public abstract class Tween
     /// <summary>Keeps a sum of frame times from falling just short of a duration.</summary>
     private const float Tolerance = 1e-4f;
 
-    private Action? started;
-    private Action? updated;
     private Action? completed;
     private float delay;
     private int loops = 1;
-    private int cycle = -1;
+    private int cycle;
     private bool finished;
     private bool killed;
 
@@ -24,7 +22,7 @@ public abstract class Tween
     }
 
     /// <summary>What <see cref="Tweens.Kill"/> finds this tween by.</summary>
-    public object? Target { get; private set; }
+    public object? Target { get; }
 
     /// <summary>Of one cycle, in seconds.</summary>
     public float Duration { get; private protected set; }
@@ -42,14 +40,9 @@ public abstract class Tween
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
 
-    private protected Curve? Curve { get; private set; }
-
     private protected bool Yoyo { get; private set; }
 
     public Tween Eased(Ease ease) => With(() => Ease = ease);
-
-    /// <summary>Eases along a curve over the times 0 to 1.</summary>
-    public Tween Eased(Curve curve) => With(() => Curve = curve);
 
     public Tween Delayed(float seconds) => With(() => delay = seconds);
 
@@ -58,19 +51,10 @@ public abstract class Tween
     /// </summary>
     public Tween Looped(int cycles = Forever, bool yoyo = false) => With(() => (loops, Yoyo) = (cycles, yoyo));
 
-    public Tween OwnedBy(object target) => With(() => Target = target);
-
-    public Tween OnStart(Action callback) => With(() => started += callback);
-
-    public Tween OnUpdate(Action callback) => With(() => updated += callback);
-
     public Tween OnComplete(Action? callback) => With(() => completed += callback);
 
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => killed = true;
-
-    /// <summary>Jumps to the end and completes.</summary>
-    public void Complete() => Seek(TotalDuration);
 
     /// <summary>Moves forward to a time counted from the tween's beginning, its delay included.</summary>
     internal void Seek(double time)
@@ -78,12 +62,6 @@ public abstract class Tween
         if (IsDone || time + Tolerance < delay)
         {
             return;
-        }
-
-        if (cycle < 0)
-        {
-            cycle = 0;
-            started?.Invoke();
         }
 
         var isEnd = Duration <= 0 || (loops != Forever && time + Tolerance >= TotalDuration);
@@ -95,7 +73,6 @@ public abstract class Tween
         }
 
         Show(isEnd ? Duration : (float)(time - delay - current * (double)Duration), current);
-        updated?.Invoke();
         if (isEnd && !IsDone)
         {
             finished = true;
@@ -106,7 +83,7 @@ public abstract class Tween
     /// <summary>Makes a nested tween ready for its sequence's next cycle.</summary>
     internal void Restart()
     {
-        (finished, cycle) = (false, -1);
+        (finished, cycle) = (false, 0);
         Rewind();
     }
 

@@ -18,6 +18,6 @@ internal sealed class ValueTween : Tween
         var progress = Duration > 0 ? time / Duration : 1;
         progress = Yoyo && cycle % 2 == 1 ? 1 - progress : progress;
         apply ??= begin();
-        apply(Curve?.At(progress) ?? Ease.At(progress));
+        apply(Ease.At(progress));
     }
 }

@@ -26,9 +26,6 @@ public sealed class RecyclingList : ScrollArea
     /// <summary>For a row that scrolls out of view; a reload does not report the rows it drops.</summary>
     public Action<int, ListEdge>? ItemHidden { get; set; }
 
-    /// <summary>How many row objects have been built.</summary>
-    public int BuiltRows => shown.Count + spare.Count;
-
     private int Count => edges.Count - 1;
 
     /// <summary>Reads the count and the sizes anew and refills the rows in view, at once.</summary>

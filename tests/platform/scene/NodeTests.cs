@@ -50,21 +50,6 @@ public sealed class NodeTests : HeadlessHost
         Assert.Equal(new Vector2(165, 25), corner.WorldPosition);
     }
 
-    [Fact]
-    public void A_copy_has_the_looks_but_not_the_behaviour()
-    {
-        var original = Stage.Root.Child("piece");
-        original.Add(new Probe("a", heard));
-        var image = original.Child("show", 2, 3).Add(new Image { Sprite = Sprite.White });
-
-        var copy = Stage.Root.Adopt(original.Copy());
-        image.Alpha = 0;
-
-        Assert.Null(copy.Get<Probe>());
-        Assert.Equal(new Vector2(2, 3), copy.At("show")!.Position);
-        Assert.True(copy.Find<Image>() is { IsRunning: true, Alpha: 1 });
-    }
-
     private sealed class Probe(string name, List<string> heard) : Component
     {
         protected override void OnCreate() => heard.Add($"{name} create");

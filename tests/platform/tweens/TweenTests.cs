@@ -20,7 +20,7 @@ public sealed class TweenTests : HeadlessHost
         List<string> calls = [];
         new Sequence()
             .Append(node.MoveXTo(10, 1))
-            .Append(() => calls.Add($"between at {node.X}"))
+            .Insert(1, () => calls.Add($"between at {node.X}"))
             .Append(node.MoveXTo(20, 1).Eased(Ease.Linear))
             .Insert(0.5f, () => calls.Add("inserted"))
             .OnComplete(() => calls.Add($"done in frame {GameTime.Frame}"));

@@ -83,7 +83,7 @@ public sealed class WidgetTests : IDisposable
 
         list.Offset -= 100;
         Assert.Equal(["0 Start", "1 Start", "52 End"], heard);
-        Assert.Equal(3, list.BuiltRows);
+        Assert.Equal(3, list.Content.Children.Count);
 
         count = 1;
         list.Reload();
