@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>What a feature hands the root, each hook optional. A feature registers one, from its own folder.</summary>
@@ -7,6 +9,9 @@ public sealed class GameFeature
 
     /// <summary>Adds the feature's templates, before anything is built.</summary>
     public Action<TemplateCatalog>? Templates { get; init; }
+
+    /// <summary>Its tables' rows described when the game is compiled (a JSON context), or else by reflection.</summary>
+    public IJsonTypeInfoResolver? TableRows { get; init; }
 
     /// <summary>Forgets the feature's class-wide state, so that a process can start the game again.</summary>
     public Action? Reset { get; init; }

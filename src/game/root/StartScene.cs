@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>Puts the game on a stage that has just been started.</summary>
@@ -8,7 +10,8 @@ public static class StartScene
     {
         GameStatics.Reset();
         GameTemplates.Register(Assets.Templates);
-        TableRows.Use(TableJson.Default);
+        var featureRows = GameFeatures.All.Select(feature => feature.TableRows).OfType<IJsonTypeInfoResolver>();
+        TableRows.Use([TableJson.Default, .. featureRows]);
     }
 
     public static GameStart Open(GameSettings settings)

@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The app's event names on <see cref="EventManager"/>, each with its arguments where it has any.</summary>
-public static class MatchEventConst
+public static partial class MatchEventConst
 {
     public const string GamePlayerFirstLoginEvent = nameof(GamePlayerFirstLoginEvent);
 

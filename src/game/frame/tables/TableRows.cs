@@ -13,7 +13,8 @@ public sealed class TableRows : IJsonTypeInfoResolver
 
     private IJsonTypeInfoResolver? rows;
 
-    public static void Use(IJsonTypeInfoResolver context) => Compiled.rows = context;
+    /// <summary>Replaces the contexts handed over before; the first that describes a row wins.</summary>
+    public static void Use(params IJsonTypeInfoResolver[] contexts) => Compiled.rows = JsonTypeInfoResolver.Combine(contexts);
 
     public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options) => rows?.GetTypeInfo(type, options);
 }

@@ -3,7 +3,7 @@ using Q.Framework.MatchGame.Map;
 namespace Q.Framework.MatchGame;
 
 /// <summary>Owns the home screen's three areas, and decides when they take clicks and when they make way.</summary>
-public sealed class MainMenuViewModel : WindowViewModel
+public sealed partial class MainMenuViewModel : WindowViewModel
 {
     private MainStateType mainState;
     private MainUIPositionType mainPosition;

@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>An entry drawn as the usual round button, with its label, badge and shake (<see cref="MainMenuServiceEntry"/>).</summary>
+/// <summary>An entry drawn as the usual round button (<see cref="MainMenuServiceEntry"/>).</summary>
 public abstract class ServiceHomeEntry(string art, Tint tint) : HomeEntry
 {
     public MainMenuServiceEntry Widget { get; private set; } = null!;
