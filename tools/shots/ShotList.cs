@@ -41,5 +41,7 @@ internal static class ShotList
         new("flow", LevelFlowShots.Take),
         new("boards", BoardShots.Take),
         new("offer", OfferShots.Take),
+        new("stacked-first-win", StackedShots.FirstWin),
+        new("stacked-booster", StackedShots.Booster),
     ];
 }

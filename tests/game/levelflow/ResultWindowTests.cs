@@ -74,6 +74,27 @@ public class ResultWindowTests
     }
 
     [Fact]
+    public void The_first_win_stands_whole_for_a_while_before_the_mini_game_offer_takes_its_place()
+    {
+        using var game = InLevel(1);
+        var result = game.WinLevel();
+        var wholeSeconds = 0f;
+        game.RunUntil(() =>
+        {
+            wholeSeconds += result.viewModel.ActivityAlpha >= 1 && result.Node.Alpha >= 1 ? GameTime.Delta : 0;
+            return game.OpenWindow<MiniGameLevelWindow>() is not null;
+        });
+        Assert.InRange(wholeSeconds, 1.5f, 2.5f);
+
+        var offer = game.UntilReady<MiniGameLevelWindow>();
+        Assert.Equal(0f, result.Node.Alpha);
+        game.Click(offer.closeButton);
+        game.RunUntil(() => result.continueButton.IsRunning);
+        game.Run(0.5f);
+        Assert.Equal(1f, result.Node.Alpha);
+    }
+
+    [Fact]
     public void A_video_doubles_the_coins_of_a_gold_coin_level_and_stands_in_for_the_interstitial()
     {
         using var game = TestGame.As(new TestPlayer { Coins = 0 });

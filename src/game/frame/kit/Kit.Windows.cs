@@ -29,14 +29,22 @@ public static partial class Kit
         };
     }
 
-    /// <summary>A shade with no frame, whose screen-sized content pops: for rewards. The window goes on the root.</summary>
-    public static (Node Root, Node Content) Overlay() => Shell(
-        new Clip(UIAnimator.Open, OpenSeconds)
-            .Scale(ContentBone, (0, 0.7f), (OpenSeconds, 1, Ease.OutBack))
-            .Fade(ContentBone, (0, 0), (OpenSeconds / 3, 1)),
-        new Clip(UIAnimator.Close, CloseSeconds)
-            .Scale(ContentBone, (0, 1), (CloseSeconds, 0.8f, Ease.InBack))
-            .Fade(ContentBone, (CloseSeconds / 3, 1), (CloseSeconds, 0)));
+    /// <summary>
+    /// A shade with no frame, whose screen-sized content pops: for rewards. The window goes on the root. It hides the
+    /// pop-ups and overlays beneath it while it is open.
+    /// </summary>
+    public static (Node Root, Node Content) Overlay()
+    {
+        var (root, content) = Shell(
+            new Clip(UIAnimator.Open, OpenSeconds)
+                .Scale(ContentBone, (0, 0.7f), (OpenSeconds, 1, Ease.OutBack))
+                .Fade(ContentBone, (0, 0), (OpenSeconds / 3, 1)),
+            new Clip(UIAnimator.Close, CloseSeconds)
+                .Scale(ContentBone, (0, 1), (CloseSeconds, 0.8f, Ease.InBack))
+                .Fade(ContentBone, (CloseSeconds / 3, 1), (CloseSeconds, 0)));
+        root.Add(new WindowCover(OpenSeconds));
+        return (root, content);
+    }
 
     /// <summary>A full-screen page that slides up: give its content a backdrop. The window goes on the root.</summary>
     public static (Node Root, Node Content) Page() => Shell(

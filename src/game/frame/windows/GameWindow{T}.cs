@@ -33,7 +33,11 @@ public abstract class GameWindow<TViewModel> : MatchGameWindowBase
 
     protected override void OnShowAnimFinish() => viewModel.OnShowAnimFinish();
 
-    protected override void OnHideStart() => viewModel.OnHideStart();
+    protected override void OnHideStart()
+    {
+        base.OnHideStart();
+        viewModel.OnHideStart();
+    }
 
     protected override void OnHide()
     {

@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>A window that reports to the window manager and takes its place on top of the stack when it is shown.</summary>
-public abstract class MatchGameWindowBase : Window
+public abstract partial class MatchGameWindowBase : Window
 {
     /// <summary>The orders kept free above a window that has effects, at the least.</summary>
     private const int EffectRoom = 5;
@@ -40,24 +40,38 @@ public abstract class MatchGameWindowBase : Window
 
     public virtual void SetWindowNameType(UIWindowNameType uiWindowNameType) => UIWindowNameType = uiWindowNameType;
 
-    internal static void Reset() => TopOrders.Clear();
+    internal static void Reset()
+    {
+        TopOrders.Clear();
+        Leaving.Clear();
+    }
 
     protected override void OnShow()
     {
         OnWindowShowEvent?.Invoke(this);
         SetCanvasLayerShow();
+        Leaving.Remove(this);
+        ShowOnlyTheTop();
+    }
+
+    protected override void OnHideStart()
+    {
+        Leaving.Add(this);
+        ShowOnlyTheTop();
     }
 
     protected override void OnHide()
     {
         OnWindowHideEvent?.Invoke(this);
         SetCanvasLayerHide();
+        Leave();
     }
 
     protected override void DoDismiss()
     {
         OnWindowDismissEvent?.Invoke(this);
         SetCanvasLayerHide();
+        Leave();
         base.DoDismiss();
     }
 

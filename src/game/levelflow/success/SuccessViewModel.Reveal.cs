@@ -9,6 +9,9 @@ public sealed partial class SuccessViewModel
     private const float ActivityFadeSeconds = 0.5f;
     private const float ActivitySeconds = 0.7f;
 
+    /// <summary>How long the whole result stands before an offer opens over it.</summary>
+    private const float ResultSeenSeconds = 1.6f;
+
     private Routine? reveal;
     private bool isOpenRate;
 
@@ -39,17 +42,23 @@ public sealed partial class SuccessViewModel
         yield return Wait.Frame;
         Tweens.Float(ActivityAlpha, 1, ActivityFadeSeconds, alpha => ActivityAlpha = alpha);
         yield return Wait.Seconds(ActivitySeconds);
+        if (IsMiniGameUnlocked)
+        {
+            yield return Wait.Seconds(ResultSeenSeconds);
+        }
+
         PlayMiniGameAnim(() => PlayBonusLevelAnim(OnAnimationFinish));
     }
+
+    private bool IsMiniGameUnlocked => statisticsData.isUpgraded
+        && Root.PlayerManager.GetEnableMiniGame()
+        && Root.PlayerManager.GetMiniGameLevel() < MatchGameConst.MiniGameUnlockLevel.Length
+        && MatchGameConst.MiniGameUnlockLevel.Contains(statisticsData.level);
 
     /// <summary>A player who starts the mini-game leaves this window for good, so the reveal ends there.</summary>
     private void PlayMiniGameAnim(Action goOn)
     {
-        var unlocks = statisticsData.isUpgraded
-            && Root.PlayerManager.GetEnableMiniGame()
-            && Root.PlayerManager.GetMiniGameLevel() < MatchGameConst.MiniGameUnlockLevel.Length
-            && MatchGameConst.MiniGameUnlockLevel.Contains(statisticsData.level);
-        if (!unlocks)
+        if (!IsMiniGameUnlocked)
         {
             goOn();
             return;

@@ -106,6 +106,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_top_pop_up_is_seen_and_the_one_beneath_comes_back_as_it_closes()
+    {
+        var dialog = Ask("Leave?");
+        Windows.OpenNoVideoTipsWindow(null);
+        var tips = game.UntilShown<NoVideoTipsWindow>();
+        Assert.Equal((0f, 1f), (dialog.Node.Alpha, tips.Node.Alpha));
+
+        // The waiting overlay is no pop-up: what it lies over stays in sight.
+        game.Root.LoadingService.OpenLoadingWindow(isShowMask: false, isDelayHide: true);
+        game.SettleWindows();
+        Assert.Equal(1f, tips.Node.Alpha);
+        game.Root.LoadingService.CloseLoadingWindow();
+        game.SettleWindows();
+
+        game.Click(tips.closeButton);
+        game.UntilHidden<NoVideoTipsWindow>();
+        Assert.True(dialog.Node.Alpha > 0.4f, "the dialog fades in while the tips fade out");
+        game.Run(0.5f);
+        Assert.Equal(1f, dialog.Node.Alpha);
+        game.Click(dialog.yesButton);
+        game.UntilHidden<RecogniseWindow>();
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void A_clear_overlay_blocks_clicks_until_thirty_seconds_after_its_last_opening()
     {
         var dialog = Ask("Leave?");
