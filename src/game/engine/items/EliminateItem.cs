@@ -245,6 +245,7 @@ public partial class EliminateItem : EliminateItemBase
         parentGrid = grid;
         InitialItem(parent);
         SetParentGridAndLayer(grid);
+        (this as IEliminateBottomCollectItem)?.InitialBottomCollection();
     }
 
     private void Vanish()

@@ -24,20 +24,6 @@ public class EliminateBearItem : EliminateSkeletonItem, IEliminateBottomCollectI
         isBeFreezed = false;
     }
 
-    public override void InitialItem(EliminateGrid parent)
-    {
-        base.InitialItem(parent);
-        InitialBottomCollection();
-    }
-
-    public override void InitialItem(EliminateSpawn parent)
-    {
-        base.InitialItem(parent);
-        InitialBottomCollection();
-    }
-
-    public void InitialBottomCollection() => OnInitialBottomCollectEvent?.Invoke(wIndex, _matchType);
-
     public override void FreezedItem() => isBeFreezed = true;
 
     public override void UnFreezedItem() => isBeFreezed = false;

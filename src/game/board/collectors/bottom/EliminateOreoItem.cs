@@ -4,18 +4,4 @@ namespace EliminateModule;
 public class EliminateOreoItem : EliminateItem, IEliminateBottomCollectItem
 {
     public Action<int, EliminateItemType>? OnInitialBottomCollectEvent { get; set; }
-
-    public override void InitialItem(EliminateGrid parent)
-    {
-        base.InitialItem(parent);
-        InitialBottomCollection();
-    }
-
-    public override void InitialItem(EliminateSpawn parent)
-    {
-        base.InitialItem(parent);
-        InitialBottomCollection();
-    }
-
-    public void InitialBottomCollection() => OnInitialBottomCollectEvent?.Invoke(wIndex, _matchType);
 }

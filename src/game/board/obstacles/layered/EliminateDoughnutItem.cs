@@ -1,21 +1,7 @@
 namespace EliminateModule;
 
 /// <summary>Stays in place until its first hit knocks it loose.</summary>
-public class EliminateDoughnutItem : EliminateMultiLevelItem
+public class EliminateDoughnutItem : EliminateLooseningItem
 {
-    private bool canFall;
-
-    public override void InitialItem()
-    {
-        base.InitialItem();
-        canFall = _canFall;
-    }
-
-    public override bool IsCanFall() => canFall && !IsItemBusy();
-
-    public override void ReduceOneLifeValue()
-    {
-        base.ReduceOneLifeValue();
-        canFall = true;
-    }
+    protected override bool IsKnockedLoose() => true;
 }
