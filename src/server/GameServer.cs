@@ -24,7 +24,7 @@ public sealed class GameServer : IDisposable
         database = new ServerDatabase(folder, string.Join(';', Features.Select(feature => feature.Schema)));
 
     /// <summary>Opens the data now and throws if that fails; otherwise the first request does.</summary>
-    public void Open() => database.Transact(_ => true);
+    public void Open() => database.Change(_ => true);
 
     /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>
     public HttpReply Handle(string path, ReadOnlyMemory<byte> body)
@@ -42,11 +42,13 @@ public sealed class GameServer : IDisposable
         try
         {
             var request = Request.Parse(body);
-            return new HttpReply(StatusCodes.Status200OK, database.Transact(sql => route.Answer(request, sql)).ToJson());
+            Reply Answer(Sql sql) => route.Answer(request, sql);
+            var reply = route.ReadsOnly ? database.Read(Answer) : database.Change(Answer);
+            return new HttpReply(StatusCodes.Status200OK, reply.ToJson());
         }
         catch (BadRequestException refusal)
         {
-            return new HttpReply(StatusCodes.Status400BadRequest, [], refusal.Message);
+            return new HttpReply(refusal.Status, [], refusal.Message);
         }
         catch (Exception cause)
         {

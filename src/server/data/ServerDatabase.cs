@@ -1,47 +1,120 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
-/// <summary>The server's SQLite file. Transactions take turns, so none ever sees or loses another's work.</summary>
+/// <summary>
+/// The server's SQLite file. Changes take turns, so none ever sees or loses another's work; on disk, reads go on beside
+/// them, each on a snapshot of its own, so that no player's query waits for another player's save.
+/// </summary>
 internal sealed class ServerDatabase(string? folder, string schema) : IDisposable
 {
     private const string FileName = "server.db";
 
-    private readonly Lock turn = new();
-    private SqliteConnection? connection;
+    // Readers see the last commit while a writer works, and a commit is on disk before its request is answered.
+    private const string WriterSetUp = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
+
+    private readonly Lock writing = new();
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private SqliteConnection? writer;
+
+    private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
-    public T Transact<T>(Func<Sql, T> work)
+    public T Change<T>(Func<Sql, T> work)
     {
-        lock (turn)
+        lock (writing)
         {
-            connection ??= Connect();
-            using var transaction = connection.BeginTransaction();
-            var result = work(new Sql(connection));
-            transaction.Commit();
-            return result;
+            writer ??= ConnectWriter();
+            return Run(writer, deferred: false, work);
+        }
+    }
+
+    /// <summary>Work that only reads: on a connection that cannot write.</summary>
+    public T Read<T>(Func<Sql, T> work)
+    {
+        // A database in memory lives in its one connection.
+        if (folder is null)
+        {
+            return Change(work);
+        }
+
+        var reader = idleReaders.TryTake(out var idle) ? idle : ConnectReader();
+        try
+        {
+            return Run(reader, deferred: true, work);
+        }
+        finally
+        {
+            idleReaders.Add(reader);
         }
     }
 
     public void Dispose()
     {
-        lock (turn)
+        lock (writing)
         {
-            connection?.Dispose();
-            connection = null;
+            while (idleReaders.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
+
+            writer?.Dispose();
+            writer = null;
         }
     }
 
-    private SqliteConnection Connect()
+    private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work)
     {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        using var transaction = connection.BeginTransaction(deferred);
+        var result = work(new Sql(connection));
+        transaction.Commit();
+        return result;
+    }
+
+    private SqliteConnection ConnectWriter()
+    {
+        if (FilePath is not { } path)
+        {
+            return Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
+        }
+
+        // SQLite makes a new database of a file that is missing or empty; one that is damaged fails to open.
+        Directory.CreateDirectory(folder!);
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length == 0)
+        {
+            Log.Warning($"{path} is {(file.Exists ? "empty" : "missing")}: the server starts afresh, with no saves");
+        }
+
+        return Open(new SqliteConnectionStringBuilder { DataSource = path }, WriterSetUp + schema);
+    }
+
+    /// <summary>Only once the writer has made the file and its tables.</summary>
+    private SqliteConnection ConnectReader()
+    {
+        lock (writing)
+        {
+            writer ??= ConnectWriter();
+        }
+
+        return Open(new SqliteConnectionStringBuilder { DataSource = FilePath, Mode = SqliteOpenMode.ReadOnly }, "");
+    }
+
+    private static SqliteConnection Open(SqliteConnectionStringBuilder settings, string setUp)
+    {
+        settings.Pooling = false;
+        var opened = new SqliteConnection(settings.ToString());
         try
         {
             opened.Open();
-            using var setUp = opened.CreateCommand();
-            setUp.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;" + schema;
-            setUp.ExecuteNonQuery();
+            if (setUp != "")
+            {
+                using var command = opened.CreateCommand();
+                command.CommandText = setUp;
+                command.ExecuteNonQuery();
+            }
+
             return opened;
         }
         catch

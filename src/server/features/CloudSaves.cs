@@ -7,7 +7,7 @@ internal sealed class CloudSaves : IServerFeature
 
     public string Schema => "CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL)";
 
-    public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query), new("/v1/saveUserInfo", Save)];
+    public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query, ReadsOnly: true), new("/v1/saveUserInfo", Save)];
 
     public static RecordMap? Find(Sql sql, string userId) =>
         sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0)))

@@ -14,7 +14,7 @@ internal sealed class Ranking : IServerFeature
         CREATE INDEX IF NOT EXISTS ranking_by_level ON ranking (level DESC)
         """;
 
-    public IEnumerable<Route> Routes => [new("/v1/queryRankInfo", Query)];
+    public IEnumerable<Route> Routes => [new("/v1/queryRankInfo", Query, ReadsOnly: true)];
 
     public static void Update(Sql sql, string userId, RecordMap save)
     {

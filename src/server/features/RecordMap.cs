@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Tallowmere.Server;
@@ -12,11 +14,23 @@ internal sealed class RecordMap(Dictionary<string, JsonElement> members)
     public const string Head = "5";
     public const string Level = "6";
 
+    // Far above any real save, whose whole record map weighs a few kilobytes; a record must never grow until reading it
+    // holds up the server.
+    public const int MaxMemberBytes = 64 << 10;
+    public const int MaxBytes = 256 << 10;
+
     public IReadOnlyDictionary<string, JsonElement> Members => members;
 
     public static RecordMap FromJson(string json) => new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)!);
 
-    public string ToJson() => JsonSerializer.Serialize(members);
+    /// <summary>Refuses a record that has grown too large to keep.</summary>
+    public string ToJson()
+    {
+        var json = JsonSerializer.Serialize(members);
+        return Encoding.UTF8.GetByteCount(json) <= MaxBytes
+            ? json
+            : throw new BadRequestException($"The record would pass {MaxBytes} bytes", StatusCodes.Status413PayloadTooLarge);
+    }
 
     public string TextOf(string kind) => members.GetValueOrDefault(kind).ToString();
 
@@ -27,6 +41,12 @@ internal sealed class RecordMap(Dictionary<string, JsonElement> members)
     {
         foreach (var member in upload.EnumerateObject())
         {
+            if (JsonMarshal.GetRawUtf8Value(member.Value).Length > MaxMemberBytes)
+            {
+                throw new BadRequestException(
+                    $"A member of data passes {MaxMemberBytes} bytes", StatusCodes.Status413PayloadTooLarge);
+            }
+
             members[member.Name] = IsValid(member) ? member.Value : throw new BadRequestException("data holds a bad member");
         }
     }

@@ -7,5 +7,9 @@ namespace Tallowmere.Server;
 internal static class PublicId
 {
     /// <summary>The same MD5 text that the game makes of its own id to recognise itself.</summary>
-    public static string Of(string userId) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(userId)));
+    /// <remarks>
+    /// Of the UTF-8 bytes, which are an ASCII id's own: ASCII would make "?" of every other letter, and one player of "éé"
+    /// and "üü".
+    /// </remarks>
+    public static string Of(string userId) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(userId)));
 }

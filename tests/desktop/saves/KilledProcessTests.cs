@@ -59,10 +59,70 @@ public sealed class KilledProcessTests : IDisposable
         Assert.Equal(0, restarted.Terminate());
     }
 
+    [Fact]
+    public async Task A_server_killed_under_load_keeps_every_save_it_acknowledged()
+    {
+        const int Writers = 8;
+        const int SavesBeforeTheKill = 300;
+        const int SavesPerRound = 1_000_000;
+        var acknowledged = new int[Writers];
+        for (var round = 1; round <= 3; round++)
+        {
+            using (var server = StartServer(out var url))
+            {
+                var saves = 0;
+                async Task Write(int writer)
+                {
+                    for (var save = round * SavesPerRound; ; save++)
+                    {
+                        try
+                        {
+                            // Each player's own record, whose two members change together, and one that all of them share.
+                            await Save(url, $"player-{writer}", $$"""{"6":{{save}},"10":"{{save}}"}""");
+                            await Save(url, "shared", $$"""{"{{writer + 20}}":"{{save}}"}""");
+                        }
+                        catch (Exception cause) when (cause is HttpRequestException or IOException or JsonException)
+                        {
+                            // The server died before it answered, or while it did.
+                            return;
+                        }
+
+                        acknowledged[writer] = save;
+                        Interlocked.Increment(ref saves);
+                    }
+                }
+
+                var writing = Enumerable.Range(0, Writers).Select(writer => Task.Run(() => Write(writer))).ToArray();
+                server.Until(() => Volatile.Read(ref saves) >= SavesBeforeTheKill || writing.Any(task => task.IsFaulted));
+                server.Kill();
+                await Task.WhenAll(writing);
+            }
+
+            using var restarted = StartServer(out var newUrl);
+            var common = (await Post($"{newUrl}/v1/queryUserInfo", Body("shared"))).GetProperty("data");
+            for (var writer = 0; writer < Writers; writer++)
+            {
+                var own = (await Post($"{newUrl}/v1/queryUserInfo", Body($"player-{writer}"))).GetProperty("data");
+                var level = own.GetProperty("6").GetInt32();
+                Assert.True(level >= acknowledged[writer], $"Acknowledged {acknowledged[writer]}, kept {level}");
+                Assert.Equal($"{level}", own.GetProperty("10").GetString());
+                Assert.True(int.Parse(common.GetProperty($"{writer + 20}").GetString()!) >= acknowledged[writer]);
+            }
+
+            restarted.Kill();
+        }
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     private static ChildProcess StartGame(params string[] arguments) =>
         new("dotnet", [typeof(Program).Assembly.Location, .. arguments]);
+
+    private static string Body(string userId, string? data = null) =>
+        JsonSerializer.Serialize(new { project = 1, platform = 2, userId, data });
+
+    private static async Task Save(string url, string userId, string data) =>
+        Assert.Equal(1, (await Post($"{url}/v1/saveUserInfo", Body(userId, data))).GetProperty("code").GetInt32());
 
     private static async Task<JsonElement> Post(string url, string body)
     {

@@ -16,7 +16,8 @@ public static partial class MatchGameUtil
         _ => $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}",
     };
 
-    public static string GetMD5Str(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+    /// <summary>Of the UTF-8 bytes, as the game server names players: an ASCII id's digest is the same either way.</summary>
+    public static string GetMD5Str(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
     /// <summary>Puts <paramref name="ins"/> after every <paramref name="count"/> characters, but not at the end.</summary>
     public static string InsertString(string ors, string ins, int count) =>

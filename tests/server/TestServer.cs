@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Tallowmere.Server.Tests;
+
+/// <summary>A game server, in memory unless given a folder, and the calls that a game makes of it.</summary>
+internal sealed class TestServer(string? folder = null) : IDisposable
+{
+    public GameServer Server { get; } = new(folder);
+
+    public static byte[] Body(string userId, string? data) =>
+        JsonSerializer.SerializeToUtf8Bytes(new { project = 1, platform = 2, userId, data });
+
+    public HttpReply Post(string path, byte[] body) => Server.Handle($"{GameServer.BasePath}/v1/{path}", body);
+
+    public JsonElement Call(string path, string userId = "", string? data = null) =>
+        JsonElement.Parse(Post(path, Body(userId, data)).Text);
+
+    public void Save(string userId, string data) =>
+        Assert.Equal(1, Call("saveUserInfo", userId, data).GetProperty("code").GetInt32());
+
+    /// <summary>The stored record map as JSON, or null when there is none.</summary>
+    public string? RecordOf(string userId) =>
+        Call("queryUserInfo", userId) is var reply && reply.GetProperty("code").GetInt32() == 1
+            ? reply.GetProperty("data").GetRawText()
+            : null;
+
+    public JsonElement[] Ranking() => [.. Call("queryRankInfo").GetProperty("data").EnumerateArray()];
+
+    public void Dispose() => Server.Dispose();
+}

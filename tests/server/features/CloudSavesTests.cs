@@ -1,0 +1,127 @@
+using System.Text;
+using System.Text.Json;
+using Xunit.Abstractions;
+using static Q.Framework.MatchGame.KnapsackItemType;
+
+namespace Tallowmere.Server.Tests;
+
+public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
+{
+    // Far beyond what a player can reach: so many levels, events and rewards, and texts this long.
+    private const int Levels = 1000;
+    private const int Events = 200;
+    private const int Rewards = 100;
+    private const int TextLength = 100;
+
+    private readonly TestServer server = new();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}'")]
+    [InlineData("{'userId':'ann','data':'{\\'6\\':9}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'','data':'{\\'6\\':9}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':7,'data':'{\\'6\\':9}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'\\ud800','data':'{\\'6\\':9}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':{'6':9}}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'[9]'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':\\'high\\'}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'4\\':{}}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'nick\\':\\'a\\'}'}")]
+    public void A_malformed_save_is_refused_and_changes_nothing(string body)
+    {
+        server.Save("ann", """{"6":3}""");
+
+        Assert.Equal(400, server.Post("saveUserInfo", Encoding.UTF8.GetBytes(body.Replace('\'', '"'))).Status);
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+        Assert.Single(server.Ranking());
+    }
+
+    [Fact]
+    public void Concurrent_partial_saves_lose_no_member_and_an_id_is_only_ever_a_value()
+    {
+        const string Id = "'; DROP TABLE saves; --{0}";
+
+        Parallel.For(0, 32, kind => server.Save(Id, $$"""{"{{kind}}":"{{kind}}"}"""));
+
+        Assert.Equal(32, server.Call("queryUserInfo", Id).GetProperty("data").GetPropertyCount());
+        Assert.Null(server.RecordOf("' OR ''='"));
+    }
+
+    [Fact]
+    public void A_record_is_bounded_member_by_member_and_as_a_whole()
+    {
+        // With its quotes, each such text is as large as a member may be.
+        var largest = new string('a', RecordMap.MaxMemberBytes - 2);
+        int Save(string data) => server.Post("saveUserInfo", TestServer.Body("ann", data)).Status;
+
+        Assert.Equal(413, Save($$"""{"6":1,"10":"{{largest}}a"}"""));
+        Assert.Null(server.RecordOf("ann"));
+
+        var kept = Enumerable.Range(10, 5).TakeWhile(kind => Save($$"""{"{{kind}}":"{{largest}}"}""") == 200).Count();
+        Assert.Equal(RecordMap.MaxBytes / RecordMap.MaxMemberBytes - 1, kept);
+        var full = server.RecordOf("ann");
+        Assert.Equal(413, Save($$"""{"6":2,"20":"{{largest}}"}"""));
+        Assert.Equal(full, server.RecordOf("ann"));
+
+        // A record that has reached the cap may still shrink, and then grow again.
+        Assert.Equal(200, Save("""{"10":"small"}"""));
+        Assert.Equal(200, Save($$"""{"6":2,"20":"{{largest}}"}"""));
+        Assert.Equal(kept, server.RecordOf("ann")!.Split(largest).Length - 1);
+    }
+
+    [Fact]
+    public void A_full_save_is_far_below_the_caps()
+    {
+        var player = new TestPlayer(Level: Levels)
+        {
+            Coins = int.MaxValue,
+            Items = Enum.GetValues<KnapsackItemType>()
+                .Where(type => type is >= PreBomb and <= InWindmill or >= InfinitePreBomb and <= InfinitePreSame)
+                .ToDictionary(type => type, _ => 999_999),
+            Edit = FillEveryField,
+        };
+        using var game = TestGame.As(player);
+        var record = PlayerData.ToDataString(game.Player.PlayerData);
+
+        server.Save("ann", record);
+        var stored = server.RecordOf("ann")!;
+        var largest = JsonElement.Parse(stored).EnumerateObject().Max(member => member.Value.GetRawText().Length);
+        output.WriteLine($"A full save weighs {Encoding.UTF8.GetByteCount(stored)} bytes, its largest member {largest}");
+        Assert.True(Encoding.UTF8.GetByteCount(stored) < RecordMap.MaxBytes / 16);
+        Assert.True(largest < RecordMap.MaxMemberBytes / 16);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private static void FillEveryField(PlayerData data)
+    {
+        var text = new string('x', TextLength);
+        (data.userNick, data.userHeadUrl, data.account_id) = (text, text, text);
+        (data.userSpendMoney, data.buyRemoveAds) = (int.MaxValue, true);
+        var records = typeof(PlayerData).GetFields()
+            .Where(field => field.FieldType.Name.StartsWith("Player", StringComparison.Ordinal) && field.FieldType.IsClass)
+            .Select(field => field.GetValue(data)!)
+            .Where(record => record is not (PlayerLevelScoreData or PlayerKnapasackData or PlayerTrackEventRecordData));
+        foreach (var record in records)
+        {
+            foreach (var field in record.GetType().GetFields())
+            {
+                field.SetValue(record, field.GetValue(record) switch
+                {
+                    int => int.MinValue,
+                    long => long.MinValue,
+                    bool => true,
+                    DateTime => DateTime.MaxValue,
+                    List<int> => Enumerable.Range(0, Rewards).ToList(),
+                    _ => text,
+                });
+            }
+        }
+
+        data.userTrackEventRecord.record = Enumerable.Range(0, Events).Select(index => $"{text[..32]}{index}").ToDictionary(
+            key => key,
+            key => new TrackEventRecordData { eventKey = key, trackTimes = int.MaxValue, trackDateTicks = long.MaxValue });
+    }
+}
