@@ -56,13 +56,16 @@ public sealed class DesktopDevice : IDeviceSide
         return null;
     }
 
-    private static void ComposeMail(string to, string title, string content)
+    private void ComposeMail(string to, string title, string content)
     {
         var recipient = string.Join('@', to.Split('@', 2).Select(Uri.EscapeDataString));
         var query = $"subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}";
         if (Uri.TryCreate($"mailto:{recipient}?{query}", UriKind.Absolute, out var address))
         {
-            Stage.Shell.Open(address);
+            if (!Stage.Shell.Open(address))
+            {
+                screen.Notice(DeviceTexts.NoMail, to);
+            }
         }
         else
         {

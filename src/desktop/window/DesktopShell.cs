@@ -6,6 +6,7 @@ namespace Tallowmere.Desktop;
 internal sealed class DesktopShell : IShell, IDisposable
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+    private const string LinuxOpener = "xdg-open";
     private static readonly string[] OpenedSchemes = [Uri.UriSchemeHttps, Uri.UriSchemeHttp, Uri.UriSchemeMailto];
 
     private readonly PosixSignalRegistration[] signals;
@@ -29,13 +30,22 @@ internal sealed class DesktopShell : IShell, IDisposable
     }
 
     // The system's opener would as gladly run a local file, so it is given web and mail addresses only.
-    public void Open(Uri address)
+    public bool Open(Uri address)
     {
-        if (!address.IsAbsoluteUri || !OpenedSchemes.Contains(address.Scheme) || Sdl.OpenUrl(address.AbsoluteUri) != 0)
+        if (address.IsAbsoluteUri && OpenedSchemes.Contains(address.Scheme) && HasOpener() && Sdl.OpenUrl(address.AbsoluteUri) == 0)
         {
-            Log.Warning($"Cannot open {address}");
+            return true;
         }
+
+        Log.Warning($"Cannot open {address}");
+        return false;
     }
+
+    // On Linux the opener is a program that may not be installed, and the call reports success without it.
+    private static bool HasOpener() =>
+        !OperatingSystem.IsLinux()
+        || (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Any(folder => File.Exists(Path.Combine(folder, LinuxOpener)));
 
     public void Quit() => wantsToQuit = true;
 

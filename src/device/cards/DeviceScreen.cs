@@ -25,14 +25,14 @@ internal sealed class DeviceScreen(Func<SystemLanguage> language)
         sheet.Appear();
     }
 
-    /// <summary>A passing line that takes no clicks.</summary>
-    public void Notice(DeviceText text)
+    /// <summary>A passing line that takes no clicks; its text may take <paramref name="values"/> in its places.</summary>
+    public void Notice(DeviceText text, params object[] values)
     {
         notice?.Destroy();
         notice = Root.Picture("ui/plate#navy", 0, 520, "notice").Node.Sized(640, 130);
         var label = CardSheet.Caption(notice.Child("text", 0, 6).Sized(580, 84), 28, CardSheet.Navy);
         label.Wrap = true;
-        label.Text = Say(text);
+        label.Text = string.Format(Say(text), values);
         notice.FadeTo(0, 0.3f).Delayed(NoticeSeconds).OnComplete(notice.Destroy);
     }
 

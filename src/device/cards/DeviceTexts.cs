@@ -43,6 +43,13 @@ internal static class DeviceTexts
         "연결된 광고 네트워크가 없습니다.", "Nessuna rete pubblicitaria è collegata.",
         "No hay ninguna red publicitaria conectada.");
 
+    public static readonly DeviceText NoMail = new(
+        "No mail program is set up. Write to us at {0}", "未设置邮件程序。请写信至 {0}", "未設定郵件程式。請寫信至 {0}",
+        "メールアプリがありません。{0} までお便りください", "Kein Mailprogramm eingerichtet. Schreib uns an {0}",
+        "Почтовая программа не настроена. Пишите нам: {0}", "Aucune messagerie n'est configurée. Écris-nous à {0}",
+        "메일 앱이 없어요. {0}(으)로 보내 주세요", "Nessun programma di posta configurato. Scrivici a {0}",
+        "No hay programa de correo. Escríbenos a {0}");
+
     public static readonly DeviceText NoRating = new(
         "Thank you! This version has no store page to rate.", "谢谢！此版本没有可评分的商店页面。",
         "謝謝！此版本沒有可評分的商店頁面。",

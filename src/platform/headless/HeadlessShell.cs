@@ -12,9 +12,20 @@ public sealed class HeadlessShell : IShell
 
     public List<Uri> Opened { get; } = [];
 
+    /// <summary>Whether the system has a browser and a mail program.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public bool HasQuit { get; private set; }
 
-    public void Open(Uri address) => Opened.Add(address);
+    public bool Open(Uri address)
+    {
+        if (CanOpen)
+        {
+            Opened.Add(address);
+        }
+
+        return CanOpen;
+    }
 
     public void Quit() => HasQuit = true;
 }

@@ -8,8 +8,8 @@ public interface IShell
 
     string Clipboard { get; set; }
 
-    /// <summary>Hands a web or mail address to the system's opener.</summary>
-    void Open(Uri address);
+    /// <summary>Hands a web or mail address to the system's opener. False when the system has none to take it.</summary>
+    bool Open(Uri address);
 
     void Quit();
 }

@@ -74,6 +74,24 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((1, isMail), (closings, game.Shell.Opened.Any(address => address.Scheme == "mailto")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Writing_to_us_and_the_privacy_page_say_where_to_go_when_nothing_can_open_them(bool canOpen)
+    {
+        game.Shell.CanOpen = canOpen;
+        var settings = OpenSettings();
+        game.Click(settings.contactBtn);
+        game.Run(0.3f);
+        Assert.Equal(!canOpen, game.Texts().Any(text => text.Contains(MatchGameConst.DeveloperEmail)));
+
+        game.Run(3);
+        game.Click(settings.privacyBtn);
+        game.Run(0.3f);
+        Assert.Equal(!canOpen, game.Texts().Any(text => text.Contains(MatchGameConst.PrivacyURL)));
+        Assert.Equal(canOpen ? 2 : 0, game.Shell.Opened.Count);
+    }
+
     [Fact]
     public void Deleting_the_account_takes_the_code_and_a_yes()
     {

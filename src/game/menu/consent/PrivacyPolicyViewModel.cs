@@ -23,9 +23,9 @@ public sealed class PrivacyPolicyViewModel : WindowViewModel<PrivacyPolicyViewMo
 
     public ICommand CloseCommand => Click(Quit);
 
-    public ICommand PrivacyCommand => Click(() => Stage.Shell.Open(new Uri(MatchGameConst.PrivacyURL)));
+    public ICommand PrivacyCommand => Click(() => WebLink.Open(MatchGameConst.PrivacyURL));
 
-    public ICommand ServicesCommand => Click(() => Stage.Shell.Open(new Uri(MatchGameConst.ServicesURL)));
+    public ICommand ServicesCommand => Click(() => WebLink.Open(MatchGameConst.ServicesURL));
 
     public ICommand AgreeCommand => Click(Agree);
 

@@ -68,7 +68,7 @@ public sealed partial class SettingViewModel : LoginViewModel
 
     public ICommand AccountCommand => LeaveFor(Root.UIManager.OpenAccountDeleteWindow);
 
-    public ICommand PrivacyCommand => Click(() => Stage.Shell.Open(new Uri(MatchGameConst.PrivacyURL)));
+    public ICommand PrivacyCommand => Click(() => WebLink.Open(MatchGameConst.PrivacyURL));
 
     public ICommand ControlCommand => LeaveFor(Root.UIManager.OpenControlWindow);
 
