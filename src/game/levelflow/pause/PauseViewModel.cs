@@ -10,6 +10,8 @@ public sealed partial class PauseViewModel : WindowViewModel<PauseViewModel>
     private const int StreakTipId = 903;
     private const int QuitId = 904;
     private const int ContinueId = 905;
+    private const int SafeLivesTipId = 9802;
+    private const int SafeLivesStreakTipId = 9803;
 
     public EliminatePauseData GameData { get; set; } = new();
 
@@ -17,11 +19,22 @@ public sealed partial class PauseViewModel : WindowViewModel<PauseViewModel>
 
     public string Title => this.GetLocalText(TitleId);
 
-    public string Tips => this.GetLocalText(ContinuousWinLevelsNum >= 1 ? StreakTipId : LifeTipId);
+    // Giving up costs no life while lives are unlimited, so the warning does not claim one.
+    public string Tips => this.GetLocalText((ContinuousWinLevelsNum >= 1, IsLifeInifite) switch
+    {
+        (true, false) => StreakTipId,
+        (true, true) => SafeLivesStreakTipId,
+        (false, false) => LifeTipId,
+        (false, true) => SafeLivesTipId,
+    });
 
     public string QuitText => this.GetLocalText(QuitId);
 
     public string ContinueText => this.GetLocalText(ContinueId);
+
+    /// <summary>Lives are unlimited, as of the showing.</summary>
+    [ObservableProperty]
+    public partial bool IsLifeInifite { get; set; }
 
     /// <summary>The rush level, 0 to 3, that giving up would end.</summary>
     [ObservableProperty]
@@ -37,6 +50,7 @@ public sealed partial class PauseViewModel : WindowViewModel<PauseViewModel>
     {
         base.Show();
         var player = GameStart.Instance.PlayerManager;
+        IsLifeInifite = GameStart.Instance.PlayerLifeService.Inifite;
         ContinuousWinLevelsNum = MatchGameUtil.GetRushLevel(player.GetPlayerRushWinLevels(), player.GetPlayerLevel());
     }
 

@@ -11,6 +11,9 @@ public sealed class PauseWindow : GameWindow<PauseViewModel>
     public required Button quitBtn;
     public required Label quitText;
     public required Node lifeIconObj;
+
+    /// <summary>Unlimited lives: the stake that giving up does not take.</summary>
+    public required Node safeLifeIconObj;
     public required Node[] crownIconObjs;
 
     protected override void BindingSetWindow(Bindings<PauseViewModel> bind)
@@ -22,7 +25,8 @@ public sealed class PauseWindow : GameWindow<PauseViewModel>
         bind.Text(quitText, vm => vm.QuitText);
         bind.Text(titleText, vm => vm.Title);
         bind.Text(tipsText, vm => vm.Tips);
-        bind.Active(lifeIconObj, vm => vm.ContinuousWinLevelsNum <= 0);
+        bind.Active(lifeIconObj, vm => vm.ContinuousWinLevelsNum <= 0 && !vm.IsLifeInifite);
+        bind.Active(safeLifeIconObj, vm => vm.ContinuousWinLevelsNum <= 0 && vm.IsLifeInifite);
         foreach (var (index, crown) in crownIconObjs.Index())
         {
             bind.Active(crown, vm => vm.ContinuousWinLevelsNum == index + 1);

@@ -16,6 +16,9 @@ public static class PauseWindowTemplate
         life.Icon("ui/glow", 230);
         life.Icon("levelflow/broken_heart", 176).Node.Pulsing(1.07f, 0.9f);
         life.OutlinedText(50, 90, x: 66, y: -56, tint: Tint.Red).Saying("-1");
+        var safeLife = scene.Child("unlimited lives", StakeX, StakeY);
+        safeLife.Icon("ui/glow", 230);
+        safeLife.Icon("items/life_infinite", 176).Node.Bobbing();
         var quit = popup.Footer.Button(ButtonStyle.Danger, width: 246);
         var onward = popup.Footer.Button(ButtonStyle.Primary, width: 246);
         return popup.Attach(new PauseWindow
@@ -23,6 +26,7 @@ public static class PauseWindowTemplate
             titleText = popup.Title,
             closeBtn = popup.CloseButton,
             lifeIconObj = life,
+            safeLifeIconObj = safeLife,
             crownIconObjs = scene.CrownShowcases(156, StakeX, StakeY),
             tipsText = popup.Body.Inset(Postcard.Width, 130, y: -74).BodyText(32, 470, 112),
             quitBtn = quit,

@@ -11,6 +11,8 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     private const int FullId = 254;
     private const int NextLifeId = 255;
     private const int GiftPackTitleId = 256;
+    private const int UnlimitedId = 1402;
+    private const int UnlimitedForId = 9804;
 
     private const int LifeGiftPackId = 5;
     private const string CoinReason = "金币购买生命值";
@@ -54,6 +56,10 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
 
     [ObservableProperty]
     public partial bool CountdownVisibile { get; set; }
+
+    /// <summary>How long unlimited lives last, shown while they run.</summary>
+    [ObservableProperty]
+    public partial string InfiniteText { get; set; } = "";
 
     [ObservableProperty]
     public partial bool VideoBtnVisible { get; set; }
@@ -108,7 +114,8 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
         LifeInifite = lifeService.Inifite;
         LifeNum = LifeInifite ? PlayerLifeService.CurMaxLifeNum : Math.Min(lifeService.Life, PlayerLifeService.CurMaxLifeNum);
         CountdownVisibile = !IsFull;
-        if (!IsFull && lifeService.LifeRecoveryCountdown is { } countdown)
+        InfiniteText = this.GetLocalText(UnlimitedId);
+        if ((LifeInifite ? lifeService.LifeInifiteCountdown : IsFull ? null : lifeService.LifeRecoveryCountdown) is { } countdown)
         {
             OnCountdownTick(countdown);
         }
@@ -116,11 +123,17 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
 
     private void OnInifiteChanged(bool isInifite) => InitLifeMenu();
 
+    /// <summary>One event ticks both the next life and the end of unlimited lives; only one of them runs at a time.</summary>
     private void OnCountdownTick(CountdownInfo countdown)
     {
+        var text = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
         if (!LifeInifite)
         {
-            CountdownText = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
+            CountdownText = text;
+        }
+        else if (!lifeService.UnlimitInifite && text.Length > 0)
+        {
+            InfiniteText = string.Format(this.GetLocalText(UnlimitedForId), text);
         }
     }
 

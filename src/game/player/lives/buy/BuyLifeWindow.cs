@@ -16,6 +16,8 @@ public sealed class BuyLifeWindow : GameWindow<BuyLifeViewModel>
     public required Button continueButton;
     public required Label continueText;
     public required Label lifeNumText;
+    public required Node lifeInfiniteObj;
+    public required Label infiniteText;
     public required Label lifeTipsText;
     public required Label countdownText;
     public required Node candyFavorGo;
@@ -38,6 +40,10 @@ public sealed class BuyLifeWindow : GameWindow<BuyLifeViewModel>
         bind.Active(continueButton, vm => vm.IsFull);
         bind.Text(continueText, vm => vm.ContinueText);
         bind.Text(lifeNumText, vm => vm.LifeNum);
+        bind.Active(lifeNumText.Node, vm => !vm.LifeInifite);
+        bind.Active(lifeInfiniteObj, vm => vm.LifeInifite);
+        bind.Text(infiniteText, vm => vm.InfiniteText);
+        bind.Active(infiniteText.Node.Parent!, vm => vm.LifeInifite);
         bind.Text(lifeTipsText, vm => vm.LifeTip);
         bind.Text(countdownText, vm => vm.CountdownText);
         bind.Active(countdownText.Node.Parent!, vm => vm.CountdownVisibile);

@@ -13,6 +13,7 @@ public static class BuyLifeWindowTemplate
         var status = popup.Body.Inset(500, 150, y: -52).Column(460, 134, spacing: 4);
         var tip = status.PlainText(32, 460);
         var countdown = status.Counter("ui/clock", 200);
+        var unlimited = status.Counter("items/life_infinite", 360);
 
         var video = popup.Footer.Button(ButtonStyle.Video, width: 252);
         video.Node.Add(new ButtonEffectLayer { effects = [new(video.Node.Sparkles(230, 12, y: 48))] });
@@ -32,6 +33,8 @@ public static class BuyLifeWindowTemplate
             titleText = popup.Title,
             closeBtn = popup.CloseButton,
             lifeNumText = heart.OutlinedText(92, 130, y: 2, tint: Tint.Red),
+            lifeInfiniteObj = heart.Picture(Tint.Red.Of("hud/infinity"), y: 2).Node,
+            infiniteText = unlimited,
             lifeTipsText = tip,
             countdownText = countdown,
             videoButton = video,
