@@ -28,6 +28,38 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_starter_pack_sells_once_and_the_others_as_often_as_they_are_bought()
+    {
+        using var game = TestGame.WithServices();
+        var shop = OpenShop(game);
+        Assert.Equal(1, Assert.Single(game.Root.ShopItemData, pack => pack.BuyOnce == 1).ID);
+        string[] Packs() => [.. shop.viewModel.Items.Select(pack => pack.Card!.mainButtonText.Text)];
+        var all = Packs();
+
+        game.Click(shop.viewModel.Items[1].Card!.mainButton);
+        game.ConfirmPurchase().CloseRewards();
+        Assert.Equal(all, Packs());
+
+        game.Click(shop.viewModel.Items[0].Card!.mainButton);
+        game.ConfirmPurchase().CloseRewards();
+        Assert.Equal(all[1..], Packs());
+        Assert.Equal(1800 + 1000, game.Root.KnapsackItemMgr.GetCurPlayerCoins());
+
+        game.Restart();
+        shop = OpenShop(game);
+        Assert.Equal(all[1..], Packs());
+        Assert.Equal(shop.viewModel.Items.Count, shop.listView.Views.Count);
+    }
+
+    [Fact]
+    public void The_packs_are_shown_cheapest_first()
+    {
+        using var game = TestGame.WithServices();
+        var prices = OpenShop(game).viewModel.Items.Select(pack => game.Root.InAppPurchaseData.GetItem(pack.Row.InAppPurchaseID)!.Price);
+        Assert.Equal(prices.Order(), prices);
+    }
+
+    [Fact]
     public void Goods_survive_a_slow_buyer_and_a_game_closed_before_the_popup()
     {
         using var game = TestGame.WithServices();

@@ -43,6 +43,17 @@ public sealed partial class PlayerManager
     public int GetBuyNotGiveUpGiftNum() => UserData.userShopData.BuyNotGiveUpGiftNum;
     public void SetBuyNotGiveUpGiftNum(int value) => Store(UserShopData, out UserData.userShopData.BuyNotGiveUpGiftNum, value);
 
+    public bool IsShopPackBought(int shopId) => UserData.userShopData.BoughtOncePacks.Contains(shopId);
+
+    public void SetShopPackBought(int shopId)
+    {
+        if (!IsShopPackBought(shopId))
+        {
+            UserData.userShopData.BoughtOncePacks.Add(shopId);
+            AddSaveDataType(UserShopData);
+        }
+    }
+
     public DateTime GetDoubleDateTimeInCollectionActivity() => UserData.userDailyCollect.DoubleDateTicks;
     public void SetDoubleDateTimeInCollectionActivity(DateTime value) =>
         Store(UserDailyCollect, out UserData.userDailyCollect.DoubleDateTicks, value);

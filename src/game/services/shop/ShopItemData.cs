@@ -21,6 +21,9 @@ public sealed class ShopItemData : ConfigureDataBase<ShopItemData.Item>
 
         public int CommodityIconId { get; set; }
 
+        /// <summary>1 for a pack that each player may buy once, such as a starter pack.</summary>
+        public int BuyOnce { get; set; }
+
         public string CommodityIdStr { get; set; } = "";
 
         public string CommodityNumStr { get; set; } = "";

@@ -11,6 +11,8 @@ public sealed partial class ShopItemViewModel(ShopItemData.Item shopItemData) : 
 
     public required Action<ShopItemData.Item> OnClickBuyEvent { get; init; }
 
+    public ShopItemData.Item Row => shopItemData;
+
     public CommodityView SingleCommodityView { get; set; } = null!;
 
     public CommodityView DoubleCommodityView { get; set; } = null!;

@@ -88,7 +88,7 @@ public sealed partial class ShopViewModel : WindowViewModel
     private Steps SlideIn()
     {
         // A shop closed halfway through still has its first cards. The window is shown before the first is built.
-        var unbuilt = new Queue<ShopItemData.Item>(Game.ShopItemData.Skip(Items.Count));
+        var unbuilt = new Queue<ShopItemData.Item>(OnSale().Skip(Items.Count));
         yield return Wait.Frame;
         BuildNext(unbuilt);
         yield return Wait.Frame;
@@ -101,6 +101,9 @@ public sealed partial class ShopViewModel : WindowViewModel
 
         Interaction = true;
     }
+
+    private static IEnumerable<ShopItemData.Item> OnSale() =>
+        Game.ShopItemData.Where(pack => pack.BuyOnce != 1 || !Game.PlayerManager.IsShopPackBought(pack.ID));
 
     private void BuildNext(Queue<ShopItemData.Item> unbuilt)
     {
@@ -142,6 +145,12 @@ public sealed partial class ShopViewModel : WindowViewModel
             {
                 Interaction = true;
                 return;
+            }
+
+            if (pack.BuyOnce == 1)
+            {
+                Game.PlayerManager.SetShopPackBought(pack.ID);
+                Items.Remove(Items.First(item => item.Row == pack));
             }
 
             var goods = RewardInfo.FromLists(pack.GetCommodityIDs(), pack.GetCommodityNums());
