@@ -31,6 +31,18 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_coin_entry_that_cannot_be_read_is_taken_back_from_the_server()
+    {
+        StartAsSavedPlayer();
+        var inventory = new PlayerKnapasackData { KnapsackMap = { [CryptoPrefs.GetHash(nameof(KnapsackItemType.Coin))] = "?" } };
+
+        game.Restart(disk, file => file.Write("KnapsackData", PlayerKnapasackData.ToKnapasackString(inventory))).Run(1);
+
+        Assert.Equal((5000, 5000L), (game.Coins, Saved(server.RecordOf(device)!).Item2));
+        Assert.Contains(Restored, game.Texts());
+    }
+
+    [Fact]
     public void A_damaged_value_waits_through_offline_starts_for_the_servers_copy()
     {
         StartAsSavedPlayer();

@@ -63,17 +63,13 @@ public sealed class KnapsackItemMgr
         }
     }
 
+    /// <summary>Whether each count that the inventory keeps can be read from a saved inventory.</summary>
+    public static bool IsReadable(PlayerKnapasackData inventory) => StoredKinds.All(type => IsReadable(inventory, type));
+
     /// <summary>The coins of a saved inventory, current or not; 0 when it holds none or they cannot be read.</summary>
     public static long CoinsIn(PlayerKnapasackData inventory)
     {
-        try
-        {
-            return CountIn(inventory, nameof(Coin));
-        }
-        catch (Exception cause) when (IsUnreadable(cause))
-        {
-            return 0;
-        }
+        return IsReadable(inventory, Coin) ? CountIn(inventory, nameof(Coin)) : 0;
     }
 
     public void SetItemCount(string itemTypeStr, long Count) => SetItemValue(itemTypeStr, Count);
@@ -172,6 +168,19 @@ public sealed class KnapsackItemMgr
     {
         itemDatas[type].itemCount = number;
         SetItemCount(type.ToString(), number);
+    }
+
+    private static bool IsReadable(PlayerKnapasackData inventory, KnapsackItemType type)
+    {
+        try
+        {
+            CountIn(inventory, type.ToString());
+            return true;
+        }
+        catch (Exception cause) when (IsUnreadable(cause))
+        {
+            return false;
+        }
     }
 
     private static long CountIn(PlayerKnapasackData inventory, string itemTypeStr) =>

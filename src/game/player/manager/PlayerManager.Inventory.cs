@@ -51,6 +51,7 @@ public sealed partial class PlayerManager
         playerPrefService.UserPrefs.SetAside(key, cause);
         UserData.userKnapasack.KnapsackMap.Remove(key);
         AddSaveDataType(UserDataType.UserKnapasack);
+        TellSetAside();
     }
 
     /// <summary>Saves the frame's other changes along with the grants, so that a kill loses or doubles none.</summary>
@@ -69,6 +70,7 @@ public sealed partial class PlayerManager
         catch (Exception cause) when (RecordText.IsUnreadable(cause))
         {
             playerPrefService.SetAsidePreKnapsackData(cause);
+            TellSetAside();
             return new();
         }
     }

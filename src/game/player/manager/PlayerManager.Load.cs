@@ -11,6 +11,12 @@ public sealed partial class PlayerManager
 
         var data = playerPrefService.GetPlayerData();
         var lost = playerPrefService.TakeSetAsideKinds();
+        if (!KnapsackItemMgr.IsReadable(data.userKnapasack) && !lost.Contains(UserDataType.UserKnapasack))
+        {
+            Log.Warning("An entry of the saved inventory cannot be read");
+            lost.Add(UserDataType.UserKnapasack);
+        }
+
         var isFresh = data.user_id == "";
         if (isFresh)
         {
@@ -35,6 +41,7 @@ public sealed partial class PlayerManager
 
             PlayerDataCheck();
             onCallback?.Invoke();
+            isStartTold = true;
             TellNotice();
         });
     }

@@ -10,6 +10,9 @@ public sealed partial class PlayerManager
     // The text that the player is told once the first screen is up; 0 for none.
     private int noticeId;
 
+    // The start has told what it found, so that a later notice is told at once.
+    private bool isStartTold;
+
     /// <summary>The kinds are held back from every upload until the server's copy has been read.</summary>
     private void AwaitCloud(List<UserDataType> lost)
     {
@@ -65,6 +68,16 @@ public sealed partial class PlayerManager
         Math.Max(data.playerLevel, 1),
         data.userLevelScore.levelWinStarNum.Sum(),
         KnapsackItemMgr.CoinsIn(data.userKnapasack));
+
+    /// <summary>A value was set aside while the game runs: told with the start's notice, or at once after it.</summary>
+    private void TellSetAside()
+    {
+        noticeId = noticeId == 0 ? ValueSetAsideId : noticeId;
+        if (isStartTold)
+        {
+            TellNotice();
+        }
+    }
 
     /// <summary>Once the launch screen has gone, where it would be hidden; at once after a login.</summary>
     private void TellNotice()
