@@ -85,27 +85,28 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData(40, 1, 40)]
-    [InlineData(40, 3, 40)]
-    [InlineData(1, 3, 3)]
-    public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_keeps_the_higher_level(
-        int cloud, int offline, int kept)
+    [InlineData("40 0 1000", "1 0 1000", "40 0 1000")]
+    [InlineData("40 0 1000", "3 2 9000", "40 0 1000")]
+    [InlineData("1 0 1000", "3 0 1000", "3 0 1000")]
+    [InlineData("5 2 9000", "5 3 1000", "5 3 1000")]
+    [InlineData("5 3 900", "5 3 1000", "5 3 1000")]
+    [InlineData("5 3 1000", "5 2 9000", "5 3 1000")]
+    public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_keeps_the_save_with_more_progress(
+        string cloud, string offline, string kept)
     {
         using var server = new RealServer();
         using var game = TestGame.Online(server);
         var id = game.Player.GetUserId();
-        game.Player.SetPlayerLevel(cloud);
-        game.Run(1);
+        Play(game, cloud);
 
         server.IsDown = true;
         Reinstall(game);
         server.IsDown = false;
-        game.Player.SetPlayerLevel(offline);
-        game.Run(1);
-        Assert.Equal(cloud, server.RecordOf(id)!.playerLevel);
+        Play(game, offline);
+        Assert.Equal(cloud, Progress(server.RecordOf(id)!));
 
         game.Restart();
-        Assert.Equal((kept, kept), (game.Player.GetPlayerLevel(), server.RecordOf(id)!.playerLevel));
+        Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
     }
 
     [Theory]
@@ -125,6 +126,19 @@ public sealed class SavingTests
 
         Assert.Equal(1000, game.Coins);
         Assert.Equal(uploads, server.BodiesSentTo(SaveUserInfoWebURL).Count > 0);
+    }
+
+    /// <summary>Level, stars and coins.</summary>
+    private static string Progress(PlayerData data) =>
+        $"{data.playerLevel} {data.userLevelScore.levelWinStarNum.Sum()} {KnapsackItemMgr.CoinsIn(data.userKnapasack)}";
+
+    private static void Play(TestGame game, string progress)
+    {
+        var numbers = progress.Split(' ').Select(int.Parse).ToArray();
+        game.Player.SetPlayerLevel(numbers[0]);
+        Enumerable.Range(1, numbers[1]).ToList().ForEach(won => game.Player.SetPlayerStarNum(won, 1));
+        game.Inventory.SetPlayerCoins(numbers[2]);
+        game.Run(1);
     }
 
     internal static void Reinstall(TestGame game)
