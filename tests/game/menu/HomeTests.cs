@@ -45,6 +45,22 @@ public sealed class HomeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(29, true)]
+    [InlineData(31, false)]
+    public void A_level_opens_once_reached_and_before_that_its_button_rattles_its_lock(int level, bool opens)
+    {
+        var button = game.LevelButton(level).Node;
+        game.ClickLevel(level);
+        game.Run(0.1f);
+
+        Assert.Equal(!opens, Audio.Voices.Any(voice => voice.Clip.Name == "ui_locked"));
+        Assert.Equal(!opens, MathF.Abs(button.Rotation) > 1);
+        game.Run(1);
+        Assert.Equal(opens, game.OpenWindow<LevelWindow>() is not null);
+        Assert.Equal(0, button.Rotation, 0.01f);
+    }
+
+    [Theory]
     [InlineData(0.5f, 100, true)]
     [InlineData(1.5f, 160, false)]
     public void Pending_coins_are_either_still_pending_or_granted_whenever_the_game_closes(float after, int coins, bool isPending)

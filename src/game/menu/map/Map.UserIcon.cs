@@ -15,7 +15,12 @@ public sealed partial class Map
     public Action? OnUserIconTopOutCamera;
     public Action? OnUserIconBottomOutCamera;
 
+    private const float LockShakeDegrees = 14;
+    private const float LockShakeSeconds = 0.35f;
+    private const int LockShakeSwings = 5;
+
     private UserIconState userIconState;
+    private Tween? lockShake;
 
     public enum UserIconState
     {
@@ -34,6 +39,7 @@ public sealed partial class Map
             userIcon.Node.WorldPosition = GetLevelButtonUpPosition(levelButton.Position);
             userIconState = UserIconState.Show;
             GiveIconTheLevelOf(levelButton);
+            userIcon.LeanAwayFrom(AcrossToNext(levelButton), isAnimated: false);
         }
     }
 
@@ -42,9 +48,21 @@ public sealed partial class Map
         var button = ButtonOf(level);
         GiveIconTheLevelOf(button);
         userIcon.JumpToPosition(GetLevelButtonUpPosition(button.Position), onCompleted);
+        userIcon.LeanAwayFrom(AcrossToNext(button), isAnimated: true);
     }
 
     public void SetShowHead(int index) => userIcon.SetShowHead(index);
+
+    /// <summary>The wobble of a button that is locked.</summary>
+    public void ShakeLevelButton(int level)
+    {
+        if (ButtonOf(level) is Component { Node: var button })
+        {
+            lockShake?.Kill();
+            button.Rotation = 0;
+            lockShake = button.PunchRotation(LockShakeDegrees, LockShakeSeconds, LockShakeSwings);
+        }
+    }
 
     public void PlayUserIconScaleAnim() => userIcon.PlayScaleAnim();
 
@@ -55,6 +73,11 @@ public sealed partial class Map
         var place = GetMapInfoByLevel(level);
         return chapters[place.chapterIndex].GetLevelButton(place.buttonIndex);
     }
+
+    /// <summary>Pixels from a button across to the next level's, or far when it is the last.</summary>
+    private float AcrossToNext(ILevelButton button) => button.Level < maxLevel
+        ? (ButtonOf(button.Level + 1).Position.X - button.Position.X) * Screen.PixelsPerUnit
+        : float.PositiveInfinity;
 
     private void GiveIconTheLevelOf(ILevelButton button)
     {

@@ -11,6 +11,7 @@ public sealed class MapService
 
     /// <summary>While a prop is being unlocked the camera looks this many levels ahead, to leave room above the pin.</summary>
     private const int PropAnimLookAhead = 2;
+    private const string LockedSound = "ui_locked";
 
     private Map.Map? map;
     private Routine? loading;
@@ -92,8 +93,7 @@ public sealed class MapService
 
     public void OpenLevelWindow(int level)
     {
-        var isReached = level <= Math.Max(Root.PlayerManager.GetPlayerLevel(), 1) && !Root.IsOutOfLevelRange(level);
-        if (!isReached || Root.LevelDataManager.GetLevelItem(level) is not { } row)
+        if (!IsReached(level) || Root.LevelDataManager.GetLevelItem(level) is not { } row)
         {
             return;
         }
@@ -108,6 +108,13 @@ public sealed class MapService
     public void OnLevelButtonClick(int level)
     {
         Root.PlayButtonClick();
+        if (!IsReached(level))
+        {
+            // A level not yet reached answers with a locked rattle, so that the tap is not lost on the player.
+            Root.AudioService.PlayAudio(LockedSound);
+            map?.ShakeLevelButton(level);
+        }
+
         OpenLevelWindow(level);
     }
 
@@ -212,4 +219,7 @@ public sealed class MapService
     private void OnFullWindowOpen() => map?.SetMapCameraActive(false);
 
     private void OnFullWindowClose() => map?.SetMapCameraActive(true);
+
+    private bool IsReached(int level) =>
+        level <= Math.Max(Root.PlayerManager.GetPlayerLevel(), 1) && !Root.IsOutOfLevelRange(level);
 }

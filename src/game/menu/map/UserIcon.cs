@@ -8,7 +8,15 @@ public sealed class UserIcon : Component, ILevelButton
     private const float PulseScale = 1.4f;
     private const float PulseTime = 0.1f;
 
+    /// <summary>Degrees that the pin leans at most, and pixels across within which the next button makes it lean.</summary>
+    private const float MostLean = 30;
+    private const float LeanClearance = 160;
+    private const float LeanSeconds = 0.25f;
+
     public required Node effectGo;
+
+    /// <summary>Turns the pin about the button it stands on.</summary>
+    public required Node leanRoot;
     public required Node[] headGos;
     public required Curve speedCurve;
     public required Curve pathYCurve;
@@ -43,6 +51,20 @@ public sealed class UserIcon : Component, ILevelButton
 
     public void PlayScaleAnim() =>
         new Sequence(Node).Append(Node.ScaleTo(PulseScale, PulseTime)).Append(Node.ScaleTo(1, PulseTime));
+
+    /// <summary>Leans the pin away from the next level's button, <paramref name="across"/> pixels to the side, so as not to cover it.</summary>
+    public void LeanAwayFrom(float across, bool isAnimated)
+    {
+        var lean = MostLean * Math.Clamp(1 - (Math.Abs(across) / LeanClearance), 0, 1) * (across > 0 ? 1 : -1);
+        if (isAnimated)
+        {
+            leanRoot.RotateTo(lean, LeanSeconds);
+        }
+        else
+        {
+            leanRoot.Rotation = lean;
+        }
+    }
 
     public void JumpToPosition(Vector2 position, Action? onCompleted) => StartRoutine(JumpToPositionCor(position, onCompleted));
 
