@@ -43,5 +43,6 @@ internal static class ShotList
         new("offer", OfferShots.Take),
         new("stacked-first-win", StackedShots.FirstWin),
         new("stacked-booster", StackedShots.Booster),
+        new("pass", PassShots.Take),
     ];
 }

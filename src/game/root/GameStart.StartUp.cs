@@ -95,6 +95,8 @@ public sealed partial class GameStart
 
         StrategyService = new StrategyService();
 
+        CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
+
         FirebaseInitial();
     }
 

@@ -1,0 +1,70 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>A step of the track: the free reward, a stepping stone with the step's price, and the golden reward.</summary>
+public static class CandyPassItemViewTemplate
+{
+    private const float CellX = 196;
+    private const float CellSize = 150;
+
+    public static CandyPassItemView Build()
+    {
+        var row = new Node("step").Sized(Screen.Width, CandyPassWindowTemplate.RowHeight);
+        var stone = row.Child("stone");
+        var locked = stone.Child("locked");
+        locked.Sliced("pass/rope", 34, CandyPassWindowTemplate.RowHeight + 2);
+        locked.Icon("pass/stone#grey", 104);
+        var lockedNum = locked.OutlinedText(38, 70, y: 4, tint: Tint.Grey);
+        locked.Icon("ui/lock", 44, x: 34, y: -32);
+
+        var unlocked = stone.Child("unlocked");
+        unlocked.Sliced("pass/rope#lit", 34, CandyPassWindowTemplate.RowHeight + 2);
+        unlocked.Icon("ui/glow", 150).Color = Color.Hex("#ffe27a");
+        unlocked.Icon("pass/stone#yellow", 104);
+        var unlockedNum = unlocked.OutlinedText(38, 70, y: 4, tint: Tint.Orange);
+
+        var filling = stone.Child("filling").Hidden();
+        filling.Icon("pass/ring", 132).Node.Spinning(secondsPerTurn: 6);
+        var next = row.Child("nextLock", 0, -CandyPassWindowTemplate.RowHeight / 2);
+        var lockAnchor = stone.Child("lockAnchor");
+
+        return row.Add(new CandyPassItemView
+        {
+            targetNumText = [lockedNum, unlockedNum],
+            unlockObj = unlocked,
+            lockObj = [locked],
+            nextLockObj = next,
+            unLockButtonObj = filling,
+            freeRewardItem = Cell(row, -CellX, Tint.Cream),
+            tokenRewardItem = Cell(row, CellX, Tint.Yellow),
+            lockAnimTrans = lockAnchor,
+        });
+    }
+
+    private static CandyPassRewardItem Cell(Node row, float x, Tint tint)
+    {
+        var card = row.Plate(tint, CellSize + 56, CellSize, x: x);
+        var active = card.Child("active");
+        active.Sparkles(CellSize, CellSize * 0.7f);
+        var icon = card.Icon(null, 100, y: 26);
+        var amount = card.OutlinedText(30, CellSize, y: -26, tint: tint);
+        var claim = active.Tag(Tint.Green, 150, y: -72);
+        active.Pulsing(1.04f, 1);
+
+        var locked = card.Child("locked");
+        locked.Icon("ui/lock", 46, x: 78, y: 48);
+        var received = card.Child("received");
+        received.Sliced("ui/plate#grey", CellSize + 56, CellSize).Alpha = 0.55f;
+        received.Icon("ui/tick", 84);
+        return card.Add(new CandyPassRewardItem
+        {
+            mainText = amount,
+            mainButton = card.Add(new Button()),
+            mainImage = icon,
+            lockObj = locked,
+            receiveObj = received,
+            activityObj = active,
+            rewardBtnText = claim,
+            rewardTrans = card,
+        });
+    }
+}

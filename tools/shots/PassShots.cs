@@ -1,0 +1,59 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The monthly pass: its guide, a month under way with and without the golden pass, the bank, and its pop-ups.</summary>
+internal static class PassShots
+{
+    public static void Take(Studio studio)
+    {
+        using (var game = TestGame.As(new TestPlayer(40)))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(6);
+            studio.Snap("guide");
+        }
+
+        using (var game = Midway(bought: false))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(2);
+            studio.Snap("month");
+            game.Root.UIManager.OpenCandyPassBuyWindow();
+            game.Run(1.5f);
+            studio.Snap("buy");
+        }
+
+        using (var game = Midway(bought: true))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(2);
+            studio.Snap("golden");
+            game.Root.UIManager.OpenCandyPassRuleWindow();
+            game.Run(1.5f);
+            studio.Snap("rules");
+        }
+
+        using (var game = TestGame.As(Player(unlocked: CandyPassData.TaskCount, bought: true, coins: 24_000)))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(2);
+            game.OpenWindow<CandyPassWindow>()!.scrollRect.Progress = 1;
+            game.Step();
+            studio.Snap("bank");
+        }
+    }
+
+    private static TestGame Midway(bool bought) => TestGame.As(Player(unlocked: 6, bought, coins: 0));
+
+    private static TestPlayer Player(int unlocked, bool bought, int coins) => new(40)
+    {
+        Edit = data =>
+        {
+            var pass = data.userCandyPass;
+            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex) = (Clock.Now, unlocked, unlocked);
+            (pass.CollectStarNum, pass.BuyTokenReward, pass.CollectCoinNum) = (4, bought, coins);
+            pass.PlayAnimCollectCoinIndex = coins / MatchGameConst.CandyPassCollectCoinTargetToCoinNum;
+            pass.UnlockFreeReward = [1, 2, 3];
+            pass.UnlockTokenReward = bought ? [1] : [];
+        },
+    };
+}
