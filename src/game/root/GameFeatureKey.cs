@@ -15,6 +15,9 @@ public enum GameFeatureKey
     DailyCollection,
     CollectKeys,
     PiggyBank,
+
+    /// <summary>The parts that the live events share, such as the fly-in of points won in levels.</summary>
+    LiveEvents,
     CandyPass,
     TimeBundle,
     StarRank,

@@ -48,7 +48,7 @@ public sealed class CandyPassGetRewardView : Component
             new Sequence(icon.Icon)
                 .Append(icon.Icon.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))
                 .Append(icon.Icon.MoveYTo(Rise, RiseSeconds).Eased(Ease.OutCubic))
-                .Join(icon.Icon.FadeTo(0, RiseSeconds).Eased(Ease.InCubic));
+                .Insert(PopSeconds, icon.Icon.FadeTo(0, RiseSeconds).Eased(Ease.InCubic));
             flying.Add(icon);
             yield return Wait.Seconds(IconGap);
         }

@@ -150,7 +150,8 @@ public static class CandyPassWindowTemplate
             .Rotate("lock", (0, 0), (0.3f, -14), (0.6f, 14), (0.9f, -10), (1.2f, 8), (1.5f, 0))
             .Scale("lock", (0, 1), (1.5f, 1), (2.1f, 1.4f, Ease.OutBack), (3.2f, 0.4f))
             .MoveY("lock", (0, 0), (2.1f, 10), (3.2f, 60))
-            .Fade("lock", (0, 1), (2.4f, 1), (3.2f, 0))) { Default = "open" });
+            .Fade("lock", (0, 1), (2.4f, 1), (3.2f, 0)))
+        { Default = "open" });
         return node;
     }
 
@@ -161,7 +162,8 @@ public static class CandyPassWindowTemplate
         lockIcon.Name = "lock";
         node.Add(new Animator(new Clip("close", 0.5f)
             .Scale("lock", (0, 1.8f), (0.35f, 1, Ease.OutBack))
-            .Fade("lock", (0, 0), (0.2f, 1))) { Default = "close" });
+            .Fade("lock", (0, 0), (0.2f, 1)))
+        { Default = "close" });
         return node;
     }
 
