@@ -5,7 +5,7 @@ internal static class PassShots
 {
     public static void Take(Studio studio)
     {
-        using (var game = TestGame.As(new TestPlayer(40)))
+        using (var game = TestGame.As(new TestPlayer(40) { PassGuideSeen = false }))
         {
             game.Root.UIManager.OpenCandyPassWindow();
             game.Run(6);

@@ -187,6 +187,7 @@ public sealed class PassServiceTests : IDisposable
     private void Start(int level, Action<PlayerCandyPassData>? edit = null) =>
         game = TestGame.As(new TestPlayer(level)
         {
+            PassGuideSeen = false,
             Edit = data =>
             {
                 data.userCandyPass.LastCollectTime = Clock.Now;

@@ -10,6 +10,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Boosters and props by count; timed boosters and infinite lives in minutes.</summary>
     public Dictionary<KnapsackItemType, int> Items { get; init; } = [];
 
+    /// <summary>Past the pass's opening level, its first-use guide is behind them, as the other tutorials are.</summary>
+    public bool PassGuideSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -27,6 +30,12 @@ public sealed record TestPlayer(int Level = 30)
             LifeNum = Lives,
             NextLife_Deadline = Clock.Now.AddMinutes(MatchGameConst.LIFERECOVER_OFFSETTIME),
         };
+        if (PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel)
+        {
+            var pass = data.userCandyPass;
+            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) = (Clock.Now, 1, 1, [1]);
+        }
+
         Edit?.Invoke(data);
 
         var store = new PlayerPrefService();

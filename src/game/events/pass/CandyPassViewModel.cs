@@ -91,6 +91,9 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
 
     public ScrollArea? ScrollRect { get; set; }
 
+    /// <summary>The height of a row in the list, by which it scrolls to one.</summary>
+    public float RowHeight { get; set; }
+
     public Node? NextLightEffectGo { get; set; }
 
     public CandyPassGuidItemEntry? GuidItemEntry { get; set; }
@@ -306,6 +309,14 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         }
     }
 
-    private float ScrollProgressOf(int index) =>
-        index < 2 ? 0 : index >= Items.Count - 1 ? 1 : (float)index / Items.Count;
+    /// <summary>The row shows near the top, below the one before it; the first rows and the last stay at the ends.</summary>
+    private float ScrollProgressOf(int index)
+    {
+        if (index < 2 || ScrollRect is not { Range: > 0 } scroll)
+        {
+            return 0;
+        }
+
+        return index >= Items.Count - 1 ? 1 : Math.Min((index - 1) * RowHeight / scroll.Range, 1);
+    }
 }

@@ -38,6 +38,7 @@ public sealed class CandyPassWindow : GameWindow<CandyPassViewModel>
         var vm = viewModel;
         (vm.ScrollRect, vm.NextLightEffectGo, vm.GuidItemEntry) = (scrollRect, nextLightEffectGo, guidItemEntry);
         (vm.GetRewardEntry, vm.BonusBankEntry) = (getRewardEntry, bonusBankEntry);
+        vm.RowHeight = rowHeight;
         vm.RefreshScrollRequest = () => listView.content.Get<Layout>()?.Arrange();
 
         bind.Text(titleText, vm => vm.Title);

@@ -1,0 +1,85 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class PassJourneyTests : IDisposable
+{
+    private TestGame game = null!;
+
+    private CandyPassService Pass => game.Root.CandyPassService;
+
+    private MainMenuCandyPassEntry Button => Stage.Root.FindAll<MainMenuCandyPassEntry>().SingleOrDefault()!;
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void Stars_won_fly_into_the_button_count_only_once_they_land_and_a_completed_task_opens_the_window()
+    {
+        game = TestGame.As(new TestPlayer(40) { Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (4, Clock.Now) }, new GameSettings());
+        game.RunUntil(() => Button?.collectAnimGo.Active == true);
+        Assert.Equal((0, 1), (Pass.CurrentCollectionTargetNum, Pass.CurrentUnlockTaskIndex));
+        Assert.Equal("+4", Button.collectStarNumText.Text);
+
+        var window = game.UntilShown<CandyPassWindow>();
+        Assert.Equal((2, 1), (Pass.CurrentUnlockTaskIndex, Pass.CurrentCollectionTargetNum));
+        Assert.Equal(0, game.Player.PlayerData.userCandyPass.WinCollectNum);
+
+        // The unlock plays, and the free reward of the task just unlocked is claimed by a click.
+        game.RunUntil(() => window.viewModel.Interaction, seconds: 10);
+        var row = window.listView.Views.OfType<CandyPassItemView>().ElementAt(1);
+        var reward = game.Root.ItemTypeData.GetItem(Pass.PassTasks[1].FreeRewardPropIds[0])!.KnapsackItemType;
+        var before = game.Inventory.GetPropCountByItemType(reward);
+        game.Click(row.freeRewardItem.mainButton);
+        Assert.Equal(CandyPassService.EarnType.Received, Pass.PassTasks[1].FreeActiveType);
+        Assert.Equal(before + Pass.PassTasks[1].FreeRewardPropNums[0], game.Inventory.GetPropCountByItemType(reward));
+    }
+
+    [Fact]
+    public void A_flow_step_whose_window_the_player_opened_first_ends_when_it_closes_and_the_flow_goes_on()
+    {
+        game = TestGame.As(new TestPlayer(40) { PassGuideSeen = false }, new GameSettings());
+        game.RunUntil(() => game.Root.UIManager.MainMenu is not null);
+        game.Root.UIManager.OpenCandyPassWindow();
+        var window = game.UntilShown<CandyPassWindow>();
+
+        // The guide in the player's window: the first reward, then the rules.
+        game.RunUntil(() => window.guidItemEntry.Visible && window.viewModel.Interaction, seconds: 10);
+        game.Click(window.guidItemEntry.claimButton);
+        game.Click(game.UntilShown<CandyPassRuleWindow>().continueBtn);
+        game.UntilHidden<CandyPassRuleWindow>();
+        game.Click(window.closeButton);
+
+        game.UntilShown<LevelWindow>();
+        Assert.False(Pass.IsNeedGuide);
+    }
+
+    [Fact]
+    public void The_golden_pass_is_bought_through_the_store_and_a_late_answer_is_still_honoured()
+    {
+        game = TestGame.AtHome(new TestPlayer(40));
+        game.Root.UIManager.OpenCandyPassBuyWindow();
+        var offer = game.UntilShown<CandyPassBuyTokenWindow>();
+        Assert.Equal("$4.99", offer.buyBtnText.Text);
+
+        game.Click(offer.buyBtn);
+        game.RunUntil(() => game.Find<Tallowmere.Device.PurchaseCard>() is not null);
+        game.Run(LoadingService.DelayHideTime + 1);
+        Assert.True(offer.viewModel.Interaction);
+        Assert.False(Pass.IsOpenTokenReward);
+
+        game.ConfirmPurchase().SettleWindows();
+        Assert.True(Pass.IsOpenTokenReward);
+        Assert.Null(game.OpenWindow<CandyPassBuyTokenWindow>());
+    }
+
+    [Fact]
+    public void The_button_is_hidden_below_level_30_locked_to_37_and_open_above()
+    {
+        foreach (var (level, visible, locked) in new[] { (29, false, true), (33, true, true), (38, true, false) })
+        {
+            game?.Dispose();
+            game = TestGame.AtHome(new TestPlayer(level));
+            Assert.Equal((visible, locked), (Button.Visible, Button.IsLock));
+        }
+
+        Assert.Equal(1, game.Player.PlayerData.userCandyPass.UnlockTaskIndex);
+    }
+}
