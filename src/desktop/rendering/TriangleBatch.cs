@@ -245,7 +245,15 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         Masking Masking,
         bool Repeats,
         bool Marks,
-        Occlusion Occlusion);
+        Occlusion Occlusion)
+    {
+        // Field by field: compiled ahead with the runtime, the generated comparison boxes both sides of each enum, every call.
+        public bool Equals(State other) =>
+            Texture == other.Texture && Clip == other.Clip && Masking == other.Masking && Repeats == other.Repeats
+            && Marks == other.Marks && Occlusion == other.Occlusion;
+
+        public override int GetHashCode() => HashCode.Combine(Texture, Clip, Masking, Repeats, Marks, Occlusion);
+    }
 
     /// <summary>Lasts until the next one begins. A run with no state clears the mask.</summary>
     private readonly record struct Run(State? State, int First);

@@ -62,6 +62,12 @@ public sealed class Monkey(TestGame game, Random random)
             return false;
         }
 
+        // Half of the time a tutorial is heeded, as a new player would: its hand, or else a button.
+        if (level.GameData.IsTutoral() && random.Next(2) == 0)
+        {
+            return TryHand(level);
+        }
+
         var cells = game.Page.Cells.ToList();
         var isGuessing = level.GameData.IsTutoral() || random.Next(6) == 0;
         var cell = (isGuessing ? null : new Bot(game).Choose()) ?? cells[random.Next(cells.Count)];
@@ -71,19 +77,21 @@ public sealed class Monkey(TestGame game, Random random)
             return false;
         }
 
-        // Half of the time a tutorial is heeded: its hand, or else a button.
-        if (level.GameData.IsTutoral() && random.Next(2) == 0)
-        {
-            if (level.GameData.GetCurTutoral() is not { handGridH: > 0, handGridW: > 0 } wave)
-            {
-                return false;
-            }
-
-            cell = game.Cell(wave.handGridH - 1, wave.handGridW - 1);
-        }
-
         Note($"tap {cell.HIndex},{cell.WIndex}");
         game.Tap(cell.HIndex, cell.WIndex);
+        return true;
+    }
+
+    /// <summary>Taps where the hand is shown, which is also on the prop that the wave before it made.</summary>
+    private bool TryHand(EliminateManagerBase level)
+    {
+        if (level is not EliminateManager { tutoral.Shown.handScreenPoint: { } hand })
+        {
+            return false;
+        }
+
+        Note($"tap the hand at {hand}");
+        game.ClickAt(hand);
         return true;
     }
 

@@ -18,6 +18,25 @@ public class LevelLoopTests
         Assert.Equal(("8", "7"), (game.Hud.interactionCountDownText.Text, game.Hud.targetSlots[0].targetShowNumber.Text));
     }
 
+    /// <summary>The whole level, with its HUD, mascot and props waiting: a frame at rest leaves the collector nothing.</summary>
+    [Fact]
+    public void A_level_at_rest_steps_and_draws_without_allocating()
+    {
+        using var game = TestGame.OnBoard("rgbyR", "gbyrg", "byrGb", "targets r:10 g:10", "moves 25");
+        var drawList = new DrawList();
+        game.Run(3);
+        drawList.Capture();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10 * GameTime.FramesPerSecond; frame++)
+        {
+            game.Step();
+            drawList.Capture();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void Only_a_lock_keeps_a_tap_out_and_a_spare_unlock_is_not_saved_up()
     {
