@@ -71,6 +71,24 @@ public class TransitionTests
         Assert.Equal((5, 1), (game.Lives.Life, game.Inventory.GetPropCountByItemType(PreBomb)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void A_mini_game_outside_the_six_is_logged_and_sends_the_player_home(int number)
+    {
+        using var game = TestGame.As(new TestPlayer(Level: 40), Settings);
+        game.Root.OpenMainCity(null);
+        game.Run(3);
+
+        game.Root.StartGame(new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = number });
+        game.UntilLoaded(GameState.MainMenu);
+
+        Assert.Single(game.Toasts());
+        Assert.Null(game.Find<EliminateManagerBase>());
+        Assert.Contains(game.Log.Errors, error => error.Contains($"Mini-game {number}"));
+    }
+
     [Fact]
     public void Saved_data_that_arrives_during_a_level_does_not_disturb_it()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static EliminateModule.EliminateConst;
 
 namespace EliminateModule;
@@ -19,7 +20,8 @@ public partial class EliminatePathManager
 
     public string GetPreLoadAssetPath() => PreLoadAssetPath;
 
-    public string GetManagerFilePath(EliminateLevelType levelType, int level, int hardType)
+    /// <summary>Null for a mini-game outside the six.</summary>
+    public string? GetManagerFilePath(EliminateLevelType levelType, int level, int hardType)
     {
         if (levelType != EliminateLevelType.MiniGameLevel)
         {
@@ -33,12 +35,13 @@ public partial class EliminatePathManager
             3 => LEVEL_MINIGAME3,
             4 => LEVEL_MINIGAME4,
             5 => LEVEL_MINIGAME5,
-            _ => LEVEL_MINIGAME6,
+            6 => LEVEL_MINIGAME6,
+            _ => null,
         };
     }
 
     public string GetBackgroundFilePath(MapSeasonType season) =>
-        string.Format(LEVEL_BACKGROUND, season.ToString().ToLowerInvariant());
+        string.Format(CultureInfo.InvariantCulture, LEVEL_BACKGROUND, season.ToString().ToLowerInvariant());
 
     public string GetItemAssetPath(EliminateItemType itemType) => Cached(ItemAssetPathMap, "", itemType);
 

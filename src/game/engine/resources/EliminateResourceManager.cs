@@ -26,7 +26,7 @@ public class EliminateResourceManager
     public Node? GetInstance(string name, bool shouldActive) => Take(name, GameRoot, shouldActive);
 
     public Node? CreateManagerInstance(EliminateLevelType levelType, int level, int hardType) =>
-        Take(pathManager.GetManagerFilePath(levelType, level, hardType), GameRoot);
+        pathManager.GetManagerFilePath(levelType, level, hardType) is { } path ? Take(path, GameRoot) : null;
 
     public Node? GetBackgroundInstance(MapSeasonType season) => Take(pathManager.GetBackgroundFilePath(season), GameRoot);
 

@@ -71,7 +71,8 @@ public abstract partial class LevelEntryProcessor(EliminateLevelSetupInfo setupI
     /// <summary>No result is booked, so the attempt costs nothing.</summary>
     private Steps GiveUp()
     {
-        Log.Error($"Level {setupInfo.Level} cannot be built");
+        var kind = setupInfo.LevelType == EliminateLevelType.MiniGameLevel ? "Mini-game" : "Level";
+        Log.Error($"{kind} {setupInfo.Level} cannot be built");
         Root.GameState = GameState.Loading;
         Log.Guard(CloseLevel);
         Root.UIManager.HideAllWindow();
