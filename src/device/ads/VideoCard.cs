@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Device;
 
 /// <summary>Stands in for a video: a countdown over a little lake scene. Closing it early gives no reward.</summary>
@@ -54,7 +56,7 @@ public sealed class VideoCard(Action<bool> done) : DeviceCard
             return;
         }
 
-        Countdown.Text = MathF.Ceiling(Seconds - played).ToString();
+        Countdown.Text = MathF.Ceiling(Seconds - played).ToString(CultureInfo.InvariantCulture);
         Bar.Size = Bar.Size with { X = float.Lerp(BarCap, BarWidth, played / Seconds) };
         Boat.X = float.Lerp(-Voyage, Voyage, played / Seconds);
         Boat.Rotation = 5 * MathF.Sin(played * 5);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tallowmere.Device;
@@ -40,7 +41,9 @@ public sealed class FileRemoteConfig(DeviceFolder folder) : IRemoteConfig
     }
 
     public long GetInteger(string key) =>
-        long.TryParse(ActiveText(key), out var value) ? value : Convert.ToInt64(defaults.GetValueOrDefault(key));
+        long.TryParse(ActiveText(key), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : Convert.ToInt64(defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture);
 
     public bool GetFlag(string key) =>
         bool.TryParse(ActiveText(key), out var value) ? value : defaults.GetValueOrDefault(key) is true;

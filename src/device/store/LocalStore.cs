@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using static System.FormattableString;
 
 namespace Tallowmere.Device;
 
@@ -26,9 +28,9 @@ internal sealed class LocalStore(DeviceScreen screen, DeviceMessages messages, D
     {
         foreach (var sku in skus.Split(','))
         {
-            if (uint.TryParse(sku.AsSpan(sku.LastIndexOf('.') + 1), out var cents))
+            if (uint.TryParse(sku.AsSpan(sku.LastIndexOf('.') + 1), CultureInfo.InvariantCulture, out var cents))
             {
-                products[sku] = new Product(sku, cents * MicrosPerCent, $"${cents / 100m:0.00}", Currency);
+                products[sku] = new Product(sku, cents * MicrosPerCent, Invariant($"${cents / 100m:0.00}"), Currency);
             }
         }
 

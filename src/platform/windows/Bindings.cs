@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Tallowmere.Platform;
@@ -47,7 +48,8 @@ public sealed class Bindings<T>
 
     public void Text(Label label, Func<T, string?> read) => Value(read, text => label.Text = text ?? "");
 
-    public void Text(Label label, Func<T, long> read) => Value(read, number => label.Text = $"{number}");
+    public void Text(Label label, Func<T, long> read) =>
+        Value(read, number => label.Text = number.ToString(CultureInfo.InvariantCulture));
 
     public void Active(Node node, Func<T, bool> read) => Value(read, active => node.Active = active);
 

@@ -55,6 +55,25 @@ public class UtilityTests
     public void Amounts_are_pieces_or_time(KnapsackItemType type, int num, string text) =>
         Assert.Equal(text, KnapsackItemNumToString(type, num));
 
+    /// <summary>What the player reads, the store shows and the reports carry does not follow the host's way with numbers.</summary>
+    [Fact]
+    public void Amounts_prices_and_reports_are_written_alike_under_a_decimal_comma()
+    {
+        using var comma = new DecimalComma();
+        using var game = TestGame.WithServices();
+        game.Root.PlayerManager.SetPlayerLevel(12);
+        game.Root.ZULTrackEventService.TrackEventMiniGameEnterLevel(3, ZULMiniGameEnterLevelData.Home);
+        game.Run(0.1f);
+
+        Assert.Equal(
+            ("x1.5h", "x2.25d", "x1500"),
+            (KnapsackItemNumToString(InfinitePreBomb, 90), KnapsackItemNumToString(InfiniteLife, 3240),
+                KnapsackItemNumToString(Coin, 1500)));
+        Assert.Contains("\"current_level\":12.0,", game.Reported.Last(entry => entry.Name == "mini_level_enter").Data);
+        Assert.All(game.Root.InAppPurchaseData, row => Assert.Matches(@"^\$\d+(\.\d\d?)?$", row.PriceStr));
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void Weeks_run_from_Sunday_and_months_to_their_last_second()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public sealed partial class EliminateDemo
 {
     private const int FirstLevel = 1;
@@ -34,7 +36,7 @@ public sealed partial class EliminateDemo
 
     private void StartFromField(Func<int, int> choose)
     {
-        if (int.TryParse(levelInput.Text, out var typed))
+        if (int.TryParse(levelInput.Text, CultureInfo.InvariantCulture, out var typed))
         {
             StartGame(choose(typed));
         }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 /// <summary>The test scene: plays any level with only the services that the engine needs, and no menus.</summary>
 public sealed partial class EliminateDemo : Component
 {
@@ -21,7 +23,8 @@ public sealed partial class EliminateDemo : Component
         ResourcesService.Initialize(OnResourcesCompleted, OnResourcesInitializing);
     }
 
-    private void OnResourcesInitializing(float process) => loadingInfo.Text = $"当前资源加载进度-->{process * 100:0}%";
+    private void OnResourcesInitializing(float process) =>
+        loadingInfo.Text = Invariant($"当前资源加载进度-->{process * 100:0}%");
 
     private void OnResourcesCompleted(IResourcesManager resourcesManager)
     {

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 /// <summary>Shows the frame rate.</summary>
 public sealed class EliminateFPS : Component
 {
@@ -14,7 +16,7 @@ public sealed class EliminateFPS : Component
         timeCount += GameTime.Delta;
         if (timeCount > TimeInterval)
         {
-            FPS.Text = $"FPS:{frameCount / TimeInterval:N0}";
+            FPS.Text = Invariant($"FPS:{frameCount / TimeInterval:N0}");
             frameCount = 0;
             timeCount = 0;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using static EliminateModule.EliminateItemType;
@@ -40,10 +41,14 @@ public static partial class EliminateUtility
     public static float GetActualCameraSize() => EliminateConst.CAMERA_SIZE * (Screen.Height / Screen.Width) / ReferenceAspect;
 
     public static string GetLevelPath(int setsIndex) =>
-        setsIndex == 0 ? EliminateConst.LEVEL_PREPATH : string.Format(EliminateConst.OTHER_LEVEL_PREPATH, setsIndex);
+        setsIndex == 0
+            ? EliminateConst.LEVEL_PREPATH
+            : string.Format(CultureInfo.InvariantCulture, EliminateConst.OTHER_LEVEL_PREPATH, setsIndex);
 
     public static string GetTutoralPath(int setsIndex) =>
-        setsIndex == 0 ? EliminateConst.TUTORAL_PREPATH : string.Format(EliminateConst.OTHER_TUTORAL_PREPATH, setsIndex);
+        setsIndex == 0
+            ? EliminateConst.TUTORAL_PREPATH
+            : string.Format(CultureInfo.InvariantCulture, EliminateConst.OTHER_TUTORAL_PREPATH, setsIndex);
 
     /// <summary>Hangs a mask in the shape of the board's cells under the board, for a range of sort orders.</summary>
     public static Node CreateGridsMask(EliminatePage page, int lowestOrder, int highestOrder)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace EliminateModule;
@@ -103,7 +104,8 @@ public partial class EliminateGameData
         {
             if (TargetCount(type) is > 0 and var count)
             {
-                goals.Append($"{type},{count}").Append(index < TargetItemTypes.Length - 1 ? ";" : "");
+                goals.Append(CultureInfo.InvariantCulture, $"{type},{count}")
+                    .Append(index < TargetItemTypes.Length - 1 ? ";" : "");
             }
         }
 

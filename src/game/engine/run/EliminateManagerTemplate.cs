@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EliminateModule;
 
 /// <summary>Builds the level screen, in the ordinary or the hard look, and the backdrops behind it.</summary>
@@ -14,7 +16,9 @@ public static class EliminateManagerTemplate
         catalog.Add(EliminateConst.UI_HARD_GINGERBREADMAN, () => EliminateDogTemplate.Build(isHard: true));
         foreach (var season in Enum.GetNames<MapSeasonType>().Select(name => name.ToLowerInvariant()))
         {
-            catalog.Add(string.Format(EliminateConst.LEVEL_BACKGROUND, season), () => Backdrop($"backdrop/{season}"));
+            catalog.Add(
+                string.Format(CultureInfo.InvariantCulture, EliminateConst.LEVEL_BACKGROUND, season),
+                () => Backdrop($"backdrop/{season}"));
         }
     }
 

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using static System.FormattableString;
 
 namespace Q.Framework.MatchGame;
 
@@ -56,8 +57,8 @@ public static partial class MatchGameUtil
 
     private static string MinutesToString(int minutes) => (long)minutes switch
     {
-        >= TimeSpan.MinutesPerDay => $"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerDay, 2):0.##}d",
-        >= TimeSpan.MinutesPerHour => $"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerHour, 2):0.##}h",
+        >= TimeSpan.MinutesPerDay => Invariant($"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerDay, 2):0.##}d"),
+        >= TimeSpan.MinutesPerHour => Invariant($"x{Math.Round((decimal)minutes / TimeSpan.MinutesPerHour, 2):0.##}h"),
         _ => $"x{minutes}m",
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>The templates of the three video offers around a level.</summary>
@@ -70,7 +72,7 @@ public static class OfferWindows
         marker.Name = "marker";
         var progress = marker.Add(new FreeGiftsProgressEntry());
         var run = track.Add(new Animator(MarkerRun()) { Default = "run" });
-        run.Signaled += slot => progress.OnProgressChangeEvent(int.Parse(slot));
+        run.Signaled += slot => progress.OnProgressChangeEvent(int.Parse(slot, CultureInfo.InvariantCulture));
         return popup.Attach(new FreeGiftsWindow
         {
             titleText = popup.Title,

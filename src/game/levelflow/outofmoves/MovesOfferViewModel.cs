@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -76,7 +77,7 @@ public abstract partial class MovesOfferViewModel : ContinueViewModel
     /// <summary>One more prop with each continue of the run.</summary>
     public List<EliminateItemType> GetAddProp() => [.. PropsByContinue.Take(GameData.addStepNumAfterFailled)];
 
-    protected string Tip(int textId, int moves) => string.Format(this.GetLocalText(textId), moves);
+    protected string Tip(int textId, int moves) => string.Format(CultureInfo.InvariantCulture, this.GetLocalText(textId), moves);
 
     protected void HandOverMoves() => GoOn(AddStepNum, addProps: GetAddProp());
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -46,7 +47,7 @@ public sealed partial class ControlViewModel : WindowViewModel
     /// <summary>Gets the field's text; what is no number is ignored.</summary>
     public ICommand InputEndCommand(ControlInput input) => new RelayCommand<string>(text =>
     {
-        if (!int.TryParse(text, out var number) || number < input.Least
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var number) || number < input.Least
             || (input.NeedsLocalMode && !CrashlyticsInit.IsLocalModel))
         {
             return;

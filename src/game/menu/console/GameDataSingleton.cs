@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Q.Framework.MatchGame;
 
@@ -62,20 +63,20 @@ public sealed class GameDataSingleton : Component
         $"连胜:{Math.Max(streak, 0)}",
         $"连败:{Math.Max(-streak, 0)}",
         $"付费次数:{payments}",
-        $"付费金额:{cents * 0.01:N2}",
+        Invariant($"付费金额:{cents * 0.01:N2}"),
     ];
 
     private IEnumerable<string> Lines() =>
     [
-        .. isOpenFPS ? [$"FPS:{frames.PerSecond:N0}"] : Array.Empty<string>(),
+        .. isOpenFPS ? [Invariant($"FPS:{frames.PerSecond:N0}")] : Array.Empty<string>(),
         .. isOpenDifficulityLevel ? DifficultyLines() : [],
     ];
 
     private string[] DifficultyLines() =>
     [
         $"难度:{difficulty.Type}",
-        $"目标:{difficulty.RemainTarget:N2}",
-        $"系数:{difficulty.Value:N2}",
+        Invariant($"目标:{difficulty.RemainTarget:N2}"),
+        Invariant($"系数:{difficulty.Value:N2}"),
         .. strategyLines,
         $"活跃天数:{Player.GetAdServiceLoginNum()}",
         $"游戏礼盒广告:{Player.GetPlayGameGiftAdCount()}",

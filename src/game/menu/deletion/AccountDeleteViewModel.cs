@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -19,7 +20,7 @@ public sealed class AccountDeleteViewModel : WindowViewModel
 
     public string Title => this.GetLocalText(TitleId);
 
-    public string TipText => string.Format(this.GetLocalText(TipId), randomCode);
+    public string TipText => string.Format(CultureInfo.InvariantCulture, this.GetLocalText(TipId), randomCode);
 
     public string DeleteText => this.GetLocalText(DeleteId);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -23,7 +24,10 @@ public sealed partial class MiniGameSuccessViewModel : MiniGameResultViewModel
 
     /// <summary>Names the ordinary level that unlocks the next game; after the last there is nothing to say.</summary>
     public string TipsText => Level < MatchGameConst.MiniGameUnlockLevel.Length
-        ? string.Format(this.GetLocalText(TipsId), $"<color=#FFF331>{MatchGameConst.MiniGameUnlockLevel[Level]}</color>")
+        ? string.Format(
+            CultureInfo.InvariantCulture,
+            this.GetLocalText(TipsId),
+            $"<color=#FFF331>{MatchGameConst.MiniGameUnlockLevel[Level]}</color>")
         : "";
 
     [ObservableProperty]

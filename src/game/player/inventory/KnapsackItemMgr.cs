@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using static Q.Framework.MatchGame.KnapsackItemType;
+using static System.FormattableString;
 
 namespace Q.Framework.MatchGame;
 
@@ -76,13 +77,13 @@ public sealed class KnapsackItemMgr
 
     public string GetItemValue<T>(string key, T defaultValue)
     {
-        var absent = $"{defaultValue}";
+        var absent = Invariant($"{defaultValue}");
         var stored = playerManager.GetKnapsackItemValue(CryptoPrefs.GetHash(key), absent);
         return stored == absent ? absent : CryptoPrefs.Decrypt(stored);
     }
 
     public void SetItemValue<T>(string key, T value) =>
-        playerManager.SetKnapsackItemValue(CryptoPrefs.GetHash(key), CryptoPrefs.Encrypt($"{value}"));
+        playerManager.SetKnapsackItemValue(CryptoPrefs.GetHash(key), CryptoPrefs.Encrypt(Invariant($"{value}")));
 
     public int GetCurPlayerCoins() => GetPropCountByItemType(Coin);
 

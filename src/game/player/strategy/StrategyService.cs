@@ -1,4 +1,6 @@
+using System.Globalization;
 using static EliminateModule.EliminateDifficultyType;
+using static System.FormattableString;
 
 namespace Q.Framework.MatchGame;
 
@@ -117,7 +119,8 @@ public sealed partial class StrategyService
 
     private static bool IsReducing(EliminateDifficultyType type) => reduceDifficultyTypeDictionary.Contains(type);
 
-    private static int NumberAt(string[] parts, int index) => int.TryParse(parts[index], out var number) ? number : 0;
+    private static int NumberAt(string[] parts, int index) =>
+        int.TryParse(parts[index], CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private EliminateDifficultyType DifficultyOf(int strategyId) =>
         strategies.GetItem(strategyId) is { MainType: UserStrategyData.MatchDifficulty } strategy
@@ -165,7 +168,7 @@ public sealed partial class StrategyService
     private void UpdateStrategyData()
     {
         playerManager.SetStrategyDifficultyId(
-            DifficultyStrategyLevel > 0 ? $"{DifficultyStrategyLevel},{DifficultyStrategyId}" : "");
-        playerManager.SetStrategyLabelIds(DifficultyLabelId > 0 ? $"{DifficultyLabelId}" : "");
+            DifficultyStrategyLevel > 0 ? Invariant($"{DifficultyStrategyLevel},{DifficultyStrategyId}") : "");
+        playerManager.SetStrategyLabelIds(DifficultyLabelId > 0 ? DifficultyLabelId.ToString(CultureInfo.InvariantCulture) : "");
     }
 }

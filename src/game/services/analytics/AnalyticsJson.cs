@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -24,6 +25,7 @@ internal static class AnalyticsJson
         public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDouble();
 
         public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
-            writer.WriteRawValue(double.IsFinite(value) ? value.ToString("0.0################") : "0.0");
+            writer.WriteRawValue(
+                double.IsFinite(value) ? value.ToString("0.0################", CultureInfo.InvariantCulture) : "0.0");
     }
 }

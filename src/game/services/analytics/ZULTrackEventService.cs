@@ -1,5 +1,6 @@
 using Q.Framework.SDK.Orvane;
 using Property = Q.Framework.MatchGame.ZULUserEventData;
+using System.Globalization;
 
 namespace Q.Framework.MatchGame;
 
@@ -170,8 +171,9 @@ public sealed partial class ZULTrackEventService
         data.rv_value = Money.FromMicros(AdRevenue(Property.rv_value));
         data.win_always = Math.Max(streak, 0);
         data.fail_always = Math.Max(-streak, 0);
-        data.dda = StrategyService.DifficultyStrategyId > 0 ? StrategyService.DifficultyStrategyId.ToString() : "-1";
-        data.user_label = StrategyService.DifficultyLabelId > 0 ? StrategyService.DifficultyLabelId.ToString() : "";
+        var (strategy, label) = (StrategyService.DifficultyStrategyId, StrategyService.DifficultyLabelId);
+        data.dda = strategy > 0 ? strategy.ToString(CultureInfo.InvariantCulture) : "-1";
+        data.user_label = label > 0 ? label.ToString(CultureInfo.InvariantCulture) : "";
         data.level_client_label = playerManager.GetLevelLable();
     }
 }

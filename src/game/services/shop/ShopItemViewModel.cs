@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>Fills one pack's card and slides it in and out.</summary>
@@ -66,7 +68,8 @@ public sealed partial class ShopItemViewModel(ShopItemData.Item shopItemData) : 
 
     public void PlayCloseAnim() => Card?.Node.MoveXTo(-Screen.Width, CloseSeconds);
 
-    private string TextOf(string id) => int.TryParse(id, out var number) ? this.GetLocalText(number) : "";
+    private string TextOf(string id) =>
+        int.TryParse(id, CultureInfo.InvariantCulture, out var number) ? this.GetLocalText(number) : "";
 
     private void BuyCommodity() => OnClickBuyEvent(shopItemData);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Q.Framework.SDK.Orvane;
 
 /// <summary>The bridge's store: product list, purchases, purchase reports and the restore.</summary>
@@ -88,7 +90,8 @@ public sealed class AndroidGooglePaySDK
     }
 
     private void OnPayResult(GooglePayResultType resultCode, int ovCode, string? sku, string? orderId) =>
-        GooglePayCallback?.Invoke(resultCode == GooglePayResultType.Success, sku, ovCode.ToString(), orderId);
+        GooglePayCallback?.Invoke(
+            resultCode == GooglePayResultType.Success, sku, ovCode.ToString(CultureInfo.InvariantCulture), orderId);
 
     private void OnResumeResult(bool hasPurchase) => resumeCallback?.Invoke(hasPurchase);
 
