@@ -16,8 +16,10 @@ public sealed class JourneyTests
         Assert.Equal((6, 1000, 5), (game.Root.PlayingLevel, game.Coins, game.Lives.Life));
         WinAndGoOn(game);
 
+        // The win streak's gift lands on a random tile, so the one move goes where a tap does something.
         TestGame.MountLevel(7, TestGame.HopelessLevel);
-        game.EnterCurrentLevel().Tap(0, 2);
+        var move = new Bot(game.EnterCurrentLevel()).Choose()!;
+        game.Tap(move.HIndex, move.WIndex);
         game.Click(game.UntilReady<NotStepWindow>().addStepButton);
         game.UntilPlayable();
         Assert.Equal((5, 0), (game.MovesLeft, game.Coins));

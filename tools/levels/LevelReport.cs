@@ -4,6 +4,16 @@ namespace Tallowmere.Tools;
 /// <param name="Settings">Lines that tuning wants in the drawing.</param>
 internal sealed record LevelReport(int Number, string Line, bool IsInBand, bool HasFailed, string[] Settings)
 {
+    /// <summary>A board that refills can always bring a large group about: one play in this many may show a prop early.</summary>
+    private const int RarelyEnough = 20;
+
+    /// <summary>The level that teaches each prop: no board before it shows that prop.</summary>
+    private static readonly Lazy<Dictionary<TutoralType, int>> Lessons = new(() => PropLessons.Of(Campaign.Load()));
+
+    /// <summary>What a player has not been taught on reaching the level.</summary>
+    public static HashSet<TutoralType> UntaughtAt(int level) =>
+        [.. Lessons.Value.Where(lesson => lesson.Value > level).Select(lesson => lesson.Key)];
+
     public static LevelReport Of(CampaignLevel level, BotRun run, params string[] settings)
     {
         var data = level.Draw();
@@ -16,10 +26,18 @@ internal sealed record LevelReport(int Number, string Line, bool IsInBand, bool 
             failures.Add(run.Wins.Count == 0 ? "never won" : "third star never reached");
         }
 
+        var early = run.PropsShown
+            .Where(entry => Lessons.Value.GetValueOrDefault(entry.Key) > level.Number)
+            .Select(entry => (Text: $"shows a {PropLessons.NameOf(entry.Key)} in {entry.Value}/{run.Plays} plays before level"
+                + $" {Lessons.Value[entry.Key]} teaches it", IsTooOften: entry.Value * RarelyEnough > run.Plays))
+            .ToList();
+        failures.AddRange(early.Where(entry => entry.IsTooOften).Select(entry => entry.Text));
+
         var line = $"{level.Number,6} {level.Grade,-8} moves {data.countDown,2}  won {run.WinRate * 100,3:0}%"
             + $"  three stars {threeStars,2}/{run.Plays}"
             + (isInBand ? "" : "  out of band")
-            + string.Concat(failures.Select(failure => $"  FAILED {failure}"));
+            + string.Concat(failures.Select(failure => $"  FAILED {failure}"))
+            + string.Concat(early.Where(entry => !entry.IsTooOften).Select(entry => $"  {entry.Text}"));
         return new LevelReport(level.Number, line, isInBand, failures.Count > 0, settings);
     }
 }

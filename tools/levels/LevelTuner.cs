@@ -22,7 +22,8 @@ internal static class LevelTuner
         {
             // A hard level's band is narrow, so it takes more plays to find it.
             var roomy = level.With($"moves {MostMoves}");
-            var needed = BotRun.Of(roomy, level.HardType > 0 ? plays * 3 : plays, FirstSeed, waitForBonus: false);
+            var untaught = LevelReport.UntaughtAt(level.Number);
+            var needed = BotRun.Of(roomy, level.HardType > 0 ? plays * 3 : plays, FirstSeed, waitForBonus: false, untaught);
             if (needed.Troubles.Count > 0 || needed.WinRate < level.WinRate.Aim)
             {
                 return LevelReport.Of(roomy, needed with { Troubles = [.. needed.Troubles.DefaultIfEmpty("too hard to tune")] });
@@ -32,7 +33,7 @@ internal static class LevelTuner
             level = level.With(settings[^1]);
         }
 
-        var run = BotRun.Of(level, level.HardType > 0 ? plays : plays / 2, FirstSeed);
+        var run = BotRun.Of(level, level.HardType > 0 ? plays : plays / 2, FirstSeed, untaught: LevelReport.UntaughtAt(level.Number));
         if (run.Wins.Select(win => win.Score).Order().ElementAtOrDefault((int)(run.Wins.Count * BelowThirdStar))
             is > 0 and var top)
         {

@@ -28,7 +28,7 @@ internal static class LevelsCommand
             if (given.GetValue(worker))
             {
                 LevelWorkers.Serve(
-                    level => tunes ? LevelTuner.Tune(level, count) : LevelReport.Of(level, BotRun.Of(level, count, first)));
+                    level => tunes ? LevelTuner.Tune(level, count) : LevelReport.Of(level, BotRun.Of(level, count, first, untaught: LevelReport.UntaughtAt(level.Number))));
                 return 0;
             }
 

@@ -4,9 +4,11 @@ namespace Tallowmere.Harness;
 
 /// <summary>
 /// Plays like an attentive player who does not plan ahead: it looks at the board as it lies, guesses what each tap would
-/// hit, and takes the best. It uses no boosters and never sees the tiles to come.
+/// hit, and takes the best. It uses no boosters and never sees the tiles to come, nor seeks a prop that it has not been
+/// taught.
 /// </summary>
-public sealed class Bot(TestGame game)
+/// <param name="untaught">The lessons of the props that the player has not met yet.</param>
+public sealed class Bot(TestGame game, IReadOnlySet<TutoralType>? untaught = null)
 {
     // What things are worth, in wanted tiles.
     private const float AnyTile = 0.12f;
@@ -30,12 +32,16 @@ public sealed class Bot(TestGame game)
 
     private EliminateGrid?[,] Grids => game.Page.GetGrids();
 
+    /// <summary>The lessons of the props that the board has shown so far.</summary>
+    public HashSet<TutoralType> PropsShown { get; } = [];
+
     /// <summary>Plays the open level to its outcome, or only until it is sure to be won.</summary>
     /// <exception cref="TimeoutException">The level is stuck.</exception>
     public void PlayOut(bool waitForBonus = true)
     {
         while (game.Outcome == LevelOutcome.None && (waitForBonus || !game.RunState.IsWin()))
         {
+            PropLessons.Note(game, PropsShown);
             var tapsBefore = game.RunState.InteractionUsedCount;
             var cell = Choose() ?? throw new TimeoutException($"No tap is possible on {string.Join('/', game.Rows)}");
             game.Tap(cell.HIndex, cell.WIndex);
@@ -89,13 +95,14 @@ public sealed class Bot(TestGame game)
             }
         }
 
-        var newProp = tiles.Length switch
+        var (newProp, lesson) = tiles.Length switch
         {
-            >= 9 => NewBall,
-            >= 7 => NewBomb,
-            >= 5 => NewRocket,
-            _ => 0,
+            >= 9 => (NewBall, TutoralType.ColorBall),
+            >= 7 => (NewBomb, TutoralType.Bomb),
+            >= 5 => (NewRocket, TutoralType.Rocket),
+            _ => (0, TutoralType.None),
         };
+        newProp = untaught?.Contains(lesson) == true ? 0 : newProp;
         return hits.Distinct().Sum(Worth) + (game.MovesLeft > 1 ? newProp : 0);
     }
 
