@@ -3,7 +3,10 @@ using Tallowmere.Server;
 
 namespace Tallowmere.Tools;
 
-/// <summary>The game server on loopback, with its data on disk: the ranking as the players grow, and saves under load.</summary>
+/// <summary>
+/// The game server on loopback, with its data on disk: the ranking as the players grow, saves under load, and a query while
+/// hostile clients save.
+/// </summary>
 internal static class ServerBench
 {
     private const int FewPlayers = 1000;
@@ -11,6 +14,10 @@ internal static class ServerBench
     private const int Clients = 32;
     private const int SavesPerClient = 200;
     private const int Levels = 500;
+    private const int Attackers = 4;
+    private const int AttackMemberChars = 1_000_000;
+    private const int FirstFreeKind = 10;
+    private const int Kinds = 100;
 
     public static IEnumerable<(string, double)> Measure()
     {
@@ -55,13 +62,39 @@ internal static class ServerBench
         Populate(server, FewPlayers, ManyPlayers);
         var many = RankMilliseconds();
         var saving = Gauge.Milliseconds(() => Task.WaitAll(Enumerable.Range(0, Clients).Select(KeepSaving)));
+
+        // Another player queries while clients try to grow one record by a megabyte a save, whatever the server answers.
+        using var attack = new CancellationTokenSource();
+        async Task Attack(int attacker)
+        {
+            for (var save = attacker; !attack.IsCancellationRequested; save += Attackers)
+            {
+                var body = new ByteArrayContent(AttackOf(FirstFreeKind + save % (Kinds - FirstFreeKind)));
+                using var response = await client.PostAsync(web.Url + MatchGameConst.SaveUserInfoWebURL, body);
+            }
+        }
+
+        var attackers = Enumerable.Range(0, Attackers).Select(attacker => Task.Run(() => Attack(attacker))).ToArray();
+        var query = """{"project":1,"platform":2,"userId":"player-1"}"""u8.ToArray();
+        var attacked = Gauge.MedianMilliseconds(() => Post(MatchGameConst.QueryUserInfoWebURL, query).Wait(), runs: 300);
+        attack.Cancel();
+        Task.WaitAll(attackers);
         return
         [
             ("server_rank_1000_ms", few),
             ("server_rank_ms", many),
             ("server_saves_per_s", Clients * SavesPerClient / TimeSpan.FromMilliseconds(saving).TotalSeconds),
+            ("server_query_attacked_ms", attacked),
         ];
     }
+
+    private static byte[] AttackOf(int kind) => Encoding.UTF8.GetBytes(RecordText.ToJson(new
+    {
+        project = 1,
+        platform = 2,
+        userId = "attacker",
+        data = RecordText.ToJson(new Dictionary<string, string> { [$"{kind}"] = new('a', AttackMemberChars) }),
+    }));
 
     private static void Populate(GameServer server, int from, int to)
     {
