@@ -17,8 +17,4 @@ public static class ItemClips
     public static Clip Wobble(string name = HitName) => new Clip(name, 0.5f)
         .Squash("", (0, 1), (0.08f, 0.84f), (0.2f, 1.12f), (0.31f, 0.94f), (0.41f, 1.03f), (0.5f, 1))
         .Event(0.5f, EliminateMessager.Finish);
-
-    /// <summary>Something alive waits.</summary>
-    public static Clip Breathe(string name = IdleName) => new Clip(name, 2.4f) { Loops = true }
-        .Squash("", (0, 1), (1.2f, 1.03f), (2.4f, 1));
 }

@@ -9,13 +9,6 @@ public sealed class KitButton : Button
 
     public required Label Caption { get; init; }
 
-    /// <summary>Recolours the button, such as to grey while its offer is not to be had.</summary>
-    public void Paint(Tint tint)
-    {
-        Face.Sprite = Art.Get(tint.Of("ui/button"));
-        Caption.OutlineColor = tint.Dark;
-    }
-
     /// <summary>Puts a picture before the caption: a coin before a price.</summary>
     public KitButton WithIcon(string art)
     {
