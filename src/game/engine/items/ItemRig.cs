@@ -1,3 +1,5 @@
+using Tesselkit;
+
 namespace EliminateModule;
 
 /// <summary>The tree that every item template has (root, "wave", "show"), while a kind's builder dresses it.</summary>
@@ -10,6 +12,9 @@ public sealed class ItemRig
         Wave = Root.Child("wave", centre.X, centre.Y);
         Show = Wave.Child("show");
         Main = Show.Add(new SpriteRenderer { Sprite = Art.Get(kind.Picture) });
+
+        // An item made once the level's atlas holds its picture draws from the atlas's page.
+        Show.Add(new DynamicSpriteRenderer());
         var crushes = kind.Crushes.Select((crush, i) => new EliminateCrushAnimationInfo(kind.CrushPath(i), crush.Clip));
         Show.Child("crush").Add(new EliminateCrushAnimation { crushEffectInfos = [.. crushes] });
     }

@@ -1,3 +1,5 @@
+using Tesselkit;
+
 namespace EliminateModule;
 
 /// <summary>Every item kind, one row each, and the templates that are made from the rows. A family is a partial file.</summary>
@@ -23,7 +25,7 @@ public static partial class ItemTable
     /// <summary>Registers all templates of one row.</summary>
     public static void Register(TemplateCatalog catalog, ItemKind kind)
     {
-        catalog.Add(PathOf("target_"), () => CanvasIcon(kind.Icon, TargetIconSize));
+        catalog.Add(PathOf("target_"), () => PackedIcon(kind.Icon, TargetIconSize));
         catalog.Add(PathOf("tutoral_"), () => CanvasIcon(kind.Picture, TutorialPictureSize));
         catalog.Add(PathOf("collect_"), () => BoardIcon(kind.Icon));
         catalog.Add(PathOf("fly_"), () => kind.Fly(Art.Get(kind.Icon)!));
@@ -31,6 +33,7 @@ public static partial class ItemTable
         if (kind.Build is { } build)
         {
             catalog.Add(PathOf(""), () => BuildItem(kind, build));
+            catalog.Add(PathOf("atlas_"), () => AtlasSource(kind));
         }
 
         // Kinds that share a match type share its receiver.
@@ -73,6 +76,22 @@ public static partial class ItemTable
         item.SetKind(kind);
         item.SetRig(rig);
         return rig.Root;
+    }
+
+    /// <summary>Taken once as a level starts, so that the kind's picture goes into the runtime atlas.</summary>
+    private static Node AtlasSource(ItemKind kind)
+    {
+        var root = new Node();
+        root.Add(new EliminateAtlas { texture2Ds = [Art.Get(kind.Picture)!.Texture] });
+        return root;
+    }
+
+    /// <summary>A target's icon is shown only during a level, so it is drawn from the level's atlas.</summary>
+    private static Node PackedIcon(string art, float size)
+    {
+        var root = CanvasIcon(art, size);
+        root.At("show")!.Add(new DynamicImage());
+        return root;
     }
 
     private static Node CanvasIcon(string art, float size)

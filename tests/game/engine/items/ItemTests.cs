@@ -1,3 +1,4 @@
+using Tesselkit;
 using static EliminateModule.EliminateItemType;
 
 namespace Tallowmere.Game.Tests;
@@ -21,8 +22,10 @@ public class ItemTests
                 Assert.NotNull(board.Resources.ShowBaseParticle(kind.CrushPath(index), Vector2.Zero));
             }
 
+            // As a closing level does: the icons of every kind at once would fill a page after page of the atlas.
             board.Game.Step();
             board.Page.ClearAllItems();
+            DynamicAtlasMgr.S.ClearAllCache();
         }
 
         Assert.Empty(board.Game.Log.Errors);

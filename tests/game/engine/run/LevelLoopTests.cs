@@ -1,3 +1,4 @@
+using Tesselkit;
 using static EliminateModule.EliminateItemType;
 
 namespace Tallowmere.Game.Tests;
@@ -50,6 +51,21 @@ public class LevelLoopTests
         game.Tap(0, 0).Run(0.3f);
         Assert.False(game.Controller.IsAtRest());
         Assert.Equal(7, game.Tap(0, 2).MovesLeft);
+    }
+
+    [Fact]
+    public void A_level_packs_its_pieces_into_the_atlas_and_its_tiles_and_targets_draw_from_the_page()
+    {
+        using var game = TestGame.OnBoard("rrb", "targets r:9", "moves 9", "colours p");
+
+        var tile = game.ItemAt(0, 0)!.Node.Find<DynamicSpriteRenderer>()!.spriteRenderer!.Sprite!;
+        var target = game.Hud.Node.Find<DynamicImage>()!.showImage!.Sprite!;
+        var atlas = DynamicAtlasMgr.S.GetDynamicAtlas(DynamicAtlasGroup.Size_512, DynamicAtlasGroup.Size_1024);
+        var page = Assert.IsType<PageTexture>(tile.Texture);
+        Assert.Same(page, atlas.Pages[0].m_Texture);
+        Assert.Same(page, target.Texture);
+        Assert.Contains(page.Pieces, piece => piece.Texture == Art.Get(ItemTable.Find(Bomb)!.Picture)!.Texture);
+        Assert.Equal(Art.Get(ItemTable.Find(Match1)!.Picture)!.Size, tile.Size);
     }
 
     [Fact]
