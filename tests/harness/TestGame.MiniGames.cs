@@ -7,7 +7,10 @@ public sealed partial class TestGame
         EnterLevel(new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = level });
 
     /// <summary>Taps the bot's choice at a steady pace, settled board or not, until the run is decided.</summary>
-    public TestGame TapSteadily(float secondsPerTap = 1, int taps = 120)
+    public TestGame TapSteadily(float secondsPerTap = 1, int taps = 120) => TapSteadily(() => secondsPerTap, taps);
+
+    /// <summary>Taps the bot's choice after each pause, settled board or not, until the run is decided.</summary>
+    public TestGame TapSteadily(Func<float> pause, int taps)
     {
         var bot = new Bot(this);
         for (; taps > 0 && RunState.IsGameNotFinish(); taps--)
@@ -17,7 +20,7 @@ public sealed partial class TestGame
                 Tap(cell.HIndex, cell.WIndex);
             }
 
-            Run(secondsPerTap);
+            Run(pause());
         }
 
         return this;
@@ -31,12 +34,15 @@ public sealed partial class TestGame
     }
 
     /// <summary>Taps the tile next in the hero's way through the middle three columns, at a steady pace.</summary>
-    public TestGame DigSteadily(float secondsPerTap = 1, int taps = 60)
+    public TestGame DigSteadily(float secondsPerTap = 1, int taps = 60) => DigSteadily(() => secondsPerTap, taps);
+
+    /// <summary>Taps the tile next in the hero's way through the middle three columns, each after a pause.</summary>
+    public TestGame DigSteadily(Func<float> pause, int taps)
     {
         var isClimbing = Controller is EliminateWaterDungeonManager;
         for (; taps > 0 && RunState.IsGameNotFinish(); taps--)
         {
-            Run(secondsPerTap);
+            Run(pause());
             var way = Page.Cells.Where(cell => Math.Abs(cell.WIndex - Page.GridWidth / 2) <= 1 && cell.IsExistBaseItem());
             if ((isClimbing ? way.FirstOrDefault() : way.LastOrDefault()) is { } next)
             {

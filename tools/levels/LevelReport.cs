@@ -4,6 +4,9 @@ namespace Tallowmere.Tools;
 /// <param name="Settings">Lines that tuning wants in the drawing.</param>
 internal sealed record LevelReport(int Number, string Line, bool IsInBand, bool HasFailed, string[] Settings)
 {
+    /// <summary>The mini-games by their number.</summary>
+    public static readonly string[] MiniGameNames = ["paper", "water", "trap", "monster", "christmas", "umbrella"];
+
     /// <summary>A board that refills can always bring a large group about: one play in this many may show a prop early.</summary>
     private const int RarelyEnough = 20;
 
@@ -39,5 +42,21 @@ internal sealed record LevelReport(int Number, string Line, bool IsInBand, bool 
             + string.Concat(failures.Select(failure => $"  FAILED {failure}"))
             + string.Concat(early.Where(entry => !entry.IsTooOften).Select(entry => $"  {entry.Text}"));
         return new LevelReport(level.Number, line, isInBand, failures.Count > 0, settings);
+    }
+
+    /// <summary>A mini-game's line, under its own number made negative so that it sorts apart from the campaign's.</summary>
+    public static LevelReport Of(params MiniGameRun[] runs)
+    {
+        var level = runs[0].Level;
+        var failures = runs.SelectMany(run => run.Troubles).ToList();
+        if (failures.Count == 0 && runs[0].Wins == 0)
+        {
+            failures.Add("never won");
+        }
+
+        var line = $"  mini {level} {MiniGameNames[level - 1],-9}" + string.Concat(runs.Select(run =>
+            $"  won {run.WinRate * 100,3:0}% at a tap every {run.Pause.Least:0.0}-{run.Pause.Most:0.0} s"))
+            + $"  ({runs[0].Plays} plays each)" + string.Concat(failures.Select(failure => $"  FAILED {failure}"));
+        return new LevelReport(-level, line, IsInBand: true, failures.Count > 0, []);
     }
 }

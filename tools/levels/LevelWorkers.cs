@@ -36,13 +36,14 @@ internal static class LevelWorkers
         }
     }
 
-    /// <summary>The other end.</summary>
-    public static void Serve(Func<CampaignLevel, LevelReport> play)
+    /// <summary>The other end. A number below zero asks for that mini-game.</summary>
+    public static void Serve(Func<CampaignLevel, LevelReport> play, Func<int, LevelReport> playMiniGame)
     {
         var levels = Campaign.Load().ToDictionary(level => level.Number);
-        while (Console.ReadLine() is { } number)
+        while (Console.ReadLine() is { } text && int.Parse(text) is var number)
         {
-            Console.WriteLine(JsonSerializer.Serialize(play(levels[int.Parse(number)])));
+            var report = number < 0 ? playMiniGame(-number) : play(levels[number]);
+            Console.WriteLine(JsonSerializer.Serialize(report));
         }
     }
 }

@@ -7,7 +7,10 @@ internal static class LevelsCommand
 {
     public static Command Create()
     {
-        var ranges = new Argument<string[]>("FROM-TO") { Description = "Levels or ranges of them; all if none is given." };
+        var ranges = new Argument<string[]>("FROM-TO")
+        {
+            Description = "Levels or ranges of them, or \"mini\" for the mini-games; all of them if none is given.",
+        };
         var plays = new Option<int>("--plays")
         {
             Description = "Plays a level; 0 only checks and builds.",
@@ -28,18 +31,30 @@ internal static class LevelsCommand
             if (given.GetValue(worker))
             {
                 LevelWorkers.Serve(
-                    level => tunes ? LevelTuner.Tune(level, count) : LevelReport.Of(level, BotRun.Of(level, count, first, untaught: LevelReport.UntaughtAt(level.Number))));
+                    level => tunes
+                        ? LevelTuner.Tune(level, count)
+                        : LevelReport.Of(level, BotRun.Of(level, count, first, untaught: LevelReport.UntaughtAt(level.Number))),
+                    miniGame => LevelReport.Of(
+                        MiniGameRun.Of(miniGame, MiniGameRun.Steady, count, first),
+                        MiniGameRun.Of(miniGame, MiniGameRun.Careful, count, first)));
                 return 0;
             }
 
-            var chosen = Campaign.Load().FindAll(level => IsWithin(level.Number, given.GetValue(ranges) ?? []));
+            var asked = given.GetValue(ranges) ?? [];
+            var levelRanges = asked.Where(range => range != MiniGames).ToArray();
+            var chosen = asked.Length > 0 && levelRanges.Length == 0
+                ? []
+                : Campaign.Load().FindAll(level => IsWithin(level.Number, levelRanges));
+            var miniGames = asked.Length == 0 || asked.Contains(MiniGames) ? LevelReport.MiniGameNames.Length : 0;
             var sound = chosen.FindAll(Check);
             string[] arguments = ["levels", "--worker", $"--plays={count}", $"--seed={first}", $"--tune={tunes}"];
-            var failed = count > 0 ? Play(sound, given.GetValue(jobs), arguments) : 0;
+            var failed = count > 0 ? Play(sound, miniGames, given.GetValue(jobs), arguments) : 0;
             return Build() && failed == 0 && sound.Count == chosen.Count ? 0 : 1;
         });
         return command;
     }
+
+    private const string MiniGames = "mini";
 
     private static bool IsWithin(int level, string[] ranges) => ranges.Length == 0 || ranges.Any(range =>
         int.TryParse(range.Split('-')[0], out var from) && int.TryParse(range.Split('-')[^1], out var to)
@@ -62,11 +77,12 @@ internal static class LevelsCommand
         return broken.Count == 0;
     }
 
-    /// <summary>Gives the number of levels that failed.</summary>
-    private static int Play(List<CampaignLevel> levels, int jobs, string[] arguments)
+    /// <summary>Gives the number of levels and mini-games that failed. The mini-games, which take longest, go first.</summary>
+    private static int Play(List<CampaignLevel> levels, int miniGames, int jobs, string[] arguments)
     {
         List<LevelReport> reports = [];
-        LevelWorkers.Run(levels.Select(level => level.Number), jobs, arguments, report =>
+        var numbers = Enumerable.Range(1, miniGames).Select(miniGame => -miniGame).Concat(levels.Select(level => level.Number));
+        LevelWorkers.Run(numbers, jobs, arguments, report =>
         {
             reports.Add(report);
             Console.WriteLine(report.Line);
@@ -76,8 +92,10 @@ internal static class LevelsCommand
             Campaign.Rewrite(levels.Single(level => level.Number == report.Number), report.Settings);
         }
 
+        var campaign = reports.FindAll(report => report.Number > 0);
         var failed = reports.Count(report => report.HasFailed);
-        Console.WriteLine($"{reports.Count} played, {reports.Count(report => report.IsInBand)} in their band, {failed} failed");
+        Console.WriteLine($"{campaign.Count} played, {campaign.Count(report => report.IsInBand)} in their band,"
+            + $" {reports.Count - campaign.Count} mini-games played, {failed} failed");
         return failed;
     }
 

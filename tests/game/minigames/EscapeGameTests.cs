@@ -83,20 +83,34 @@ public class EscapeGameTests
         Assert.Equal(LevelOutcome.Won, game.DigSteadily().Settle().Outcome);
     }
 
+    // A first try looks a while before its first tap, and then takes its time over each.
+    [Theory]
+    [InlineData(5, 2.5f, LevelOutcome.Won)]
+    [InlineData(8, 2.2f, LevelOutcome.Won)]
+    [InlineData(8, 3, LevelOutcome.Lost)]
+    public void The_well_lets_a_careful_first_try_out_and_still_drowns_a_slow_one(
+        float secondsToFirstTap, float secondsPerTap, LevelOutcome outcome)
+    {
+        using var game = Started(Water);
+        game.Run(secondsToFirstTap);
+        game.DigSteadily(secondsPerTap, taps: 100).RunUntil(() => game.Outcome != LevelOutcome.None, seconds: 30);
+        Assert.Equal(outcome, game.Outcome);
+    }
+
     [Fact]
     public void Nothing_falls_in_the_well_and_surfacing_gives_a_full_breath()
     {
         using var game = Started(Water);
         var run = (EliminateWaterDungeonGameData)game.RunState;
         var ring = game.Find<EliminateWaterDungeonGaming>()!.countDownGo;
-        var upperRows = game.Rows[..7];
+        var upperRows = game.Rows[..5];
         Assert.False(run.IsOpenCountDown || ring.Active);
 
         game.RunUntil(() => run.CurrentCountDown > 1);
         Assert.True(ring.Active);
         game.DigSteadily(secondsPerTap: 0.4f, taps: 6).RunUntil(() => !run.IsOpenCountDown, seconds: 2);
         Assert.False(ring.Active);
-        Assert.Equal(upperRows, game.Rows[..7]);
+        Assert.Equal(upperRows, game.Rows[..5]);
 
         game.RunUntil(() => run.IsOpenCountDown);
         game.Run(7.9f);

@@ -79,7 +79,7 @@ public static class WaterTemplate
         });
         return water.Add(new EliminateWaterDungeonWater
         {
-            speed = 0.36f,
+            speed = 0.3f,
             startPoint = root.Child("low water", 0, -7.55f),
             endPoint = root.Child("high water", 0, 5.4f),
         });
