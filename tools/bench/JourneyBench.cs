@@ -25,6 +25,7 @@ internal sealed class JourneyBench(WindowRun run, List<(string, double)> figures
         ui => ui.OpenBuyLifeWindow(),
         ui => ui.OpenRemoveAdsWindow(),
         ui => ui.OpenMiniGameLevelWindow(null),
+        ui => ui.OpenCandyPassWindow(),
     ];
 
     private static GameStart Root => GameStart.Instance;

@@ -39,6 +39,7 @@ public sealed class PassJourneyTests : IDisposable
         game.RunUntil(() => game.Root.UIManager.MainMenu is not null);
         game.Root.UIManager.OpenCandyPassWindow();
         var window = game.UntilShown<CandyPassWindow>();
+        Assert.Equal(("0/0", 1f), (window.viewModel.CollectRateText, window.viewModel.CollectionTargetRate));
 
         // The guide in the player's window: the first reward, then the rules.
         game.RunUntil(() => window.guidItemEntry.Visible && window.viewModel.Interaction, seconds: 10);
@@ -71,6 +72,21 @@ public sealed class PassJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Stars_a_tester_adds_in_the_console_fly_in_at_the_next_home_screen()
+    {
+        game = TestGame.AtHome(new TestPlayer(40));
+        game.Root.UIManager.OpenControlWindow();
+        var console = game.UntilShown<ControlWindow>();
+        Enter(console.psdInputField, game.Root.ConsoleCode);
+        Enter(console.Fields["Pass stars"], "5");
+        Assert.Contains("通行证收集物增加成功，请退出app", game.Toasts());
+
+        game.Root.StartFlow(null);
+        game.RunUntil(() => Pass.CurrentUnlockTaskIndex == 2);
+        Assert.Equal(2, Pass.CurrentCollectionTargetNum);
+    }
+
+    [Fact]
     public void The_button_is_hidden_below_level_30_locked_to_37_and_open_above()
     {
         foreach (var (level, visible, locked) in new[] { (29, false, true), (33, true, true), (38, true, false) })
@@ -81,5 +97,12 @@ public sealed class PassJourneyTests : IDisposable
         }
 
         Assert.Equal(1, game.Player.PlayerData.userCandyPass.UnlockTaskIndex);
+    }
+
+    private void Enter(TextField field, string text)
+    {
+        game.Click(field);
+        game.Type(text);
+        game.Press(EditKey.Enter);
     }
 }

@@ -12,6 +12,9 @@ public sealed class CandyPassItemView : View<CandyPassItemViewModel>
     public required CandyPassRewardItem tokenRewardItem;
     public required Node lockAnimTrans;
 
+    /// <summary>Stands for the price on the guide's step, which costs nothing.</summary>
+    public required Node[] freeStepObj;
+
     protected override void Bind(Bindings<CandyPassItemViewModel> bind)
     {
         foreach (var label in targetNumText)
@@ -27,6 +30,15 @@ public sealed class CandyPassItemView : View<CandyPassItemViewModel>
         }
 
         bind.Active(unLockButtonObj, vm => vm.IsShowUnlockBtn);
+        foreach (var node in freeStepObj)
+        {
+            bind.Active(node, vm => vm.TargetTokenNum <= 0);
+        }
+
+        foreach (var label in targetNumText)
+        {
+            bind.Active(label, vm => vm.TargetTokenNum > 0);
+        }
     }
 
     protected override void OnEnable()

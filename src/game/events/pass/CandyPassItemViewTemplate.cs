@@ -14,6 +14,7 @@ public static class CandyPassItemViewTemplate
         locked.Sliced("pass/rope", 34, CandyPassWindowTemplate.RowHeight + 2);
         locked.Icon("pass/stone#grey", 104);
         var lockedNum = locked.OutlinedText(38, 70, y: 4, tint: Tint.Grey);
+        var lockedGift = locked.Icon("items/gift", 60, y: 6).Node;
         locked.Icon("ui/lock", 44, x: 34, y: -32);
 
         var unlocked = stone.Child("unlocked");
@@ -21,6 +22,7 @@ public static class CandyPassItemViewTemplate
         unlocked.Icon("ui/glow", 150).Color = Color.Hex("#ffe27a");
         unlocked.Icon("pass/stone#yellow", 104);
         var unlockedNum = unlocked.OutlinedText(38, 70, y: 4, tint: Tint.Orange);
+        var unlockedGift = unlocked.Icon("items/gift", 60, y: 6).Node;
 
         var filling = stone.Child("filling").Hidden();
         filling.Icon("pass/ring", 132).Node.Spinning(secondsPerTurn: 6);
@@ -37,6 +39,7 @@ public static class CandyPassItemViewTemplate
             freeRewardItem = Cell(row, -CellX, Tint.Cream),
             tokenRewardItem = Cell(row, CellX, Tint.Yellow),
             lockAnimTrans = lockAnchor,
+            freeStepObj = [lockedGift, unlockedGift],
         });
     }
 
@@ -44,7 +47,7 @@ public static class CandyPassItemViewTemplate
     {
         var card = row.Plate(tint, CellSize + 56, CellSize, x: x);
         var active = card.Child("active");
-        active.Sparkles(CellSize, CellSize * 0.7f);
+        active.Icon("ui/glow", CellSize * 1.3f, y: 20).Color = Color.Hex("#fff2a8");
         var icon = card.Icon(null, 100, y: 26);
         var amount = card.OutlinedText(30, CellSize, y: -26, tint: tint);
         var claim = active.Tag(Tint.Green, 150, y: -72);

@@ -103,10 +103,12 @@ public sealed partial class CandyPassViewModel
     {
         for (var i = 0; i < tasks.Count; i++)
         {
-            var total = Math.Max(tasks[i].StarNum, 1);
+            var total = tasks[i].StarNum;
             CollectTokenNum = tasks[i].TokenNum;
             var isLast = i == tasks.Count - 1;
-            var to = isLast && candyPassService.CurrentRunningTask is not null ? (float)candyPassService.CurrentCollectionTargetNum / total : 1;
+            var to = isLast && candyPassService.CurrentRunningTask is not null && total > 0
+                ? (float)candyPassService.CurrentCollectionTargetNum / total
+                : 1;
             yield return Wait.For(TweenRate(to, total));
         }
     }

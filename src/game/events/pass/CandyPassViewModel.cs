@@ -25,6 +25,10 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     private const float ExpireDelay = 0.3f;
     private const float ScrollDelay = 0.01f;
 
+    /// <summary>Rows built with the window: as many as it shows.</summary>
+    private const int FirstRows = 4;
+    private const int RowsPerFrame = 2;
+
     private readonly CandyPassService candyPassService = GameStart.Instance.CandyPassService;
     private readonly List<Routine> routines = [];
     private bool isPlayGuidAnim;
@@ -258,23 +262,46 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         bank.TitleStr = this.GetLocalText(CandyPassBonusBankView.TitleId);
     }
 
+    /// <summary>
+    /// The rows in view come at once and the rest a few a frame, so that no frame builds the whole track; the list
+    /// scrolls to the last unlocked row once it is whole.
+    /// </summary>
     private void InitialItems()
     {
         Items.Clear();
-        foreach (var task in candyPassService.PassTasks)
+        var tasks = new Queue<CandyPassTaskInfo>(candyPassService.PassTasks);
+        while (Items.Count < FirstRows && tasks.Count > 0)
         {
-            Items.Add(new CandyPassItemViewModel(task)
-            {
-                OnClickRewardBtnEvent = OnClickRewardBtn,
-                OnClickUnLockBtnEvent = OnClickGoldCoinUnLockBtn,
-                lightEffectGo = NextLightEffectGo,
-            });
+            AddRow(tasks.Dequeue());
         }
 
         RefreshItems();
+        Run(AddRemainingRows(tasks));
+    }
+
+    private Steps AddRemainingRows(Queue<CandyPassTaskInfo> tasks)
+    {
+        while (tasks.Count > 0)
+        {
+            yield return Wait.Frame;
+            for (var i = 0; i < RowsPerFrame && tasks.Count > 0; i++)
+            {
+                AddRow(tasks.Dequeue());
+            }
+
+            RefreshItems();
+        }
+
         RefreshScrollRequest?.Invoke();
         VisionTimer.In(ScrollDelay, ScrollToLastUnlocked);
     }
+
+    private void AddRow(CandyPassTaskInfo task) => Items.Add(new CandyPassItemViewModel(task)
+    {
+        OnClickRewardBtnEvent = OnClickRewardBtn,
+        OnClickUnLockBtnEvent = OnClickGoldCoinUnLockBtn,
+        lightEffectGo = NextLightEffectGo,
+    });
 
     private void RefreshItems()
     {
