@@ -149,8 +149,13 @@ public sealed class EffectRig(float seconds)
         LeavesBehind = true,
     });
 
-    public void Ribbon(Node parent, string art, float width, float life) =>
-        Bone(parent).Add(new Trail { Sprite = Art.Get(art), Width = width, Life = life });
+    /// <summary>A trail that starts clean each time its pooled effect is shown again.</summary>
+    public void Ribbon(Node parent, string art, float width, float life)
+    {
+        var bone = Bone(parent);
+        bone.Add(new Trail { Sprite = Art.Get(art), Width = width, Life = life });
+        bone.Add(new EliminateClear());
+    }
 
     /// <summary>Finishes an effect that goes back to its pool when its time is up.</summary>
     public Node Timed()
