@@ -26,6 +26,7 @@ internal sealed class JourneyBench(WindowRun run, List<(string, double)> figures
         ui => ui.OpenRemoveAdsWindow(),
         ui => ui.OpenMiniGameLevelWindow(null),
         ui => ui.OpenCandyPassWindow(),
+        ui => ui.OpenAdventureIslandWindow(),
     ];
 
     private static GameStart Root => GameStart.Instance;

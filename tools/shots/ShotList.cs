@@ -44,5 +44,6 @@ internal static class ShotList
         new("stacked-first-win", StackedShots.FirstWin),
         new("stacked-booster", StackedShots.Booster),
         new("pass", PassShots.Take),
+        new("island", IslandShots.Take),
     ];
 }

@@ -3,9 +3,6 @@ namespace Q.Framework.MatchGame;
 /// <summary>A golden ticket on a purple button, with its bar, its countdown and the token that stars fly in on.</summary>
 public static class MainMenuCandyPassEntryTemplate
 {
-    /// <summary>Where the token pops up, from the button: out over the map.</summary>
-    private static readonly Vector2 FlyStart = new(230, -150);
-
     public static MainMenuCandyPassEntry Build(Node column)
     {
         var entry = column.Child("candyPass").Sized(126, 150);
@@ -29,33 +26,18 @@ public static class MainMenuCandyPassEntryTemplate
         var label = body.Tag(Tint.Purple, 136, y: -56);
         var badge = body.Badge(x: 44, y: 60, size: 40);
 
-        var fly = body.Child("collect").Hidden();
-        var start = fly.Child("start", FlyStart.X, FlyStart.Y);
-        var token = fly.Child("token").Hidden();
-        token.Icon("ui/glow", 130).Color = Color.Hex("#fff2a8");
-        token.Icon("ui/star#yellow", 84);
-        var count = token.OutlinedText(34, 120, y: -40, tint: Tint.Orange);
-        var landing = fly.Child("landing").Hidden().Add(new ParticleEmitter
-        {
-            Sprite = Art.Get("ui/sparkle"),
-            Burst = 14,
-            Duration = 0.25f,
-            Life = (0.3f, 0.5f),
-            Speed = (160, 320),
-            Size = (26, 50),
-            SizeOverLife = Curve.Between(1, 0.2f),
-        }).Node;
+        var fly = MainMenuEventEntryTemplate.FlyIn(body, "ui/star#yellow", Color.Hex("#fff2a8"), Tint.Orange);
 
         return entry.Add(new MainMenuCandyPassEntry
         {
             mainText = label,
             mainButton = entry.Add(new Button()),
             FillImage = bar,
-            collectAnimGo = fly,
-            collectAnimStartPoint = start,
-            collectAnimMoveTrans = token,
-            collectStarNumText = count,
-            collectAnimFinishEffect = landing,
+            collectAnimGo = fly.Root,
+            collectAnimStartPoint = fly.Start,
+            collectAnimMoveTrans = fly.Token,
+            collectStarNumText = fly.Count,
+            collectAnimFinishEffect = fly.Landing,
             numTipGo = badge.Node.Parent!,
             numTipText = badge,
             normalGo = normal,

@@ -2,7 +2,7 @@ using static Q.Framework.MatchGame.UserDataType;
 
 namespace Q.Framework.MatchGame;
 
-// The competitions, the team, the dive and the island.
+// The competitions, the team and the dive.
 public sealed partial class PlayerManager
 {
     public DateTime GetStarRankActivityStartTime() => UserData.userStarRankData.activityStartTime;
@@ -55,24 +55,4 @@ public sealed partial class PlayerManager
     public DateTime GetLuckyDiveLastWatchVideoTime() => UserData.userLuckyDiveData.lastWatchVideoTime;
     public void SetLuckyDiveLastWatchVideoTime(DateTime value) =>
         Store(UserLuckyDiveData, out UserData.userLuckyDiveData.lastWatchVideoTime, value);
-
-    public int GetCollectNumInAdventureIsland() => UserData.userAdventureIslandData.CollectTargetNum;
-    public void SetCollectNumInAdventureIsland(int value) =>
-        Store(AdventureIsland, out UserData.userAdventureIslandData.CollectTargetNum, value);
-
-    public int GetCollectTaskIdInAdventureIsland() => UserData.userAdventureIslandData.CollectTaskId;
-    public void SetCollectTaskIdInAdventureIsland(int value) =>
-        Store(AdventureIsland, out UserData.userAdventureIslandData.CollectTaskId, value);
-
-    public int GetWinCollectNumInAdventureIsland() => UserData.userAdventureIslandData.WinCollectNum;
-    public void SetWinCollectNumInAdventureIsland(int value) =>
-        Store(AdventureIsland, out UserData.userAdventureIslandData.WinCollectNum, value);
-
-    public DateTime GetLastCollectTimeInAdventureIsland() => UserData.userAdventureIslandData.LastCollectTime;
-    public void SetLastCollectTimeInAdventureIsland(DateTime value) =>
-        Store(AdventureIsland, out UserData.userAdventureIslandData.LastCollectTime, value);
-
-    public int GetRewardIndexInAdventureIsland() => UserData.userAdventureIslandData.GetRewardIndex;
-    public void SetRewardIndexInAdventureIsland(int value) =>
-        Store(AdventureIsland, out UserData.userAdventureIslandData.GetRewardIndex, value);
 }

@@ -1,0 +1,34 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>Five steps down a cream panel, each with its picture: win, anchors, chests in turn, the streak, a new week.</summary>
+public static class AdventureIslandRuleWindowTemplate
+{
+    private static readonly string[] Pictures =
+        ["ui/star#yellow", "island/anchor", LuckyDiveBoxTemplate.ClosedArt, "levelflow/crown#3", "island/isle"];
+
+    public static AdventureIslandRuleWindow Build()
+    {
+        var popup = Kit.Popup(Palette.Ordinary, height: 1060);
+        var tips = new Label[Pictures.Length];
+        for (var i = 0; i < Pictures.Length; i++)
+        {
+            var line = popup.Body.Inset(540, 128, y: 348 - i * 138);
+            line.Icon(Pictures[i], 92, x: -208);
+            tips[i] = line.BodyText(25, 384, 116, x: 54);
+        }
+
+        var continueBtn = popup.Footer.Button(ButtonStyle.Primary, width: 380);
+        return popup.Attach(new AdventureIslandRuleWindow
+        {
+            titleText = popup.Title,
+            tipText1 = tips[0],
+            tipText2 = tips[1],
+            tipText3 = tips[2],
+            tipText4 = tips[3],
+            tipText5 = tips[4],
+            tipText6 = continueBtn.Caption,
+            closeBtn = popup.CloseButton,
+            continueBtn = continueBtn,
+        });
+    }
+}
