@@ -67,11 +67,16 @@ public partial class EliminateMove : Component
         IsCreateFallItem || Array.Exists(fallingItems, static items => items.Count > 0)
         || Array.Exists(createFallItems, static queue => queue.Count > 0);
 
-    /// <summary>Whether an item on its way down will end in this cell or below it.</summary>
+    /// <summary>
+    /// Whether an item on its way down will end in this cell or below it. While new items are being made, those still to
+    /// come count, by the paths that the plan gave them.
+    /// </summary>
     public bool IsPassingByThisGrid(EliminateGrid grid) =>
         grid.WIndex < fallingItems.Length
-        && fallingItems[grid.WIndex].Concat(createFallItems[grid.WIndex])
-            .Any(item => item.GetPathLastGrid().HIndex <= grid.HIndex);
+        && (fallingItems[grid.WIndex].Concat(createFallItems[grid.WIndex])
+                .Any(item => item.GetPathLastGrid().HIndex <= grid.HIndex)
+            || (IsCreateFallItem && spawnPaths.Exists(path => path[^1] is var end
+                && end.WIndex == grid.WIndex && end.HIndex <= grid.HIndex)));
 
     public void AddFallingItem(int wIndex, EliminateItem item)
     {

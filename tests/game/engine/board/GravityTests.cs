@@ -45,6 +45,19 @@ public class GravityTests
         Assert.Equal(1, waves);
     }
 
+    /// <summary>New items are made a few a frame; a box that throws a ball meanwhile must not pick a cell one of them will fill.</summary>
+    [Fact]
+    public void A_cell_that_a_new_item_will_fill_counts_as_passed_before_the_item_is_made()
+    {
+        using var board = new BareBoard(["___", "___", "___"]);
+
+        board.CheckFalling();
+
+        Assert.All(board.Page.Cells, cell => Assert.True(board.Mover.IsPassingByThisGrid(cell), cell.Node.Name));
+        board.Fall();
+        Assert.DoesNotContain(board.Page.Cells, board.Mover.IsPassingByThisGrid);
+    }
+
     [Fact]
     public void A_locked_cell_holds_the_column_until_its_time_is_up()
     {
