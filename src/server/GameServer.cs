@@ -12,16 +12,22 @@ public sealed class GameServer : IDisposable
     [
         new CloudSaves(),
         new Ranking(),
+        new StarRankLists(),
     ];
 
     private readonly Dictionary<string, Route> routes =
         Features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
 
     private readonly ServerDatabase database;
+    private readonly TimeProvider clock;
 
     /// <param name="folder">Null keeps the data in memory.</param>
-    public GameServer(string? folder = null) =>
+    /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
+    public GameServer(string? folder = null, TimeProvider? clock = null)
+    {
         database = new ServerDatabase(folder, string.Join(';', Features.Select(feature => feature.Schema)));
+        this.clock = clock ?? TimeProvider.System;
+    }
 
     /// <summary>Opens the data now and throws if that fails; otherwise the first request does.</summary>
     public void Open() => database.Change(_ => true);
@@ -41,7 +47,7 @@ public sealed class GameServer : IDisposable
 
         try
         {
-            var request = Request.Parse(body);
+            var request = Request.Parse(body, clock.GetUtcNow().ToUnixTimeMilliseconds());
             Reply Answer(Sql sql) => route.Answer(request, sql);
             var reply = route.ReadsOnly ? database.Read(Answer) : database.Change(Answer);
             return new HttpReply(StatusCodes.Status200OK, reply.ToJson());

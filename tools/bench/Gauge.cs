@@ -5,7 +5,7 @@ namespace Tallowmere.Tools;
 /// <summary>The measurements that benches are made of.</summary>
 internal static class Gauge
 {
-    private const int WarmUpRuns = 60;
+    public const int WarmUpRuns = 60;
 
     public static double MemoryMb => Environment.WorkingSet / (double)(1 << 20);
 

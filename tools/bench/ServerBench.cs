@@ -1,13 +1,14 @@
 using System.Text;
+using System.Text.Json;
 using Tallowmere.Server;
 
 namespace Tallowmere.Tools;
 
 /// <summary>
-/// The game server on loopback, with its data on disk: the ranking as the players grow, saves under load, and a query while
-/// hostile clients save.
+/// The game server on loopback, with its data on disk: the ranking as the players grow, saves under load, a query while
+/// hostile clients save, and the star competition's lists among all those players.
 /// </summary>
-internal static class ServerBench
+internal static partial class ServerBench
 {
     private const int FewPlayers = 1000;
     private const int ManyPlayers = 100_000;
@@ -85,6 +86,7 @@ internal static class ServerBench
             ("server_rank_ms", many),
             ("server_saves_per_s", Clients * SavesPerClient / TimeSpan.FromMilliseconds(saving).TotalSeconds),
             ("server_query_attacked_ms", attacked),
+            .. MeasureStarLists(server, Post),
         ];
     }
 
@@ -95,6 +97,15 @@ internal static class ServerBench
         userId = "attacker",
         data = RecordText.ToJson(new Dictionary<string, string> { [$"{kind}"] = new('a', AttackMemberChars) }),
     }));
+
+    /// <summary>What the server answers, straight from its logic; a refusal stops the bench.</summary>
+    private static JsonElement Handle(GameServer server, string path, object body)
+    {
+        var reply = server.Handle(GameServer.BasePath + path, JsonSerializer.SerializeToUtf8Bytes(body));
+        return reply.IsSuccess && JsonElement.Parse(reply.Text) is var answer && answer.GetProperty("code").GetInt32() == 1
+            ? answer
+            : throw new InvalidOperationException($"{path} answered {reply.Status} {reply.Text}");
+    }
 
     private static void Populate(GameServer server, int from, int to)
     {

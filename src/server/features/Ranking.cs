@@ -5,10 +5,6 @@ internal sealed class Ranking : IServerFeature
 {
     private const int Places = 50;
 
-    // One player's outsize text must not swell the reply that everybody gets.
-    private const int MaxNickLength = 64;
-    private const int MaxHeadLength = 2048;
-
     public string Schema => """
         CREATE TABLE IF NOT EXISTS ranking (public_id TEXT PRIMARY KEY, nick TEXT, head TEXT, level INTEGER);
         CREATE INDEX IF NOT EXISTS ranking_by_level ON ranking (level DESC)
@@ -27,10 +23,9 @@ internal sealed class Ranking : IServerFeature
             return;
         }
 
-        var nick = string.Concat(save.TextOf(RecordMap.Nick).EnumerateRunes().Take(MaxNickLength));
-        var head = save.TextOf(RecordMap.Head) is { Length: <= MaxHeadLength } text ? text : "";
+        var card = PlayerCard.Of(userId, save);
         sql.Execute($"""
-            INSERT INTO ranking VALUES ({publicId}, {nick}, {head}, {save.PlayerLevel()})
+            INSERT INTO ranking VALUES ({publicId}, {card.Nick}, {card.Head}, {card.Level})
             ON CONFLICT DO UPDATE SET nick = excluded.nick, head = excluded.head, level = excluded.level
             """);
     }

@@ -12,15 +12,53 @@ internal sealed class Request
 
     private readonly JsonElement body;
 
-    private Request(JsonElement body) => this.body = body;
-
-    public string UserId => Text("userId") is { Length: > 0 and <= MaxIdLength } id
-        ? id
-        : throw new BadRequestException("userId is empty or too long");
-
-    public static Request Parse(ReadOnlyMemory<byte> json)
+    private Request(JsonElement body, long now)
     {
-        var request = new Request(ParseObject(json.Span));
+        this.body = body;
+        Now = now;
+    }
+
+    /// <summary>When the server took the request, in milliseconds since 1970 on its own clock.</summary>
+    public long Now { get; }
+
+    public string UserId => Id("userId");
+
+    /// <summary>A key that names something stored: never empty, and short enough to index.</summary>
+    public string Id(string name) => Text(name) is { Length: > 0 and <= MaxIdLength } id
+        ? id
+        : throw new BadRequestException($"{name} is empty or too long");
+
+    /// <summary>Several keys in an array, at most <paramref name="most"/>, each as <see cref="Id"/> wants it.</summary>
+    public string[] Ids(string name, int most)
+    {
+        var array = Member(name, JsonValueKind.Array);
+        if (array.GetArrayLength() is 0 || array.GetArrayLength() > most)
+        {
+            throw new BadRequestException($"{name} holds no id or more than {most}");
+        }
+
+        return
+        [
+            .. array.EnumerateArray().Select(id => id is { ValueKind: JsonValueKind.String } && id.GetString() is
+                { Length: > 0 and <= MaxIdLength } text
+                ? text
+                : throw new BadRequestException($"{name} holds an id that is empty, too long or no text")),
+        ];
+    }
+
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public int Whole(string name, int least, int most) => Number(name) is var number && number >= least && number <= most
+        ? (int)number
+        : throw new BadRequestException($"{name} is not from {least} to {most}");
+
+    /// <summary>A text of at most <paramref name="most"/> letters, as a reader counts them.</summary>
+    public string BoundedText(string name, int most) => Text(name) is var text && text.EnumerateRunes().Count() <= most
+        ? text
+        : throw new BadRequestException($"{name} is longer than {most} letters");
+
+    public static Request Parse(ReadOnlyMemory<byte> json, long now)
+    {
+        var request = new Request(ParseObject(json.Span), now);
         request.Number("project");
         request.Number("platform");
         return request;
@@ -34,6 +72,9 @@ internal sealed class Request
 
     /// <summary>A JSON object that travels inside a string.</summary>
     public JsonElement EmbeddedObject(string name) => ParseObject(Encoding.UTF8.GetBytes(Text(name)));
+
+    /// <summary>The members of such an object, read as strictly as the request's own.</summary>
+    public Request EmbeddedRequest(string name) => new(EmbeddedObject(name), Now);
 
     private static JsonElement ParseObject(ReadOnlySpan<byte> json)
     {
