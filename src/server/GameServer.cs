@@ -13,6 +13,8 @@ public sealed class GameServer : IDisposable
         new CloudSaves(),
         new Ranking(),
         new StarRankLists(),
+        new Teams(),
+        new Mails(),
     ];
 
     private readonly Dictionary<string, Route> routes =

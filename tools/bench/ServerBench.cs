@@ -6,7 +6,7 @@ namespace Tallowmere.Tools;
 
 /// <summary>
 /// The game server on loopback, with its data on disk: the ranking as the players grow, saves under load, a query while
-/// hostile clients save, and the star competition's lists among all those players.
+/// hostile clients save, and the star competition's lists and a full team's chat among all those players.
 /// </summary>
 internal static partial class ServerBench
 {
@@ -87,6 +87,7 @@ internal static partial class ServerBench
             ("server_saves_per_s", Clients * SavesPerClient / TimeSpan.FromMilliseconds(saving).TotalSeconds),
             ("server_query_attacked_ms", attacked),
             .. MeasureStarLists(server, Post),
+            .. MeasureTeamChat(server, Post),
         ];
     }
 

@@ -8,6 +8,21 @@ internal static class ReplyCode
     /// <summary>Nothing is stored under that key, or not for this player.</summary>
     public const int NoRecord = 102;
 
-    /// <summary>The player may not do this: not a member, for one.</summary>
+    /// <summary>A player in a team asked to found one; the reply holds the team they are in.</summary>
+    public const int AlreadyInTeamOnCreate = 103;
+
+    /// <summary>The player may not do this: not a member, not the leader, or not the owner.</summary>
     public const int NotAllowed = 104;
+
+    /// <summary>A player in a team asked to join one; the reply holds the team they are in.</summary>
+    public const int AlreadyInTeamOnJoin = 105;
+
+    /// <summary>The team is full, closed, or above the player's level.</summary>
+    public const int TeamRefuses = 106;
+
+    /// <summary>Too soon after the last time.</summary>
+    public const int TooSoon = 107;
+
+    /// <summary>That help request takes no more from this giver.</summary>
+    public const int CannotGive = 108;
 }

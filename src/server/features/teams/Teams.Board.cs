@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Tallowmere.Server;
+
+// The board: chat, help requests and the lives given to them. Every reply is the board as it stands after the change.
+internal sealed partial class Teams
+{
+    /// <summary>The newest messages a board shows; older ones go as new ones come.</summary>
+    public const int BoardLength = 50;
+
+    // Old messages go a score at a time, so that most posts only add one.
+    private const int BoardSlack = 20;
+
+    public const int LivesPerHelp = 5;
+
+    /// <summary>Between two help requests of one player, whatever team each was in.</summary>
+    public const long HelpCooldownMs = 3 * 60 * 60 * 1000;
+
+    private static Reply QueryBoard(Request request, Sql sql) =>
+        TeamOf(sql, request.UserId) is { } teamId ? Reply.Done(Board(sql, teamId, request.Now)) : new Reply(ReplyCode.NoRecord);
+
+    private static Reply Chat(Request request, Sql sql)
+    {
+        var (userId, text) = (request.UserId, request.BoundedText("content", MaxChatLength));
+        if (text.Trim() == "")
+        {
+            throw new BadRequestException("content is blank");
+        }
+
+        if (TeamOf(sql, userId) is not { } teamId)
+        {
+            return new Reply(ReplyCode.NoRecord);
+        }
+
+        Post(sql, teamId, userId, TeamMessage.Chat, request.Now, new MessageContent(PublicId.Of(userId)) { ChatContent = text });
+        return Reply.Done(Board(sql, teamId, request.Now));
+    }
+
+    private static Reply AskForHelp(Request request, Sql sql)
+    {
+        var userId = request.UserId;
+        if (TeamOf(sql, userId) is not { } teamId)
+        {
+            return new Reply(ReplyCode.NoRecord);
+        }
+
+        var last = sql.Query($"SELECT last FROM help_requests WHERE user_id = {userId}", row => row.GetInt64(0));
+        if (last is [var then] && request.Now - then < HelpCooldownMs)
+        {
+            return new Reply(ReplyCode.TooSoon);
+        }
+
+        sql.Execute($"INSERT INTO help_requests VALUES ({userId}, {request.Now}) ON CONFLICT DO UPDATE SET last = excluded.last");
+        var content = new MessageContent(PublicId.Of(userId)) { SumProgress = LivesPerHelp, CurProgress = [] };
+        Post(sql, teamId, userId, TeamMessage.Help, request.Now, content);
+        return Reply.Done(Board(sql, teamId, request.Now));
+    }
+
+    /// <summary>A life for a team mate who asked and is still in the team, once from each giver, until enough came.</summary>
+    private static Reply GiveLife(Request request, Sql sql)
+    {
+        var (userId, id) = (request.UserId, request.Id("id"));
+        if (TeamOf(sql, userId) is not { } teamId)
+        {
+            return new Reply(ReplyCode.NoRecord);
+        }
+
+        var found = long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var messageId)
+            ? sql.Query(
+                $"""
+                SELECT sender_id, content FROM team_messages
+                WHERE team_id = {teamId} AND message_id = {messageId} AND category = {TeamMessage.Help}
+                """,
+                row => (Asker: row.GetString(0), Content: MessageContent.FromJson(row.GetString(1))))
+            : [];
+        if (found is not [var help])
+        {
+            return new Reply(ReplyCode.NoRecord);
+        }
+
+        var giver = PublicId.Of(userId);
+        var given = help.Content.CurProgress ?? [];
+        if (help.Asker == userId || given.Contains(giver) || given.Count >= LivesPerHelp || TeamOf(sql, help.Asker) != teamId)
+        {
+            return new Reply(ReplyCode.CannotGive);
+        }
+
+        var content = help.Content with { CurProgress = [.. given, giver] };
+        sql.Execute($"""
+            UPDATE team_messages SET content = {content.ToJson()} WHERE team_id = {teamId} AND message_id = {messageId}
+            """);
+        CountHelp(sql, teamId, userId, request.Now);
+        Mails.Send(sql, help.Asker, Mails.LifeGift, new MessageContent(giver).ToJson(), request.Now);
+        return Reply.Done(Board(sql, teamId, request.Now));
+    }
+
+    private static void CountHelp(Sql sql, string teamId, string userId, long now)
+    {
+        var week = WeekOf(now);
+        sql.Execute($"""
+            UPDATE teams SET weekly_helps = CASE WHEN week = {week} THEN weekly_helps + 1 ELSE 1 END, week = {week}
+            WHERE team_id = {teamId}
+            """);
+        sql.Execute($"""
+            UPDATE team_members SET weekly_helps = CASE WHEN week = {week} THEN weekly_helps + 1 ELSE 1 END, week = {week}
+            WHERE user_id = {userId}
+            """);
+    }
+
+    private static void Post(Sql sql, string teamId, string userId, int category, long now, MessageContent content)
+    {
+        var nick = PlayerCard.Load(sql, userId).Nick;
+        sql.Execute($"""
+            INSERT INTO team_messages
+            SELECT {teamId}, coalesce(max(message_id), 0) + 1, {category}, {userId}, {PublicId.Of(userId)}, {nick}, {now},
+                {content.ToJson()}
+            FROM team_messages WHERE team_id = {teamId}
+            """);
+        sql.Execute($"""
+            DELETE FROM team_messages WHERE team_id = {teamId}
+                AND (SELECT count(*) FROM team_messages WHERE team_id = {teamId}) > {BoardLength + BoardSlack}
+                AND message_id <= (
+                    SELECT message_id FROM team_messages WHERE team_id = {teamId}
+                    ORDER BY message_id DESC LIMIT 1 OFFSET {BoardLength})
+            """);
+    }
+
+    /// <summary>Newest first, with the server's time to tell their ages by. SQLite writes the JSON: most of the work.</summary>
+    private static object Board(Sql sql, string teamId, long now) => new
+    {
+        curTime = now,
+        msgList = new RawJson(sql.Query(
+                $"""
+                SELECT coalesce(json_group_array(json_object(
+                    'id', CAST(message_id AS TEXT), 'category', category, 'senderId', sender_public,
+                    'senderNickname', sender_nick, 'createTime', created, 'content', content) ORDER BY message_id DESC), '[]')
+                FROM (SELECT * FROM team_messages WHERE team_id = {teamId} ORDER BY message_id DESC LIMIT {BoardLength})
+                """,
+                row => row.GetString(0))
+            .Single()),
+    };
+}

@@ -1,0 +1,173 @@
+using System.Text.Json;
+using static Tallowmere.Server.Tests.TeamCalls;
+
+namespace Tallowmere.Server.Tests;
+
+public sealed class TeamsTests : IDisposable
+{
+    // A Tuesday; the week began on Sunday the 27th.
+    private static readonly DateTime Tuesday = new(2026, 12, 29, 15, 0, 0, DateTimeKind.Utc);
+
+    private readonly SteppedClock clock = new(Tuesday);
+    private readonly TestServer server;
+
+    public TeamsTests()
+    {
+        server = new TestServer(clock: clock);
+        server.Player("secret-lea", "Lea", 40);
+        server.Player("secret-max", "Max", 90);
+        server.Player("secret-ivy", "Ivy", 20);
+    }
+
+    [Fact]
+    public void A_team_shows_digests_and_saved_names_scores_its_levels_and_passes_from_leader_to_the_top_member_until_empty()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        server.Join("secret-ivy", teamId);
+        var detail = server.Join("secret-max", teamId);
+
+        Assert.Equal(Digest("secret-lea"), detail.GetProperty("leaderId").GetString());
+        Assert.Equal(150, detail.GetProperty("score").GetInt32());
+        Assert.Equal(30, detail.GetProperty("maxMemberCount").GetInt32());
+        Assert.Equal(
+            """[{"md5UserId":"{{max}}","nickname":"Max","avatarUrl":"7","weeklyHelps":0,"level":90}]"""
+                .Replace("{{max}}", Digest("secret-max")),
+            $"[{detail.GetProperty("memberList")[0].GetRawText()}]");
+        Assert.DoesNotContain("secret", server.Post("queryTeamInfo", Wire.Body(("teamId", teamId))).Text);
+
+        server.Done("leaveTeam", ("userId", "secret-lea"));
+        var after = server.Done("queryTeamInfo", ("teamId", teamId));
+        Assert.Equal(Digest("secret-max"), after.GetProperty("leaderId").GetString());
+        Assert.Equal([1, 1, 2], server.Done("queryTeamMsg", ("userId", "secret-ivy")).GetProperty("msgList").EnumerateArray()
+            .Select(message => message.GetProperty("category").GetInt32()).Reverse());
+
+        server.Done("leaveTeam", ("userId", "secret-max"));
+        server.Done("leaveTeam", ("userId", "secret-ivy"));
+        Assert.Equal(ReplyCode.NoRecord, server.Send("queryTeamInfo", ("teamId", teamId)).Code());
+        Assert.Equal(ReplyCode.NoRecord, server.Send("queryUserTeam", ("userId", "secret-ivy")).Code());
+    }
+
+    [Fact]
+    public void The_leader_edits_and_kicks_and_creating_or_joining_from_a_team_answers_that_team()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        server.Join("secret-max", teamId);
+        var other = server.Create("secret-ivy", "Reed Bank");
+
+        server.Done(
+            "editTeam", ("userId", "secret-lea"), ("logo", "117"), ("description", "Quiet"), ("status", 2), ("minJoinLevel", 50));
+        var created = server.Send("createTeam", CreateBody("secret-max", "Another"));
+        Assert.Equal((103, teamId), (created.Code(), created.Data().GetProperty("teamId").GetString()));
+        Assert.Equal(("117", "Quiet", 2, 50), Form(created.Data()));
+        var joined = server.Send("joinTeam", ("userId", "secret-max"), ("teamId", other));
+        Assert.Equal((105, teamId), (joined.Code(), joined.Data().GetProperty("teamId").GetString()));
+
+        server.Done("kickTeamMember", ("userId", "secret-lea"), ("kickUserId", Digest("secret-max")));
+        Assert.Equal(ReplyCode.NoRecord, server.Send("queryUserTeam", ("userId", "secret-max")).Code());
+        var kick = server.Done("queryTeamMsg", ("userId", "secret-lea")).GetProperty("msgList")[0];
+        Assert.Equal(3, kick.GetProperty("category").GetInt32());
+        Assert.Equal(
+            $$"""{"md5UserId":"{{Digest("secret-max")}}","kickedNickname":"Max"}""", kick.GetProperty("content").GetString());
+    }
+
+    [Fact]
+    public void Help_waits_three_hours_across_teams_and_a_gift_makes_one_mail_that_its_owner_claims_once()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        server.Join("secret-max", teamId);
+        var help = server.AskForHelp("secret-max");
+        clock.Now += TimeSpan.FromMinutes(5);
+
+        var board = server.Give("secret-lea", help);
+        var message = board.GetProperty("msgList")[0];
+        Assert.Equal(Tuesday.AddMinutes(5), DateTime.UnixEpoch.AddMilliseconds(board.GetProperty("curTime").GetInt64()));
+        Assert.Equal(Tuesday, DateTime.UnixEpoch.AddMilliseconds(message.GetProperty("createTime").GetInt64()));
+        Assert.Equal(
+            $$"""{"md5UserId":"{{Digest("secret-max")}}","sumProgress":5,"curProgress":["{{Digest("secret-lea")}}"]}""",
+            message.GetProperty("content").GetString());
+        var mail = Assert.Single(server.Done("queryUserEmail", ("userId", "secret-max")).EnumerateArray());
+        Assert.Equal(6, mail.GetProperty("category").GetInt32());
+        Assert.Empty(server.MailsOf("secret-lea"));
+
+        (string, object?)[] claim = [("userId", "secret-max"), ("emailId", mail.GetProperty("id").GetString()), ("data", "")];
+        server.Done("completeUserEmail", claim);
+        Assert.Equal(ReplyCode.NoRecord, server.Send("completeUserEmail", claim).Code());
+
+        server.Done("leaveTeam", ("userId", "secret-max"));
+        server.Join("secret-max", server.Create("secret-ivy", "Reed Bank"));
+        clock.Now = Tuesday.AddHours(3).AddMilliseconds(-1);
+        Assert.Equal(ReplyCode.TooSoon, server.Send("applyHelpInTeam", ("userId", "secret-max")).Code());
+        clock.Now = Tuesday.AddHours(3);
+        server.AskForHelp("secret-max");
+    }
+
+    [Fact]
+    public void Weekly_helps_count_from_sunday_and_a_batch_claim_takes_every_mail()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        server.Join("secret-max", teamId);
+        server.Give("secret-lea", server.AskForHelp("secret-max"));
+        clock.Now = new DateTime(2027, 1, 2, 23, 0, 0, DateTimeKind.Utc);
+        server.Give("secret-max", server.AskForHelp("secret-lea"));
+        Assert.Equal(2, server.Done("queryUserTeam", ("userId", "secret-lea")).GetProperty("weeklyHelps").GetInt32());
+
+        clock.Now = new DateTime(2027, 1, 3, 0, 0, 0, DateTimeKind.Utc);
+        var detail = server.Done("queryUserTeam", ("userId", "secret-lea"));
+        Assert.Equal(0, detail.GetProperty("weeklyHelps").GetInt32());
+        var members = detail.GetProperty("memberList").EnumerateArray();
+        Assert.All(members, member => Assert.Equal(0, member.GetProperty("weeklyHelps").GetInt32()));
+
+        clock.Now += TimeSpan.FromHours(3);
+        server.Give("secret-lea", server.AskForHelp("secret-max"));
+        var mails = server.MailsOf("secret-max");
+        Assert.Equal(2, mails.Length);
+        server.Done("multiCompleteUserEmail", ("userId", "secret-max"), ("listId", mails), ("data", ""));
+        Assert.Empty(server.MailsOf("secret-max"));
+    }
+
+    [Fact]
+    public void Search_is_a_literal_piece_of_the_name_in_any_case_and_the_default_list_holds_only_teams_that_take_the_player()
+    {
+        server.Create("secret-lea", "Moss Haven");
+        server.Create("secret-max", "100% Ärger", minJoinLevel: 60);
+        server.Create("secret-ivy", "a_b'c", status: 2);
+
+        string[] Found(string path, params (string, object?)[] members) =>
+            [.. server.Done(path, members).EnumerateArray().Select(row => row.GetProperty("name").GetString()!)];
+
+        Assert.Equal(["Moss Haven"], Found("searchTeam", ("name", "HAVEN")));
+        Assert.Equal(["100% Ärger"], Found("searchTeam", ("name", "% ä")));
+        Assert.Equal(["a_b'c"], Found("searchTeam", ("name", "_b'")));
+        Assert.Empty(Found("searchTeam", ("name", "%")).Except(["100% Ärger"]));
+        Assert.Empty(Found("searchTeam", ("name", "M%s")));
+        server.Player("secret-new", "Neo", 30);
+        Assert.Equal(["Moss Haven"], Found("queryTeam", ("userId", "secret-new")));
+    }
+
+    [Fact]
+    public void A_board_keeps_its_newest_messages_and_a_full_team_takes_nobody()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        for (var member = 1; member < Teams.MaxMembers; member++)
+        {
+            server.Join($"member-{member}", teamId);
+        }
+
+        foreach (var line in Enumerable.Range(0, Teams.BoardLength + 20))
+        {
+            server.Done("chatInTeam", ("userId", "secret-lea"), ("content", $"line {line}"));
+        }
+
+        var board = server.Done("queryTeamMsg", ("userId", "member-3")).GetProperty("msgList");
+        Assert.Equal(Teams.BoardLength, board.GetArrayLength());
+        var newest = board[0].GetProperty("content").GetString();
+        Assert.Equal($$"""{"md5UserId":"{{Digest("secret-lea")}}","chatContent":"line {{Teams.BoardLength + 19}}"}""", newest);
+        Assert.Equal(ReplyCode.TeamRefuses, server.Send("joinTeam", ("userId", "secret-ivy"), ("teamId", teamId)).Code());
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private static (string, string, int, int) Form(JsonElement team) => (
+        team.GetProperty("logo").GetString()!, team.GetProperty("description").GetString()!,
+        team.GetProperty("status").GetInt32(), team.GetProperty("minJoinLevel").GetInt32());
+}
