@@ -42,6 +42,29 @@ internal static class PassShots
         }
     }
 
+    /// <summary>The pass's button on the home screen: locked, filling, ready with rewards, and as stars fly in.</summary>
+    public static void Home(Studio studio)
+    {
+        using (var game = TestGame.AtHome(new TestPlayer(33)))
+        {
+            studio.Snap("locked");
+        }
+
+        using (var game = TestGame.AtHome(Player(unlocked: 6, bought: false, coins: 0)))
+        {
+            studio.Snap("ready");
+        }
+
+        using (var game = TestGame.As(
+            new TestPlayer(40) { Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (2, Clock.Now) },
+            new GameSettings()))
+        {
+            game.RunUntil(() => Stage.Root.FindAll<MainMenuCandyPassEntry>().FirstOrDefault()?.collectAnimMoveTrans.Active == true);
+            game.Run(0.45f);
+            studio.Snap("fly-in");
+        }
+    }
+
     private static TestGame Midway(bool bought) => TestGame.As(Player(unlocked: 6, bought, coins: 0));
 
     private static TestPlayer Player(int unlocked, bool bought, int coins) => new(40)

@@ -45,5 +45,6 @@ internal static class ShotList
         new("stacked-booster", StackedShots.Booster),
         new("pass", PassShots.Take),
         new("island", IslandShots.Take),
+        new("pass-home", PassShots.Home),
     ];
 }

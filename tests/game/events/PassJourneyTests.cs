@@ -18,6 +18,15 @@ public sealed class PassJourneyTests : IDisposable
         Assert.Equal((0, 1), (Pass.CurrentCollectionTargetNum, Pass.CurrentUnlockTaskIndex));
         Assert.Equal("+4", Button.collectStarNumText.Text);
 
+        // The token stays on the screen all the way into the button.
+        var half = Screen.Size / 2 / Screen.PixelsPerUnit;
+        while (Button.collectAnimGo.Active)
+        {
+            var at = Button.collectAnimMoveTrans.WorldPosition;
+            Assert.True(Math.Abs(at.X) < half.X && Math.Abs(at.Y) < half.Y, $"The token is off the screen at {at}");
+            game.Step();
+        }
+
         var window = game.UntilShown<CandyPassWindow>();
         Assert.Equal((2, 1), (Pass.CurrentUnlockTaskIndex, Pass.CurrentCollectionTargetNum));
         Assert.Equal(0, game.Player.PlayerData.userCandyPass.WinCollectNum);

@@ -12,7 +12,7 @@ public static class LiveEventFlyIn
     public const float LandedScale = 0.4f;
 
     /// <summary>How far above the middle of the way the curve bends: one world unit.</summary>
-    private const float CornerRise = 100;
+    private const float CornerRise = 1;
 
     /// <summary>Starts the flight on the game's routines, independent of the button's life; the callback runs once.</summary>
     public static void Play(MainMenuEventEntry entry, int amount, Func<Steps> landing, Action? onDone) =>

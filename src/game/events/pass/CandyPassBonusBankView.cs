@@ -13,8 +13,8 @@ public sealed class CandyPassBonusBankView : Component
     private const float LaunchGap = 0.08f;
     private const float FlightSeconds = 0.5f;
 
-    /// <summary>How far the coins' arc rises over the higher end.</summary>
-    private const float ArcHeight = 160;
+    /// <summary>How far the coins' arc rises over the higher end, in world units.</summary>
+    private const float ArcHeight = 1.6f;
 
     public required Label titleText;
     public required Label tipText;

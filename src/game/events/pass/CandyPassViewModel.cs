@@ -29,6 +29,9 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     private const int FirstRows = 4;
     private const int RowsPerFrame = 2;
 
+    /// <summary>Rows kept in view above the one scrolled to, so that the last unlocked ones can be claimed.</summary>
+    private const int RowsAbove = 2;
+
     private readonly CandyPassService candyPassService = GameStart.Instance.CandyPassService;
     private readonly List<Routine> routines = [];
     private bool isPlayGuidAnim;
@@ -336,7 +339,7 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         }
     }
 
-    /// <summary>The row shows near the top, below the one before it; the first rows and the last stay at the ends.</summary>
+    /// <summary>The row shows below the two before it; the first rows and the last stay at the ends.</summary>
     private float ScrollProgressOf(int index)
     {
         if (index < 2 || ScrollRect is not { Range: > 0 } scroll)
@@ -344,6 +347,6 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
             return 0;
         }
 
-        return index >= Items.Count - 1 ? 1 : Math.Min((index - 1) * RowHeight / scroll.Range, 1);
+        return index >= Items.Count - 1 ? 1 : Math.Min((index - RowsAbove) * RowHeight / scroll.Range, 1);
     }
 }

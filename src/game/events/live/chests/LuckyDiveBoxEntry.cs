@@ -12,7 +12,7 @@ public sealed class LuckyDiveBoxEntry : Component
     private const float FlightScale = 0.6f;
 
     /// <summary>How far above the start the flight's curve bends: one world unit.</summary>
-    private const float CornerRise = 100;
+    private const float CornerRise = 1;
 
     public required LuckyDiveBoxButton[] boxButtons;
     public required Node effectGo;
