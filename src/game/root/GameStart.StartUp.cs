@@ -97,6 +97,9 @@ public sealed partial class GameStart
 
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
 
+        LuckyDiveService = new LuckyDiveService(
+            PlayerManager, CountdownService, LoadTable<LuckyDiveTimeData>(), LoadTable<LuckyDiveRewardData>());
+
         AdventureIslandService = new AdventureIslandService(
             PlayerManager, CountdownService, LoadTable<AdventureIslandData>(), LoadTable<AdventureIslandTimeData>(), ItemTypeData);
 

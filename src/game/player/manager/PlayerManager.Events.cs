@@ -2,7 +2,7 @@ using static Q.Framework.MatchGame.UserDataType;
 
 namespace Q.Framework.MatchGame;
 
-// The competitions, the team and the dive.
+// The competitions and the team.
 public sealed partial class PlayerManager
 {
     public DateTime GetStarRankActivityStartTime() => UserData.userStarRankData.activityStartTime;
@@ -43,16 +43,4 @@ public sealed partial class PlayerManager
     public DateTime GetNextRequestHelpTime() => UserData.userTradeUnionData.NextRequestHelpTime;
     public void SetNextRequestHelpTime(DateTime value) =>
         Store(UserTradeUnionData, out UserData.userTradeUnionData.NextRequestHelpTime, value);
-
-    public DateTime GetLuckyDiveActivityEndTime() => UserData.userLuckyDiveData.activityEndTime;
-    public void SetLuckyDiveActivityEndTime(DateTime value) =>
-        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.activityEndTime, value);
-
-    public int GetLuckyDiveJoinActivityNum() => UserData.userLuckyDiveData.joinActivityNum;
-    public void SetLuckyDiveJoinActivityNum(int value) =>
-        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.joinActivityNum, value);
-
-    public DateTime GetLuckyDiveLastWatchVideoTime() => UserData.userLuckyDiveData.lastWatchVideoTime;
-    public void SetLuckyDiveLastWatchVideoTime(DateTime value) =>
-        Store(UserLuckyDiveData, out UserData.userLuckyDiveData.lastWatchVideoTime, value);
 }
