@@ -46,5 +46,6 @@ internal static class ShotList
         new("pass", PassShots.Take),
         new("island", IslandShots.Take),
         new("pass-home", PassShots.Home),
+        new("dive", DiveShots.Take),
     ];
 }

@@ -5,7 +5,15 @@ public static partial class GameFeatures
     public static GameFeature LuckyDive { get; } = Add(new()
     {
         Key = GameFeatureKey.LuckyDive,
+        Templates = catalog =>
+        {
+            catalog.Add(WindowService.PathOf(UIWindowNameType.LuckyDiveOpenWindow), LuckyDiveOpenWindowTemplate.Build);
+            catalog.Add(WindowService.PathOf(UIWindowNameType.LuckyDiveFailureWindow), LuckyDiveFailureWindowTemplate.Build);
+            catalog.Add(WindowService.PathOf(UIWindowNameType.LuckyDiveRewardWindow), LuckyDiveRewardWindowTemplate.Build);
+            catalog.Add(WindowService.PathOf(UIWindowNameType.LuckyDiveWindow), LuckyDiveWindowTemplate.Build);
+        },
         TableRows = LuckyDiveJson.Default,
         Refresh = () => GameStart.Instance.LuckyDiveService.RefreshData(),
+        HomeEntry = () => new LuckyDiveHomeEntry(),
     });
 }

@@ -1,0 +1,43 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The dive on the home screen: shown while it is unlocked and open, with the time left in its period.</summary>
+public sealed class LuckyDiveHomeEntry() : ServiceHomeEntry(Art, Tint.Blue)
+{
+    public const string Art = "events/dive_helmet";
+
+    private const int LabelId = 2501;
+
+    public override HomeSlot Slot => HomeSlot.LuckyDive;
+
+    private static LuckyDiveService Dive => GameStart.Instance.LuckyDiveService;
+
+    public override void Show(MainMenuCenterViewModel centre)
+    {
+        Dive.RefreshActivity();
+        Dive.ActivityStateChanged += Redraw;
+        Dive.ActivityCountdownChanged += OnCountdown;
+        Redraw(Dive);
+    }
+
+    public override void Hide()
+    {
+        Dive.ActivityStateChanged -= Redraw;
+        Dive.ActivityCountdownChanged -= OnCountdown;
+    }
+
+    public override void Click() => GameStart.Instance.UIManager.OpenLuckyDiveStartWindow();
+
+    private void Redraw(LuckyDiveService dive)
+    {
+        Widget.Visible = dive.IsOpenActivity;
+        OnCountdown(dive);
+    }
+
+    private void OnCountdown(LuckyDiveService dive)
+    {
+        if (dive.IsOpenActivity)
+        {
+            Widget.MainTextStr = dive.CountdownText(GameStart.Instance.LanguageService.GetLocalText(LabelId));
+        }
+    }
+}
