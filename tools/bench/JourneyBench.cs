@@ -27,6 +27,8 @@ internal sealed class JourneyBench(WindowRun run, List<(string, double)> figures
         ui => ui.OpenMiniGameLevelWindow(null),
         ui => ui.OpenCandyPassWindow(),
         ui => ui.OpenAdventureIslandWindow(),
+        ui => ui.OpenLuckyDiveStartWindow(),
+        ui => ui.OpenLuckyDiveWindow(false),
     ];
 
     private static GameStart Root => GameStart.Instance;

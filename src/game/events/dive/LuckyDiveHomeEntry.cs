@@ -5,7 +5,7 @@ public sealed class LuckyDiveHomeEntry() : ServiceHomeEntry(Art, Tint.Blue)
 {
     public const string Art = "events/dive_helmet";
 
-    private const int LabelId = 2501;
+    private const int LabelId = 2513;
 
     public override HomeSlot Slot => HomeSlot.LuckyDive;
 

@@ -9,7 +9,7 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 public sealed partial class LuckyDiveOpenViewModel : WindowViewModel<LuckyDiveOpenViewModel>
 {
-    private const int TitleId = 2501;
+    private const int TitleId = 2513;
     private const int TipId = 2505;
     private const int FreeId = 2511;
 

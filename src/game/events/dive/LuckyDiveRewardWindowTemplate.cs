@@ -3,7 +3,7 @@ namespace Q.Framework.MatchGame;
 /// <summary>A chest spilling light over the treasure of the run, with dive on in blue and collect in green.</summary>
 public static class LuckyDiveRewardWindowTemplate
 {
-    private const int TitleId = 2501;
+    private const int TitleId = 2513;
 
     public static LuckyDiveRewardWindow Build()
     {

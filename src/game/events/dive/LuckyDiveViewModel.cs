@@ -9,7 +9,7 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 public sealed partial class LuckyDiveViewModel : WindowViewModel<LuckyDiveViewModel>
 {
-    private const int TitleId = 2501;
+    private const int TitleId = 2513;
     private const int RewardTipId = 2502;
     private const int GetId = 2503;
     private const int JackpotId = 2504;
