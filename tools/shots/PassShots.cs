@@ -32,6 +32,15 @@ internal static class PassShots
             studio.Snap("rules");
         }
 
+        var nextMonth = new DateTime(HeadlessHost.DefaultDate.Year, HeadlessHost.DefaultDate.Month, 1).AddMonths(1);
+        using (var game = TestGame.Empty(now: nextMonth.AddHours(9)).StartAs(Player(unlocked: 8, bought: true, coins: 0)))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.UntilShown<RewardGetCommonWindow>();
+            game.Run(1);
+            studio.Snap("last-month");
+        }
+
         using (var game = TestGame.As(Player(unlocked: CandyPassData.TaskCount, bought: true, coins: 24_000)))
         {
             game.Root.UIManager.OpenCandyPassWindow();
@@ -72,7 +81,7 @@ internal static class PassShots
         Edit = data =>
         {
             var pass = data.userCandyPass;
-            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex) = (Clock.Now, unlocked, unlocked);
+            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex) = (HeadlessHost.DefaultDate, unlocked, unlocked);
             (pass.CollectStarNum, pass.BuyTokenReward, pass.CollectCoinNum) = (4, bought, coins);
             pass.PlayAnimCollectCoinIndex = coins / MatchGameConst.CandyPassCollectCoinTargetToCoinNum;
             pass.UnlockFreeReward = [1, 2, 3];

@@ -62,6 +62,27 @@ public sealed class PassJourneyTests : IDisposable
     }
 
     [Fact]
+    public void In_a_new_month_the_window_grants_last_months_rewards_merged_and_then_guides_through_the_new_one()
+    {
+        var nextMonth = new DateTime(HeadlessHost.DefaultDate.Year, HeadlessHost.DefaultDate.Month, 1).AddMonths(1);
+        game = TestGame.Empty(now: nextMonth.AddHours(9)).StartAs(new TestPlayer(40)
+        {
+            Edit = data => (data.userCandyPass.LastCollectTime, data.userCandyPass.UnlockTaskIndex, data.userCandyPass.UnlockFreeReward) =
+                (HeadlessHost.DefaultDate, 4, [1, 2]),
+        }, new GameSettings());
+        var window = game.UntilShown<CandyPassWindow>();
+        var popup = game.UntilShown<RewardGetCommonWindow>();
+
+        var unclaimed = Pass.PassTasks.Skip(2).Take(2);
+        Assert.Equal(
+            unclaimed.Select(task => (task.FreeRewardPropIds[0], task.FreeRewardPropNums[0])),
+            popup.viewModel.RewardDatas.Select(reward => (reward.item.ID, reward.num)));
+        game.CloseRewards();
+        game.RunUntil(() => window.guidItemEntry.Visible, seconds: 10);
+        Assert.Equal((1, false), (Pass.CurrentUnlockTaskIndex, Pass.IsExistUnReceiveExpire));
+    }
+
+    [Fact]
     public void The_golden_pass_is_bought_through_the_store_and_a_late_answer_is_still_honoured()
     {
         game = TestGame.AtHome(new TestPlayer(40));
