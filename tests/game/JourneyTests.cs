@@ -12,6 +12,8 @@ public sealed class JourneyTests
             WinAndGoOn(game.UntilPlayable());
         }
 
+        // At level 6 the crown rush introduces itself, once; its play button then only closes it.
+        game.Click(game.UntilShown<CrownRushWindow>().playButton);
         game.EnterCurrentLevel();
         Assert.Equal((6, 1000, 5), (game.Root.PlayingLevel, game.Coins, game.Lives.Life));
         WinAndGoOn(game);

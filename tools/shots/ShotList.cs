@@ -47,5 +47,6 @@ internal static class ShotList
         new("island", IslandShots.Take),
         new("pass-home", PassShots.Home),
         new("dive", DiveShots.Take),
+        new("crown-rush", CrownRushShots.Take),
     ];
 }

@@ -13,6 +13,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Past the pass's opening level, its first-use guide is behind them, as the other tutorials are.</summary>
     public bool PassGuideSeen { get; init; } = true;
 
+    /// <summary>From level 6, the crown-rush pop-up has shown once, so that it does not open by itself again.</summary>
+    public bool CrownRushSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -47,6 +50,11 @@ public sealed record TestPlayer(int Level = 30)
     public void Equip(GameStart root)
     {
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
+        if (CrownRushSeen && Level >= MatchGameConst.CrownRushStartLevel && root.WindowPopupCounter.GetPopupCount<CrownRushWindow>() == 0)
+        {
+            root.WindowPopupCounter.AddPopupCount<CrownRushWindow>();
+        }
+
         foreach (var (type, amount) in Items)
         {
             var seconds = TimeSpan.FromMinutes(amount).TotalSeconds;

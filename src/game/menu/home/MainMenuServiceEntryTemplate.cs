@@ -19,13 +19,14 @@ public static class MainMenuServiceEntryTemplate
             (ShakeSeconds * 0.75f, ShakeDegrees / 3),
             (ShakeSeconds, 0))));
         body.Icon(tint.Of("ui/round"), 116, y: 10);
-        body.Icon(art, 90, y: 20).Node.Swaying(degrees: 4);
+        var picture = body.Icon(art, 90, y: 20).Node.Swaying(degrees: 4);
         var badge = body.Badge(x: 44, y: 56, size: 40);
         badge.Node.Parent!.Active = false;
         return entry.Add(new MainMenuServiceEntry
         {
             mainText = body.Tag(tint, 130, y: -46),
             mainButton = entry.Add(new Button()),
+            stateIconObjs = [picture],
             badgeText = badge,
             shaker = shaker,
         });
