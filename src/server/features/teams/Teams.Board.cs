@@ -110,19 +110,21 @@ internal sealed partial class Teams
     private static void Post(Sql sql, string teamId, string userId, int category, long now, MessageContent content)
     {
         var nick = PlayerCard.Load(sql, userId).Nick;
-        sql.Execute($"""
-            INSERT INTO team_messages
-            SELECT {teamId}, coalesce(max(message_id), 0) + 1, {category}, {userId}, {PublicId.Of(userId)}, {nick}, {now},
-                {content.ToJson()}
-            FROM team_messages WHERE team_id = {teamId}
-            """);
-        sql.Execute($"""
-            DELETE FROM team_messages WHERE team_id = {teamId}
-                AND (SELECT count(*) FROM team_messages WHERE team_id = {teamId}) > {BoardLength + BoardSlack}
-                AND message_id <= (
-                    SELECT message_id FROM team_messages WHERE team_id = {teamId}
-                    ORDER BY message_id DESC LIMIT 1 OFFSET {BoardLength})
-            """);
+        // A team numbers its messages 1, 2, 3… and only ever drops the oldest.
+        var number = sql.Query(
+                $"""
+                INSERT INTO team_messages
+                SELECT {teamId}, coalesce(max(message_id), 0) + 1, {category}, {userId}, {PublicId.Of(userId)}, {nick},
+                    {now}, {content.ToJson()}
+                FROM team_messages WHERE team_id = {teamId}
+                RETURNING message_id
+                """,
+                row => row.GetInt64(0))
+            .Single();
+        if (number % BoardSlack == 0)
+        {
+            sql.Execute($"DELETE FROM team_messages WHERE team_id = {teamId} AND message_id <= {number - BoardLength}");
+        }
     }
 
     /// <summary>Newest first, with the server's time to tell their ages by. SQLite writes the JSON: most of the work.</summary>
