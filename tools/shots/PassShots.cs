@@ -74,6 +74,30 @@ internal static class PassShots
         }
     }
 
+    /// <summary>What the window shows of progress made since it was last open: an unlock, and coins flying into the bank.</summary>
+    public static void Animations(Studio studio)
+    {
+        using (var game = TestGame.As(Player(unlocked: 6, bought: false, coins: 0) with { Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0) }))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(2.2f);
+            studio.Snap("unlocking");
+        }
+
+        using (var game = TestGame.As(Player(unlocked: CandyPassData.TaskCount, bought: true, coins: 24_000) with
+        {
+            Edit = Player(CandyPassData.TaskCount, true, 24_000).Edit + Seen(animated: CandyPassData.TaskCount, coinSteps: 20),
+        }))
+        {
+            game.Root.UIManager.OpenCandyPassWindow();
+            game.Run(2.3f);
+            studio.Snap("banking");
+        }
+    }
+
+    private static Action<PlayerData> Seen(int animated, int coinSteps) =>
+        data => (data.userCandyPass.PlayAnimTaskIndex, data.userCandyPass.PlayAnimCollectCoinIndex) = (animated, coinSteps);
+
     private static TestGame Midway(bool bought) => TestGame.As(Player(unlocked: 6, bought, coins: 0));
 
     private static TestPlayer Player(int unlocked, bool bought, int coins) => new(40)

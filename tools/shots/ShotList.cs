@@ -46,6 +46,7 @@ internal static class ShotList
         new("pass", PassShots.Take),
         new("island", IslandShots.Take),
         new("pass-home", PassShots.Home),
+        new("pass-animations", PassShots.Animations),
         new("dive", DiveShots.Take),
         new("crown-rush", CrownRushShots.Take),
     ];

@@ -331,11 +331,12 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         }
     }
 
+    /// <summary>Brings the row being filled into view, below the last unlocked ones.</summary>
     private void ScrollToLastUnlocked()
     {
         if (ScrollRect is { } scroll && Items.Count > 0)
         {
-            scroll.Progress = ScrollProgressOf(GetLastUnlockItem() is { } last ? Items.IndexOf(last) : 0);
+            scroll.Progress = ScrollProgressOf(GetLastUnlockItem() is { } last ? Items.IndexOf(last) + 1 : 0);
         }
     }
 
