@@ -23,6 +23,9 @@ public sealed class GameFeature
     /// <summary>Re-reads the feature's saved state after the player's data was replaced.</summary>
     public Action? Refresh { get; init; }
 
+    /// <summary>An inventory kind that the feature keeps, granted through the root's rewards.</summary>
+    public FeatureGrant? Grant { get; init; }
+
     /// <summary>Makes the feature's button, once for each home screen that is built.</summary>
     public Func<HomeEntry>? HomeEntry { get; init; }
 }

@@ -17,6 +17,9 @@ public static partial class GameFeatures
     public static IEnumerable<FeatureFlowStep> FlowSteps =>
         All.Select(feature => feature.FlowStep).OfType<FeatureFlowStep>().OrderBy(step => step.Position);
 
+    /// <summary>The grant of the feature that keeps an inventory kind, or null.</summary>
+    public static FeatureGrant? GrantOf(KnapsackItemType kind) => All.Select(feature => feature.Grant).FirstOrDefault(grant => grant?.Kind == kind);
+
     /// <summary>Two features with one key or one flow place are a mistake of the build.</summary>
     /// <exception cref="InvalidOperationException">Names what is taken twice.</exception>
     public static GameFeature[] Check(IEnumerable<GameFeature> features)

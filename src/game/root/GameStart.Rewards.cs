@@ -12,6 +12,9 @@ public sealed partial class GameStart
         var seconds = num * TimeSpan.SecondsPerMinute;
         switch (itemType)
         {
+            case var kept when GameFeatures.GrantOf(kept) is { } feature:
+                feature.Grant(num, level, changeReason);
+                break;
             case KnapsackItemType.None or KnapsackItemType.DoubleCollection:
                 break;
             case KnapsackItemType.Coin:

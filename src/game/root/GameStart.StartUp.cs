@@ -95,6 +95,9 @@ public sealed partial class GameStart
 
         StrategyService = new StrategyService();
 
+        DailyCollectionActivitiesService = new DailyCollectionActivitiesService(
+            PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(), ItemTypeData);
+
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
 
         LuckyDiveService = new LuckyDiveService(

@@ -39,9 +39,11 @@ public sealed partial class SuccessViewModel
         yield return Wait.Seconds(FirstStarSeconds);
         yield return Wait.Seconds(LastStarSeconds);
         SetBonusLevelShow();
+        SetSetDailyCollectionShow();
         yield return Wait.Frame;
         Tweens.Float(ActivityAlpha, 1, ActivityFadeSeconds, alpha => ActivityAlpha = alpha);
         yield return Wait.Seconds(ActivitySeconds);
+        yield return Wait.For(PlayDailyCollectionAnim());
         if (IsMiniGameUnlocked)
         {
             yield return Wait.Seconds(ResultSeenSeconds);

@@ -73,6 +73,7 @@ public sealed partial class SuccessViewModel : ResultViewModel
         reveal?.Stop();
         OneStar = TwoStar = ThreeStar = false;
         BonusLevel.Visible = false;
+        DailyCollectActivity.Visible = DailyCollectActivityReward.Visible = false;
         GoldCoinLevelVisible = OrdinaryLevelVisible = DoubleBtnVisible = ContinueVisible = false;
     }
 

@@ -18,6 +18,8 @@ public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistan
     public required Node activityCanvasGroup;
     public required SuccessViewServiceEntry bonusLevel;
     public required SuccessBonusLevelEntry bonusLevelAnim;
+    public required SuccessViewServiceEntry dailyCollect;
+    public required SuccessDailyActivityEntry dailyCollectReward;
 
     /// <summary>The displays of one, two and three stars. Each signals as its first, second and third star lands.</summary>
     public required EliminateMessager[] stars;
@@ -26,6 +28,7 @@ public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistan
     {
         base.BindingSetWindow(bind);
         (viewModel.BonusLevel, viewModel.BonusLevelAnim) = (bonusLevel, bonusLevelAnim);
+        (viewModel.DailyCollectActivity, viewModel.DailyCollectActivityReward) = (dailyCollect, dailyCollectReward);
         bind.Click(continueButton, vm => vm.CloseCommand);
         bind.Active(buttonParentGo, vm => vm.ContinueVisible);
         bind.Active(continueButton, vm => vm.ContinueVisible);

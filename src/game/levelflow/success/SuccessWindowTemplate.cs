@@ -44,6 +44,8 @@ public static class SuccessWindowTemplate
             activityCanvasGroup = activity,
             bonusLevel = ProgressEntry(activity),
             bonusLevelAnim = ChestReveal(popup.Root),
+            dailyCollect = SuccessDailyCollectTemplate.Entry(popup.Root),
+            dailyCollectReward = SuccessDailyCollectTemplate.Flight(popup.Root),
             buttonParentGo = popup.Footer.PoppingIn(),
             doubleButton = twice,
             doubleText = twice.Caption,

@@ -67,6 +67,11 @@ public abstract partial class LevelEntryProcessor
         SetInPropInfo();
         setupInfo.EliminateDifficultyType = (EliminateDifficultyType)Root.StrategyService.CalculateStrategyGameDifficultyType();
         setupInfo.EliminateDifficultyVisible = EventManager.IsContainsEvent(EliminateEventConst.GameDifficulityValueChangeEvent);
+        if (setupInfo.Level == unlockLevel)
+        {
+            Root.DailyCollectionActivitiesService.ParseTaskTargetType(out var collectType, out var collectItem);
+            (setupInfo.CollectActivityItemType, setupInfo.CollectActivityEliminateItemType) = (collectType, collectItem);
+        }
     }
 
     private void SetLevelRow()

@@ -1,0 +1,76 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>The home screen's daily collection: time left, the bar toward the running sub-task, its target and reward.</summary>
+public sealed partial class CollectionActivityItemViewModel : ObservableObject
+{
+    private const int FinishId = 2741;
+
+    [ObservableProperty]
+    public partial string ActivityCountdownText { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial float CollectionTargetRate { get; private set; }
+
+    [ObservableProperty]
+    public partial string CollectionTargetProgressText { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial Sprite? TargetIconSprite { get; private set; }
+
+    [ObservableProperty]
+    public partial bool RewardVisible { get; set; }
+
+    [ObservableProperty]
+    public partial Sprite? RewardIconSprite { get; private set; }
+
+    [ObservableProperty]
+    public partial string RewardNumText { get; private set; } = "";
+
+    [ObservableProperty]
+    public partial bool Visible { get; set; }
+
+    [ObservableProperty]
+    public partial bool Interaction { get; set; } = true;
+
+    public ICommand RewardCommand => new RelayCommand(() =>
+    {
+        GameStart.Instance.AudioService.PlayButtonClick();
+        RewardVisible = !RewardVisible;
+    });
+
+    private static DailyCollectionActivitiesService Service => GameStart.Instance.DailyCollectionActivitiesService;
+
+    public void Show()
+    {
+        Service.ActivityCountdownChanged += OnCountdown;
+        Service.ActivityStateChanged += OnState;
+        RefreshUI();
+    }
+
+    public void Hide()
+    {
+        Service.ActivityCountdownChanged -= OnCountdown;
+        Service.ActivityStateChanged -= OnState;
+        RewardVisible = false;
+    }
+
+    public void RefreshUI()
+    {
+        Visible = Service.IsOpenActivity;
+        OnCountdown(Service);
+        (CollectionTargetProgressText, CollectionTargetRate) = TreasureViewModel.Progress();
+        if (Service.CurrentRunningTask is { } task)
+        {
+            TargetIconSprite = TreasureViewModel.TargetIcon();
+            RewardIconSprite = GameStart.Instance.SpriteData.GetSprite(task.IconID);
+            RewardNumText = TreasureViewModel.RewardText(task);
+        }
+    }
+
+    private void OnCountdown(DailyCollectionActivitiesService service) =>
+        ActivityCountdownText = service.CountdownText(GameStart.Instance.LanguageService.GetLocalText(FinishId));
+
+    private void OnState(DailyCollectionActivitiesService service) => RefreshUI();
+}

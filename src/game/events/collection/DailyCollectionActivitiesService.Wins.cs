@@ -1,0 +1,91 @@
+namespace Q.Framework.MatchGame;
+
+// A won level's pieces wait saved until the success window takes them into the chain.
+public sealed partial class DailyCollectionActivitiesService
+{
+    /// <summary>The reason booked with a sub-task's reward.</summary>
+    public const string RewardReason = "每日收集任务奖励";
+
+    /// <summary>Counts a won level: the pieces, doubled by the buff, replace any pending ones and are written back.</summary>
+    public void GameWinCalculate(int level, EliminateStatisticsData winData)
+    {
+        if (!isOpenActivity)
+        {
+            InitialActivity(-1);
+        }
+
+        var count = winData.dailyCollectActivityCount * CollectMultiple();
+        if (count > 0)
+        {
+            winData.dailyCollectActivityCount = count;
+            playerManager.SetWinCollectNumInCollectionActivity(count);
+            playerManager.SetWinCollectDateTimeInCollectionActivity(Clock.Now);
+        }
+    }
+
+    /// <summary>
+    /// Takes the pending pieces into the chain and returns the sub-tasks they complete, in order, or null when nothing was
+    /// pending. The caller pays them in the same frame, so that the save holds both or neither.
+    /// </summary>
+    public List<DailyCollectionSubTaskItemInfo>? TargetCollection()
+    {
+        var pending = playerManager.GetWinCollectNumInCollectionActivity();
+        if (!isOpenActivity || pending < 1)
+        {
+            return null;
+        }
+
+        List<DailyCollectionSubTaskItemInfo> completed = [];
+        if (CurrentRunningTask is not null)
+        {
+            CurrentCollectionTargetNum += pending;
+            while (CurrentRunningTask is { } task && CurrentCollectionTargetNum >= task.TargetNum)
+            {
+                CurrentCollectionTargetNum -= task.TargetNum;
+                subTaskIndex++;
+                playerManager.SetSubTaskIndexInCollectionActivity(subTaskIndex);
+                task.ActiveType = EarnType.Received;
+                completed.Add(task);
+                CurrentRunningTask = subTaskIndex < CurrentSubTasks.Count ? CurrentSubTasks[subTaskIndex] : null;
+                CurrentRunningTask?.ActiveType = EarnType.Active;
+            }
+        }
+
+        playerManager.SetTaskIDInCollectionActivity(CurrentOpenActivities!.ID);
+        playerManager.SetLastCollectionDateInCollectionActivity(Clock.Now);
+        playerManager.SetTargetNumInCollectionActivity(CurrentCollectionTargetNum);
+        playerManager.SetWinCollectNumInCollectionActivity(0);
+        return completed;
+    }
+
+    /// <summary>After a collection: a new day's row starts its own run, and screens are told.</summary>
+    public void ReceiveTaskFinish()
+    {
+        if (!isOpenActivity)
+        {
+            return;
+        }
+
+        if (activitiesData.GetItem(Clock.Now) is { } row && row.ID != CurrentOpenActivities?.ID)
+        {
+            InitialActivity(-1);
+        }
+
+        RaiseStateChanged();
+    }
+
+    /// <summary>Grants every reward of the completed sub-tasks at once.</summary>
+    public void PayOut(IEnumerable<DailyCollectionSubTaskItemInfo> completed, int level)
+    {
+        foreach (var task in completed)
+        {
+            foreach (var (id, num) in task.RewardId.Zip(task.RewardNum))
+            {
+                if (itemTypeData.GetItem(id) is { } item)
+                {
+                    GameStart.Instance.GetReward(new RewardInfo(item, num), level, RewardReason);
+                }
+            }
+        }
+    }
+}

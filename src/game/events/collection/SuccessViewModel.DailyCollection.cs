@@ -1,0 +1,106 @@
+namespace Q.Framework.MatchGame;
+
+// The daily collection's entry on the success window: the pieces the won level collected fly into its bar, each
+// sub-task they complete pays out, and the bar starts again with the next one.
+public sealed partial class SuccessViewModel
+{
+    private const int DailyCollectionTitleId = 2742;
+
+    public SuccessViewServiceEntry DailyCollectActivity { get; set; } = null!;
+
+    public SuccessDailyActivityEntry DailyCollectActivityReward { get; set; } = null!;
+
+    private static DailyCollectionActivitiesService Collection => GameStart.Instance.DailyCollectionActivitiesService;
+
+    /// <summary>The state before the win is counted in; shown only while a sub-task runs.</summary>
+    private void SetSetDailyCollectionShow()
+    {
+        DailyCollectActivity.Visible = !IsGoldCoinLevel && Collection.IsOpenActivity && Collection.CurrentRunningTask is not null;
+        if (!DailyCollectActivity.Visible)
+        {
+            return;
+        }
+
+        DailyCollectActivity.TitleTextStr = this.GetLocalText(DailyCollectionTitleId);
+        var task = Collection.CurrentRunningTask!;
+        SetDailyCollectionProgress(Collection.CurrentCollectionTargetNum, task.TargetNum);
+        DailyCollectActivity.TargetSprite = TreasureViewModel.TargetIcon();
+        SetRewardShow(task);
+    }
+
+    private void SetDailyCollectionProgress(int progress, int targetNum)
+    {
+        DailyCollectActivity.ProgressValue = Math.Min((float)progress / targetNum, 1);
+        DailyCollectActivity.NumTextStr = $"{progress}/{targetNum}";
+    }
+
+    private void SetRewardShow(DailyCollectionSubTaskItemInfo task)
+    {
+        DailyCollectActivity.RewardSprite = Root.SpriteData.GetSprite(task.IconID);
+        DailyCollectActivity.RewardNumStr = TreasureViewModel.RewardText(task);
+    }
+
+    /// <summary>
+    /// Books the won pieces and pays every completed sub-task in the same frame, so that a game closed at any moment of
+    /// the flight that follows has lost nothing; the flight only shows what is already booked.
+    /// </summary>
+    private Steps PlayDailyCollectionAnim()
+    {
+        var count = statisticsData.dailyCollectActivityCount;
+        if (!Collection.IsOpenActivity || Collection.CurrentRunningTask is not { } running || count <= 0)
+        {
+            yield break;
+        }
+
+        var (num, total, stage) = (Collection.CurrentCollectionTargetNum, running.TargetNum, Collection.GetCurCollectTargetStage());
+        var rewardList = Collection.TargetCollection() ?? [];
+        Collection.PayOut(rewardList, statisticsData.level);
+        Collection.ReceiveTaskFinish();
+        if (rewardList.Count > 0)
+        {
+            Root.ZULTrackEventService.TrackEventCubePartyFinish(stage, Collection.IsHasDoubleBUF, statisticsData.level);
+        }
+
+        var flight = DailyCollectActivityReward;
+        flight.RewardVisible = false;
+        yield return Wait.For(flight.PlayMaskAnim(true));
+        flight.RewardSprite = DailyCollectActivity.TargetSprite;
+        var isDouble = Collection.IsHasDoubleBUF && Collection.CollectMultiple() > 1;
+        if (isDouble)
+        {
+            flight.NumTextStr = $"x{count / Collection.CollectMultiple()}";
+            yield return Wait.For(flight.PlayDoubleAnim());
+        }
+
+        flight.NumTextStr = $"x{count}";
+        yield return Wait.For(flight.TargetMoveAnim(DailyCollectActivity.TargetPosition, !isDouble));
+        yield return Wait.For(DailyCollectActivity.PlayProgressAnim(num, num + count, total));
+
+        var collectNum = num + count;
+        foreach (var (index, task) in rewardList.Index())
+        {
+            collectNum -= task.TargetNum;
+            flight.RewardSprite = DailyCollectActivity.RewardSprite;
+            flight.NumTextStr = DailyCollectActivity.RewardNumStr;
+            DailyCollectActivity.RewardVisible = false;
+            yield return Wait.For(flight.RewardMoveAnim(DailyCollectActivity.RewardPosition));
+            var next = index + 1 < rewardList.Count ? rewardList[index + 1] : Collection.CurrentRunningTask;
+            if (next is null)
+            {
+                yield return Wait.For(flight.PlayMaskAnim(false));
+                DailyCollectActivity.Visible = false;
+                yield break;
+            }
+
+            SetDailyCollectionProgress(0, next.TargetNum);
+            SetRewardShow(next);
+            flight.RewardSprite = DailyCollectActivity.RewardSprite;
+            flight.NumTextStr = DailyCollectActivity.RewardNumStr;
+            yield return Wait.For(flight.TargetMoveAnim(DailyCollectActivity.RewardPosition, true));
+            DailyCollectActivity.RewardVisible = true;
+            yield return Wait.For(DailyCollectActivity.PlayProgressAnim(0, collectNum, next.TargetNum));
+        }
+
+        yield return Wait.For(flight.PlayMaskAnim(false));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>A sub-task's cell: its number on a ribbon, its reward and count; a tick once paid, a glow while it runs, a lock ahead.</summary>
+public static class TreasureItemViewTemplate
+{
+    public static TreasureItemView Build()
+    {
+        var cell = new Node("subTask").Sized(TreasureViewTemplate.CellWidth, TreasureViewTemplate.CellHeight);
+        var running = cell.Child("running");
+        running.Icon("ui/glow", 200).Color = Color.Hex("#ffe27a");
+        running.Child("rays").Rays(190);
+
+        var plates = cell.Child("plates");
+        var lit = plates.Child("lit");
+        lit.Plate(Tint.Yellow, 144, 160);
+        var ahead = plates.Child("ahead");
+        ahead.Plate(Tint.Cream, 144, 160);
+        var paid = plates.Child("paid");
+        paid.Plate(Tint.Green, 144, 160);
+
+        var icon = cell.Icon(null, 88, y: 8);
+        var amount = cell.OutlinedText(28, 130, y: -50);
+        var number = cell.Ribbon(Tint.Purple, 110, y: 72);
+
+        var lockMark = cell.Child("lock");
+        lockMark.Icon("ui/lock", 46, x: 48, y: -36);
+        var tick = cell.Child("tick");
+        tick.Icon("ui/tick", 58, x: 46, y: -30);
+
+        return cell.Add(new TreasureItemView
+        {
+            ReceivedObjs = [paid, tick],
+            UnavailableObjs = [ahead, lockMark],
+            ActivityObjs = [lit, running],
+            TaskIdTexts = [number],
+            RewardNumText = [amount],
+            RewardIconImg = icon,
+        });
+    }
+}

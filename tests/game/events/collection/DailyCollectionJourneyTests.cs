@@ -1,0 +1,87 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class DailyCollectionJourneyTests : IDisposable
+{
+    private static readonly DateTime Monday = new(2027, 3, 1, 10, 0, 0);
+
+    private TestGame game = null!;
+
+    private DailyCollectionActivitiesService Collection => game.Root.DailyCollectionActivitiesService;
+
+    private CollectionActivityItemView Button => Stage.Root.FindAll<CollectionActivityItemView>().Single();
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void Stars_won_fly_into_the_success_windows_entry_and_a_restart_in_mid_flight_loses_no_reward()
+    {
+        game = Home(Player(collected: 2));
+        Assert.True(Button.Node.Active);
+        Assert.Equal("2/3", Button.progressRateText.Text);
+
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var coins = game.Coins;
+        var success = game.WinLevel();
+        game.RunUntil(() => success.dailyCollectReward.Visible);
+        Assert.True(success.dailyCollect.Visible);
+
+        // The worst moment: the pieces are in the air and the first sub-task is complete.
+        game.Restart();
+        Assert.Equal((coins + 50, 1), (game.Coins, game.Player.PlayerData.userDailyCollect.GetSubTaskIndex));
+        Assert.Equal(0, game.Player.PlayerData.userDailyCollect.WinCollectNum);
+    }
+
+    [Fact]
+    public void The_flight_ends_with_the_next_sub_tasks_bar_and_its_reward()
+    {
+        game = Home(Player(collected: 2));
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var success = game.WinLevel();
+        game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
+
+        var stars = game.Player.PlayerData.userDailyCollect.TargetNum + 1;
+        Assert.Equal($"{stars - 1}/5", success.dailyCollect.NumTextStr);
+        Assert.Equal("x1", success.dailyCollect.RewardNumStr);
+        Assert.False(success.dailyCollectReward.Visible);
+    }
+
+    [Fact]
+    public void The_window_pops_up_once_opens_from_the_button_and_a_rebuild_while_its_rows_come_in_never_doubles_them()
+    {
+        game = TestGame.As(Player(), new GameSettings(), now: Monday);
+        var window = game.UntilShown<TreasureView>();
+        game.RunUntil(() => window.viewModel.Items.Count > 0);
+        Collection.ReceiveTaskFinish();
+        game.Run(0.5f);
+        Assert.Equal(9, window.viewModel.Items.Count);
+        Assert.Equal([true, false, false], window.listView.content.Children.Take(3).Select(row => row.Get<TreasureItemView>()!.ActivityObjs[0].Active));
+
+        game.Click(window.closeBtn);
+        game.UntilHidden<TreasureView>();
+        game.UntilHome().Click(Button.getButton);
+        window = game.UntilShown<TreasureView>();
+        game.Run(0.5f);
+        Assert.Equal(9, window.viewModel.Items.Count);
+        Assert.Equal("0/3", window.viewModel.CollectionTargetProgressText);
+        Assert.Equal(1, game.Root.WindowPopupCounter.GetPopupCount<TreasureView>() - 1);
+    }
+
+    /// <summary>At home, after the window that pops up by itself the first time is closed.</summary>
+    private static TestGame Home(TestPlayer player)
+    {
+        var game = TestGame.As(player, new GameSettings(), now: Monday);
+        game.Click(game.UntilShown<TreasureView>().closeBtn);
+        return game.UntilHome();
+    }
+
+    /// <summary>Monday's run, collecting the stars won, toward the first sub-task of 3.</summary>
+    private static TestPlayer Player(int collected = 0) => new(40)
+    {
+        Edit = data =>
+        {
+            var record = data.userDailyCollect;
+            (record.GetTaskID, record.TargetIdIndex, record.LastCollectionDate) = (1, 1, Clock.Now);
+            (record.GetSubTaskIndex, record.TargetNum) = (0, collected);
+        },
+    };
+}
