@@ -46,12 +46,10 @@ public sealed class DailyCollectionJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_window_pops_up_once_opens_from_the_button_and_a_rebuild_while_its_rows_come_in_never_doubles_them()
+    public void The_window_pops_up_once_and_opens_from_the_button_with_the_running_row_lit()
     {
         game = TestGame.As(Player(), new GameSettings(), now: Monday);
         var window = game.UntilShown<TreasureView>();
-        game.RunUntil(() => window.viewModel.Items.Count > 0);
-        Collection.ReceiveTaskFinish();
         game.Run(0.5f);
         Assert.Equal(9, window.viewModel.Items.Count);
         Assert.Equal([true, false, false], window.listView.content.Children.Take(3).Select(row => row.Get<TreasureItemView>()!.ActivityObjs[0].Active));
@@ -64,6 +62,20 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         Assert.Equal(9, window.viewModel.Items.Count);
         Assert.Equal("0/3", window.viewModel.CollectionTargetProgressText);
         Assert.Equal(1, game.Root.WindowPopupCounter.GetPopupCount<TreasureView>() - 1);
+    }
+
+    [Fact]
+    public void A_hide_or_a_rebuild_while_the_first_rows_come_in_stops_their_building_so_no_row_is_doubled()
+    {
+        game = Home(Player());
+        var window = new TreasureViewModel();
+        window.Show();
+        window.Hide();
+        window.Show();
+        Collection.ReceiveTaskFinish();
+        game.Run(0.5f);
+        Assert.Equal(Enumerable.Range(1, 9), window.Items.Select(row => row.TaskIndex));
+        window.Hide();
     }
 
     /// <summary>At home, after the window that pops up by itself the first time is closed.</summary>
