@@ -49,5 +49,6 @@ internal static class ShotList
         new("pass-animations", PassShots.Animations),
         new("dive", DiveShots.Take),
         new("crown-rush", CrownRushShots.Take),
+        new("collection", CollectionShots.Take),
     ];
 }

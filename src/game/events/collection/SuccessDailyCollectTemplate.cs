@@ -3,7 +3,7 @@ namespace Q.Framework.MatchGame;
 /// <summary>The daily collection's entry below the success window's frame, and the shade its pieces fly over.</summary>
 public static class SuccessDailyCollectTemplate
 {
-    private const float EntryY = -520;
+    private const float EntryY = -484;
     private const float EntryHeight = 150;
 
     public static SuccessViewServiceEntry Entry(Node root)

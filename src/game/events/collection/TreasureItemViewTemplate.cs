@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A sub-task's cell: its number on a ribbon, its reward and count; a tick once paid, a glow while it runs, a lock ahead.</summary>
+/// <summary>A sub-task's cell: its number on a badge, its reward and count; a tick once paid, a glow while it runs, a lock ahead.</summary>
 public static class TreasureItemViewTemplate
 {
     public static TreasureItemView Build()
@@ -18,9 +18,9 @@ public static class TreasureItemViewTemplate
         var paid = plates.Child("paid");
         paid.Plate(Tint.Green, 144, 160);
 
-        var icon = cell.Icon(null, 88, y: 8);
-        var amount = cell.OutlinedText(28, 130, y: -50);
-        var number = cell.Ribbon(Tint.Purple, 110, y: 72);
+        var icon = cell.Icon(null, 84, y: 12);
+        var amount = cell.OutlinedText(28, 130, y: -48);
+        var number = cell.Badge(x: -50, y: 60, tint: Tint.Purple, size: 44);
 
         var lockMark = cell.Child("lock");
         lockMark.Icon("ui/lock", 46, x: 48, y: -36);

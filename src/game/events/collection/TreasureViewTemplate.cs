@@ -7,13 +7,13 @@ namespace Q.Framework.MatchGame;
 public static class TreasureViewTemplate
 {
     public const float CellWidth = 160;
-    public const float CellHeight = 176;
+    public const float CellHeight = 168;
     public const int PerRow = 3;
 
     private const float Height = 1060;
     private const float PlateY = 236;
-    private const float ListTop = 104;
-    private const float ListBottom = -380;
+    private const float ListTop = 116;
+    private const float ListBottom = -440;
 
     public static TreasureView Build()
     {
