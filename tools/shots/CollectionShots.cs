@@ -7,7 +7,7 @@ internal static class CollectionShots
 
     public static void Take(Studio studio)
     {
-        using (var game = TestGame.As(Player(subTask: 3, collected: 5), new GameSettings(), now: Monday))
+        using (var game = TestGame.As(Player(subTask: 3, collected: 5) with { DailyCollectionSeen = false }, new GameSettings(), now: Monday))
         {
             game.Root.GetReward(KnapsackItemType.DoubleCollection, 30, 40, "shot");
             game.UntilShown<TreasureView>();
@@ -22,7 +22,6 @@ internal static class CollectionShots
 
         using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(), now: Monday))
         {
-            game.Click(game.UntilShown<TreasureView>().closeBtn);
             game.UntilHome();
             game.EnterCurrentLevel(TestGame.OneMoveLevel);
             var success = game.WinLevel();

@@ -16,6 +16,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>From level 6, the crown-rush pop-up has shown once, so that it does not open by itself again.</summary>
     public bool CrownRushSeen { get; init; } = true;
 
+    /// <summary>From level 16, the daily collection's window has popped up once, so that it does not open by itself again.</summary>
+    public bool DailyCollectionSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -53,6 +56,11 @@ public sealed record TestPlayer(int Level = 30)
         if (CrownRushSeen && Level >= MatchGameConst.CrownRushStartLevel && root.WindowPopupCounter.GetPopupCount<CrownRushWindow>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<CrownRushWindow>();
+        }
+
+        if (DailyCollectionSeen && Level > MatchGameConst.DailyCollectActivityStartLevel && root.WindowPopupCounter.GetPopupCount<TreasureView>() == 0)
+        {
+            root.WindowPopupCounter.AddPopupCount<TreasureView>();
         }
 
         foreach (var (type, amount) in Items)

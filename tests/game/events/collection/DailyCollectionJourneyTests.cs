@@ -48,7 +48,7 @@ public sealed class DailyCollectionJourneyTests : IDisposable
     [Fact]
     public void The_window_pops_up_once_and_opens_from_the_button_with_the_running_row_lit()
     {
-        game = TestGame.As(Player(), new GameSettings(), now: Monday);
+        game = TestGame.As(Player() with { DailyCollectionSeen = false }, new GameSettings(), now: Monday);
         var window = game.UntilShown<TreasureView>();
         game.Run(0.5f);
         Assert.Equal(9, window.viewModel.Items.Count);
@@ -61,7 +61,7 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         game.Run(0.5f);
         Assert.Equal(9, window.viewModel.Items.Count);
         Assert.Equal("0/3", window.viewModel.CollectionTargetProgressText);
-        Assert.Equal(1, game.Root.WindowPopupCounter.GetPopupCount<TreasureView>() - 1);
+        Assert.Equal(2, game.Root.WindowPopupCounter.GetPopupCount<TreasureView>());
     }
 
     [Fact]
@@ -78,13 +78,7 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         window.Hide();
     }
 
-    /// <summary>At home, after the window that pops up by itself the first time is closed.</summary>
-    private static TestGame Home(TestPlayer player)
-    {
-        var game = TestGame.As(player, new GameSettings(), now: Monday);
-        game.Click(game.UntilShown<TreasureView>().closeBtn);
-        return game.UntilHome();
-    }
+    private static TestGame Home(TestPlayer player) => TestGame.As(player, new GameSettings(), now: Monday).UntilHome();
 
     /// <summary>Monday's run, collecting the stars won, toward the first sub-task of 3.</summary>
     private static TestPlayer Player(int collected = 0) => new(40)
