@@ -7,9 +7,9 @@ public static class LuckyDiveFailureWindowTemplate
     {
         var popup = Kit.Popup(LuckyDiveOpenWindowTemplate.Sea, height: 900);
         popup.CloseButton.Node.Active = false;
-        popup.Body.Showcase(LuckyDiveBoxTemplate.OpenArt, 190, y: 250);
-        var tip = popup.Body.BodyText(26, 500, 100, y: 100);
-        var (title, entry) = LuckyDiveRewardEntryTemplate.Tray(popup.Body, y: -70);
+        popup.Body.Showcase(LuckyDiveBoxTemplate.OpenArt, 170, y: 270);
+        var tip = popup.Body.BodyText(26, 500, 110, y: 132);
+        var (title, entry) = LuckyDiveRewardEntryTemplate.Tray(popup.Body, y: -100);
         var giveUp = popup.Footer.Button(ButtonStyle.Danger, width: 230);
         var revive = popup.Footer.Button(ButtonStyle.Primary, width: 260).WithIcon("items/coin");
         return popup.Attach(new LuckyDiveFailureWindow

@@ -7,6 +7,7 @@ public sealed class LuckyDiveOpenWindow : GameWindow<LuckyDiveOpenViewModel>
     public required Label titleText;
     public required Label tipText;
     public required Label coinOpenText;
+    public required Node coinIcon;
     public required Button coinOpenButton;
     public required Button videoButton;
     public required Label videoText;
@@ -21,5 +22,6 @@ public sealed class LuckyDiveOpenWindow : GameWindow<LuckyDiveOpenViewModel>
         bind.Click(videoButton, vm => vm.VideoCommand);
         bind.Click(closeBtn, vm => vm.CloseCommand);
         bind.Active(videoButton, vm => vm.VideoBtnVisible);
+        bind.Active(coinIcon, vm => vm.ConsumeCoinNum >= 1);
     }
 }

@@ -19,6 +19,7 @@ public static class LuckyDiveOpenWindowTemplate
             titleText = popup.Title,
             tipText = tip,
             coinOpenText = coin.Caption,
+            coinIcon = coin.Caption.Node.Parent!.Children[0],
             coinOpenButton = coin,
             videoButton = video,
             videoText = video.Caption,

@@ -6,6 +6,9 @@ public sealed class LuckyDiveRewardEntry : Component
     public required Node contentTrans;
     public required Func<LuckyDiveRewardItem> itemGo;
 
+    /// <summary>What the row shows while it holds nothing.</summary>
+    public Node? emptyGo;
+
     private readonly List<LuckyDiveRewardItem> showList = [];
     private readonly List<LuckyDiveRewardItem> pools = [];
 
@@ -68,5 +71,9 @@ public sealed class LuckyDiveRewardEntry : Component
         return item;
     }
 
-    private void Arrange() => contentTrans.Get<Layout>()?.Arrange();
+    private void Arrange()
+    {
+        emptyGo?.Active = showList.Count == 0;
+        contentTrans.Get<Layout>()?.Arrange();
+    }
 }

@@ -28,8 +28,8 @@ public static class LuckyDiveWindowTemplate
             Direction = (80, 100),
         });
 
-        var title = content.Plate(Tint.Blue, 380, 104, y: HeaderY);
-        title.Icon(LuckyDiveHomeEntry.Art, 96, x: -190, y: 6).Node.Swaying(degrees: 6);
+        var title = content.Plate(Tint.Blue, 420, 104, y: HeaderY);
+        title.Icon(LuckyDiveHomeEntry.Art, 96, x: -210, y: 6).Node.Swaying(degrees: 6);
         var close = content.RoundButton("ui/icon_close", Tint.Red, 84, x: 304, y: HeaderY);
 
         var jackpot = content.Plate(Tint.Cream, 560, 120, y: 420);
@@ -48,7 +48,7 @@ public static class LuckyDiveWindowTemplate
         return root.Add(new LuckyDiveWindow
         {
             closeBtn = close,
-            titleText = title.OutlinedText(46, 260, x: 30, y: 7, tint: Tint.Blue),
+            titleText = title.OutlinedText(46, 310, x: 36, y: 7, tint: Tint.Blue),
             rewardTitle = bankedTitle,
             boxTipText = tip,
             getRewardBtn = collect,
