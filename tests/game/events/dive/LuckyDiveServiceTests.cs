@@ -31,6 +31,19 @@ public sealed class LuckyDiveServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_level_raised_past_60_from_the_console_opens_the_dive_as_the_services_refresh()
+    {
+        game = TestGame.As(new TestPlayer(40));
+        Assert.False(Dive.IsOpenActivity);
+
+        game.Player.SetPlayerLevel(70);
+        game.Root.RefreshService();
+
+        Assert.True(Dive.IsOpenActivity);
+        Assert.Equal(new DateTime(2026, 3, 11, 23, 59, 59), Dive.ActivityEndDateTime);
+    }
+
+    [Fact]
     public void A_saved_period_that_lies_ahead_runs_to_its_end_whatever_the_table_says_today()
     {
         var saved = Wednesday.AddDays(2);
