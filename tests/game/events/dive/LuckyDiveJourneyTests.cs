@@ -101,11 +101,7 @@ public sealed class LuckyDiveJourneyTests : IDisposable
     public void No_chest_takes_a_tap_while_the_cash_out_pop_up_loads_and_diving_on_gives_the_chests_back()
     {
         game = TestGame.AtHome(new TestPlayer(Level));
-        game.Click(OpenFromHome().coinOpenButton);
-        var window = UntilPlayable();
-        NeverFail();
-        Tap(window, 0);
-        WaitTurn(window);
+        var window = DiveOneStage();
 
         game.Click(window.closeBtn);
         game.ClickAt(HeadlessHost.ScreenPointOf(window.boxEntry.boxButtons[1].Node));
@@ -157,10 +153,7 @@ public sealed class LuckyDiveJourneyTests : IDisposable
         game.Click(window.closeBtn);
         game.Click(game.UntilShown<LuckyDiveRewardWindow>().closeBtn);
         game.UntilHidden<LuckyDiveRewardWindow>();
-        game.Click(window.getRewardBtn);
-        game.Click(Ready(game.UntilShown<LuckyDiveRewardWindow>()).getButton);
-        game.UntilHidden<LuckyDiveWindow>();
-        game.CloseRewards();
+        CashOut(window);
 
         Assert.False(OpenFromHome().videoButton.Node.Active);
     }
@@ -169,11 +162,7 @@ public sealed class LuckyDiveJourneyTests : IDisposable
     public void A_run_goes_on_across_the_period_end_the_dive_rolls_over_when_it_ends_and_a_restart_keeps_the_fee()
     {
         game = TestGame.AtHome(new TestPlayer(Level));
-        game.Click(OpenFromHome().coinOpenButton);
-        var window = UntilPlayable();
-        NeverFail();
-        Tap(window, 0);
-        WaitTurn(window);
+        var window = DiveOneStage();
 
         // Wednesday's period ends under the run, which goes on.
         game.RunAcross(game.NextMidnight);
@@ -182,16 +171,32 @@ public sealed class LuckyDiveJourneyTests : IDisposable
         WaitTurn(window);
         Assert.Equal(2, Dive.ActivityIndex);
 
-        game.Click(window.getRewardBtn);
-        game.Click(Ready(game.UntilShown<LuckyDiveRewardWindow>()).getButton);
-        game.UntilHidden<LuckyDiveWindow>();
-        game.CloseRewards();
+        CashOut(window);
         Assert.True(Dive.IsOpenActivity);
         Assert.True(game.Home.centerView.LuckyDiveButton.Visible);
         Assert.Equal(new DateTime(2026, 3, 15, 23, 59, 59), Dive.ActivityEndDateTime);
 
         game.RestartAt(Clock.Now.AddDays(1)).UntilHome();
         Assert.Equal("500", OpenFromHome().coinOpenText.Text);
+    }
+
+    /// <summary>In by the home screen's button and one good chest deep.</summary>
+    private LuckyDiveWindow DiveOneStage()
+    {
+        game.Click(OpenFromHome().coinOpenButton);
+        var window = UntilPlayable();
+        NeverFail();
+        Tap(window, 0);
+        WaitTurn(window);
+        return window;
+    }
+
+    private void CashOut(LuckyDiveWindow window)
+    {
+        game.Click(window.getRewardBtn);
+        game.Click(Ready(game.UntilShown<LuckyDiveRewardWindow>()).getButton);
+        game.UntilHidden<LuckyDiveWindow>();
+        game.CloseRewards();
     }
 
     private LuckyDiveOpenWindow OpenFromHome()
