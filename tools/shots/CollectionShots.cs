@@ -1,6 +1,6 @@
 namespace Tallowmere.Tools;
 
-/// <summary>The daily collection: its window popping up, its button with the reward shown, and the success window's flight and bar.</summary>
+/// <summary>The daily collection: its window popping up, its button with the reward shown, its place under the level start window, and the success window's flight and bar.</summary>
 internal static class CollectionShots
 {
     private static readonly DateTime Monday = new(2027, 3, 1, 10, 0, 0);
@@ -18,6 +18,9 @@ internal static class CollectionShots
             game.Click(game.Find<CollectionActivityItemView>()!.openRewardButton);
             game.Run(0.5f);
             studio.Snap("home");
+            game.OpenCurrentLevel();
+            game.Run(1);
+            studio.Snap("level");
         }
 
         using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(), now: Monday))

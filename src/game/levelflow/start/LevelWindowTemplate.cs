@@ -29,6 +29,7 @@ public static class LevelWindowTemplate
         var gotIt = bubble.Button(ButtonStyle.Primary, width: 240, height: 84, y: -70);
         gotIt.Caption.Localized(GotItId);
         var (tip, tools) = ToolShelfTemplate.AddTo(top, ShelfY);
+        LevelCollectionEntryTemplate.AddTo(popup.Root);
         return popup.Attach(new LevelWindow
         {
             hardLevelText = popup.Title,

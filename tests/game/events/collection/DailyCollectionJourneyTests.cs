@@ -13,13 +13,18 @@ public sealed class DailyCollectionJourneyTests : IDisposable
     public void Dispose() => game?.Dispose();
 
     [Fact]
-    public void Stars_won_fly_into_the_success_windows_entry_and_a_restart_in_mid_flight_loses_no_reward()
+    public void The_level_window_shows_the_run_and_its_buff_and_stars_won_fly_into_the_success_entry_and_a_restart_in_mid_flight_loses_no_reward()
     {
         game = Home(Player(collected: 2));
         Assert.True(Button.Node.Active);
         Assert.Equal("2/3", Button.progressRateText.Text);
 
-        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var start = game.OpenCurrentLevel(TestGame.OneMoveLevel);
+        var entry = start.Node.FindAll<LevelCollectionEntry>().Single();
+        Assert.Equal(("2/3", false), (entry.progressRateText.Text, entry.doubleCountdownObj.Active));
+        game.Root.GetReward(KnapsackItemType.DoubleCollection, 10, 40, "test");
+        Assert.True(entry.doubleCountdownObj.Active);
+        game.EnterCurrentLevel();
         var coins = game.Coins;
         var success = game.WinLevel();
         game.RunUntil(() => success.dailyCollectReward.Visible);

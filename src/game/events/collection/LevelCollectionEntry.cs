@@ -1,0 +1,58 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>
+/// The daily collection under the level start window while it runs: time left, the running sub-task's bar and target,
+/// and the double buff with its countdown. It follows the service while the window shows it.
+/// </summary>
+public sealed class LevelCollectionEntry : Component
+{
+    private const int FinishId = 2741;
+
+    public required Node panel;
+    public required Label activityCountdownText;
+    public required Image progressImage;
+    public required Label progressRateText;
+    public required Image targetImage;
+    public required Node doubleCountdownObj;
+    public required Label doubleCountdownText;
+
+    private static DailyCollectionActivitiesService Service => GameStart.Instance.DailyCollectionActivitiesService;
+
+    protected override void OnEnable()
+    {
+        Service.ActivityStateChanged += Refresh;
+        Service.ActivityCountdownChanged += OnCountdown;
+        Service.DoubleStateChange += OnDouble;
+        Service.DoubleCountdownChange += OnDouble;
+        Refresh(Service);
+    }
+
+    protected override void OnDisable()
+    {
+        Service.ActivityStateChanged -= Refresh;
+        Service.ActivityCountdownChanged -= OnCountdown;
+        Service.DoubleStateChange -= OnDouble;
+        Service.DoubleCountdownChange -= OnDouble;
+    }
+
+    private void Refresh(DailyCollectionActivitiesService service)
+    {
+        panel.Active = service.IsOpenActivity && service.CurrentRunningTask is not null;
+        OnCountdown(service);
+        (progressRateText.Text, progressImage.FillAmount) = TreasureViewModel.Progress();
+        targetImage.Sprite = TreasureViewModel.TargetIcon();
+        OnDouble(service);
+    }
+
+    private void OnCountdown(DailyCollectionActivitiesService service) =>
+        activityCountdownText.Text = service.CountdownText(GameStart.Instance.LanguageService.GetLocalText(FinishId));
+
+    private void OnDouble(DailyCollectionActivitiesService service)
+    {
+        doubleCountdownObj.Active = service.IsOpenActivity && service.CurrentRunningTask is not null && service.IsHasDoubleBUF;
+        if (service.IsHasDoubleBUF && service.DoubleCountdown is { } countdown)
+        {
+            doubleCountdownText.Text = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
+        }
+    }
+}
