@@ -87,7 +87,8 @@ internal sealed partial class Teams
 
         var content = help.Content with { CurProgress = [.. given, giver] };
         sql.Execute($"""
-            UPDATE team_messages SET content = {content.ToJson()} WHERE team_id = {teamId} AND message_id = {messageId}
+            UPDATE team_messages SET content = {content.ToJson()}, shown = json_set(shown, '$.content', {content.ToJson()})
+            WHERE team_id = {teamId} AND message_id = {messageId}
             """);
         CountHelp(sql, teamId, userId, request.Now);
         Mails.Send(sql, help.Asker, Mails.LifeGift, new MessageContent(giver).ToJson(), request.Now);
@@ -114,9 +115,14 @@ internal sealed partial class Teams
         var number = sql.Query(
                 $"""
                 INSERT INTO team_messages
-                SELECT {teamId}, coalesce(max(message_id), 0) + 1, {category}, {userId}, {PublicId.Of(userId)}, {nick},
-                    {now}, {content.ToJson()}
-                FROM team_messages WHERE team_id = {teamId}
+                SELECT team, number, category, sender, sender_public, nick, now, content, json_object(
+                    'id', CAST(number AS TEXT), 'category', category, 'senderId', sender_public, 'senderNickname', nick,
+                    'createTime', now, 'content', content)
+                FROM (
+                    SELECT {teamId} AS team, coalesce(max(message_id), 0) + 1 AS number, {category} AS category,
+                        {userId} AS sender, {PublicId.Of(userId)} AS sender_public, {nick} AS nick, {now} AS now,
+                        {content.ToJson()} AS content
+                    FROM team_messages WHERE team_id = {teamId})
                 RETURNING message_id
                 """,
                 row => row.GetInt64(0))
@@ -127,16 +133,16 @@ internal sealed partial class Teams
         }
     }
 
-    /// <summary>Newest first, with the server's time to tell their ages by. SQLite writes the JSON: most of the work.</summary>
+    /// <summary>Newest first, with the server's time to tell their ages by. Each message is kept as the board shows it.</summary>
     private static object Board(Sql sql, string teamId, long now) => new
     {
         curTime = now,
         msgList = new RawJson(sql.Query(
                 $"""
-                SELECT coalesce(json_group_array(json_object(
-                    'id', CAST(message_id AS TEXT), 'category', category, 'senderId', sender_public,
-                    'senderNickname', sender_nick, 'createTime', created, 'content', content) ORDER BY message_id DESC), '[]')
-                FROM (SELECT * FROM team_messages WHERE team_id = {teamId} ORDER BY message_id DESC LIMIT {BoardLength})
+                SELECT '[' || coalesce(group_concat(shown, ',' ORDER BY message_id DESC), '') || ']'
+                FROM (
+                    SELECT message_id, shown FROM team_messages WHERE team_id = {teamId}
+                    ORDER BY message_id DESC LIMIT {BoardLength})
                 """,
                 row => row.GetString(0))
             .Single()),
