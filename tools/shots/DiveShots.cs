@@ -23,7 +23,7 @@ internal static class DiveShots
 
         // Turns, reviving after an empty chest, until two kinds of treasure are banked and a chest has been empty.
         var window = game.OpenWindow<LuckyDiveWindow>()!;
-        var emptySeen = false;
+        var (emptySeen, revealSeen) = (false, false);
         while (!emptySeen || window.viewModel.RewardInfos.Count < 2)
         {
             game.RunUntil(() => window.viewModel.Interaction || game.OpenWindow<LuckyDiveFailureWindow>() is not null, seconds: 10);
@@ -42,9 +42,10 @@ internal static class DiveShots
 
             game.Click(window.boxEntry.boxButtons[1].openButton);
             game.Run(2.2f);
-            if (game.OpenWindow<LuckyDiveFailureWindow>() is null && window.viewModel.RewardInfos.Count >= 2)
+            if (!revealSeen && game.OpenWindow<LuckyDiveFailureWindow>() is null && window.viewModel.RewardInfos.Count >= 2)
             {
                 studio.Snap("reveal");
+                revealSeen = true;
             }
         }
 
