@@ -50,5 +50,6 @@ internal static class ShotList
         new("dive", DiveShots.Take),
         new("crown-rush", CrownRushShots.Take),
         new("collection", CollectionShots.Take),
+        new("wheel", WheelShots.Take),
     ];
 }

@@ -93,6 +93,8 @@ public sealed partial class GameStart
 
         AdsService = new AdsService(SDKService);
 
+        LotteryService = new LotteryService(PlayerManager, CountdownService, ADsData, LoadTable<LotteryData>(), ItemTypeData);
+
         StrategyService = new StrategyService();
 
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(

@@ -5,17 +5,6 @@ namespace Q.Framework.MatchGame;
 // The daily offers and collections.
 public sealed partial class PlayerManager
 {
-    public DateTime GetFreeLotteryNextDate() => UserData.userLottery.FreeNextDateTicks;
-    public void SetFreeLotteryNextDate(DateTime value) => Store(UserLottery, out UserData.userLottery.FreeNextDateTicks, value);
-
-    public DateTime GetLastDateWatchLotteryFreeSpinVideo() => UserData.userLottery.LastDateWatchFreeSpinVideo;
-    public void SetLastDateWatchLotteryFreeSpinVideo(DateTime value) =>
-        Store(UserLottery, out UserData.userLottery.LastDateWatchFreeSpinVideo, value);
-
-    public int GetWatchLotteryFreeSpinVideoTimesPerDay() => UserData.userLottery.WatchVideoTimesPerDay;
-    public void SetWatchLotteryFreeSpinVideoTimesPerDay(int value) =>
-        Store(UserLottery, out UserData.userLottery.WatchVideoTimesPerDay, value);
-
     public DateTime GetFreeCoinsNextDateTicks() => UserData.userFreeCoins.FreeNextDateTicks;
     public void SetFreeCoinsNextDateTicks(DateTime value) =>
         Store(UserFreeCoins, out UserData.userFreeCoins.FreeNextDateTicks, value);

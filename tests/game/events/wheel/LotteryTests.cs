@@ -1,0 +1,206 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class LotteryTests : IDisposable
+{
+    private const int Level = 40;
+
+    private TestGame game = null!;
+
+    private LotteryService Lottery => game.Root.LotteryService;
+
+    private PlayerLotteryData Record => game.Player.PlayerData.userLottery;
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void Coin_spins_cost_500_and_rest_exactly_on_the_prize_they_grant_and_499_coins_open_the_shop()
+    {
+        game = TestGame.AtHome(new TestPlayer(Level) { Coins = 1_600 });
+        var wheel = OpenFromHome();
+
+        for (var spin = 0; spin < 3; spin++)
+        {
+            var before = game.Coins;
+            game.Click(wheel.lotteryWithCoinsBtn);
+            Assert.Equal(before - MatchGameConst.LotteryCostCoins, game.Coins);
+            var popup = game.UntilShown<RewardGetCommonWindow>(seconds: 30);
+
+            // The dial rests with the granted prize's slot centred under the pointer, however the frames fell.
+            var prize = Lottery.LotteryItemInfos.Single(info => Rests(wheel, info.position));
+            Assert.Equal(
+                prize.rewardID.Zip(prize.rewardNum).ToList(),
+                popup.viewModel.RewardDatas.Select(reward => (reward.item.ID, reward.num)).ToList());
+            game.CloseRewards();
+            game.RunUntil(() => wheel.viewModel.Interaction);
+        }
+
+        // Coin spins leave the free spin and today's videos alone.
+        Assert.Equal((DateTime.MinValue, 0), (Record.FreeNextDateTicks, Record.WatchVideoTimesPerDay));
+
+        game.Inventory.SetPlayerCoins(MatchGameConst.LotteryCostCoins - 1);
+        game.Click(wheel.lotteryWithCoinsBtn);
+        game.UntilShown<ShopWindow>();
+        Assert.Equal(MatchGameConst.LotteryCostCoins - 1, game.Coins);
+    }
+
+    [Fact]
+    public void Video_spins_last_the_day_through_a_restart_and_come_back_after_midnight()
+    {
+        game = TestGame.AtHome(new TestPlayer(Level));
+        var wheel = OpenFromHome();
+        Assert.Equal(("Free spin", true), (wheel.lotteryWithAdText.Text, wheel.lotteryWithAdBtn.Interactable));
+        VideoSpin(wheel);
+        VideoSpin(wheel);
+        Assert.True(Lottery.HasFreeAndVideo);
+        game.Click(wheel.closeBtns[0]);
+        game.UntilHidden<LotteryView>();
+
+        // The day's count is saved: after a restart the third spin of the day is the last.
+        game.RestartAt(Clock.Now.AddHours(1)).UntilHome();
+        Assert.Equal(2, Lottery.WatchFreeSpinVideoTimesToday);
+        wheel = OpenFromHome();
+        VideoSpin(wheel);
+        Assert.Equal(Clock.Now.Date.AddDays(1), Lottery.FreeNextDate);
+        Assert.False(wheel.lotteryWithAdBtn.Interactable);
+        game.Run(1.5f);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", wheel.lotteryWithAdText.Text);
+        game.Click(wheel.closeBtns[0]);
+        game.UntilHidden<LotteryView>();
+        Assert.False(game.Home.centerView.Lottery.IsBadgeShown);
+        Assert.Equal("Wheel", game.Home.centerView.Lottery.MainTextStr);
+
+        game.RunAcross(game.NextMidnight);
+        Assert.Equal(("Wheel", true), (game.Home.centerView.Lottery.MainTextStr, game.Home.centerView.Lottery.IsBadgeShown));
+        Assert.Equal(0, Lottery.WatchFreeSpinVideoTimesToday);
+        wheel = OpenFromHome();
+        Assert.Equal(("Free spin", true), (wheel.lotteryWithAdText.Text, wheel.lotteryWithAdBtn.Interactable));
+    }
+
+    [Fact]
+    public void A_video_not_watched_spins_nothing_and_counts_nothing()
+    {
+        game = TestGame.AtHome(new TestPlayer(Level));
+        var wheel = OpenFromHome();
+        game.Click(wheel.lotteryWithAdBtn);
+        game.CloseVideo();
+        game.RunUntil(() => wheel.viewModel.Interaction);
+        game.Run(1);
+        Assert.Equal((0, 0f), (Lottery.WatchFreeSpinVideoTimesToday, wheel.viewModel.Rotation));
+        Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
+    }
+
+    [Fact]
+    public void The_wheel_opens_by_itself_once_ever_and_never_after_the_player_opened_it()
+    {
+        game = TestGame.As(new TestPlayer(Level), new GameSettings());
+        var wheel = game.UntilShown<LotteryView>();
+        game.Click(wheel.closeBtns[0]);
+        game.UntilHome();
+        game.RestartAt(Clock.Now.AddDays(2));
+        game.RunUntil(() => game.IsAtHome || game.OpenWindow<LevelWindow>() is not null);
+        game.Run(2);
+        Assert.Null(game.OpenWindow<LotteryView>());
+
+        // One level below the gate the wheel neither shows on the home screen nor opens.
+        game.Dispose();
+        game = TestGame.AtHome(new TestPlayer(17));
+        Assert.False(game.Home.centerView.Lottery.Visible);
+        Assert.Equal(0, game.Root.WindowPopupCounter.GetPopupCount<LotteryView>());
+    }
+
+    [Theory]
+    [InlineData("seven", "LotteryData.json: there are 7 prizes for 8 slots")]
+    [InlineData("gap", "LotteryData.json, row 8: prize 9 stands where prize 8 should")]
+    [InlineData("counts", "LotteryData.json, row 1: prize 1 has 1 counts for 2 rewards")]
+    [InlineData("unknown", "LotteryData.json, row 1: prize 1 names item 99, which does not exist")]
+    [InlineData("weightless", "LotteryData.json: every prize weighs 0")]
+    [InlineData("placement", "AdData.json: there is no row for \"LotteryFreeSpin\"")]
+    [InlineData("cap", "AdData.json, row 1: \"LotteryFreeSpin\" allows 0 videos a day")]
+    public void A_table_that_cannot_serve_is_logged_by_file_and_row_and_the_wheel_stays_closed(string fault, string logged)
+    {
+        game = TestGame.As(new TestPlayer(Level));
+        var lottery = Broken(fault, game.Root);
+
+        Assert.False(lottery.IsOpenLottery(Level));
+        Assert.Null(lottery.GetRandomLotteryItemInfo(LotteryType.CostCoins));
+        Assert.Contains(game.Log.Errors, line => line.Contains(logged));
+    }
+
+    [Fact]
+    public void A_draw_without_a_prize_gives_the_coins_back_and_leaves_the_window_open_to_clicks()
+    {
+        game = TestGame.As(
+            new TestPlayer(Level) { Coins = 600 }, new GameSettings { Prepare = root => root.LotteryService = Broken("seven", root) });
+        game.UntilHome();
+        game.Root.UIManager.OpenLotteryWindow();
+        var wheel = game.UntilShown<LotteryView>();
+        game.RunUntil(() => wheel.viewModel.Interaction);
+
+        game.Click(wheel.lotteryWithCoinsBtn);
+        game.Run(1);
+        Assert.Equal(600, game.Coins);
+        Assert.True(wheel.viewModel.Interaction);
+        game.Click(wheel.closeBtns[0]);
+        game.UntilHidden<LotteryView>();
+    }
+
+    private static bool Rests(LotteryView wheel, int position)
+    {
+        var off = (wheel.viewModel.Rotation - LotteryViewModel.RestingAngle(position)) % 360;
+        return Math.Abs(off) < 0.01f || Math.Abs(Math.Abs(off) - 360) < 0.01f;
+    }
+
+    private static LotteryService Broken(string fault, GameStart root)
+    {
+        var prizes = Enumerable.Range(1, 8).Select(id => (id, ids: "1", nums: "10", weight: 1)).ToList();
+        switch (fault)
+        {
+            case "seven":
+                prizes.RemoveAt(7);
+                break;
+            case "gap":
+                prizes[7] = (9, "1", "10", 1);
+                break;
+            case "counts":
+                prizes[0] = (1, "1|4", "10", 1);
+                break;
+            case "unknown":
+                prizes[0] = (1, "99", "10", 1);
+                break;
+            case "weightless":
+                prizes = [.. prizes.Select(prize => prize with { weight = 0 })];
+                break;
+        }
+
+        var table = new LotteryData();
+        table.ReadRows("LotteryData.json", $"[{string.Join(',', prizes.Select(prize =>
+            $$"""{"ID":{{prize.id}},"rewardID":"{{prize.ids}}","rewardNum":"{{prize.nums}}","weights":{{prize.weight}},"rewardIcon":101}"""))}]");
+        var ads = new AdData();
+        ads.ReadRows("AdData.json", fault switch
+        {
+            "placement" => "[]",
+            "cap" => """[{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":0,"GlobalTimesPerEachDay":0}]""",
+            _ => """[{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":3,"GlobalTimesPerEachDay":3}]""",
+        });
+        return new LotteryService(root.PlayerManager, root.CountdownService, ads, table, root.ItemTypeData);
+    }
+
+    private LotteryView OpenFromHome()
+    {
+        game.SettleWindows();
+        var button = game.Home.centerView.Lottery.mainButton;
+        game.RunUntil(() => game.IsAtHome && HeadlessHost.IsReachable(button.Node));
+        game.Click(button);
+        var wheel = game.UntilShown<LotteryView>();
+        game.RunUntil(() => wheel.viewModel.Interaction);
+        return wheel;
+    }
+
+    private void VideoSpin(LotteryView wheel)
+    {
+        game.Click(wheel.lotteryWithAdBtn);
+        game.FinishVideo();
+        game.CloseRewards();
+        game.RunUntil(() => wheel.viewModel.Interaction);
+    }
+}

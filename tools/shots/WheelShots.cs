@@ -1,0 +1,25 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The wheel, free coins and the shop video: their home-screen buttons, windows and a spin under way.</summary>
+internal static class WheelShots
+{
+    private const int Level = 40;
+    private const int Coins = 5_000;
+
+    public static void Take(Studio studio)
+    {
+        using var game = TestGame.AtHome(new TestPlayer(Level) { Coins = Coins });
+        game.SettleWindows();
+        studio.Snap("home");
+        game.Root.UIManager.OpenLotteryWindow();
+        game.Run(1.5f);
+        studio.Snap("wheel");
+        var wheel = game.OpenWindow<LotteryView>()!;
+        game.Click(wheel.lotteryWithCoinsBtn);
+        game.Run(2.5f);
+        studio.Snap("wheel-spinning");
+        game.RunUntil(() => game.OpenWindow<RewardGetCommonWindow>() is not null, seconds: 20);
+        game.Run(1.5f);
+        studio.Snap("wheel-prize");
+    }
+}
