@@ -13,21 +13,12 @@ public sealed partial class TestGame
     public static TestGame AtHome(TestPlayer player, IHttpTransport? server = null, int seed = 1) =>
         As(player, new GameSettings(), server, seed).UntilHome();
 
-    /// <summary>
-    /// Steps until <see cref="IsAtHome"/>, closing on the way the start window and the offers that open by themselves once a
-    /// day or once ever, as a returning player does.
-    /// </summary>
+    /// <summary>Steps until <see cref="IsAtHome"/>, closing the start window that opens by itself on the way.</summary>
     public TestGame UntilHome()
     {
-        Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn
-            ?? OpenWindow<LotteryView>()?.closeBtns[0];
+        Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn;
         RunUntil(() => IsAtHome || Close() is not null);
-        if (IsAtHome)
-        {
-            return this;
-        }
-
-        while (!IsAtHome)
+        if (!IsAtHome)
         {
             SettleWindows();
             if (OpenWindow<LevelWindow>() is { viewModel.TutoralEnable: true } teaching)
@@ -35,17 +26,13 @@ public sealed partial class TestGame
                 Click(teaching.tutoralCloseBtn);
             }
 
-            if (Close() is { } close)
-            {
-                Click(close);
-                SettleWindows();
-            }
+            Click(Close()!);
+            RunUntil(() => IsAtHome);
 
-            RunUntil(() => IsAtHome || Close() is not null);
+            // The side panels slide back.
+            Run(0.4f);
         }
 
-        // The side panels slide back.
-        Run(0.4f);
         return this;
     }
 

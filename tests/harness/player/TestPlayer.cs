@@ -19,6 +19,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>From level 16, the daily collection's window has popped up once, so that it does not open by itself again.</summary>
     public bool DailyCollectionSeen { get; init; } = true;
 
+    /// <summary>Where the wheel is open, it has popped up once, so that it does not open by itself again.</summary>
+    public bool LotterySeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -61,6 +64,11 @@ public sealed record TestPlayer(int Level = 30)
         if (DailyCollectionSeen && Level > MatchGameConst.DailyCollectActivityStartLevel && root.WindowPopupCounter.GetPopupCount<TreasureView>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<TreasureView>();
+        }
+
+        if (LotterySeen && root.LotteryService.IsOpenLottery(Level) && root.WindowPopupCounter.GetPopupCount<LotteryView>() == 0)
+        {
+            root.WindowPopupCounter.AddPopupCount<LotteryView>();
         }
 
         foreach (var (type, amount) in Items)

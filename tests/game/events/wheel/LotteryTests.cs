@@ -92,7 +92,7 @@ public sealed class LotteryTests : IDisposable
     [Fact]
     public void The_wheel_opens_by_itself_once_ever_and_never_after_the_player_opened_it()
     {
-        game = TestGame.As(new TestPlayer(Level), new GameSettings());
+        game = TestGame.As(new TestPlayer(Level) { LotterySeen = false }, new GameSettings());
         var wheel = game.UntilShown<LotteryView>();
         game.Click(wheel.closeBtns[0]);
         game.UntilHome();
