@@ -80,10 +80,15 @@ public sealed class IslandServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_new_period_while_the_game_runs_starts_afresh_and_a_restart_after_it_drops_what_was_pending()
+    public void Midnight_keeps_the_voyage_a_new_period_while_the_game_runs_starts_afresh_and_a_restart_after_it_drops_what_was_pending()
     {
         Start(60, record => (record.CollectTargetNum, record.GetRewardIndex, record.WinCollectNum) = (20, 2, 3));
         var end = Island.ActivityEndDateTime;
+
+        // Midnight inside the period changes nothing.
+        game.RunAcross(game.NextMidnight);
+        Assert.Equal((20, 2, 3), (Island.CurrentCollectionTargetNum, Island.CurrentGetRewardIndex, Record.WinCollectNum));
+
         var states = 0;
         Island.ActivityStateChanged += _ => states++;
 

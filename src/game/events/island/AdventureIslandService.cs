@@ -110,6 +110,13 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
         ActivityEndDateTime = end;
     }
 
+    /// <summary>Another account's record: nothing of this one's is still in flight.</summary>
+    public override void RefreshData()
+    {
+        collectingNum = 0;
+        base.RefreshData();
+    }
+
     /// <summary>Claims the next chest, if it can be claimed, and returns what it holds; the caller grants it.</summary>
     public List<RewardInfo> ClaimingCurrentRewards()
     {
