@@ -44,6 +44,7 @@ internal static class ShotList
         new("stacked-first-win", StackedShots.FirstWin),
         new("stacked-booster", StackedShots.Booster),
         new("pass", PassShots.Take),
+        new("starrank", StarRankShots.Take),
         new("island", IslandShots.Take),
         new("pass-home", PassShots.Home),
         new("pass-animations", PassShots.Animations),

@@ -86,6 +86,9 @@ public sealed partial class GameStart
         FreeToolService = new FreeToolsService();
         FreeToolService.Init();
 
+        SeafaringFestivalService =
+            new SeafaringFestivalService(PlayerManager, CountdownService, LoadTable<SeafaringFestivalData>());
+
         WindowService = new WindowService();
         WindowService.SetUIViewLocator(new BundleUIViewLocator());
         UIManager = new UIManager(WindowService, ResourcesService);
@@ -101,6 +104,9 @@ public sealed partial class GameStart
             PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(), ItemTypeData);
 
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
+
+        StarRankService = new StarRankService(
+            PlayerManager, CountdownService, PlayerHttpService, SeafaringFestivalService, LoadTable<StarRankData>());
 
         LuckyDiveService = new LuckyDiveService(
             PlayerManager, CountdownService, LoadTable<LuckyDiveTimeData>(), LoadTable<LuckyDiveRewardData>());

@@ -1,0 +1,75 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class StarRankJourneyTests
+{
+    /// <summary>A Monday afternoon: the Monday to Wednesday competition collects until Wednesday's end.</summary>
+    private static readonly DateTime Monday = new(2026, 4, 13, 14, 0, 0);
+
+    private static readonly DateTime ThursdayMorning = new(2026, 4, 16, 9, 0, 0);
+
+    [Fact]
+    public void Three_players_of_one_server_climb_one_list_and_each_is_paid_once_by_place()
+    {
+        using var server = new RealServer();
+        var names = new[] { "Ann", "Bo", "Cy" };
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var game = TestGame.As(Named(names[seed - 1]), server: server, seed: seed, now: Monday.AddMinutes(seed));
+            for (var win = 0; win < 4 - seed; win++)
+            {
+                WinAndGoOn(game);
+            }
+
+            game.Run(1);
+            Assert.Equal(seed, game.Root.StarRankService.RankList?.Count);
+        }
+
+        for (var seed = 1; seed <= 3; seed++)
+        {
+            using var game = TestGame.As(Returning(server, seed, names[seed - 1]), new GameSettings(), server, seed, ThursdayMorning);
+            var service = game.Root.StarRankService;
+            Assert.True(service.IsOpenReward);
+            game.Run(3);
+            var window = game.UntilShown<StarRankRewardWindow>();
+            Assert.Equal($"#{seed}", window.myRankNoText.Text);
+            var hammers = game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer);
+            game.RunUntil(() => window.viewModel.Interaction);
+            game.Click(window.continueBtn);
+            game.CloseRewards();
+            Assert.Equal(hammers + 1, game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer));
+            Assert.True(service.IsReward);
+
+            // Paid once: the home screen does not offer it again, and the window now only shows the tip.
+            game.UntilHidden<StarRankRewardWindow>();
+            game.Root.StartFlow(null);
+            game.Run(3);
+            Assert.Null(game.OpenWindow<StarRankRewardWindow>());
+            game.Root.UIManager.OpenStarRankRewardWindow(false);
+            var again = game.UntilShown<StarRankRewardWindow>();
+            Assert.True(again.myRewardTip.Node.Active && !again.myRewardImg.Node.Active);
+        }
+    }
+
+    /// <summary>Wins the player's next level and comes back to it a minute later, as after closing the game.</summary>
+    private static void WinAndGoOn(TestGame game)
+    {
+        game.EnterLevel(game.Player.GetPlayerLevel(), TestGame.OneMoveLevel).WinLevel();
+        game.Run(1);
+        game.RestartAt(Clock.Now.AddMinutes(1));
+    }
+
+    /// <summary>The profile as its game left it on the server.</summary>
+    private static TestPlayer Returning(RealServer server, int seed, string nick)
+    {
+        var cloud = server.RecordOf($"test-device-{seed}")!;
+        return new TestPlayer(cloud.playerLevel)
+        {
+            Edit = data => (data.userNick, data.userHeadUrl, data.userStarRankData) = (nick, "3", cloud.userStarRankData),
+        };
+    }
+
+    private static TestPlayer Named(string nick) => new(40)
+    {
+        Edit = data => (data.userNick, data.userHeadUrl) = (nick, "3"),
+    };
+}

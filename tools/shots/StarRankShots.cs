@@ -1,0 +1,117 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The weekly competition: its button, teaser, list, rules and reward in both looks, and a first competition's windows.</summary>
+internal static class StarRankShots
+{
+    private static readonly DateTime Collecting = new(2026, 4, 14, 15, 0, 0);
+    private static readonly DateTime Rewarding = new(2026, 4, 16, 9, 0, 0);
+    private static readonly DateTime FestivalCollecting = new(2026, 6, 9, 15, 0, 0);
+    private static readonly DateTime FestivalRewarding = new(2026, 6, 11, 9, 0, 0);
+
+    private static readonly string[] Rivals =
+        ["Mira", "Tobias", "<b>Ola</b>", "Juniper", "Kasimir", "Lena", "Ravi", "Sunniva", "Pip", "Oskar", "Wen", "Ada"];
+
+    public static void Take(Studio studio)
+    {
+        // One level short of taking part, the home screen opens the teaser by itself.
+        using (var game = TestGame.As(Player(25), new GameSettings(), now: Collecting))
+        {
+            game.UntilShown<StarRankTipWindow>();
+            game.Run(1.5f);
+            studio.Snap("teaser");
+        }
+
+        using (var game = Listed(Collecting, place: 4))
+        {
+            game.Run(1);
+            studio.Snap("home");
+            game.Root.UIManager.OpenStarRankWindow(false);
+            game.Run(1.5f);
+            studio.Snap("list");
+            game.Root.UIManager.OpenStarRankRuleWindow(false);
+            game.Run(1.5f);
+            studio.Snap("rules");
+        }
+
+        using (var game = Listed(Rewarding, place: 2))
+        {
+            game.Root.UIManager.OpenStarRankRewardWindow(false);
+            game.Run(1.5f);
+            studio.Snap("reward");
+        }
+
+        using (var game = Listed(FestivalCollecting, place: 6))
+        {
+            game.Run(1);
+            studio.Snap("festival-home");
+            game.Root.UIManager.OpenStarRankWindow(true);
+            game.Run(1.5f);
+            studio.Snap("festival-list");
+            game.Root.UIManager.OpenStarRankRuleWindow(true);
+            game.Run(1.5f);
+            studio.Snap("festival-rules");
+        }
+
+        using (var game = TestGame.As(Player(25), new GameSettings(), now: FestivalCollecting))
+        {
+            game.UntilShown<StarRankTipWindow>();
+            game.Run(1.5f);
+            studio.Snap("festival-teaser");
+        }
+
+        using (var game = Listed(FestivalRewarding, place: 1))
+        {
+            game.Root.UIManager.OpenStarRankRewardWindow(true);
+            game.Run(1.5f);
+            studio.Snap("festival-reward");
+        }
+
+        using (var game = Listed(Collecting, place: 3, newPlayer: true, points: 30))
+        {
+            game.Root.UIManager.OpenStarRankNewPlayerWindow();
+            game.Run(1.5f);
+            studio.Snap("newplayer");
+        }
+
+        using (var game = Listed(Rewarding, place: 3, newPlayer: true, points: 30))
+        {
+            game.Root.UIManager.OpenStarRankNewPlayerRewardWindow();
+            game.Run(1.5f);
+            studio.Snap("newplayer-reward");
+        }
+    }
+
+    /// <summary>A player of the competition now running, among twelve rivals, the list handed to the service as the server gives it.</summary>
+    private static TestGame Listed(DateTime now, int place, bool newPlayer = false, int points = 0)
+    {
+        var game = Home(Player(40, newPlayer), now);
+        var service = game.Root.StarRankService;
+        var own = MatchGameUtil.GetMD5Str(game.Player.GetUserId());
+        var rows = Rivals.Select((name, i) => (id: MatchGameUtil.GetMD5Str(name), name, stars: 60 - i * 4)).ToList();
+        var ownStars = points > 0 ? points : 61 - (place - 1) * 4;
+        rows.Insert(place - 1, (own, "", ownStars));
+        var userArray = string.Join(",", rows.Select((row, i) =>
+            $$"""{"md5UserId":"{{row.id}}","nickname":"{{row.name}}","avatarUrl":"{{i % 8 + 1}}","starNum":{{(row.id == own ? ownStars : row.stars)}},"timer":{{i}}}"""));
+        game.Player.SetStarRankCollectNum(ownStars);
+        service.AnalysisStarRankInfo($$$"""{"code":1,"data":{"listId":"7","userArray":[{{{userArray}}}]}}""");
+        return game;
+    }
+
+    private static TestGame Home(TestPlayer player, DateTime now) => TestGame.As(player, new GameSettings(), now: now).UntilHome();
+
+    /// <summary>A new-player competition is only ever a saved one: the record of the Monday to Wednesday period carries the flag.</summary>
+    private static TestPlayer Player(int level, bool newPlayer = false) => new(level)
+    {
+        Edit = data =>
+        {
+            (data.userNick, data.userHeadUrl) = ("Tess", "4");
+            if (newPlayer)
+            {
+                var record = data.userStarRankData;
+                var monday = new DateTime(2026, 4, 13);
+                (record.activityStartTime, record.activityEndTime) = (monday.AddHours(13), monday.AddDays(3).AddSeconds(-1));
+                (record.activityRewardEndTime, record.rankId, record.isNewPlayer) = (monday.AddDays(3).AddHours(13), "7", true);
+            }
+        },
+    };
+}
