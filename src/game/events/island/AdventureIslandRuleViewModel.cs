@@ -1,9 +1,7 @@
-using System.Windows.Input;
-
 namespace Q.Framework.MatchGame;
 
 /// <summary>The island's rules; clicks count once the pop-up has opened.</summary>
-public sealed class AdventureIslandRuleViewModel : WindowViewModel<AdventureIslandRuleViewModel>
+public sealed class AdventureIslandRuleViewModel : LiveEventRuleViewModel<AdventureIslandRuleViewModel>
 {
     private const int TitleId = 2701;
     private const int ContinueId = 1051;
@@ -23,15 +21,4 @@ public sealed class AdventureIslandRuleViewModel : WindowViewModel<AdventureIsla
 
     public string Tip6 => this.GetLocalText(ContinueId);
 
-    public ICommand CloseCommand => Click(Close);
-
-    public override void Show() => Interaction = false;
-
-    public override void OnShowAnimFinish() => Interaction = true;
-
-    public override void Hide()
-    {
-        base.Hide();
-        NotifyOpener();
-    }
 }

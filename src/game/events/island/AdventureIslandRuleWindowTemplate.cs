@@ -8,15 +8,7 @@ public static class AdventureIslandRuleWindowTemplate
 
     public static AdventureIslandRuleWindow Build()
     {
-        var popup = Kit.Popup(Palette.Ordinary, height: 1060);
-        var tips = new Label[Pictures.Length];
-        for (var i = 0; i < Pictures.Length; i++)
-        {
-            var line = popup.Body.Inset(540, 128, y: 348 - i * 138);
-            line.Icon(Pictures[i], 92, x: -208);
-            tips[i] = line.BodyText(25, 384, 116, x: 54);
-        }
-
+        var (popup, tips) = LiveEventRules.Build(Pictures);
         var continueBtn = popup.Footer.Button(ButtonStyle.Primary, width: 380);
         return popup.Attach(new AdventureIslandRuleWindow
         {

@@ -1,9 +1,7 @@
-using System.Windows.Input;
-
 namespace Q.Framework.MatchGame;
 
 /// <summary>The pass's rules; clicks count once the pop-up has opened.</summary>
-public sealed class CandyPassRuleViewModel : WindowViewModel<CandyPassRuleViewModel>
+public sealed class CandyPassRuleViewModel : LiveEventRuleViewModel<CandyPassRuleViewModel>
 {
     private const int TitleId = 1207;
     private const int ContinueId = 1051;
@@ -21,15 +19,4 @@ public sealed class CandyPassRuleViewModel : WindowViewModel<CandyPassRuleViewMo
 
     public string Tip5 => this.GetLocalText(ContinueId);
 
-    public ICommand CloseCommand => Click(Close);
-
-    public override void Show() => Interaction = false;
-
-    public override void OnShowAnimFinish() => Interaction = true;
-
-    public override void Hide()
-    {
-        base.Hide();
-        NotifyOpener();
-    }
 }

@@ -7,15 +7,7 @@ public static class CandyPassRuleWindowTemplate
 
     public static CandyPassRuleWindow Build()
     {
-        var popup = Kit.Popup(Palette.Ordinary, height: 940);
-        var tips = new Label[Pictures.Length];
-        for (var i = 0; i < Pictures.Length; i++)
-        {
-            var line = popup.Body.Inset(540, 136, y: 300 - i * 146);
-            line.Icon(Pictures[i], 96, x: -206);
-            tips[i] = line.BodyText(25, 380, 122, x: 56);
-        }
-
+        var (popup, tips) = LiveEventRules.Build(Pictures);
         var continueBtn = popup.Footer.Button(ButtonStyle.Primary, width: 380);
         return popup.Attach(new CandyPassRuleWindow
         {
