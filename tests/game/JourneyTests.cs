@@ -12,6 +12,11 @@ public sealed class JourneyTests
             WinAndGoOn(game.UntilPlayable());
         }
 
+        // The first time home, the sign-in bonus pops up; this player leaves it for later.
+        var signIn = game.UntilShown<DailyBonusWindow>();
+        game.RunUntil(() => signIn.viewModel.Interaction);
+        game.Click(signIn.closeBtn);
+
         // At level 6 the crown rush introduces itself, once; its play button then only closes it.
         game.Click(game.UntilShown<CrownRushWindow>().playButton);
         game.EnterCurrentLevel();

@@ -52,5 +52,6 @@ internal static class ShotList
         new("crown-rush", CrownRushShots.Take),
         new("collection", CollectionShots.Take),
         new("wheel", WheelShots.Take),
+        new("sign-in", SignInShots.Take),
     ];
 }

@@ -73,6 +73,8 @@ public sealed partial class GameStart
 
         KnapsackItemMgr = new KnapsackItemMgr(PlayerManager, CountdownService);
 
+        SevenDailyBonusService = new SevenDailyBonusService(PlayerManager, ADsData, ItemTypeData, LoadTable<DailyBonusData>());
+
         LanguageService = new LanguageService();
         LanguageService.Initialize(LanguageData, PlayerPrefService);
 

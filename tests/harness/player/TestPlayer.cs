@@ -22,6 +22,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Where the wheel is open, it has popped up once, so that it does not open by itself again.</summary>
     public bool LotterySeen { get; init; } = true;
 
+    /// <summary>The sign-in bonus has popped up today, so that it does not open by itself after a level.</summary>
+    public bool DailyBonusSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -69,6 +72,11 @@ public sealed record TestPlayer(int Level = 30)
         if (LotterySeen && root.LotteryService.IsOpenLottery(Level) && root.WindowPopupCounter.GetPopupCount<LotteryView>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<LotteryView>();
+        }
+
+        if (DailyBonusSeen && root.WindowPopupCounter.GetPopupCountToday<DailyBonusWindow>() == 0)
+        {
+            root.WindowPopupCounter.AddPopupCount<DailyBonusWindow>();
         }
 
         foreach (var (type, amount) in Items)

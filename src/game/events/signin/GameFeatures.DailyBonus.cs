@@ -1,0 +1,14 @@
+namespace Q.Framework.MatchGame;
+
+public static partial class GameFeatures
+{
+    public static GameFeature DailyBonus { get; } = Add(new()
+    {
+        Key = GameFeatureKey.DailyBonus,
+        Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.DailyBonusWindow), DailyBonusWindowTemplate.Build),
+        TableRows = DailyBonusJson.Default,
+        FlowStep = new(FlowPosition.DailyBonus, () => new DailyBonusFlowProcessor()),
+        Refresh = () => GameStart.Instance.SevenDailyBonusService.RefreshData(),
+        HomeEntry = () => new DailyBonusHomeEntry(),
+    });
+}
