@@ -50,6 +50,31 @@ public sealed class StarRankJourneyTests
         }
     }
 
+    [Fact]
+    public void Uploads_lost_while_the_server_is_down_are_made_good_by_the_next_total_and_a_restart_in_the_reward_phase_pays()
+    {
+        using var server = new RealServer();
+        using var game = TestGame.As(Named("Ann"), server: server, now: Monday);
+        StarRankService Service() => game.Root.StarRankService;
+        WinAndGoOn(game);
+        server.IsDown = true;
+        game.EnterLevel(game.Player.GetPlayerLevel(), TestGame.OneMoveLevel).WinLevel();
+        game.Run(1);
+        Assert.NotEqual(Service().GetCollectStarNum(), Service().RankList?.Single().starNum);
+
+        server.IsDown = false;
+        game.RestartAt(Clock.Now.AddMinutes(1));
+        WinAndGoOn(game);
+        game.Run(1);
+        Assert.Equal(Service().GetCollectStarNum(), Service().RankList!.Single().starNum);
+
+        game.RestartAt(ThursdayMorning).Run(1);
+        Assert.True(Service().IsOpenReward && Service().IsExistMyReward());
+        game.Root.StartFlow(null);
+        var window = game.UntilShown<StarRankRewardWindow>();
+        Assert.Equal("#1", window.myRankNoText.Text);
+    }
+
     /// <summary>Wins the player's next level and comes back to it a minute later, as after closing the game.</summary>
     private static void WinAndGoOn(TestGame game)
     {
