@@ -18,11 +18,13 @@ internal sealed class StarRankLists : IServerFeature
         ORDER BY m.stars DESC, m.timer, m.user_id
         """;
 
-    // A list's members lie side by side, and a new list comes after the others, so that a join writes few pages.
+    // A list's members lie side by side, and a period fills one list at a time, so that a join writes few pages.
     public string Schema => """
         CREATE TABLE IF NOT EXISTS star_lists (
-            list_id INTEGER PRIMARY KEY, start_time INTEGER NOT NULL, end_time INTEGER NOT NULL, members INTEGER NOT NULL);
-        CREATE INDEX IF NOT EXISTS star_lists_with_room ON star_lists (start_time, end_time, members);
+            list_id INTEGER PRIMARY KEY, start_time INTEGER NOT NULL, end_time INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS star_filling (
+            start_time INTEGER NOT NULL, end_time INTEGER NOT NULL, list_id INTEGER NOT NULL, members INTEGER NOT NULL,
+            PRIMARY KEY (start_time, end_time)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS star_members (
             list_id INTEGER NOT NULL, user_id TEXT NOT NULL, start_time INTEGER NOT NULL, end_time INTEGER NOT NULL,
             stars INTEGER NOT NULL, timer INTEGER NOT NULL, PRIMARY KEY (list_id, user_id)) WITHOUT ROWID;
@@ -48,17 +50,25 @@ internal sealed class StarRankLists : IServerFeature
             return Listing(sql, joined);
         }
 
+        // The list that the period is filling takes the player, unless it is full or there is none yet (list 0).
         var listId = sql.Query(
                 $"""
-                SELECT list_id FROM star_lists WHERE start_time = {start} AND end_time = {end} AND members < {ListSize}
-                ORDER BY members DESC LIMIT 1
+                INSERT INTO star_filling VALUES ({start}, {end}, 0, 1) ON CONFLICT DO UPDATE SET
+                    list_id = CASE WHEN members < {ListSize} THEN list_id ELSE 0 END,
+                    members = CASE WHEN members < {ListSize} THEN members + 1 ELSE 1 END
+                RETURNING list_id
                 """,
-                row => (long?)row.GetInt64(0))
-            .SingleOrDefault() ?? sql.Query(
-                $"INSERT INTO star_lists (start_time, end_time, members) VALUES ({start}, {end}, 0) RETURNING list_id",
                 row => row.GetInt64(0))
             .Single();
-        sql.Execute($"UPDATE star_lists SET members = members + 1 WHERE list_id = {listId}");
+        if (listId == 0)
+        {
+            listId = sql.Query(
+                    $"INSERT INTO star_lists (start_time, end_time) VALUES ({start}, {end}) RETURNING list_id",
+                    row => row.GetInt64(0))
+                .Single();
+            sql.Execute($"UPDATE star_filling SET list_id = {listId} WHERE start_time = {start} AND end_time = {end}");
+        }
+
         sql.Execute($"INSERT INTO star_members VALUES ({listId}, {userId}, {start}, {end}, {points.Stars}, {points.Timer})");
         return Listing(sql, listId);
     }
