@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Hosting;
@@ -50,7 +51,11 @@ public sealed class WebServer : IAsyncDisposable
         var reply = await Answer(context.Request);
         context.Response.StatusCode = reply.Status;
         context.Response.ContentType = reply.IsSuccess ? "application/json" : "text/plain";
-        await context.Response.WriteAsync(reply.IsSuccess ? reply.Text : reply.Message);
+
+        // The bytes as the server made them, in one piece of a known length.
+        var body = reply.IsSuccess ? reply.Body : Encoding.UTF8.GetBytes(reply.Message);
+        context.Response.ContentLength = body.Length;
+        await context.Response.Body.WriteAsync(body, context.RequestAborted);
     }
 
     private async Task<HttpReply> Answer(HttpRequest request)
