@@ -53,5 +53,6 @@ internal static class ShotList
         new("collection", CollectionShots.Take),
         new("wheel", WheelShots.Take),
         new("sign-in", SignInShots.Take),
+        new("piggy-bank", PiggyShots.Take),
     ];
 }

@@ -105,6 +105,8 @@ public sealed partial class GameStart
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(
             PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(), ItemTypeData);
 
+        PiggyBankService = new PiggyBankService(PlayerManager, CountdownService);
+
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
 
         StarRankService = new StarRankService(

@@ -12,6 +12,7 @@ public sealed partial class ControlViewModel
         new("Add lives", null, AddLives, "添加生命值成功") { Least = 1 },
         PassStars,
         IslandPoints,
+        PiggyBankCoins,
         Remote("Interval_Number", Player.GetIntervalNumber, n => SetInterval(number: n)),
         Remote("Interval_Time", Player.GetIntervalTime, n => SetInterval(time: n)),
         Remote("Level_Control", Player.GetIntervalLevelControl, n => SetInterval(level: n)),

@@ -1,0 +1,13 @@
+namespace Q.Framework.MatchGame;
+
+public static partial class GameFeatures
+{
+    public static GameFeature PiggyBank { get; } = Add(new()
+    {
+        Key = GameFeatureKey.PiggyBank,
+        Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.PiggyBankWindow), PiggyBankWindowTemplate.Build),
+        WinHook = new(WinMoment.BeforeBooking, result =>
+            GameStart.Instance.PiggyBankService.GameWinCalculate(result.level, result.GetStarNum())),
+        Refresh = () => GameStart.Instance.PiggyBankService.RefreshData(),
+    });
+}
