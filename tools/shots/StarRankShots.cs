@@ -33,6 +33,13 @@ internal static class StarRankShots
             studio.Snap("rules");
         }
 
+        using (var game = Listed(Collecting, place: 4))
+        {
+            game.Root.MapService.OpenCurLevelWindow();
+            game.Run(1.5f);
+            studio.Snap("level-badge");
+        }
+
         using (var game = Listed(Rewarding, place: 2))
         {
             game.Root.UIManager.OpenStarRankRewardWindow(false);
@@ -50,6 +57,13 @@ internal static class StarRankShots
             game.Root.UIManager.OpenStarRankRuleWindow(true);
             game.Run(1.5f);
             studio.Snap("festival-rules");
+        }
+
+        using (var game = Listed(FestivalCollecting, place: 2))
+        {
+            game.Root.MapService.OpenCurLevelWindow();
+            game.Run(1.5f);
+            studio.Snap("festival-level-badge");
         }
 
         using (var game = TestGame.As(Player(25), new GameSettings(), now: FestivalCollecting))

@@ -30,6 +30,7 @@ public static class LevelWindowTemplate
         gotIt.Caption.Localized(GotItId);
         var (tip, tools) = ToolShelfTemplate.AddTo(top, ShelfY);
         LevelCollectionEntryTemplate.AddTo(popup.Root);
+        LevelStarRankEntryTemplate.AddTo(popup.Frame);
         return popup.Attach(new LevelWindow
         {
             hardLevelText = popup.Title,
