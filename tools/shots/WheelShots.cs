@@ -21,5 +21,24 @@ internal static class WheelShots
         game.RunUntil(() => game.OpenWindow<RewardGetCommonWindow>() is not null, seconds: 20);
         game.Run(1.5f);
         studio.Snap("wheel-prize");
+        game.CloseRewards();
+        game.Click(wheel.closeBtns[0]);
+        game.SettleWindows();
+
+        game.Root.UIManager.OpenFreeCoinsWindow();
+        game.Run(1.5f);
+        studio.Snap("free-coins");
+        var gifts = game.OpenWindow<FreeCoinsWindow>()!;
+        game.Click(gifts.rewardEntries[0].freeButton);
+        game.FinishVideo();
+        game.CloseRewards();
+        game.SettleWindows();
+        game.Root.UIManager.OpenFreeCoinsWindow();
+        game.Run(1.5f);
+        studio.Snap("free-coins-cooldown");
+        game.Click(game.OpenWindow<FreeCoinsWindow>()!.closeBtn);
+        game.SettleWindows();
+        game.Run(1);
+        studio.Snap("home-cooldown");
     }
 }

@@ -100,6 +100,8 @@ public sealed partial class GameStart
 
         LotteryService = new LotteryService(PlayerManager, CountdownService, ADsData, LoadTable<LotteryData>(), ItemTypeData);
 
+        FreeCoinsService = new FreeCoinService(PlayerManager, CountdownService, ADsData, LoadTable<FreeCoinsData>(), ItemTypeData);
+
         StrategyService = new StrategyService();
 
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(

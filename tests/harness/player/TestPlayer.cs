@@ -25,6 +25,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>The sign-in bonus has popped up today, so that it does not open by itself after a level.</summary>
     public bool DailyBonusSeen { get; init; } = true;
 
+    /// <summary>Where the free gifts are open, their window has popped up today, so that it does not open by itself again today.</summary>
+    public bool FreeCoinsSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -77,6 +80,11 @@ public sealed record TestPlayer(int Level = 30)
         if (DailyBonusSeen && root.WindowPopupCounter.GetPopupCountToday<DailyBonusWindow>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<DailyBonusWindow>();
+        }
+
+        if (FreeCoinsSeen && root.FreeCoinsService.IsOpenFreeCoin(Level) && root.WindowPopupCounter.GetPopupCountToday<FreeCoinsWindow>() == 0)
+        {
+            root.WindowPopupCounter.AddPopupCount<FreeCoinsWindow>();
         }
 
         foreach (var (type, amount) in Items)

@@ -18,7 +18,7 @@ public sealed partial class ControlViewModel
         Remote("Level_Control", Player.GetIntervalLevelControl, n => SetInterval(level: n)),
         Remote("Avator_Ingame", Player.GetAvatorInGame, Announced<int>(Player.SetAvatorInGame)),
         Remote("ad_addStep_level", Player.GetAdAddStepLevel, Player.SetAdAddStepLevel),
-        Remote("ad_mainUIrewards_level", Player.GetAdFreeCoinLevel, Player.SetAdFreeCoinLevel),
+        Remote("ad_mainUIrewards_level", Player.GetAdFreeCoinLevel, Announced<int>(Player.SetAdFreeCoinLevel)),
         Remote("ad_gift_level", Player.GetAdGiftLevel, Player.SetAdGiftLevel),
         new("LevelLabel", Player.GetLevelLable, SetLevelLabel, "ab关卡测试标签设置成功"),
         new("ad_addStep_Max", Player.GetPlayNotStepAdTotalNum, Player.SetPlayNotStepAdTotalNum, RemoteSet) { KeepsText = true },

@@ -5,18 +5,6 @@ namespace Q.Framework.MatchGame;
 // The daily offers and collections.
 public sealed partial class PlayerManager
 {
-    public DateTime GetFreeCoinsNextDateTicks() => UserData.userFreeCoins.FreeNextDateTicks;
-    public void SetFreeCoinsNextDateTicks(DateTime value) =>
-        Store(UserFreeCoins, out UserData.userFreeCoins.FreeNextDateTicks, value);
-
-    public DateTime GetFreeCoinsLastDateWatchFreeSpinVideo() => UserData.userFreeCoins.LastDateWatchFreeSpinVideo;
-    public void SetFreeCoinsLastDateWatchFreeSpinVideo(DateTime value) =>
-        Store(UserFreeCoins, out UserData.userFreeCoins.LastDateWatchFreeSpinVideo, value);
-
-    public int GetFreeCoinsWatchVideoTimesPerDay() => UserData.userFreeCoins.WatchVideoTimesPerDay;
-    public void SetFreeCoinsWatchVideoTimesPerDay(int value) =>
-        Store(UserFreeCoins, out UserData.userFreeCoins.WatchVideoTimesPerDay, value);
-
     public DateTime GetShopVideoNextDateTicks() => UserData.userShopData.FreeNextDateTicks;
     public void SetShopVideoNextDateTicks(DateTime value) =>
         Store(UserShopData, out UserData.userShopData.FreeNextDateTicks, value);

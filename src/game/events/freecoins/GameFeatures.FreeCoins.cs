@@ -1,0 +1,14 @@
+namespace Q.Framework.MatchGame;
+
+public static partial class GameFeatures
+{
+    public static GameFeature FreeCoins { get; } = Add(new()
+    {
+        Key = GameFeatureKey.FreeCoins,
+        Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.FreeCoinsWindow), FreeCoinsWindowTemplate.Build),
+        TableRows = FreeCoinsJson.Default,
+        FlowStep = new(FlowPosition.FreeCoins, () => new FreeCoinsFlowProcessor(GameStart.Instance.FreeCoinsService)),
+        Refresh = () => GameStart.Instance.FreeCoinsService.RefreshData(),
+        HomeEntry = () => new FreeCoinsHomeEntry(),
+    });
+}
