@@ -13,12 +13,21 @@ public sealed partial class TestGame
     public static TestGame AtHome(TestPlayer player, IHttpTransport? server = null, int seed = 1) =>
         As(player, new GameSettings(), server, seed).UntilHome();
 
-    /// <summary>Steps until <see cref="IsAtHome"/>, closing the start window that opens by itself on the way.</summary>
+    /// <summary>
+    /// Steps until <see cref="IsAtHome"/>, closing on the way the start window and the day's free gifts, which open by
+    /// themselves, as a returning player does.
+    /// </summary>
     public TestGame UntilHome()
     {
-        Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn;
+        Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn
+            ?? OpenWindow<FreeCoinsWindow>()?.closeBtn;
         RunUntil(() => IsAtHome || Close() is not null);
-        if (!IsAtHome)
+        if (IsAtHome)
+        {
+            return this;
+        }
+
+        while (!IsAtHome)
         {
             SettleWindows();
             if (OpenWindow<LevelWindow>() is { viewModel.TutoralEnable: true } teaching)
@@ -26,13 +35,17 @@ public sealed partial class TestGame
                 Click(teaching.tutoralCloseBtn);
             }
 
-            Click(Close()!);
-            RunUntil(() => IsAtHome);
+            if (Close() is { } close)
+            {
+                Click(close);
+                SettleWindows();
+            }
 
-            // The side panels slide back.
-            Run(0.4f);
+            RunUntil(() => IsAtHome || Close() is not null);
         }
 
+        // The side panels slide back.
+        Run(0.4f);
         return this;
     }
 

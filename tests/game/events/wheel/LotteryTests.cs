@@ -96,10 +96,10 @@ public sealed class LotteryTests : IDisposable
         var wheel = game.UntilShown<LotteryView>();
         game.Click(wheel.closeBtns[0]);
         game.UntilHome();
-        game.RestartAt(Clock.Now.AddDays(2));
-        game.RunUntil(() => game.IsAtHome || game.OpenWindow<LevelWindow>() is not null);
+        game.RestartAt(Clock.Now.AddDays(2)).UntilHome();
         game.Run(2);
         Assert.Null(game.OpenWindow<LotteryView>());
+        Assert.Equal(1, game.Root.WindowPopupCounter.GetPopupCount<LotteryView>());
 
         // One level below the gate the wheel neither shows on the home screen nor opens.
         game.Dispose();
