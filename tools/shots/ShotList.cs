@@ -54,5 +54,6 @@ internal static class ShotList
         new("wheel", WheelShots.Take),
         new("sign-in", SignInShots.Take),
         new("piggy-bank", PiggyShots.Take),
+        new("keys", KeyShots.Take),
     ];
 }

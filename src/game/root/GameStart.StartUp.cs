@@ -107,6 +107,8 @@ public sealed partial class GameStart
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(
             PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(), ItemTypeData);
 
+        CollectKeyTaskService = new CollectKeyService(PlayerManager, CountdownService, LoadTable<CollectKeyTaskData>(), ItemTypeData);
+
         PiggyBankService = new PiggyBankService(PlayerManager, CountdownService);
 
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());

@@ -13,6 +13,7 @@ public sealed partial class ControlViewModel
         PassStars,
         IslandPoints,
         PiggyBankCoins,
+        CollectKeys,
         Remote("Interval_Number", Player.GetIntervalNumber, n => SetInterval(number: n)),
         Remote("Interval_Time", Player.GetIntervalTime, n => SetInterval(time: n)),
         Remote("Level_Control", Player.GetIntervalLevelControl, n => SetInterval(level: n)),
