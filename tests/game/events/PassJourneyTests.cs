@@ -48,7 +48,7 @@ public sealed class PassJourneyTests : IDisposable
         game.RunUntil(() => game.Root.UIManager.MainMenu is not null);
         game.Root.UIManager.OpenCandyPassWindow();
         var window = game.UntilShown<CandyPassWindow>();
-        Assert.Equal(("0/0", 1f), (window.viewModel.CollectRateText, window.viewModel.CollectionTargetRate));
+        Assert.Equal(("0/0", 0f), (window.viewModel.CollectRateText, window.viewModel.CollectionTargetRate));
 
         // The guide in the player's window: the first reward, then the rules.
         game.RunUntil(() => window.guidItemEntry.Visible && window.viewModel.Interaction, seconds: 10);

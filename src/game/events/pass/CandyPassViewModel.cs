@@ -237,7 +237,7 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     private void SetRate(int value, int total)
     {
         CollectRateText = string.Format(RateFormat, value, total);
-        CollectionTargetRate = total > 0 ? (float)value / total : 1;
+        CollectionTargetRate = total > 0 ? (float)value / total : 0;
     }
 
     private void SetCollectCoinActivity()
