@@ -116,6 +116,8 @@ public sealed partial class GameStart
         StarRankService = new StarRankService(
             PlayerManager, CountdownService, PlayerHttpService, SeafaringFestivalService, LoadTable<StarRankData>());
 
+        TradeUnionService = new TradeUnionService(PlayerManager, PlayerHttpService, CountdownService, SDKService);
+
         LuckyDiveService = new LuckyDiveService(
             PlayerManager, CountdownService, LoadTable<LuckyDiveTimeData>(), LoadTable<LuckyDiveRewardData>());
 

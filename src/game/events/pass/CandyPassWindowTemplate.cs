@@ -167,7 +167,7 @@ public static class CandyPassWindowTemplate
         return node;
     }
 
-    private static CandyPassGetRewardView RewardFlyOut(Node node) => node.Add(new CandyPassGetRewardView
+    public static CandyPassGetRewardView RewardFlyOut(Node node) => node.Add(new CandyPassGetRewardView
     {
         contentTrans = node,
         itemGo = () =>

@@ -2,7 +2,7 @@ using static Q.Framework.MatchGame.UserDataType;
 
 namespace Q.Framework.MatchGame;
 
-// The team.
+// The saved team id and the time of the next request for lives.
 public sealed partial class PlayerManager
 {
     public string? GetTradeUnionTeamId() => UserData.userTradeUnionData.teamId;

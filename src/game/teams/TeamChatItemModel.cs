@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+/// <summary>One row of the team board: a help request, a chat line, or the spacer below the newest.</summary>
+public sealed class TeamChatItemModel
+{
+    public const int CharactersPerLine = 36;
+
+    private const float LineHeight = 36;
+    private const float ChatBaseHeight = 103;
+    private const float HelpHeight = 190;
+    private const float SpacerHeight = 40;
+
+    public string ChatId { get; init; } = "";
+
+    public int category { get; init; }
+
+    public string senderNickname { get; init; } = "";
+
+    public DateTime createTime { get; init; }
+
+    public DateTime curTime { get; init; }
+
+    public bool isMySelf { get; init; }
+
+    /// <summary>The player has given to this request already.</summary>
+    public bool isLoseEfficacy { get; init; }
+
+    public int sumProgress { get; init; }
+
+    public int Given { get; init; }
+
+    public string chatContent { get; init; } = "";
+
+    public ICommand? HelpCommand { get; set; }
+
+    public bool IsHelp => category == (int)TradeUnionMessageType.team_msg_category_help;
+
+    public bool IsChat => category == (int)TradeUnionMessageType.team_msg_category_chat;
+
+    public bool CanGive => IsHelp && !isMySelf && !isLoseEfficacy && Given < sumProgress;
+
+    public string ProgressText => $"{Given}/{sumProgress}";
+
+    public float Fill => sumProgress > 0 ? Math.Clamp((float)Given / sumProgress, 0, 1) : 0;
+
+    public string ContentText => MatchGameUtil.InsertString(chatContent, "\n", CharactersPerLine);
+
+    public float Height => category switch
+    {
+        (int)TradeUnionMessageType.team_msg_category_chat =>
+            (chatContent.Length + CharactersPerLine - 1) / CharactersPerLine * LineHeight + ChatBaseHeight,
+        (int)TradeUnionMessageType.team_msg_category_help => HelpHeight,
+        _ => SpacerHeight,
+    };
+
+    /// <summary>Newest last, as the board reads from the bottom; join, leave and kick notes are left out.</summary>
+    public static List<TeamChatItemModel> Rows(TradeUnionJsonTeamMessageData? board, string own)
+    {
+        if (board?.msgList is not { Length: > 0 } messages)
+        {
+            return [];
+        }
+
+        var now = MatchGameUtil.ConvertTicksToDateTime(board.curTime);
+        var rows = new List<TeamChatItemModel>();
+        foreach (var message in messages.Reverse())
+        {
+            if (message is not { category: (int)TradeUnionMessageType.team_msg_category_help or (int)TradeUnionMessageType.team_msg_category_chat })
+            {
+                continue;
+            }
+
+            var detail = TradeUnionMessageDetailInfo.Read(message.content);
+            var mine = message.senderId == own;
+            rows.Add(new TeamChatItemModel
+            {
+                ChatId = message.id ?? "",
+                category = message.category,
+                senderNickname = message.senderNickname ?? "",
+                createTime = MatchGameUtil.ConvertTicksToDateTime(message.createTime),
+                curTime = now,
+                isMySelf = mine,
+                isLoseEfficacy = message.category == (int)TradeUnionMessageType.team_msg_category_help && !mine
+                    && detail.curProgress?.Contains(own) == true,
+                sumProgress = detail.sumProgress,
+                Given = detail.curProgress?.Length ?? 0,
+                chatContent = detail.chatContent ?? "",
+            });
+        }
+
+        rows.Add(new TeamChatItemModel());
+        return rows;
+    }
+
+    /// <summary>How long ago a line was posted, by the server's clock; every text ends in one blank.</summary>
+    public static string DateStringFromNow(DateTime curTime, DateTime dt)
+    {
+        var span = curTime - dt;
+        return span switch
+        {
+            { TotalDays: > 60 } => dt.ToString("d", CultureInfo.CurrentCulture) + " ",
+            { TotalDays: > 30 } => "1moon ",
+            { TotalDays: > 14 } => "2week ",
+            { TotalDays: > 7 } => "1week ",
+            { TotalDays: > 1 } => $"{(int)span.TotalDays}day ",
+            { TotalHours: > 1 } => $"{(int)span.TotalHours}h ",
+            { TotalMinutes: > 1 } => $"{(int)span.TotalMinutes}min ",
+            { TotalSeconds: >= 1 } => $"{(int)span.TotalSeconds}s ",
+            _ => "1s ",
+        };
+    }
+}

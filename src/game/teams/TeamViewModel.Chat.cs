@@ -1,0 +1,134 @@
+using System.Windows.Input;
+
+namespace Q.Framework.MatchGame;
+
+// The chat panel: the board's help requests and chat lines, the line to send, and the request for lives with its cooldown.
+public sealed partial class TeamViewModel
+{
+    public const int ChatMaxLength = 120;
+
+    private const int GiveRefusedId = 2257;
+
+    [ObservableProperty]
+    public partial List<TeamChatItemModel> ChatItems { get; set; } = [];
+
+    [ObservableProperty]
+    public partial string HelpCountdownText { get; set; } = "";
+
+    public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
+
+    /// <summary>Set by the window: where the give button of a row is, for the coins' flight.</summary>
+    public Func<TeamChatItemModel, Vector2>? HelpButtonPosition { get; set; }
+
+    public ICommand ChatInputCommand => new RelayCommand<string>(text =>
+    {
+        if (!string.IsNullOrEmpty(text) && currentShowWindow == ShowWindowType.ChatTeam)
+        {
+            RequestChatInTeam(text);
+        }
+    });
+
+    public ICommand RequestHelpCommand => Click(RequestHelp);
+
+    private void ShowChat()
+    {
+        SetHelpStateShow();
+        RequestMessageInfo();
+    }
+
+    private void SetHelpStateShow()
+    {
+        HelpCountdownText = Service.HelpCountdown is { } countdown ? MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan) : "";
+        OnPropertyChanged(nameof(HelpButtonVisible));
+    }
+
+    private void OnHelpStateChanged(TradeUnionService _) => SetHelpStateShow();
+
+    private void OnHelpCountdown(TradeUnionService service)
+    {
+        if (service.HelpCountdown is { } countdown)
+        {
+            HelpCountdownText = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
+        }
+    }
+
+    private void RequestMessageInfo() => Ask(Service.QueryTeamMessage, afterAccepted: null);
+
+    private void RequestChatInTeam(string content) => Ask(reply => Service.ChatInTeam(content, reply), afterAccepted: null);
+
+    private void RequestHelp() => Ask(Service.ApplyHelpInTeam, afterAccepted: () =>
+    {
+        Service.OnRequestHelpSuccess();
+        SetHelpStateShow();
+    });
+
+    private void Ask(Action<Action<bool, TradeUnionJsonTeamMessageData?>> send, Action? afterAccepted)
+    {
+        var token = Begin();
+        send((replied, board) =>
+        {
+            if (board is not null)
+            {
+                afterAccepted?.Invoke();
+            }
+
+            if (!Landed(token))
+            {
+                return;
+            }
+
+            if (!replied)
+            {
+                Tip(NoReplyId);
+            }
+
+            Interaction = true;
+            if (board is not null)
+            {
+                RefreshChatItems(board, scroll: true);
+            }
+        });
+    }
+
+    private void RefreshChatItems(TradeUnionJsonTeamMessageData board, bool scroll)
+    {
+        var rows = TeamChatItemModel.Rows(board, Own);
+        foreach (var row in rows.Where(row => row.IsHelp))
+        {
+            row.HelpCommand = Click(() => RequestGivingLife(row));
+        }
+
+        ChatItems = rows;
+        if (scroll)
+        {
+            ChatScrolls++;
+        }
+    }
+
+    private void RequestGivingLife(TeamChatItemModel item)
+    {
+        var position = HelpButtonPosition?.Invoke(item) ?? Vector2.Zero;
+        var token = Begin();
+        Service.GivingLifeInTeam(item.ChatId, (replied, board) =>
+        {
+            if (board is not null)
+            {
+                GrantHelpCoins(position);
+            }
+
+            if (!Landed(token))
+            {
+                return;
+            }
+
+            Interaction = true;
+            if (board is null)
+            {
+                Tip(replied ? GiveRefusedId : NoReplyId);
+                return;
+            }
+
+            RefreshChatItems(board, scroll: false);
+        });
+    }
+}

@@ -1,0 +1,119 @@
+namespace Q.Framework.MatchGame;
+
+// The elements of the four panels and their bindings.
+public sealed partial class TeamWindow
+{
+    public required Node searchTeamView;
+    public required TextField teamNameInput;
+    public required Button clearInputButton;
+    public required Button searchButton;
+    public required Button searchCreateTab;
+    public required ListView searchList;
+    public required Label searchEmptyText;
+
+    public required Node createTeamView;
+    public required Button createSearchTab;
+    public required Image createLogoSprite;
+    public required Button createLogoButton;
+    public required TextField createNameInput;
+    public required TextField createDescribeInput;
+    public required Button createTypeButton;
+    public required Label createTypeText;
+    public required Label createMinLevelText;
+    public required Button createReduceButton;
+    public required Button createAddButton;
+    public required Button createButton;
+    public required Label createCoinText;
+
+    public required Node detailTeamView;
+    public required Button detailChatTab;
+    public required Image detailLogoSprite;
+    public required Label detailNameText;
+    public required Label detailDescribeText;
+    public required Label membersText;
+    public required Label teamScoreText;
+    public required Label teamMinLevelText;
+    public required Label teamHelpNumText;
+    public required Label teamTypeText;
+    public required ListView memberList;
+    public required Button editorButton;
+    public required Button leaveButton;
+    public required Node kickView;
+    public required Label kickNameText;
+    public required Button kickButton;
+    public required Button kickCloseButton;
+
+    public required Node chatTeamView;
+    public required Button chatDetailTab;
+    public required ListView chatList;
+    public required ScrollArea chatScroll;
+    public required TextField chatInput;
+    public required Button helpButton;
+    public required Node helpCountdownGo;
+    public required Label helpCountdownText;
+
+    private void BindSearch(Bindings<TeamViewModel> bind)
+    {
+        bind.Active(searchTeamView, vm => vm.currentShowWindow == TeamViewModel.ShowWindowType.SearchTeam);
+        bind.EditEnded(teamNameInput, vm => vm.SearchInputCommand);
+        bind.Click(clearInputButton, vm => vm.ClearSearchCommand);
+        bind.Click(searchButton, vm => vm.SearchCommand);
+        bind.Click(searchCreateTab, vm => vm.CreateTabCommand);
+        bind.Items(searchList, vm => vm.SearchItems);
+        bind.Active(searchEmptyText, vm => vm.SearchTipVisible);
+    }
+
+    private void BindCreate(Bindings<TeamViewModel> bind)
+    {
+        bind.Active(createTeamView, vm => vm.currentShowWindow == TeamViewModel.ShowWindowType.CreateTeam);
+        bind.Click(createSearchTab, vm => vm.SearchTabCommand);
+        bind.Value(vm => TeamLogo.Art(vm.teamLogoIndex), art => createLogoSprite.Sprite = Art.Get(art));
+        bind.Click(createLogoButton, vm => vm.SelectLogoCommand);
+        bind.EditEnded(createNameInput, vm => vm.NameInputCommand);
+        bind.EditEnded(createDescribeInput, vm => vm.DescribeInputCommand);
+        bind.Click(createTypeButton, vm => vm.ChangeTypeCommand);
+        bind.Text(createTypeText, vm => vm.TeamTypeText);
+        bind.Text(createMinLevelText, vm => $"{vm.teamMinLevel}");
+        bind.Click(createReduceButton, vm => vm.ReduceMinLevelCommand);
+        bind.Click(createAddButton, vm => vm.AddMinLevelCommand);
+        bind.Click(createButton, vm => vm.CreateCommand);
+        bind.Text(createCoinText, vm => vm.CreatePrice);
+    }
+
+    private void BindDetail(Bindings<TeamViewModel> bind)
+    {
+        bind.Active(detailTeamView, vm => vm.currentShowWindow == TeamViewModel.ShowWindowType.DetailTeam);
+        bind.Click(detailChatTab, vm => vm.ChatTabCommand);
+        bind.Value(vm => vm.TeamLogoArt, art => detailLogoSprite.Sprite = Art.Get(art));
+        bind.Text(detailNameText, vm => vm.TeamName);
+        bind.Text(detailDescribeText, vm => vm.TeamDescribe);
+        bind.Text(membersText, vm => vm.MembersText);
+        bind.Text(teamScoreText, vm => vm.ScoreText);
+        bind.Text(teamMinLevelText, vm => vm.MinLevelText);
+        bind.Text(teamHelpNumText, vm => vm.HelpNumText);
+        bind.Text(teamTypeText, vm => vm.TeamStatusText);
+        bind.Items(memberList, vm => vm.MemberItems);
+        bind.Active(editorButton, vm => vm.IsLeader);
+        bind.Click(editorButton, vm => vm.EditorCommand);
+        bind.Click(leaveButton, vm => vm.LeaveCommand);
+        bind.Active(kickView, vm => vm.KickTarget is not null && vm.currentShowWindow == TeamViewModel.ShowWindowType.DetailTeam);
+        bind.Text(kickNameText, vm => vm.KickName);
+        bind.Click(kickButton, vm => vm.KickCommand);
+        bind.Click(kickCloseButton, vm => vm.KickCloseCommand);
+    }
+
+    private void BindChat(Bindings<TeamViewModel> bind)
+    {
+        bind.Active(chatTeamView, vm => vm.currentShowWindow == TeamViewModel.ShowWindowType.ChatTeam);
+        bind.Click(chatDetailTab, vm => vm.DetailTabCommand);
+        bind.Items(chatList, vm => vm.ChatItems);
+        bind.Value(vm => vm.ChatScrolls, _ => chatScroll.Offset = float.MaxValue);
+        bind.EditEnded(chatInput, vm => vm.ChatInputCommand);
+        bind.Active(helpButton, vm => vm.HelpButtonVisible);
+        bind.Click(helpButton, vm => vm.RequestHelpCommand);
+        bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);
+        bind.Text(helpCountdownText, vm => vm.HelpCountdownText);
+        viewModel.HelpButtonPosition = row =>
+            chatList.Views.FirstOrDefault(view => view.DataContext == row) is TeamChatItem item ? item.helpButton.Node.WorldPosition : Vector2.Zero;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>The team window's four panels; only the one the view model names is shown.</summary>
+public sealed partial class TeamWindow : GameWindow<TeamViewModel>
+{
+    public required Label titleText;
+    public required Button closeBtn;
+    public required Button inboxBtn;
+    public required Label inboxBadge;
+    public required CandyPassGetRewardView getRewardView;
+
+    protected override void BindingSetWindow(Bindings<TeamViewModel> bind)
+    {
+        bind.Text(titleText, vm => vm.Title);
+        bind.Click(closeBtn, vm => vm.CloseCommand);
+        bind.Click(inboxBtn, vm => vm.InboxCommand);
+        bind.Active(inboxBadge.Node.Parent!, vm => vm.MailCount > 0);
+        bind.Text(inboxBadge, vm => $"{vm.MailCount}");
+        bind.Value(vm => vm.InputResets, _ => ResetFields());
+        viewModel.OnGetRewardAnim = (reward, at) => getRewardView.GetReward([reward], at);
+        BindSearch(bind);
+        BindCreate(bind);
+        BindDetail(bind);
+        BindChat(bind);
+    }
+
+    private void ResetFields()
+    {
+        foreach (var field in new[] { teamNameInput, createNameInput, createDescribeInput, chatInput })
+        {
+            field.Text = "";
+        }
+    }
+}

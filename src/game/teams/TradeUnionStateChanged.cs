@@ -1,0 +1,3 @@
+namespace Q.Framework.MatchGame;
+
+public delegate void TradeUnionStateChanged(TradeUnionService service);

@@ -1,0 +1,26 @@
+namespace Q.Framework.MatchGame;
+
+public sealed partial class UIManager
+{
+    private const int LeaveQuestionId = 2402;
+
+    public void OpenTeamWindow() => Open<TeamWindow, TeamViewModel>(UIWindowNameType.TeamWindow, _ => { });
+
+    public void OpenTeamJoinWindow(TradeUnionDetailInfo teamInfo, Action<TeamJoinViewModel>? onWindowHide) =>
+        Open<TeamJoinWindow, TeamJoinViewModel>(
+            UIWindowNameType.TeamJoinWindow, vm => (vm.currentTradeUnionInfo, vm.OnWindowHide) = (teamInfo, onWindowHide));
+
+    public void OpenTeamEditorWindow(Action<TeamEditorViewModel>? onWindowHide) =>
+        Open<TeamEditorWindow, TeamEditorViewModel>(UIWindowNameType.TeamEditorWindow, vm => vm.OnWindowHide = onWindowHide);
+
+    public void OpenTeamSelectLogoWindow(int curLogo, Action<TeamSelectLogoViewModel>? onWindowHide) =>
+        Open<TeamSelectLogoWindow, TeamSelectLogoViewModel>(
+            UIWindowNameType.TeamSelectLogoWindow, vm => (vm.CurTeamLogoIndex, vm.OnHideWindowCallback) = (curLogo, onWindowHide));
+
+    /// <summary>The leave question, asked by the usual yes/no pop-up.</summary>
+    public void OpenTeamSureWindow(Action<bool>? onWindowHide) =>
+        OpenRecogniseWindow(FrameServices.LanguageService.GetLocalText(LeaveQuestionId), onWindowHide);
+
+    public void OpenInBoxWindow(Action<InBoxViewModel>? onWindowHide) =>
+        Open<InBoxWindow, InBoxViewModel>(UIWindowNameType.InBoxWindow, vm => vm.OnWindowHide = onWindowHide);
+}
