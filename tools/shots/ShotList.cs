@@ -16,6 +16,7 @@ internal static class ShotList
         new("lettering", LetteringShots.Take),
         new("item-cells", PlayerShots.ItemCells),
         new("ranking", PlayerShots.Ranking),
+        new("teams", TeamShots.Take),
         new("save-progress", PlayerShots.SaveProgress),
         new("map", MapShots.Take),
         new("shop", ShopShots.Shop),

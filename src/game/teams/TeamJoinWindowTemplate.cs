@@ -20,7 +20,7 @@ public static class TeamJoinWindowTemplate
         var minLevel = TeamWindowTemplate.Stat(stats, 2104, -148, -4);
         var helps = TeamWindowTemplate.Stat(stats, 2105, 148, -4);
         var type = TeamWindowTemplate.Stat(stats, 2106, -148, -60);
-        var (list, _) = TeamWindowTemplate.List(body, 520, -200, TeamWindowTemplate.MemberRow, spacing: 6);
+        var (list, _) = TeamWindowTemplate.List(body, 430, -150, TeamWindowTemplate.MemberRow, spacing: 6);
         var join = popup.Footer.Button(ButtonStyle.Primary, width: 360);
         join.Caption.Localized(JoinId);
         popup.Footer.Y = 70;

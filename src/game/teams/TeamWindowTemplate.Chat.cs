@@ -31,12 +31,12 @@ public static partial class TeamWindowTemplate
         other.Add(new Image { Sprite = Art.Get(Tint.Cream.Of("ui/plate")) });
         var mine = row.Child("mine").Filling(new Insets(60, 4, 0, 4));
         mine.Add(new Image { Sprite = Art.Get(Tint.Yellow.Of("ui/plate")) });
-        var name = row.PlainText(22, 320, x: -100, y: 0).Aligned(Anchors.Left);
+        var name = row.PlainText(22, 300, x: -110, y: 0).Aligned(Anchors.Left);
         name.Node.Anchored(Anchors.Top).Y = -28;
         name.Markup = false;
-        var time = row.PlainText(20, 140, x: 200, y: 0).Aligned(Anchors.Right);
+        var time = row.PlainText(20, 120, x: 150, y: 0).Aligned(Anchors.Right);
         time.Node.Anchored(Anchors.Top).Y = -28;
-        var content = row.PlainText(26, 480).Aligned(Anchors.TopLeft);
+        var content = row.PlainText(22, 480).Aligned(Anchors.TopLeft);
         content.Wrap = true;
         content.Markup = false;
         content.Node.Filling(new Insets(40, 52, 40, 16));

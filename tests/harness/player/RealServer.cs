@@ -34,6 +34,9 @@ public sealed class RealServer : IHttpTransport, IDisposable
         return data;
     }
 
+    /// <summary>Sends one request as another player's game would, and gives the reply's text.</summary>
+    public string Post(string path, object body) => Call(path, body).Text;
+
     public void Send(HttpPost post, Action<HttpReply?> done) =>
         done(IsDown ? null : server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body)));
 

@@ -1,0 +1,70 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class TeamBoardTests
+{
+    private const string Own = "own";
+
+    [Fact]
+    public void The_board_reads_from_the_bottom_with_notes_left_out_and_unreadable_content_empty()
+    {
+        var board = new TradeUnionJsonTeamMessageData
+        {
+            curTime = 60_000,
+            msgList =
+            [
+                Message("newest", 5, "other", """{"chatContent":"hi"}"""),
+                Message("joined", 1, "other", ""),
+                Message("broken", 4, "other", "{not json"),
+                Message("oldest", 5, "other", "[1,2]"),
+            ],
+        };
+
+        var rows = TeamChatItemModel.Rows(board, Own);
+
+        Assert.Equal(["oldest", "broken", "newest", ""], rows.Select(row => row.ChatId));
+        Assert.Equal("", rows[0].chatContent);
+        Assert.Equal((0, 0), (rows[1].Given, rows[1].sumProgress));
+        Assert.False(rows[1].CanGive);
+        Assert.Equal("hi", rows[2].chatContent);
+    }
+
+    [Theory]
+    [InlineData("other", """{"sumProgress":5,"curProgress":["own"]}""", false, true)]
+    [InlineData("other", """{"sumProgress":5,"curProgress":["a","b"]}""", true, false)]
+    [InlineData("other", """{"sumProgress":2,"curProgress":["a","b"]}""", false, false)]
+    [InlineData("own", """{"sumProgress":5,"curProgress":["own"]}""", false, false)]
+    public void A_help_request_can_be_answered_once_by_each_team_mate_until_it_is_full(
+        string sender, string content, bool canGive, bool answered)
+    {
+        var row = TeamChatItemModel.Rows(new() { msgList = [Message("help", 4, sender, content)] }, Own)[0];
+        Assert.Equal((canGive, answered), (row.CanGive, row.isLoseEfficacy));
+    }
+
+    [Theory]
+    [InlineData(0, 103)]
+    [InlineData(36, 139)]
+    [InlineData(37, 175)]
+    public void A_chat_line_grows_by_a_line_for_every_36_characters(int length, float height)
+    {
+        var row = TeamChatItemModel.Rows(new() { msgList = [Message("c", 5, "x", $$"""{"chatContent":"{{new string('a', length)}}"}""")] }, Own)[0];
+        Assert.Equal(height, row.Height);
+    }
+
+    [Theory]
+    [InlineData("105", 105)]
+    [InlineData("abc", 100)]
+    [InlineData("1.5", 100)]
+    [InlineData("-3", 100)]
+    [InlineData(" 104", 100)]
+    [InlineData("999", 100)]
+    [InlineData("../x", 100)]
+    [InlineData(null, 100)]
+    public void A_logo_that_is_no_whole_number_or_has_no_picture_is_100(string? logo, int shown)
+    {
+        Assert.Equal(shown, TeamLogo.Of(logo));
+        Assert.Matches("^teams/crest#[a-z]+,[0-9]+$", TeamLogo.Art(logo));
+    }
+
+    private static TradeUnionMessageInfo Message(string id, int category, string sender, string content) =>
+        new() { id = id, category = category, senderId = sender, content = content, senderNickname = "N" };
+}

@@ -1,0 +1,135 @@
+namespace Tallowmere.Tools;
+
+/// <summary>The team window's panels and pop-ups, against the real server with a few teams on it.</summary>
+internal static class TeamShots
+{
+    private const string Own = "test-device-1";
+
+    private static readonly (string Id, string Nick, int Level)[] Villagers =
+    [
+        ("marigold", "Marigold", 120), ("tansy", "Old Tansy", 95), ("pip", "Pip", 64), ("bramble", "Bramblewick the Bold of the Long Meadow", 51),
+        ("juniper", "小桃", 140), ("fennel", "Fennel", 33), ("wren", "Wren", 45),
+    ];
+
+    public static void Take(Studio studio)
+    {
+        using var server = Village();
+        var player = new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" };
+        using var game = TestGame.As(player, server: server);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        studio.Snap("search");
+
+        var window = game.Find<TeamWindow>()!;
+        game.Click(window.searchCreateTab);
+        game.Run(1);
+        studio.Snap("create");
+
+        game.Click(window.createLogoButton);
+        game.Run(1);
+        studio.Snap("logo");
+        game.Click(game.Find<TeamSelectLogoWindow>()!.logoToggles[5]);
+        game.Run(1);
+        game.Click(window.createSearchTab);
+        game.Run(1);
+
+        game.Click(window.searchList.Views.OfType<TeamItemView>().First().teamInfoButton);
+        game.Run(1);
+        studio.Snap("join");
+        game.Click(game.Find<TeamJoinWindow>()!.joinButton);
+        game.Run(1.5f);
+        studio.Snap("detail");
+
+        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Welcome, Biscuit! We help each other every evening after the long level on the river." });
+        game.Click(window.detailChatTab);
+        game.Run(1);
+        studio.Snap("chat");
+        game.Click(window.chatList.Views.OfType<TeamChatItem>().FirstOrDefault(item => item.helpButton.Node.Active)?.helpButton ?? window.helpButton);
+        game.Run(1.5f);
+        studio.Snap("chat-given");
+
+        game.Click(window.closeBtn);
+        game.Run(1);
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = Own });
+        server.Post(MatchGameConst.CreateTeamWebURL, new
+        {
+            project = 1,
+            platform = 2,
+            userId = Own,
+            logo = "107",
+            name = "Biscuit's Barn",
+            description = "Friendly and quick",
+            status = 1,
+            minJoinLevel = 0,
+            country = "CN",
+            data = "",
+        });
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "wren", teamId = TeamOf(server, Own) });
+        server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "wren" });
+        game.Root.TradeUnionService.RefreshData();
+        game.Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        game.Click(window.chatDetailTab);
+        game.Run(1);
+        if (window.memberList.Views.OfType<TeamPlayerItem>().FirstOrDefault(row => row.kickButton.Node.Active) is { } member)
+        {
+            game.Click(member.kickButton);
+            game.Run(0.5f);
+        }
+
+        studio.Snap("leader");
+
+        game.Click(window.editorButton);
+        game.Run(1);
+        studio.Snap("editor");
+        game.Click(game.Find<TeamEditorWindow>()!.closeBtn);
+        game.Run(1);
+        game.Click(window.leaveButton);
+        game.Run(1);
+        studio.Snap("leave");
+        game.Click(game.Find<RecogniseWindow>()!.noButton);
+        game.Run(1);
+
+        server.Post(MatchGameConst.GivingLifeInTeamWebURL, new { project = 1, platform = 2, userId = "wren", id = "" });
+        game.Click(window.inboxBtn);
+        game.Run(1);
+        studio.Snap("inbox");
+    }
+
+    private static RealServer Village()
+    {
+        var server = new RealServer();
+        foreach (var (id, nick, level) in Villagers)
+        {
+            server.With(id, level, nick);
+        }
+
+        string[] names = ["Riverside Bakers", "Moonlit Orchard", "The Quick Hedgehogs", "Lantern Keepers", "团结花园"];
+        foreach (var (index, name) in names.Index())
+        {
+            server.Post(MatchGameConst.CreateTeamWebURL, new
+            {
+                project = 1,
+                platform = 2,
+                userId = Villagers[index].Id,
+                logo = $"{100 + index * 2}",
+                name,
+                description = "We play every day and share our lives with every member who asks.",
+                status = 1,
+                minJoinLevel = 0,
+                country = "CN",
+                data = "",
+            });
+        }
+
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "fennel", teamId = TeamOf(server, "marigold") });
+        server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "fennel" });
+        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Good luck on level 80!" });
+        return server;
+    }
+
+    private static string TeamOf(RealServer server, string userId) =>
+        RecordText.FromJson<TradeUnionJson<TradeUnionDetailInfo>>(
+            server.Post(MatchGameConst.QueryUserTeamWebURL, new { project = 1, platform = 2, userId }))?.data?.teamId ?? "";
+}
