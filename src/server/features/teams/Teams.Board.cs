@@ -68,7 +68,7 @@ internal sealed partial class Teams
         var found = long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var messageId)
             ? sql.Query(
                 $"""
-                SELECT sender_id, content FROM team_messages
+                SELECT sender_id, json_extract(shown, '$.content') FROM team_messages
                 WHERE team_id = {teamId} AND message_id = {messageId} AND category = {TeamMessage.Help}
                 """,
                 row => (Asker: row.GetString(0), Content: MessageContent.FromJson(row.GetString(1))))
@@ -87,7 +87,7 @@ internal sealed partial class Teams
 
         var content = help.Content with { CurProgress = [.. given, giver] };
         sql.Execute($"""
-            UPDATE team_messages SET content = {content.ToJson()}, shown = json_set(shown, '$.content', {content.ToJson()})
+            UPDATE team_messages SET shown = json_set(shown, '$.content', {content.ToJson()})
             WHERE team_id = {teamId} AND message_id = {messageId}
             """);
         CountHelp(sql, teamId, userId, request.Now);
@@ -115,7 +115,7 @@ internal sealed partial class Teams
         var number = sql.Query(
                 $"""
                 INSERT INTO team_messages
-                SELECT team, number, category, sender, sender_public, nick, now, content, json_object(
+                SELECT team, number, category, sender, json_object(
                     'id', CAST(number AS TEXT), 'category', category, 'senderId', sender_public, 'senderNickname', nick,
                     'createTime', now, 'content', content)
                 FROM (

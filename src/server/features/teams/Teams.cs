@@ -34,7 +34,6 @@ internal sealed partial class Teams : IServerFeature
         CREATE INDEX IF NOT EXISTS team_members_by_team ON team_members (team_id, public_id);
         CREATE TABLE IF NOT EXISTS team_messages (
             team_id TEXT NOT NULL, message_id INTEGER NOT NULL, category INTEGER NOT NULL, sender_id TEXT NOT NULL,
-            sender_public TEXT NOT NULL, sender_nick TEXT NOT NULL, created INTEGER NOT NULL, content TEXT NOT NULL,
             shown TEXT NOT NULL, PRIMARY KEY (team_id, message_id)) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS help_requests (user_id TEXT PRIMARY KEY, last INTEGER NOT NULL)
         """;
