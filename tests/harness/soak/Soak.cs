@@ -119,6 +119,21 @@ public sealed class Soak(int seed)
             case 4:
                 game.Device.HasVideos = !game.Device.HasVideos;
                 break;
+            case >= 5 and < 15 when game.IsAtHome:
+                // What only the console opens, as a tester would open it.
+                monkey.Note("the console opens the piggy bank or the keys");
+                if (random.Next(2) == 0)
+                {
+                    game.Root.PiggyBankService.TestSetCollectCoinNum(random.Next(MatchGameConst.PiggyBankMaxGetCoinNum + 1));
+                    game.Root.UIManager.OpenPiggyBankWindow();
+                }
+                else
+                {
+                    game.Root.CollectKeyTaskService.TestSetCollectKeyNum(random.Next(4));
+                    game.Root.UIManager.OpenCollectKeyWindow();
+                }
+
+                break;
         }
     }
 }
