@@ -1,12 +1,15 @@
 namespace Tallowmere.Tools;
 
-/// <summary>The weekly competition: its button, teaser, list, rules and reward in both looks, and a first competition's windows.</summary>
+/// <summary>
+/// The weekly competition: its button, badge, teaser, list, rules and reward in both looks, a first competition's windows,
+/// and the festival's daily boxes.
+/// </summary>
 internal static class StarRankShots
 {
     private static readonly DateTime Collecting = new(2026, 4, 14, 15, 0, 0);
     private static readonly DateTime Rewarding = new(2026, 4, 16, 9, 0, 0);
-    private static readonly DateTime FestivalCollecting = new(2026, 6, 9, 15, 0, 0);
-    private static readonly DateTime FestivalRewarding = new(2026, 6, 11, 9, 0, 0);
+    private static readonly DateTime FestivalCollecting = new(2026, 5, 12, 15, 0, 0);
+    private static readonly DateTime FestivalRewarding = new(2026, 5, 14, 9, 0, 0);
 
     private static readonly string[] Rivals =
         ["Mira", "Tobias", "<b>Ola</b>", "Juniper", "Kasimir", "Lena", "Ravi", "Sunniva", "Pip", "Oskar", "Wen", "Ada"];
@@ -73,6 +76,17 @@ internal static class StarRankShots
             studio.Snap("festival-teaser");
         }
 
+        // The festival's daily boxes open by themselves on its first home screen of the day.
+        using (var game = TestGame.As(Player(40), new GameSettings(), now: FestivalCollecting))
+        {
+            var boxes = game.UntilShown<DailyVideoWindow>();
+            game.Run(2);
+            studio.Snap("festival-boxes");
+            game.Click(boxes.boxEntrys[1].clickBtn);
+            game.Run(2.5f);
+            studio.Snap("festival-boxes-open");
+        }
+
         using (var game = Listed(FestivalRewarding, place: 1))
         {
             game.Root.UIManager.OpenStarRankRewardWindow(true);
@@ -111,7 +125,10 @@ internal static class StarRankShots
         return game;
     }
 
-    private static TestGame Home(TestPlayer player, DateTime now) => TestGame.As(player, new GameSettings(), now: now).UntilHome();
+    /// <summary>At home, with the festival's daily boxes already seen today.</summary>
+    private static TestGame Home(TestPlayer player, DateTime now) =>
+        TestGame.As(player, new GameSettings { Prepare = root => root.WindowPopupCounter.AddPopupCount<DailyVideoWindow>() }, now: now)
+            .UntilHome();
 
     /// <summary>A new-player competition is only ever a saved one: the record of the Monday to Wednesday period carries the flag.</summary>
     private static TestPlayer Player(int level, bool newPlayer = false) => new(level)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Q.Framework.MatchGame;
 
 public static partial class GameFeatures
@@ -5,7 +7,9 @@ public static partial class GameFeatures
     public static GameFeature SeafaringFestival { get; } = Add(new()
     {
         Key = GameFeatureKey.SeafaringFestival,
-        TableRows = SeafaringFestivalJson.Default,
+        Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.DailyVideoWindow), DailyVideoWindowTemplate.Build),
+        TableRows = JsonTypeInfoResolver.Combine(SeafaringFestivalJson.Default, DailyVideoJson.Default),
+        FlowStep = new(FlowPosition.DailyVideo, () => new DailyVideoProcessor(GameStart.Instance.SeafaringFestivalService)),
         Refresh = () => GameStart.Instance.SeafaringFestivalService.RefreshData(),
     });
 }
