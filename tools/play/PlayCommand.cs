@@ -10,12 +10,15 @@ internal static class PlayCommand
         var level = new Option<int>("--level") { Description = "The player's level.", DefaultValueFactory = _ => 1 };
         var now = new Option<DateTime?>("--now") { Description = "The local date and time to start at." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("play", "Plays on a scratch profile.") { level, now, seed };
-        command.SetAction(line => Run(line.GetValue(level), line.GetValue(now), line.GetValue(seed)));
+        var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
+        var id = new Option<string>("--player") { Description = "The scratch player's id.", DefaultValueFactory = _ => "test-device" };
+        var command = new Command("play", "Plays on a scratch profile.") { level, now, seed, server, id };
+        command.SetAction(line =>
+            Run(line.GetValue(level), line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!));
         return command;
     }
 
-    private static void Run(int level, DateTime? now, int seed)
+    private static void Run(int level, DateTime? now, int seed, string? server, string id)
     {
         var player = new TestPlayer(Math.Max(1, level));
         var profile = Directory.CreateTempSubdirectory("tallowmere-");
@@ -25,8 +28,9 @@ internal static class PlayCommand
             {
                 Clock = now is { } start ? new ShiftedClock(start) : TimeProvider.System,
                 Seed = seed,
+                Server = server is null ? null : new Uri(server),
                 PictureFolder = PlayOptions.DefaultPictureFolder,
-                BeforeStart = () => player.Save(),
+                BeforeStart = () => player.Save(id),
                 Settings = new GameSettings { Prepare = player.Equip },
             });
         }

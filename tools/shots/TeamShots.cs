@@ -91,7 +91,12 @@ internal static class TeamShots
         game.Click(game.Find<RecogniseWindow>()!.noButton);
         game.Run(1);
 
-        server.Post(MatchGameConst.GivingLifeInTeamWebURL, new { project = 1, platform = 2, userId = "wren", id = "" });
+        server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = Own });
+        foreach (var giver in new[] { "wren", "wren" })
+        {
+            server.Post(MatchGameConst.GivingLifeInTeamWebURL, new { project = 1, platform = 2, userId = giver, id = HelpOf(server, giver, Own) });
+        }
+
         game.Click(window.inboxBtn);
         game.Run(1);
         studio.Snap("inbox");
@@ -127,6 +132,15 @@ internal static class TeamShots
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "fennel" });
         server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Good luck on level 80!" });
         return server;
+    }
+
+    /// <summary>The id of the player's request for lives, read from the board as a team-mate sees it.</summary>
+    private static string HelpOf(RealServer server, string reader, string asker)
+    {
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = reader }))?.data;
+        var digest = MatchGameUtil.GetMD5Str(asker);
+        return board?.msgList?.FirstOrDefault(message => message.category == 4 && message.senderId == digest)?.id ?? "";
     }
 
     private static string TeamOf(RealServer server, string userId) =>

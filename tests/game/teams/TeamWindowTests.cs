@@ -1,0 +1,80 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class TeamWindowTests : IDisposable
+{
+    private readonly RealServer server = new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
+    private TestGame game = null!;
+
+    private TeamWindow Window => game.Find<TeamWindow>()!;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_leader_removes_the_member_they_tapped_and_the_count_is_read_again()
+    {
+        OpenAsLeaderOf("wren", "pip");
+        var rows = Window.memberList.Views.OfType<TeamPlayerItem>().ToList();
+        var wren = rows.First(row => row.ViewModel!.PlayerName == "Wren");
+        game.Click(wren.kickButton);
+        game.Run(0.2f);
+        Assert.True(Window.kickView.Active);
+        Assert.Contains("Wren", Window.kickNameText.Text);
+
+        // The rows are built again before the kick is confirmed: the bar still means Wren.
+        game.Root.TradeUnionService.QueryMySelfTeamInfo();
+        game.Run(0.5f);
+        game.Click(Window.kickButton);
+        game.Run(0.5f);
+
+        Assert.Equal(["Biscuit", "Pip"], Window.memberList.Views.Where(view => view.Node.Active).OfType<TeamPlayerItem>().Select(row => row.ViewModel!.PlayerName).Order());
+        Assert.Equal("2/30", Window.membersText.Text);
+        Assert.False(Window.kickView.Active);
+    }
+
+    [Fact]
+    public void The_kick_bar_hides_with_its_panel()
+    {
+        OpenAsLeaderOf("wren");
+        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.kickButton.Node.Active).kickButton);
+        game.Run(0.2f);
+        game.Click(Window.detailChatTab);
+        game.Run(0.5f);
+        game.Click(Window.chatDetailTab);
+        game.Run(0.5f);
+
+        Assert.False(Window.kickView.Active);
+        Assert.Equal(2, Window.memberList.Views.Count(view => view.Node.Active));
+    }
+
+    [Fact]
+    public void The_logo_picker_marks_the_logo_in_use()
+    {
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.UIManager.OpenTeamSelectLogoWindow(105, null);
+        game.Run(1);
+
+        var picker = game.Find<TeamSelectLogoWindow>()!;
+        Assert.Equal([5], picker.logoToggles.Index().Where(toggle => toggle.Item.IsOn).Select(toggle => toggle.Index));
+    }
+
+    private void OpenAsLeaderOf(params string[] members)
+    {
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        var teamId = game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId;
+        foreach (var member in members)
+        {
+            server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = member, teamId });
+        }
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+    }
+}
