@@ -27,19 +27,19 @@ public static partial class TeamWindowTemplate
     private static View ChatRow()
     {
         var row = new Node(nameof(TeamChatItem)) { Size = new Vector2(ListWidth, 139) };
-        var other = row.Child("other").Filling(new Insets(0, 4, 60, 4));
+        var other = row.Child("other").Filling(new Insets(0, 4, 36, 4));
         other.Add(new Image { Sprite = Art.Get(Tint.Cream.Of("ui/plate")) });
-        var mine = row.Child("mine").Filling(new Insets(60, 4, 0, 4));
+        var mine = row.Child("mine").Filling(new Insets(36, 4, 0, 4));
         mine.Add(new Image { Sprite = Art.Get(Tint.Yellow.Of("ui/plate")) });
-        var name = row.PlainText(22, 300, x: -110, y: 0).Aligned(Anchors.Left);
+        var name = row.PlainText(22, 300, x: -80, y: 0).Aligned(Anchors.Left);
         name.Node.Anchored(Anchors.Top).Y = -28;
         name.Markup = false;
-        var time = row.PlainText(20, 120, x: 150, y: 0).Aligned(Anchors.Right);
+        var time = row.PlainText(20, 120, x: 170, y: 0).Aligned(Anchors.Right);
         time.Node.Anchored(Anchors.Top).Y = -28;
         var content = row.PlainText(22, 480).Aligned(Anchors.TopLeft);
         content.Wrap = true;
         content.Markup = false;
-        content.Node.Filling(new Insets(40, 52, 40, 16));
+        content.Node.Filling(new Insets(58, 52, 58, 16));
 
         var help = row.Plate(Tint.Cream, ListWidth - 6, 180);
         help.Icon("items/life", 96, x: -215);
