@@ -56,5 +56,6 @@ internal static class ShotList
         new("sign-in", SignInShots.Take),
         new("piggy-bank", PiggyShots.Take),
         new("keys", KeyShots.Take),
+        new("bundle", BundleShots.Take),
     ];
 }

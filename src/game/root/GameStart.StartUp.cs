@@ -113,6 +113,9 @@ public sealed partial class GameStart
 
         CandyPassService = new CandyPassService(PlayerManager, CountdownService, LoadTable<CandyPassData>());
 
+        TimeBundleService = new TimeBundleService(
+            PlayerManager, CountdownService, LoadTable<TimeBundleData>(), InAppPurchaseData, ItemTypeData);
+
         StarRankService = new StarRankService(
             PlayerManager, CountdownService, PlayerHttpService, SeafaringFestivalService, LoadTable<StarRankData>());
 

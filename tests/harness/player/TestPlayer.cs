@@ -28,6 +28,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Where the free gifts are open, their window has popped up today, so that it does not open by itself again today.</summary>
     public bool FreeCoinsSeen { get; init; } = true;
 
+    /// <summary>The time-limited bundle was bought with its next offer far ahead, so that it never opens by itself.</summary>
+    public bool TimeBundleSeen { get; init; } = true;
+
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
@@ -49,6 +52,11 @@ public sealed record TestPlayer(int Level = 30)
         {
             var pass = data.userCandyPass;
             (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) = (Clock.Now, 1, 1, [1]);
+        }
+
+        if (TimeBundleSeen)
+        {
+            (data.userTimeBundle.StartDateTime, data.userTimeBundle.EndDateTime) = (DateTime.MaxValue.AddDays(-2), DateTime.MaxValue.AddDays(-1));
         }
 
         Edit?.Invoke(data);
