@@ -36,14 +36,14 @@ public static partial class TeamWindowTemplate
         leave.Caption.Localized(LeaveId);
         window.leaveButton = leave;
 
-        var kick = panel.Plate(Tint.Yellow, 600, 120, y: -410).Hidden();
+        var kick = panel.Plate(Tint.Yellow, 600, 116, y: -384).Hidden();
         window.kickView = kick;
         window.kickNameText = kick.PlainText(30, 250, x: -150).Aligned(Anchors.Left);
         window.kickNameText.Markup = false;
-        var kickButton = kick.Button(ButtonStyle.Danger, 190, 84, x: 130);
+        var kickButton = kick.Button(ButtonStyle.Danger, 190, 84, x: 110);
         kickButton.Caption.Localized(KickId);
         window.kickButton = kickButton;
-        window.kickCloseButton = kick.CloseButton(x: 260);
+        window.kickCloseButton = kick.CloseButton(x: 262);
     }
 
     internal static Label Stat(Node stats, int titleId, float x, float y)
