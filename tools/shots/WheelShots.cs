@@ -40,5 +40,20 @@ internal static class WheelShots
         game.SettleWindows();
         game.Run(1);
         studio.Snap("home-cooldown");
+
+        game.Root.UIManager.OpenShopWindow();
+        game.Run(2);
+        studio.Snap("shop-video");
+        var shop = game.OpenWindow<ShopWindow>()!;
+        game.Click(shop.shopVideoItem.videoButton);
+        game.FinishVideo();
+        game.UntilShown<ShopVideoWindow>();
+        game.Run(1);
+        studio.Snap("shop-video-reward");
+        game.Click(game.OpenWindow<ShopVideoWindow>()!.receiveButton);
+        game.CloseRewards();
+        game.SettleWindows();
+        game.Run(1.5f);
+        studio.Snap("shop-video-cooldown");
     }
 }

@@ -102,6 +102,8 @@ public sealed partial class GameStart
 
         FreeCoinsService = new FreeCoinService(PlayerManager, CountdownService, ADsData, LoadTable<FreeCoinsData>(), ItemTypeData);
 
+        ShopVideoService = new ShopVideoService(PlayerManager, CountdownService, ADsData);
+
         StrategyService = new StrategyService();
 
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(

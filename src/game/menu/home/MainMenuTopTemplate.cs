@@ -13,6 +13,7 @@ public static class MainMenuTopTemplate
         var lives = bar.Sliced("ui/well", 220, 56, -205, Row).Node;
         var finite = lives.Icon("items/life", 88, -98).Node;
         var coins = bar.Sliced("ui/well", 230, 56, 90, Row).Node;
+        var coinButton = withButtons ? PlusButton(coins) : null;
         return bar.Add(new MainMenuTopView
         {
             LifeMenu_finite = finite,
@@ -23,7 +24,8 @@ public static class MainMenuTopTemplate
             CoinMenu_Icon = coins.Icon("items/coin", 78, -104).Node,
             CoinMenu_Count = coins.OutlinedText(32, 136, x: 8, y: 1),
             LifeMenu_AddBtn = withButtons ? PlusButton(lives) : null,
-            CoinMenu_AddBtn = withButtons ? PlusButton(coins) : null,
+            CoinMenu_AddBtn = coinButton,
+            shopVideoTipGo = coinButton?.Node.Icon("ui/badge#red", 28, x: 128, y: 22).Node,
             SetBtn = withButtons ? bar.TileButton("ui/icon_gear", Tint.Blue, 80, 300, Row) : null,
         });
     }

@@ -16,6 +16,9 @@ public sealed class MainMenuTopView : View<MainMenuTopViewModel>
     public Button? CoinMenu_AddBtn;
     public Button? SetBtn;
 
+    /// <summary>The dot on the coins' button while the shop's free video can be watched.</summary>
+    public Node? shopVideoTipGo;
+
     public void InitialView(MainMenuTopViewModel viewModel)
     {
         viewModel.CoinIconTrans = CoinMenu_Icon;
@@ -35,6 +38,11 @@ public sealed class MainMenuTopView : View<MainMenuTopViewModel>
         bind.Value(vm => vm.FontSize, size => LifeMenu_Time.FontSize = size);
         bind.Text(CoinMenu_Count, vm => vm.Coin);
         bind.Interactable(Node, vm => vm.Interaction);
+        if (shopVideoTipGo is not null)
+        {
+            bind.Active(shopVideoTipGo, vm => vm.ShopVideoTipEnable);
+        }
+
         ClickIfPresent(LifeMenu_AddBtn, vm => vm.AddLifeCommand);
         ClickIfPresent(CoinMenu_AddBtn, vm => vm.AddCoinCommand);
         ClickIfPresent(SetBtn, vm => vm.SetCommand);

@@ -36,6 +36,10 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
     [ObservableProperty]
     public partial int Coin { get; private set; }
 
+    /// <summary>The shop's free video can be watched now.</summary>
+    [ObservableProperty]
+    public partial bool ShopVideoTipEnable { get; private set; }
+
     /// <summary>Where flying coins land.</summary>
     public Node CoinIconTrans { get; set; } = null!;
 
@@ -53,6 +57,7 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         EventManager.AddEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
         EventManager.AddEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
         EventManager.AddEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+        Root.ShopVideoService.ShopVideoStateChanged += OnShopVideoStateChanged;
         RefreshUI();
     }
 
@@ -62,12 +67,14 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         EventManager.RemoveEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
         EventManager.RemoveEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
         EventManager.RemoveEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+        Root.ShopVideoService.ShopVideoStateChanged -= OnShopVideoStateChanged;
     }
 
     public void RefreshUI()
     {
         InitLifeMenu();
         Coin = Root.KnapsackItemMgr.GetCurPlayerCoins();
+        OnShopVideoStateChanged(Root.ShopVideoService);
     }
 
     private void InitLifeMenu()
@@ -100,4 +107,7 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
     }
 
     private void OnCoinChangeMessage(KnapsackItemChangeData change) => Coin = change.change_after;
+
+    private void OnShopVideoStateChanged(ShopVideoService shopVideo) =>
+        ShopVideoTipEnable = shopVideo.IsOpenShopVideo(Root.PlayerManager.GetPlayerLevel()) && shopVideo.HasFreeAndVideo;
 }

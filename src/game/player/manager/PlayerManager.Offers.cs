@@ -5,18 +5,6 @@ namespace Q.Framework.MatchGame;
 // The daily offers and collections.
 public sealed partial class PlayerManager
 {
-    public DateTime GetShopVideoNextDateTicks() => UserData.userShopData.FreeNextDateTicks;
-    public void SetShopVideoNextDateTicks(DateTime value) =>
-        Store(UserShopData, out UserData.userShopData.FreeNextDateTicks, value);
-
-    public DateTime GetShopVideoLastDateWatchFreeSpinVideo() => UserData.userShopData.LastDateWatchFreeSpinVideo;
-    public void SetShopVideoLastDateWatchFreeSpinVideo(DateTime value) =>
-        Store(UserShopData, out UserData.userShopData.LastDateWatchFreeSpinVideo, value);
-
-    public int GetShopVideoWatchVideoTimesPerDay() => UserData.userShopData.WatchVideoTimesPerDay;
-    public void SetShopVideoWatchVideoTimesPerDay(int value) =>
-        Store(UserShopData, out UserData.userShopData.WatchVideoTimesPerDay, value);
-
     public int GetBuyNotGiveUpGiftNum() => UserData.userShopData.BuyNotGiveUpGiftNum;
     public void SetBuyNotGiveUpGiftNum(int value) => Store(UserShopData, out UserData.userShopData.BuyNotGiveUpGiftNum, value);
 

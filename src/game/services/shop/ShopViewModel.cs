@@ -41,6 +41,7 @@ public sealed partial class ShopViewModel : WindowViewModel
         CloseBtnVisible = true;
         Game.TrackEventService.TrackEvent(TrackEventID._2_open_shoppage_op_imp);
         TopViewModel.Show();
+        ShowVideoCard();
         slides = Routines.Start(SlideIn());
     }
 
@@ -55,6 +56,7 @@ public sealed partial class ShopViewModel : WindowViewModel
         Game.LanguageService.OnLanguageChanged -= OnLanguageChanged;
         EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
         EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
+        HideVideoCard();
         TopViewModel.Hide();
         OnWindowHide?.Invoke();
     }
@@ -90,6 +92,12 @@ public sealed partial class ShopViewModel : WindowViewModel
         // A shop closed halfway through still has its first cards. The window is shown before the first is built.
         var unbuilt = new Queue<ShopItemData.Item>(OnSale().Skip(Items.Count));
         yield return Wait.Frame;
+        if (IsVideoCardFirst)
+        {
+            ShopVideoItem!.PlayOpenAnim();
+            yield return Wait.Seconds(OpenStagger);
+        }
+
         BuildNext(unbuilt);
         yield return Wait.Frame;
         for (var index = 0; index < Items.Count; index++)
@@ -115,6 +123,12 @@ public sealed partial class ShopViewModel : WindowViewModel
 
     private Steps SlideOut()
     {
+        if (IsVideoCardFirst)
+        {
+            ShopVideoItem!.PlayCloseAnim();
+            yield return Wait.Seconds(CloseStagger);
+        }
+
         foreach (var pack in Items)
         {
             pack.PlayCloseAnim();

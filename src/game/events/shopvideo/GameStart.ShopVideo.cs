@@ -1,0 +1,6 @@
+namespace Q.Framework.MatchGame;
+
+public sealed partial class GameStart
+{
+    public ShopVideoService ShopVideoService { get; private set; } = null!;
+}
