@@ -51,6 +51,27 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_team_list_that_comes_after_the_window_closed_is_dropped()
+    {
+        var held = new ScriptedServer { IsHolding = true }
+            .Answer(MatchGameConst.QueryTeamWebURL, """{"code":1,"data":[{"_id":"t","name":"Late","logo":"100","maxMemberCount":30,"curMemberCount":1}]}""");
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: held);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        var viewModel = Window.viewModel;
+
+        // The waiting overlay blocks the close button; the window hides as it does when the game moves on.
+        Window.Hide();
+        game.Run(1);
+        held.Release();
+        game.Run(0.5f);
+
+        Assert.Equal(TeamViewModel.ShowWindowType.None, viewModel.currentShowWindow);
+        Assert.Empty(viewModel.SearchItems);
+        Assert.False(viewModel.Interaction);
+    }
+
+    [Fact]
     public void The_logo_picker_marks_the_logo_in_use()
     {
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
