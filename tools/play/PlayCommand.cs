@@ -20,7 +20,7 @@ internal static class PlayCommand
 
     private static void Run(int level, DateTime? now, int seed, string? server, string id)
     {
-        var player = new TestPlayer(Math.Max(1, level));
+        var player = new TestPlayer(Math.Max(1, level)) { TimeBundleSeen = false };
         var profile = Directory.CreateTempSubdirectory("tallowmere-");
         try
         {
