@@ -16,65 +16,8 @@ internal static class StarRankShots
 
     public static void Take(Studio studio)
     {
-        // One level short of taking part, the home screen opens the teaser by itself.
-        using (var game = TestGame.As(Player(25), new GameSettings(), now: Collecting))
-        {
-            game.UntilShown<StarRankTipWindow>();
-            game.Run(1.5f);
-            studio.Snap("teaser");
-        }
-
-        using (var game = Listed(Collecting, place: 4))
-        {
-            game.Run(1);
-            studio.Snap("home");
-            game.Root.UIManager.OpenStarRankWindow(false);
-            game.Run(1.5f);
-            studio.Snap("list");
-            game.Root.UIManager.OpenStarRankRuleWindow(false);
-            game.Run(1.5f);
-            studio.Snap("rules");
-        }
-
-        using (var game = Listed(Collecting, place: 4))
-        {
-            game.Root.MapService.OpenCurLevelWindow();
-            game.Run(1.5f);
-            studio.Snap("level-badge");
-        }
-
-        using (var game = Listed(Rewarding, place: 2))
-        {
-            game.Root.UIManager.OpenStarRankRewardWindow(false);
-            game.Run(1.5f);
-            studio.Snap("reward");
-        }
-
-        using (var game = Listed(FestivalCollecting, place: 6))
-        {
-            game.Run(1);
-            studio.Snap("festival-home");
-            game.Root.UIManager.OpenStarRankWindow(true);
-            game.Run(1.5f);
-            studio.Snap("festival-list");
-            game.Root.UIManager.OpenStarRankRuleWindow(true);
-            game.Run(1.5f);
-            studio.Snap("festival-rules");
-        }
-
-        using (var game = Listed(FestivalCollecting, place: 2))
-        {
-            game.Root.MapService.OpenCurLevelWindow();
-            game.Run(1.5f);
-            studio.Snap("festival-level-badge");
-        }
-
-        using (var game = TestGame.As(Player(25), new GameSettings(), now: FestivalCollecting))
-        {
-            game.UntilShown<StarRankTipWindow>();
-            game.Run(1.5f);
-            studio.Snap("festival-teaser");
-        }
+        Look(studio, festival: false, "", Collecting, Rewarding, (4, 4, 2));
+        Look(studio, festival: true, "festival-", FestivalCollecting, FestivalRewarding, (6, 2, 1));
 
         // The festival's daily boxes open by themselves on its first home screen of the day.
         using (var game = TestGame.As(Player(40), new GameSettings(), now: FestivalCollecting))
@@ -85,13 +28,6 @@ internal static class StarRankShots
             game.Click(boxes.boxEntrys[1].clickBtn);
             game.Run(2.5f);
             studio.Snap("festival-boxes-open");
-        }
-
-        using (var game = Listed(FestivalRewarding, place: 1))
-        {
-            game.Root.UIManager.OpenStarRankRewardWindow(true);
-            game.Run(1.5f);
-            studio.Snap("festival-reward");
         }
 
         using (var game = Listed(Collecting, place: 3, newPlayer: true, points: 30))
@@ -106,6 +42,45 @@ internal static class StarRankShots
             game.Root.UIManager.OpenStarRankNewPlayerRewardWindow();
             game.Run(1.5f);
             studio.Snap("newplayer-reward");
+        }
+    }
+
+    /// <summary>The teaser, home, list, rules, level badge and reward of one look, each shot named with the prefix.</summary>
+    private static void Look(
+        Studio studio, bool festival, string prefix, DateTime collecting, DateTime rewarding, (int List, int Badge, int Reward) places)
+    {
+        // One level short of taking part, the home screen opens the teaser by itself.
+        using (var game = TestGame.As(Player(25), new GameSettings(), now: collecting))
+        {
+            game.UntilShown<StarRankTipWindow>();
+            game.Run(1.5f);
+            studio.Snap(prefix + "teaser");
+        }
+
+        using (var game = Listed(collecting, places.List))
+        {
+            game.Run(1);
+            studio.Snap(prefix + "home");
+            game.Root.UIManager.OpenStarRankWindow(festival);
+            game.Run(1.5f);
+            studio.Snap(prefix + "list");
+            game.Root.UIManager.OpenStarRankRuleWindow(festival);
+            game.Run(1.5f);
+            studio.Snap(prefix + "rules");
+        }
+
+        using (var game = Listed(collecting, places.Badge))
+        {
+            game.Root.MapService.OpenCurLevelWindow();
+            game.Run(1.5f);
+            studio.Snap(prefix + "level-badge");
+        }
+
+        using (var game = Listed(rewarding, places.Reward))
+        {
+            game.Root.UIManager.OpenStarRankRewardWindow(festival);
+            game.Run(1.5f);
+            studio.Snap(prefix + "reward");
         }
     }
 
