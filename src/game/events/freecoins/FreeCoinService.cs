@@ -4,9 +4,8 @@ namespace Q.Framework.MatchGame;
 /// A few videos a day, each for the day's next gift, with a cooldown between them. A table or placement that cannot
 /// serve keeps the gifts closed.
 /// </summary>
-public sealed class FreeCoinService
+public sealed class FreeCoinService : DailyVideoService
 {
-    private readonly DailyVideoAllowance allowance;
     private readonly FreeCoinsData freeCoinsData;
     private readonly bool canServe;
 
@@ -36,24 +35,6 @@ public sealed class FreeCoinService
     public event LiveEventChanged<FreeCoinService>? CountdownChanged;
 
     public CountdownInfo? FreeCountdown => allowance.Countdown;
-
-    public bool HasFree => allowance.HasFree;
-
-    public DateTime FreeNextDate
-    {
-        get => allowance.FreeNextDate;
-        set => allowance.FreeNextDate = value;
-    }
-
-    public int WatchFreeSpinVideoTimesToday
-    {
-        get => allowance.WatchedToday;
-        set => allowance.WatchedToday = value;
-    }
-
-    public bool IsOverWatchFreeSpinVideoTime => allowance.IsOverCap;
-
-    public bool HasFreeAndVideo => allowance.HasFreeAndVideo;
 
     /// <summary>The row's level gate, or none when the gifts cannot be served.</summary>
     public int? LevelLimit => canServe ? allowance.Row!.LevelLimit : null;

@@ -4,9 +4,8 @@ namespace Q.Framework.MatchGame;
 /// The prize wheel: its prizes drawn by weight, a spin for coins at any time, and free spins for videos under the
 /// wheel's daily allowance. A wheel whose table or placement cannot serve stays closed.
 /// </summary>
-public sealed class LotteryService
+public sealed class LotteryService : DailyVideoService
 {
-    private readonly DailyVideoAllowance allowance;
     private readonly CustomizeRandom customizeRandom = new();
     private readonly bool canServe;
     private LotteryType curLotterType;
@@ -39,25 +38,7 @@ public sealed class LotteryService
     /// <summary>Highest position first, in the order the weights were handed to the draw.</summary>
     public List<LotteryItemInfo> LotteryItemInfos { get; } = [];
 
-    public bool HasFree => allowance.HasFree;
-
-    public DateTime FreeNextDate
-    {
-        get => allowance.FreeNextDate;
-        set => allowance.FreeNextDate = value;
-    }
-
     public CountdownInfo? FreeCountdown => allowance.Countdown;
-
-    public int WatchFreeSpinVideoTimesToday
-    {
-        get => allowance.WatchedToday;
-        set => allowance.WatchedToday = value;
-    }
-
-    public bool IsOverWatchFreeSpinVideoTime => allowance.IsOverCap;
-
-    public bool HasFreeAndVideo => allowance.HasFreeAndVideo;
 
     public bool IsOpenLottery(int level) => canServe && allowance.PassesLevel(level);
 

@@ -4,10 +4,9 @@ namespace Q.Framework.MatchGame;
 /// The shop's free coins for a video: open while the shop-advertisement switch is on and the player has reached the
 /// placement's level, a few videos a day with a cooldown between them.
 /// </summary>
-public sealed class ShopVideoService
+public sealed class ShopVideoService : DailyVideoService
 {
     private readonly PlayerManager playerManager;
-    private readonly DailyVideoAllowance allowance;
 
     public ShopVideoService(PlayerManager playerManager, CountdownService countdownService, AdData ads)
     {
@@ -31,24 +30,6 @@ public sealed class ShopVideoService
     public event LiveEventChanged<ShopVideoService>? CountdownChanged;
 
     public CountdownInfo? ShopVideoCountdown => allowance.Countdown;
-
-    public bool HasFree => allowance.HasFree;
-
-    public DateTime FreeNextDate
-    {
-        get => allowance.FreeNextDate;
-        set => allowance.FreeNextDate = value;
-    }
-
-    public int WatchFreeSpinVideoTimesToday
-    {
-        get => allowance.WatchedToday;
-        set => allowance.WatchedToday = value;
-    }
-
-    public bool IsOverWatchFreeSpinVideoTime => allowance.IsOverCap;
-
-    public bool HasFreeAndVideo => allowance.HasFreeAndVideo;
 
     public int SurplusVideoNumToday => allowance.LeftToday;
 
