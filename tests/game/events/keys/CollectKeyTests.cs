@@ -132,6 +132,26 @@ public sealed class CollectKeyTests : IDisposable
         Assert.Null(game.OpenWindow<CollectKeyWindow>());
     }
 
+    [Fact]
+    public void The_keys_step_never_asks_to_run_and_run_by_hand_ends_at_once_with_or_without_the_home_screen()
+    {
+        game = TestGame.As(new TestPlayer(40), new GameSettings(), now: Monday);
+        Keys.TestSetCollectKeyNum(1);
+        Keys.GameWinCalculate(new EliminateStatisticsData());
+        var step = new CollectKeyFlowProcessor();
+        step.Initialize();
+        Assert.False(step.NeedToProcess());
+        Assert.Null(game.Root.UIManager.MainMenu);
+        step.Process();
+        Assert.True(step.IsDone);
+
+        game.UntilHome();
+        step.Initialize();
+        step.Process();
+        Assert.True(step.IsDone);
+        Assert.Equal((1, 1), (Record.WinCollectNum, Keys.CurrentCollectionTargetNum));
+    }
+
     /// <summary>A player past the start level, on the shipped table or on rows of the test's own.</summary>
     private void Start(DateTime now, string? rows = null)
     {
