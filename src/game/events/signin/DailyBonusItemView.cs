@@ -49,8 +49,10 @@ public sealed class DailyBonusItemView : Component
         canvasGroup.FadeTo(1, OpenSeconds);
     }
 
+    /// <summary>Takes over from an opening still under way.</summary>
     public void PlayCloseItemAnim()
     {
+        canvasGroup.KillTweens();
         canvasGroup.ScaleTo(HiddenScale, CloseSeconds).Eased(Ease.InCubic);
         canvasGroup.FadeTo(0, CloseSeconds);
     }

@@ -28,6 +28,9 @@ public sealed class DailyBonusWindow : GameWindow<DailyBonusViewModel>
 
     private Routine? openRoutine;
 
+    /// <summary>Days opened by this showing, in template order.</summary>
+    private int openedCells;
+
     protected override void BindingSetWindow(Bindings<DailyBonusViewModel> bind)
     {
         viewModel.DailyBonusItemViews = dailyBonusItemViews;
@@ -59,30 +62,49 @@ public sealed class DailyBonusWindow : GameWindow<DailyBonusViewModel>
         rewardView.Visible = false;
         continueBtn.Node.Active = true;
         Array.ForEach(dailyBonusItemViews, cell => cell.CanvasGroup.Alpha = 0);
+        openedCells = 0;
         yield return Wait.Seconds(FirstCellDelay);
-        var unlocked = false;
-        foreach (var cell in dailyBonusItemViews)
+        while (openedCells < dailyBonusItemViews.Length)
         {
-            cell.PlayOpenItemAnim();
-            if (cell.IsActivity)
-            {
-                rewardEffectGo.SetParent(cell.ActivityRewardTrans);
-                rewardEffectGo.Position = Vector2.Zero;
-                rewardEffectGo.Scale = new Vector2(GlowScaleOnCell);
-                rewardEffectGo.Active = true;
-            }
-
+            OpenNextCell();
             yield return Wait.Seconds(CellStep);
-            if (!unlocked)
+            if (openedCells == 1)
             {
-                unlocked = true;
                 viewModel.Interaction = true;
             }
         }
     }
 
+    /// <summary>Opens the next day, and puts the glow on it when it is the one to claim.</summary>
+    private void OpenNextCell()
+    {
+        var cell = dailyBonusItemViews[openedCells++];
+        cell.PlayOpenItemAnim();
+        if (cell.IsActivity)
+        {
+            rewardEffectGo.SetParent(cell.ActivityRewardTrans);
+            rewardEffectGo.Position = Vector2.Zero;
+            rewardEffectGo.Scale = new Vector2(GlowScaleOnCell);
+            rewardEffectGo.Active = true;
+        }
+    }
+
+    /// <summary>
+    /// A claim made while the days still appear opens the rest at once, so that the glow sits on today's day before it
+    /// flies and no later day takes it back from the flight.
+    /// </summary>
+    private void FinishOpening()
+    {
+        openRoutine?.Stop();
+        while (openedCells < dailyBonusItemViews.Length)
+        {
+            OpenNextCell();
+        }
+    }
+
     private Steps PlayClaimAnim()
     {
+        FinishOpening();
         viewModel.Interaction = false;
         rewardView.CloseBtnVisible = false;
         rewardEffectGo.SetParent(bgTrans, keepWorld: true);
@@ -92,7 +114,6 @@ public sealed class DailyBonusWindow : GameWindow<DailyBonusViewModel>
             yield return Wait.Seconds(CellStep);
         }
 
-        openRoutine?.Stop();
         panelCanvasGroup.FadeTo(0, PanelFadeSeconds);
         var start = rewardEffectGo.WorldPosition;
         var end = rewardView.RewardParent.WorldPosition;

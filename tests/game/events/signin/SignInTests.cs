@@ -114,22 +114,42 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void A_claim_while_the_days_still_appear_keeps_the_window_locked_until_the_reward_shows()
+    public void A_claim_while_the_days_still_appear_keeps_the_window_locked_and_the_glow_in_flight_until_the_reward_shows()
     {
-        game = TestGame.AtHome(new TestPlayer(12));
+        // Day 6 is claimable, so its cell is still to appear when the first click is taken.
+        game = TestGame.AtHome(new TestPlayer(12)
+        {
+            Edit = data => (data.userDailyBonus.LastEarnIndexSevenday, data.userDailyBonus.LastEarnTimeSevenday) = (5, Clock.Now.AddDays(-1)),
+        });
         game.Root.PlayTimesOnThisLaunch = 1;
         game.Root.UIManager.OpenDailyBonusWindow(null);
         var window = game.UntilShown<DailyBonusWindow>();
         game.RunUntil(() => window.viewModel.Interaction);
 
         game.Click(window.continueBtn);
-        game.Run(DailyBonusWindow.CellStep * 3);
+        game.Run(DailyBonusWindow.CellStep * 6);
         Assert.False(window.viewModel.Interaction);
+        Assert.False(IsWithin(window.rewardEffectGo, window.panelCanvasGroup));
         game.Click(window.closeBtn);
         Assert.True(window.Node.Active);
 
         game.RunUntil(() => window.rewardView.Visible && window.viewModel.Interaction, seconds: 5);
-        Assert.Equal(1, Record.LastEarnIndexSevenday);
+        Assert.True(window.rewardEffectGo.Active);
+        Assert.All(window.dailyBonusItemViews, cell => Assert.Equal(0, cell.CanvasGroup.Alpha));
+        Assert.Equal(6, Record.LastEarnIndexSevenday);
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     [Theory]
