@@ -27,6 +27,7 @@ public sealed class LotteryTests : IDisposable
 
             // The dial rests with the granted prize's slot centred under the pointer, however the frames fell.
             var prize = Lottery.LotteryItemInfos.Single(info => Rests(wheel, info.position));
+            Assert.Equal(LotteryData.SlotCount - prize.position, SlotUnderPointer(wheel));
             Assert.Equal(
                 prize.rewardID.Zip(prize.rewardNum).ToList(),
                 popup.viewModel.RewardDatas.Select(reward => (reward.item.ID, reward.num)).ToList());
@@ -143,6 +144,10 @@ public sealed class LotteryTests : IDisposable
         game.Click(wheel.closeBtns[0]);
         game.UntilHidden<LotteryView>();
     }
+
+    /// <summary>The slot whose centre is highest on the screen, where the pointer stands.</summary>
+    private static int SlotUnderPointer(LotteryView wheel) =>
+        wheel.lotteryItems.Index().MaxBy(slot => slot.Item.Node.WorldPosition.Y).Index;
 
     private static bool Rests(LotteryView wheel, int position)
     {
