@@ -6,9 +6,12 @@ public sealed class FreeCoinsData : ConfigureDataBase<FreeCoinsData.Item>
     /// <summary>The window shows this many rows, one for each video a day allows.</summary>
     public const int RowCount = 3;
 
+    /// <summary>A row shows this many rewards; a gift of more would grant what the row does not show.</summary>
+    public const int CellsPerRow = 3;
+
     /// <summary>
     /// Whether the window's rows can be served: one gift for each row and each video of the day, numbered from 1, each
-    /// naming items that exist with a count for each. Otherwise the fault is logged by file and row.
+    /// naming items that exist with a count for each, no more than a row shows. Otherwise the fault is logged by file and row.
     /// </summary>
     public bool CanServe(ItemTypeData itemTypes, AdData.Item placement)
     {
@@ -29,6 +32,7 @@ public sealed class FreeCoinsData : ConfigureDataBase<FreeCoinsData.Item>
             var ids = row.GetFreeRewardPropIDs();
             var why = row.ID != i + 1 ? $"gift {row.ID} stands where gift {i + 1} should"
                 : ids.Length == 0 ? $"gift {row.ID} has no reward"
+                : ids.Length > CellsPerRow ? $"gift {row.ID} has {ids.Length} rewards for a row of {CellsPerRow}"
                 : row.GetFreeRewardPropNums().Length != ids.Length ? $"gift {row.ID} has {row.GetFreeRewardPropNums().Length} counts for {ids.Length} rewards"
                 : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0 ? $"gift {row.ID} names item {unknown}, which does not exist"
                 : null;

@@ -6,7 +6,6 @@ public static class FreeCoinsWindowTemplate
     private const float RowWidth = 560;
     private const float RowHeight = 150;
     private const float RowGap = 14;
-    private const int CellsPerRow = 3;
 
     public static readonly Palette Gold = new(Tint.Orange, Tint.Yellow);
 
@@ -34,7 +33,7 @@ public static class FreeCoinsWindowTemplate
     {
         var plate = body.Plate(Tint.Cream, RowWidth, RowHeight, y: y);
         var title = plate.Tag(Tint.Orange, 110, x: -210, y: 0);
-        var cells = new FreeCoinsRewardItem[CellsPerRow];
+        var cells = new FreeCoinsRewardItem[FreeCoinsData.CellsPerRow];
         for (var j = 0; j < cells.Length; j++)
         {
             var cell = plate.Child($"gift{j}", -70 + j * 96, 8).Sized(92, 120);

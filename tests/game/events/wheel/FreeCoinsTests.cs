@@ -87,6 +87,7 @@ public sealed class FreeCoinsTests : IDisposable
     [InlineData("cap", "FreeCoinsData.json: 3 gifts for 4 videos a day")]
     [InlineData("unknown", "FreeCoinsData.json, row 2: gift 2 names item 99, which does not exist")]
     [InlineData("counts", "FreeCoinsData.json, row 3: gift 3 has 1 counts for 2 rewards")]
+    [InlineData("crowded", "FreeCoinsData.json, row 1: gift 1 has 4 rewards for a row of 3")]
     [InlineData("placement", "AdData.json: there is no row for \"freeCoins\"")]
     public void A_table_that_cannot_serve_is_logged_by_file_and_row_and_the_gifts_stay_closed(string fault, string logged)
     {
@@ -102,6 +103,9 @@ public sealed class FreeCoinsTests : IDisposable
                 break;
             case "counts":
                 gifts[2] = "1|5;150";
+                break;
+            case "crowded":
+                gifts[0] = "1|4|5|3;60|1|1|15";
                 break;
         }
 
