@@ -135,16 +135,30 @@ public sealed class DailyCollectionTests : IDisposable
     [InlineData("""{"ID":1,"ActivityTimeStr":"1|8","CollectionItemIDStr":"2744","SubtasksIDStr":"101"}""", "row 1: days 1|8")]
     [InlineData("""{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101|999"}""", "row 1: sub-tasks \"101|999\"")]
     [InlineData("""{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"","SubtasksIDStr":"101"}""", "row 1: candidates")]
-    public void A_row_that_cannot_serve_is_logged_by_file_and_row_and_the_collection_stays_closed(string row, string logged)
+    [InlineData(
+        """{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101|102"}""",
+        "DailyCollectionSubTasksData.json, row 2: sub-task 102 needs 0 pieces",
+        """[{"ID":101,"TargetNum":3,"RewardIdStr":"1","RewardNumStr":"50","IconID":101},{"ID":102,"TargetNum":0,"RewardIdStr":"1","RewardNumStr":"50","IconID":101}]""")]
+    [InlineData(
+        """{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101"}""",
+        "DailyCollectionSubTasksData.json, row 1: sub-task 101 pays nothing, or an item that has no row",
+        """[{"ID":101,"TargetNum":3,"RewardIdStr":"999","RewardNumStr":"50","IconID":101}]""")]
+    public void A_row_that_cannot_serve_is_logged_by_file_and_row_and_the_collection_stays_closed(
+        string row, string logged, string? subTaskRows = null)
     {
         game = TestGame.As(new TestPlayer(40), now: Monday);
         var rows = new DailyCollectionActivitiesData();
         rows.ReadRows("DailyCollectionActivitiesData.json", $"[{row}]");
+        var subTasks = game.Root.ConfigDataService.LoadData<DailyCollectionSubTasksData>()!;
+        if (subTaskRows is not null)
+        {
+            subTasks = new DailyCollectionSubTasksData();
+            subTasks.ReadRows("DailyCollectionSubTasksData.json", subTaskRows);
+        }
 
-        var collection = new DailyCollectionActivitiesService(
-            game.Player, game.Root.CountdownService, rows, game.Root.ConfigDataService.LoadData<DailyCollectionSubTasksData>()!, game.Root.ItemTypeData);
+        var collection = new DailyCollectionActivitiesService(game.Player, game.Root.CountdownService, rows, subTasks, game.Root.ItemTypeData);
 
         Assert.False(collection.IsOpenActivity);
-        Assert.Contains(game.Log.Errors, line => line.Contains($"DailyCollectionActivitiesData.json, {logged}"));
+        Assert.Contains(game.Log.Errors, line => line.Contains(subTaskRows is null ? $"DailyCollectionActivitiesData.json, {logged}" : logged));
     }
 }
