@@ -5,7 +5,7 @@ namespace Q.Framework.MatchGame;
 /// <summary>The home screen's daily collection: time left, the bar toward the running sub-task, its target and reward.</summary>
 public sealed partial class CollectionActivityItemViewModel : ObservableObject
 {
-    private const int FinishId = 2741;
+    private const string NoCountdown = "Finish";
 
     [ObservableProperty]
     public partial string ActivityCountdownText { get; private set; } = "";
@@ -70,7 +70,7 @@ public sealed partial class CollectionActivityItemViewModel : ObservableObject
     }
 
     private void OnCountdown(DailyCollectionActivitiesService service) =>
-        ActivityCountdownText = service.CountdownText(GameStart.Instance.LanguageService.GetLocalText(FinishId));
+        ActivityCountdownText = service.CountdownText(NoCountdown);
 
     private void OnState(DailyCollectionActivitiesService service) => RefreshUI();
 }

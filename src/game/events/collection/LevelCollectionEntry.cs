@@ -6,7 +6,7 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 public sealed class LevelCollectionEntry : Component
 {
-    private const int FinishId = 2741;
+    private const string NoCountdown = "Finish";
 
     public required Node panel;
     public required Label activityCountdownText;
@@ -45,7 +45,7 @@ public sealed class LevelCollectionEntry : Component
     }
 
     private void OnCountdown(DailyCollectionActivitiesService service) =>
-        activityCountdownText.Text = service.CountdownText(GameStart.Instance.LanguageService.GetLocalText(FinishId));
+        activityCountdownText.Text = service.CountdownText(NoCountdown);
 
     private void OnDouble(DailyCollectionActivitiesService service)
     {

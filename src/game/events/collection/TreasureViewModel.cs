@@ -10,7 +10,7 @@ namespace Q.Framework.MatchGame;
 public sealed partial class TreasureViewModel : WindowViewModel
 {
     private const int TitleId = 1151;
-    private const int FinishId = 2741;
+    private const string NoCountdown = "Finish";
 
     /// <summary>The first build adds six rows in its first frame, then five a frame; later builds add all at once.</summary>
     private const int RowsPerFrame = 5;
@@ -140,7 +140,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
         FillDouble();
     }
 
-    private void FillCountdown() => ActivityCountdownText = Service.CountdownText(this.GetLocalText(FinishId));
+    private void FillCountdown() => ActivityCountdownText = Service.CountdownText(NoCountdown);
 
     private void FillDouble()
     {
