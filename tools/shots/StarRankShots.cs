@@ -74,6 +74,16 @@ internal static class StarRankShots
             game.Root.MapService.OpenCurLevelWindow();
             game.Run(1.5f);
             studio.Snap(prefix + "level-badge");
+            if (festival)
+            {
+                // A player who has paid before is offered the festival's big pack.
+                game.Click(game.UntilShown<LevelWindow>().closeBtn);
+                game.UntilHidden<LevelWindow>();
+                game.Player.SetUserSpendMoney(199);
+                game.Root.MapService.OpenCurLevelWindow();
+                game.Run(1.5f);
+                studio.Snap(prefix + "level-pack-paid");
+            }
         }
 
         using (var game = Listed(rewarding, places.Reward))

@@ -34,6 +34,46 @@ public sealed class FestivalTests
     }
 
     [Fact]
+    public void The_level_start_sells_the_small_festival_pack_once_and_then_offers_the_big_one()
+    {
+        using var game = TestGame.As(new TestPlayer(40), Festive, now: FestivalDay).UntilHome();
+        var (window, pack) = OpenLevel(game);
+        Assert.Equal(("Sea Festival Pack", "$1.99", false), (pack.TitleTextStr, pack.BuyTextStr, pack.IsBuyGift));
+        Assert.NotEqual("", pack.CountdownTextStr);
+
+        var coins = game.Coins;
+        game.Click(pack.buyButton);
+        game.CancelPurchase().SettleWindows();
+        Assert.True(pack.Visible && window.viewModel.Interaction);
+
+        game.Click(pack.buyButton);
+        game.ConfirmPurchase().CloseRewards();
+        game.RunUntil(() => window.viewModel.Interaction);
+        Assert.Equal(coins + 800, game.Coins);
+        Assert.False(pack.Visible);
+
+        game.Click(window.closeBtn);
+        game.UntilHidden<LevelWindow>();
+        (_, pack) = OpenLevel(game);
+        Assert.Equal(("$5.99", true), (pack.BuyTextStr, pack.IsBuyGift));
+    }
+
+    [Fact]
+    public void Outside_the_festival_and_when_it_ends_the_level_start_shows_no_pack()
+    {
+        using (var game = TestGame.As(new TestPlayer(40), Festive, now: new DateTime(2026, 4, 14, 10, 0, 0)).UntilHome())
+        {
+            Assert.False(OpenLevel(game).Pack.Visible);
+        }
+
+        using var festive = TestGame.As(new TestPlayer(40), Festive, now: FestivalDay).UntilHome();
+        var (_, pack) = OpenLevel(festive);
+        Assert.True(pack.Visible);
+        festive.RunAcross(festive.Root.SeafaringFestivalService.ActivityEndDateTime.AddSeconds(1));
+        Assert.False(pack.Visible);
+    }
+
+    [Fact]
     public void A_competition_set_up_in_the_festival_keeps_its_shells_for_the_whole_period_after_the_festival_ends()
     {
         using var game = TestGame.As(new TestPlayer(40), now: FestivalDay);
@@ -42,6 +82,17 @@ public sealed class FestivalTests
         game.RunAcross(new DateTime(2026, 5, 15));
         Assert.False(game.Root.SeafaringFestivalService.IsOpenActivity);
         Assert.True(service.IsSeafaringFestival && service.IsOpenCollect);
+    }
+
+    /// <summary>At home, with the festival's daily boxes already seen today.</summary>
+    private static GameSettings Festive => new() { Prepare = root => root.WindowPopupCounter.AddPopupCount<DailyVideoWindow>() };
+
+    private static (LevelWindow Window, NauticalGiftPackView Pack) OpenLevel(TestGame game)
+    {
+        game.Root.MapService.OpenCurLevelWindow();
+        var window = game.UntilShown<LevelWindow>();
+        game.RunUntil(() => window.viewModel.Interaction);
+        return (window, window.nauticalGiftPackView);
     }
 
     [Fact]

@@ -15,7 +15,15 @@ public static class StarRankTexts
     public const int FestivalTitle = 1259;
     public static readonly int[] Rules = [1808, 1809, 1810, 1051];
 
+    // A festival competition counts shells, and its teaser and rules say so.
+    public const int FestivalTeaser = 1821;
+    public static readonly int[] FestivalRules = [1822, 1823, 1810, 1051];
+
     public static string TitleOf(bool isFestival) => Text(isFestival ? FestivalTitle : Title);
+
+    public static string TeaserOf(bool isFestival) => Text(isFestival ? FestivalTeaser : Teaser);
+
+    public static string RuleOf(bool isFestival, int index) => Text((isFestival ? FestivalRules : Rules)[index]);
 
     public static string Text(int id) => GameStart.Instance.LanguageService.GetLocalText(id);
 

@@ -9,7 +9,7 @@ public sealed partial class StarRankTipViewModel : WindowViewModel<StarRankTipVi
 
     public string Title => StarRankTexts.TitleOf(Service.IsSeafaringFestival);
 
-    public string TipStr => StarRankTexts.Text(StarRankTexts.Teaser);
+    public string TipStr => StarRankTexts.TeaserOf(Service.IsSeafaringFestival);
 
     public string ContinueBtnText => StarRankTexts.Text(StarRankTexts.Continue);
 

@@ -53,6 +53,7 @@ public sealed partial class LevelViewModel : LevelStartViewModel
 
         UnlockToolsIfDue();
         base.Show();
+        ShowNauticalGiftPack();
     }
 
     protected override void StartGame(EliminateLevelSetupInfo setup)

@@ -13,12 +13,14 @@ public sealed class LevelWindow : GameWindow<LevelViewModel>
     public required Node tutoralMaskGo;
     public required Button tutoralCloseBtn;
     public required Label tutoralText;
+    public required NauticalGiftPackView nauticalGiftPackView;
 
     /// <summary>Only the hard look has it.</summary>
     public Label? hardText;
 
     protected override void BindingSetWindow(Bindings<LevelViewModel> bind)
     {
+        viewModel.NauticalGiftPackView = nauticalGiftPackView;
         bind.Click(playBtn, vm => vm.PlayCommand);
         bind.Text(hardLevelText, vm => vm.LevelText);
         bind.Click(closeBtn, vm => vm.CloseCommand);

@@ -31,6 +31,7 @@ public static class LevelWindowTemplate
         var (tip, tools) = ToolShelfTemplate.AddTo(top, ShelfY);
         LevelCollectionEntryTemplate.AddTo(popup.Root);
         LevelStarRankEntryTemplate.AddTo(popup.Frame);
+        var giftPack = NauticalGiftPackViewTemplate.AddTo(popup.Frame);
         return popup.Attach(new LevelWindow
         {
             hardLevelText = popup.Title,
@@ -44,6 +45,7 @@ public static class LevelWindowTemplate
             tutoralMaskGo = tutorial,
             tutoralText = bubble.BodyText(30, 326, 146, y: 52),
             tutoralCloseBtn = gotIt,
+            nauticalGiftPackView = giftPack,
         });
     }
 
