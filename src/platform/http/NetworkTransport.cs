@@ -7,18 +7,33 @@ namespace Tallowmere.Platform;
 /// <summary>Sends requests over the real network.</summary>
 public sealed class NetworkTransport : IHttpTransport, IDisposable
 {
-    private const int MaxRedirects = 5;
+    public const int MaxRedirects = 5;
 
     private readonly HttpClient anyHost = new();
+    private readonly HttpClient publicHosts;
+    private readonly Func<IPAddress, bool> isAllowedHost;
+    private readonly string strangerScheme;
 
-    // Every connection, a redirect's too, is checked as it is made. The handler never follows HTTPS down to HTTP.
-    private readonly HttpClient publicHosts = new(new SocketsHttpHandler
+    public NetworkTransport()
+        : this(PublicAddress.IsPublic, Uri.UriSchemeHttps)
     {
-        ConnectCallback = ConnectToPublicHost,
-        MaxAutomaticRedirections = MaxRedirects,
-        UseCookies = false,
-        UseProxy = false,
-    });
+    }
+
+    /// <summary>With another rule for strangers' hosts and scheme, so that tests can stand a server on this machine in.</summary>
+    internal NetworkTransport(Func<IPAddress, bool> isAllowedHost, string strangerScheme)
+    {
+        this.isAllowedHost = isAllowedHost;
+        this.strangerScheme = strangerScheme;
+
+        // Every connection, a redirect's too, is checked as it is made; redirects are followed here, each one checked.
+        publicHosts = new(new SocketsHttpHandler
+        {
+            ConnectCallback = ConnectToAllowedHost,
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = false,
+        });
+    }
 
     public void Send(HttpPost post, Action<HttpReply?> done) => Task.Run(async () => done(await Exchange(post)));
 
@@ -28,11 +43,25 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
         publicHosts.Dispose();
     }
 
-    private static async ValueTask<Stream> ConnectToPublicHost(SocketsHttpConnectionContext context, CancellationToken cancel)
+    /// <summary>Where a stranger's answer sends the request next: null when it is not a redirect, or one that may not be taken.</summary>
+    internal Uri? RedirectTarget(Uri from, HttpResponseMessage response, int redirectsSoFar, out bool refused)
+    {
+        refused = false;
+        if ((int)response.StatusCode is not (301 or 302 or 303 or 307 or 308))
+        {
+            return null;
+        }
+
+        var next = response.Headers.Location is { } location ? new Uri(from, location) : null;
+        refused = redirectsSoFar >= MaxRedirects || next is null || next.Scheme != strangerScheme;
+        return refused ? null : next;
+    }
+
+    private async ValueTask<Stream> ConnectToAllowedHost(SocketsHttpConnectionContext context, CancellationToken cancel)
     {
         // Connecting to the very addresses that were checked leaves no room for a second, different DNS answer.
         var addresses = await Dns.GetHostAddressesAsync(context.DnsEndPoint.Host, cancel);
-        if (!addresses.All(PublicAddress.IsPublic))
+        if (addresses.Length == 0 || !addresses.All(isAllowedHost))
         {
             throw new HttpRequestException("The host is not a public one.");
         }
@@ -52,21 +81,41 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
 
     private async Task<HttpReply?> Exchange(HttpPost post)
     {
-        if (post.PublicHostsOnly && post.Url.Scheme != Uri.UriSchemeHttps)
+        if (post.PublicHostsOnly && post.Url.Scheme != strangerScheme)
         {
             return null;
         }
 
         try
         {
+            // One time limit for the whole chain of redirects.
             using var timeout = new CancellationTokenSource(post.Timeout);
-            using var request = new HttpRequestMessage(HttpMethod.Post, post.Url);
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(post.Body));
-            var client = post.PublicHostsOnly ? publicHosts : anyHost;
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            await response.Content.LoadIntoBufferAsync(post.MaxReplyBytes, timeout.Token);
-            var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
-            return new HttpReply((int)response.StatusCode, body, response.ReasonPhrase ?? "");
+            var url = post.Url;
+            for (var redirects = 0; ; redirects++)
+            {
+                using var request = post.PublicHostsOnly ? new HttpRequestMessage(HttpMethod.Get, url) : Posting(post);
+                var client = post.PublicHostsOnly ? publicHosts : anyHost;
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+                if (post.PublicHostsOnly)
+                {
+                    var next = RedirectTarget(url, response, redirects, out var refused);
+                    if (refused)
+                    {
+                        Log.Warning($"A redirect from {url.Host} was not followed.");
+                        return null;
+                    }
+
+                    if (next is not null)
+                    {
+                        url = next;
+                        continue;
+                    }
+                }
+
+                await response.Content.LoadIntoBufferAsync(post.MaxReplyBytes, timeout.Token);
+                var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
+                return new HttpReply((int)response.StatusCode, body, response.ReasonPhrase ?? "");
+            }
         }
         catch (Exception cause)
         {
@@ -75,4 +124,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
             return null;
         }
     }
+
+    private static HttpRequestMessage Posting(HttpPost post) =>
+        new(HttpMethod.Post, post.Url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(post.Body)) };
 }

@@ -42,6 +42,47 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Theory]
+    [InlineData(NetworkTransport.MaxRedirects, "/", 200, NetworkTransport.MaxRedirects + 1)]
+    [InlineData(NetworkTransport.MaxRedirects + 1, "/", null, NetworkTransport.MaxRedirects + 1)]
+    [InlineData(1, "http://127.0.0.2:{0}/", null, 1)]
+    [InlineData(1, "https://127.0.0.1:{0}/", null, 1)]
+    [InlineData(1, "//127.0.0.1:{0}/", 200, 2)]
+    public async Task A_strangers_redirects_are_few_and_each_is_checked_like_the_first(
+        int redirects, string target, int? status, int requests)
+    {
+        // This machine stands in for the internet; any other host, or the other scheme, is what a stranger may not reach.
+        using var strangers = new NetworkTransport(address => address.Equals(IPAddress.Loopback), Uri.UriSchemeHttp);
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        var answer = new TaskCompletionSource<HttpReply?>();
+        strangers.Send(new HttpPost(new Uri($"http://127.0.0.1:{port}/0"), "", TimeSpan.FromSeconds(10)) { PublicHostsOnly = true }, answer.SetResult);
+
+        var served = 0;
+        while (!answer.Task.IsCompleted && served < requests)
+        {
+            var accepting = listener.AcceptSocketAsync();
+            if (await Task.WhenAny(accepting, answer.Task) != accepting)
+            {
+                break;
+            }
+
+            using var peer = await accepting;
+            var buffer = new byte[4096];
+            var request = Encoding.ASCII.GetString(buffer, 0, await peer.ReceiveAsync(buffer));
+            Assert.StartsWith("GET ", request);
+            var location = served + 1 < redirects ? $"/{served + 1}" : string.Format(target, port);
+            var response = served < redirects
+                ? $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+                : "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nok";
+            await peer.SendAsync(Encoding.ASCII.GetBytes(response));
+            served++;
+        }
+
+        Assert.Equal(status, (await answer.Task)?.Status);
+        Assert.Equal(requests, served);
+        Assert.False(listener.Pending());
+    }
+
+    [Theory]
     [InlineData(true, "93.184.216.34 172.32.0.1 2606:2800:220::1 ::ffff:93.184.216.34")]
     [InlineData(false, "0.0.0.0 10.1.2.3 169.254.169.254 172.31.0.1 192.168.1.1 255.255.255.255")]
     [InlineData(false, "::1 fe80::1 fd00::1 ::ffff:10.0.0.1")]
