@@ -62,6 +62,18 @@ public sealed class StarRankServiceTests
         Assert.Equal(("", null), (game.Player.GetStarRankId(), service.RankList));
     }
 
+    [Fact]
+    public void A_list_asked_for_the_player_who_was_signed_in_before_is_dropped()
+    {
+        var server = new ScriptedServer { IsHolding = true }.Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("test-device-1"));
+        using var game = TestGame.As(Joined(taken: false), server: server, now: Monday.AddDays(1));
+        game.Run(1);
+        game.Player.PlayerData.distinct_id = "another-player";
+        server.Release();
+        game.Run(1);
+        Assert.Null(game.Root.StarRankService.RankList);
+    }
+
     [Theory]
     [InlineData("{\"code\":1,\"data\":")]
     [InlineData("{\"code\":1}")]

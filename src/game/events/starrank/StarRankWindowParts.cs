@@ -18,7 +18,7 @@ public static class StarRankWindowParts
         var well = parent.Inset(rowSize.X + 24, height, y: y);
         var list = well.Child("list").Sized(rowSize.X, height - 16).Recycling(() => StarRankItemTemplate.Build(rowSize, look).Node);
         var pinned = StarRankItemTemplate.Build(rowSize, look);
-        well.Adopt(pinned.Node.Hidden()).Y = -(height - rowSize.Y) / 2 + 6;
+        well.Adopt(pinned.Node.Hidden()).Y = -(height - rowSize.Y) / 2 + 4;
         return (list, pinned);
     }
 }
