@@ -20,6 +20,8 @@ public static class LevelWindowTemplate
         var play = popup.Footer.Child("play").Sized(330, Kit.ButtonHeight).Pulsing(1.03f).Button(ButtonStyle.Primary);
         var hardText = palette.IsHard ? scene.Tag(Tint.Red, 270, x: 70, y: -126) : null;
 
+        var giftPack = NauticalGiftPackViewTemplate.AddTo(popup.Frame);
+
         // The tutorial's shade lies over all of the window but the boosters, which are added after it.
         var top = popup.Frame.Child("top", y: popup.Body.LocalPosition.Y);
         var tutorial = top.Child("tutorial").Sized(Screen.Width * 2, Screen.Height * 2);
@@ -31,7 +33,6 @@ public static class LevelWindowTemplate
         var (tip, tools) = ToolShelfTemplate.AddTo(top, ShelfY);
         LevelCollectionEntryTemplate.AddTo(popup.Root);
         LevelStarRankEntryTemplate.AddTo(popup.Frame);
-        var giftPack = NauticalGiftPackViewTemplate.AddTo(popup.Frame);
         return popup.Attach(new LevelWindow
         {
             hardLevelText = popup.Title,
