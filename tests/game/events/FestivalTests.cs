@@ -50,6 +50,7 @@ public sealed class FestivalTests
         game.ConfirmPurchase().CloseRewards();
         game.RunUntil(() => window.viewModel.Interaction);
         Assert.Equal(coins + 800, game.Coins);
+        Assert.All(window.viewModel.Tools, tool => Assert.Equal(2, tool.Num));
         Assert.False(pack.Visible);
 
         game.Click(window.closeBtn);

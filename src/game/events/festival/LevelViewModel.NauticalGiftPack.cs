@@ -127,9 +127,17 @@ public sealed partial class LevelViewModel
             rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(), "", isInAppPay: true);
     }
 
-    /// <summary>The first pack is sold once: its ticket leaves until the next showing offers the big one.</summary>
+    /// <summary>
+    /// The boosters show what the pack brought. The first pack is sold once: its ticket leaves until the next showing
+    /// offers the big one.
+    /// </summary>
     private void OnNauticalPackGranted()
     {
+        foreach (var tool in Tools)
+        {
+            tool.Num = Root.KnapsackItemMgr.GetPropCountByItemType(tool.ItemType);
+        }
+
         Interaction = isShown;
         if (NauticalGiftPackView is { IsBuyGift: false } view)
         {
