@@ -5,6 +5,10 @@ internal static class TeamShots
 {
     private const string Own = "test-device-1";
 
+    /// <summary>A chat line at the field's limit, in several scripts at once.</summary>
+    private const string MixedLine =
+        "Привет, команда! 今日はレベル80を一緒にクリアしよう ★ Merci à tous — ¡vamos! 加油，明天见 ☺ Danke fürs Teilen der Leben, wir sehen uns bald!!!";
+
     private static readonly (string Id, string Nick, int Level)[] Villagers =
     [
         ("marigold", "Marigold", 120), ("tansy", "Old Tansy", 95), ("pip", "Pip", 64), ("bramble", "Bramblewick the Bold of the Long Meadow", 51),
@@ -15,6 +19,16 @@ internal static class TeamShots
     {
         using var server = Village();
         var player = new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" };
+        Window(studio, server, player);
+
+        // The life that was not claimed waits on the heart of the home screen's bar.
+        using var home = TestGame.AtHome(player with { Lives = 3 }, server);
+        home.Run(2);
+        studio.Snap("home");
+    }
+
+    private static void Window(Studio studio, RealServer server, TestPlayer player)
+    {
         using var game = TestGame.As(player, server: server);
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
@@ -41,12 +55,21 @@ internal static class TeamShots
         studio.Snap("detail");
 
         server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Welcome, Biscuit! We help each other every evening after the long level on the river." });
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = "bramble" });
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "bramble", teamId = TeamOf(server, "marigold") });
+        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "bramble", content = MixedLine });
+        server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "bramble" });
         game.Click(window.detailChatTab);
         game.Run(1);
         studio.Snap("chat");
-        game.Click(window.chatList.Views.OfType<TeamChatItem>().FirstOrDefault(item => item.helpButton.Node.Active)?.helpButton ?? window.helpButton);
+        game.Click(window.chatList.Views.OfType<TeamChatItem>().LastOrDefault(item => item.helpButton.Node.Active)?.helpButton ?? window.helpButton);
         game.Run(1.5f);
         studio.Snap("chat-given");
+        game.Click(window.chatInput);
+        game.Type(MixedLine);
+        game.Press(EditKey.Enter);
+        game.Run(1);
+        studio.Snap("chat-long");
 
         game.Click(window.closeBtn);
         game.Run(1);
@@ -97,9 +120,23 @@ internal static class TeamShots
             server.Post(MatchGameConst.GivingLifeInTeamWebURL, new { project = 1, platform = 2, userId = giver, id = HelpOf(server, giver, Own) });
         }
 
-        game.Click(window.inboxBtn);
+        game.Click(window.closeBtn);
+        game.Run(1);
+        game.Root.TradeUnionService.GetUserUnreadEmail();
+        game.Root.UIManager.OpenBuyLifeWindow();
+        game.Run(1);
+        studio.Snap("gifts");
+        game.Click(game.Find<BuyLifeWindow>()!.freeLifeButton);
         game.Run(1);
         studio.Snap("inbox");
+        game.Click(game.Find<InBoxWindow>()!.closeBtn);
+        game.Run(1);
+        game.Click(game.Find<BuyLifeWindow>()!.closeBtn);
+        game.Run(1);
+
+        game.Root.UIManager.OpenTeamSetNameWindow();
+        game.Run(1);
+        studio.Snap("nickname");
     }
 
     private static RealServer Village()

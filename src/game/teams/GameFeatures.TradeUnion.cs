@@ -8,12 +8,12 @@ public static partial class GameFeatures
         Templates = catalog =>
         {
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamWindow), TeamWindowTemplate.Build);
+            catalog.Add(WindowService.PathOf(UIWindowNameType.TeamSettingNameWindow), TeamSettingNameWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamJoinWindow), TeamJoinWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamEditorWindow), TeamEditorWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamSelectLogoWindow), TeamSelectLogoWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.InBoxWindow), InBoxWindowTemplate.Build);
         },
         Refresh = () => GameStart.Instance.TradeUnionService.RefreshData(),
-        HomeEntry = () => new TeamHomeEntry(),
     });
 }

@@ -51,7 +51,7 @@ public sealed class TeamChatItemModel
     public float Height => category switch
     {
         (int)TradeUnionMessageType.team_msg_category_chat =>
-            (chatContent.Length + CharactersPerLine - 1) / CharactersPerLine * LineHeight + ChatBaseHeight,
+            (new StringInfo(chatContent).LengthInTextElements + CharactersPerLine - 1) / CharactersPerLine * LineHeight + ChatBaseHeight,
         (int)TradeUnionMessageType.team_msg_category_help => HelpHeight,
         _ => SpacerHeight,
     };

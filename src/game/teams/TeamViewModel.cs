@@ -33,15 +33,6 @@ public sealed partial class TeamViewModel : WindowViewModel
 
     public ICommand CloseCommand => Click(Close);
 
-    public ICommand InboxCommand => Click(() =>
-    {
-        Interaction = false;
-        var token = showing;
-        GameStart.Instance.UIManager.OpenInBoxWindow(_ => Interaction = token == showing || Interaction);
-    });
-
-    public int MailCount => Service.CurrentUserEmailInfos?.Length ?? 0;
-
     private static TradeUnionService Service => GameStart.Instance.TradeUnionService;
 
     private static GameStart Root => GameStart.Instance;
@@ -53,7 +44,6 @@ public sealed partial class TeamViewModel : WindowViewModel
         base.Show();
         EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
         EventManager.AddEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerAdStateChangeListener);
-        Service.UserUnreadEmailChangeEvent += OnMails;
         Service.TradeUnionChanged += OnHelpStateChanged;
         Service.CountdownChanged += OnHelpCountdown;
         if (Service.IsExistSelfTeam)
@@ -65,14 +55,11 @@ public sealed partial class TeamViewModel : WindowViewModel
         {
             SwitchTo(ShowWindowType.SearchTeam);
         }
-
-        Service.GetUserUnreadEmail();
     }
 
     public override void Hide()
     {
         base.Hide();
-        Service.UserUnreadEmailChangeEvent -= OnMails;
         Service.TradeUnionChanged -= OnHelpStateChanged;
         Service.CountdownChanged -= OnHelpCountdown;
         EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerAdStateChangeListener);
@@ -173,8 +160,6 @@ public sealed partial class TeamViewModel : WindowViewModel
             EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
         }
     }
-
-    private void OnMails(TradeUnionService _) => OnPropertyChanged(nameof(MailCount));
 
     private void GrantHelpCoins(Vector2 position)
     {

@@ -5,17 +5,12 @@ public sealed partial class TeamWindow : GameWindow<TeamViewModel>
 {
     public required Label titleText;
     public required Button closeBtn;
-    public required Button inboxBtn;
-    public required Label inboxBadge;
     public required CandyPassGetRewardView getRewardView;
 
     protected override void BindingSetWindow(Bindings<TeamViewModel> bind)
     {
         bind.Text(titleText, vm => vm.Title);
         bind.Click(closeBtn, vm => vm.CloseCommand);
-        bind.Click(inboxBtn, vm => vm.InboxCommand);
-        bind.Active(inboxBadge.Node.Parent!, vm => vm.MailCount > 0);
-        bind.Text(inboxBadge, vm => $"{vm.MailCount}");
         bind.Value(vm => vm.InputResets, _ => ResetFields());
         viewModel.OnGetRewardAnim = (reward, at) => getRewardView.GetReward([reward], at);
         BindSearch(bind);

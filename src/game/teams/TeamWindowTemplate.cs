@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A tall cream panel under the team ribbon, with the inbox's letter at its corner and one panel at a time.</summary>
+/// <summary>A tall cream panel under the team ribbon, showing one panel at a time.</summary>
 public static partial class TeamWindowTemplate
 {
     public const float Width = 680;
@@ -17,9 +17,6 @@ public static partial class TeamWindowTemplate
     public static TeamWindow Build()
     {
         var popup = Kit.Popup(Palette.Ordinary, height: Height, width: Width, y: 0);
-        var inbox = popup.Frame.Icon(Tint.Blue.Of("ui/round"), 84, x: -(Width / 2) + 22, y: Height / 2 - 66).Node;
-        inbox.Icon("teams/mail", 64, y: 3);
-        var inboxBadge = inbox.Badge(30, 30);
         var body = popup.Body;
         var search = body.Child("search").Filling();
         var create = body.Child("create").Filling();
@@ -31,8 +28,6 @@ public static partial class TeamWindowTemplate
         {
             titleText = popup.Title,
             closeBtn = popup.CloseButton,
-            inboxBtn = inbox.Add(new Button()),
-            inboxBadge = inboxBadge,
             getRewardView = CandyPassWindowTemplate.RewardFlyOut(fly),
             searchTeamView = search,
             teamNameInput = null!,

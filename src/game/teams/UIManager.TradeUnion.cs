@@ -6,6 +6,10 @@ public sealed partial class UIManager
 
     public void OpenTeamWindow() => Open<TeamWindow, TeamViewModel>(UIWindowNameType.TeamWindow, _ => { });
 
+    /// <summary>The nickname pop-up, which opens the team window once a name is given.</summary>
+    public void OpenTeamSetNameWindow() =>
+        Open<TeamSettingNameWindow, TeamSettingNameViewModel>(UIWindowNameType.TeamSettingNameWindow, _ => { });
+
     public void OpenTeamJoinWindow(TradeUnionDetailInfo teamInfo, Action<TeamJoinViewModel>? onWindowHide) =>
         Open<TeamJoinWindow, TeamJoinViewModel>(
             UIWindowNameType.TeamJoinWindow, vm => (vm.currentTradeUnionInfo, vm.OnWindowHide) = (teamInfo, onWindowHide));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -7,6 +8,9 @@ namespace Tallowmere.Server;
 internal sealed class Request
 {
     private const int MaxIdLength = 256;
+
+    /// <summary>Code units that one letter may take on average: an emoji of a whole family takes eleven.</summary>
+    private const int MaxUnitsPerLetter = 8;
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -51,10 +55,14 @@ internal sealed class Request
         ? (int)number
         : throw new BadRequestException($"{name} is not from {least} to {most}");
 
-    /// <summary>A text of at most <paramref name="most"/> letters, as a reader counts them.</summary>
-    public string BoundedText(string name, int most) => Text(name) is var text && text.EnumerateRunes().Count() <= most
-        ? text
-        : throw new BadRequestException($"{name} is longer than {most} letters");
+    /// <summary>
+    /// A text of at most <paramref name="most"/> letters as a reader counts them, which is how the game's fields count
+    /// them; the code units are bounded too, so that what is stored stays small.
+    /// </summary>
+    public string BoundedText(string name, int most) =>
+        Text(name) is var text && text.Length <= most * MaxUnitsPerLetter && new StringInfo(text).LengthInTextElements <= most
+            ? text
+            : throw new BadRequestException($"{name} is longer than {most} letters");
 
     public static Request Parse(ReadOnlyMemory<byte> json, long now)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Game.Tests;
 
 public sealed class TeamBoardTests
@@ -41,13 +43,23 @@ public sealed class TeamBoardTests
     }
 
     [Theory]
-    [InlineData(0, 103)]
-    [InlineData(36, 139)]
-    [InlineData(37, 175)]
-    public void A_chat_line_grows_by_a_line_for_every_36_characters(int length, float height)
+    [InlineData("a", 0, 103, 0)]
+    [InlineData("a", 36, 139, 0)]
+    [InlineData("a", 37, 175, 1)]
+    [InlineData("a", 72, 175, 1)]
+    [InlineData("😀", 37, 175, 1)]
+    [InlineData("e\u0301", 36, 139, 0)]
+    public void A_chat_line_grows_and_breaks_after_every_36_characters_as_a_reader_counts_them(
+        string letter, int length, float height, int breaks)
     {
-        var row = TeamChatItemModel.Rows(new() { msgList = [Message("c", 5, "x", $$"""{"chatContent":"{{new string('a', length)}}"}""")] }, Own)[0];
+        var text = string.Concat(Enumerable.Repeat(letter, length));
+        var row = TeamChatItemModel.Rows(new() { msgList = [Message("c", 5, "x", $$"""{"chatContent":"{{text}}"}""")] }, Own)[0];
+
         Assert.Equal(height, row.Height);
+        var lines = row.ContentText.Split('\n');
+        Assert.Equal(breaks, lines.Length - 1);
+        Assert.All(lines[..^1], line => Assert.Equal(36, new StringInfo(line).LengthInTextElements));
+        Assert.Equal(text, string.Concat(lines));
     }
 
     [Theory]

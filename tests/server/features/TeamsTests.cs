@@ -165,6 +165,20 @@ public sealed class TeamsTests : IDisposable
         Assert.Equal(ReplyCode.TeamRefuses, server.Send("joinTeam", ("userId", "secret-ivy"), ("teamId", teamId)).Code());
     }
 
+    [Fact]
+    public void A_chat_line_as_long_as_the_games_field_holds_goes_through_in_any_script()
+    {
+        // The field holds 120 letters; these take two code points each.
+        var line = string.Concat(Enumerable.Repeat("👍🏽", 40)) + string.Concat(Enumerable.Repeat("e\u0301", 40))
+            + string.Concat(Enumerable.Repeat("🇫🇷", 40));
+        server.Create("secret-lea", "Moss Haven");
+
+        var board = server.Done("chatInTeam", ("userId", "secret-lea"), ("content", line)).GetProperty("msgList");
+
+        var content = JsonElement.Parse(board[0].GetProperty("content").GetString()!);
+        Assert.Equal(line, content.GetProperty("chatContent").GetString());
+    }
+
     public void Dispose() => server.Dispose();
 
     private static (string, string, int, int) Form(JsonElement team) => (

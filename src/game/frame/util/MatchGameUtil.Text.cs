@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -20,9 +21,22 @@ public static partial class MatchGameUtil
     /// <summary>Of the UTF-8 bytes, as the game server names players: an ASCII id's digest is the same either way.</summary>
     public static string GetMD5Str(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
 
-    /// <summary>Puts <paramref name="ins"/> after every <paramref name="count"/> characters, but not at the end.</summary>
+    /// <summary>
+    /// Puts <paramref name="ins"/> after every <paramref name="count"/> characters as a reader counts them, but not at the
+    /// end, so that no break falls inside an emoji or between a letter and its accent.
+    /// </summary>
     public static string InsertString(string ors, string ins, int count) =>
-        string.Join(ins, ors.Chunk(count).Select(piece => new string(piece)));
+        string.Join(ins, Letters(ors).Chunk(count).Select(piece => string.Concat(piece)));
+
+    /// <summary>The characters of a text as a reader counts them.</summary>
+    public static IEnumerable<string> Letters(string text)
+    {
+        var elements = StringInfo.GetTextElementEnumerator(text);
+        while (elements.MoveNext())
+        {
+            yield return elements.GetTextElement();
+        }
+    }
 
     /// <summary>Loose on purpose: a lone sign or point passes, so callers still parse with care.</summary>
     public static bool IsNumeric(string? value) => !string.IsNullOrEmpty(value) && NumberPattern().IsMatch(value);

@@ -28,6 +28,13 @@ public sealed partial class ControlViewModel : WindowViewModel
 
     public ICommand FireBaseTokenCopyCommand => new RelayCommand(CopyToken);
 
+    /// <summary>The team's nickname pop-up, which no screen opens by itself.</summary>
+    public ICommand TeamSetNameCommand => new RelayCommand(() =>
+    {
+        Close();
+        Root.UIManager.OpenTeamSetNameWindow();
+    });
+
     private static GameStart Root => GameStart.Instance;
 
     private static PlayerManager Player => Root.PlayerManager;

@@ -8,6 +8,7 @@ public sealed class ControlWindow : GameWindow<ControlViewModel>
     public required TextField psdInputField;
     public required Node encryptionGo;
     public required Button maxButton;
+    public required Button teamNameButton;
     public required Label fireBaseTokenText;
     public required Button fireBaseTokenCopyButton;
     public required Func<(Label Name, TextField Field)> addInput;
@@ -25,6 +26,7 @@ public sealed class ControlWindow : GameWindow<ControlViewModel>
         bind.Active(encryptionGo, vm => vm.EncryptionGoVisible);
         bind.EditEnded(psdInputField, vm => vm.PsdInputEndCommand);
         bind.Click(maxButton, vm => vm.MaxCommand);
+        bind.Click(teamNameButton, vm => vm.TeamSetNameCommand);
         bind.Text(fireBaseTokenText, vm => vm.FireBaseToken);
         bind.Click(fireBaseTokenCopyButton, vm => vm.FireBaseTokenCopyCommand);
         foreach (var input in viewModel.Inputs)

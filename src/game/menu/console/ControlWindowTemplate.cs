@@ -30,6 +30,7 @@ public static class ControlWindowTemplate
             fireBaseTokenText = token,
             fireBaseTokenCopyButton = copy,
             maxButton = Action("Open", "Advertisement debugger").Button,
+            teamNameButton = Action("Open", "Team nickname").Button,
             addInput = () => Line(inputs, line => line.Field(180, LongestNumber, x: 184)),
             addSwitch = () => Line(switches, line => line.Switch(x: 206)),
         });

@@ -19,6 +19,5 @@ public enum HomeSlot
     Lottery,
     FreeCoins,
     CrownRush,
-    Teams,
     RemoveAds,
 }

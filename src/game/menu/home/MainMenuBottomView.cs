@@ -1,11 +1,12 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The play and ranking buttons, above the room for the banner.</summary>
+/// <summary>The play, ranking and team buttons, above the room for the banner.</summary>
 public sealed class MainMenuBottomView : View<MainMenuBottomViewModel>
 {
     public required Button ChapterBtn;
     public required Label ChapterText;
     public required Button RankingBtn;
+    public required Button TeamBtn;
     public required BannerView bannerView;
 
     public void InitialView(MainMenuBottomViewModel viewModel)
@@ -18,6 +19,7 @@ public sealed class MainMenuBottomView : View<MainMenuBottomViewModel>
     {
         bind.Click(ChapterBtn, vm => vm.ChapterBtnCommand);
         bind.Click(RankingBtn, vm => vm.RankingBtnCommand);
+        bind.Click(TeamBtn, vm => vm.TeamCommand);
         bind.Active(Node, vm => vm.Visible);
         bind.Text(ChapterText, vm => vm.ChapterText);
         bind.Interactable(Node, vm => vm.Interaction);

@@ -2,7 +2,7 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The foot of the home screen. The "chapter" button is the play button.</summary>
+/// <summary>The foot of the home screen: play, ranking and team. The "chapter" button is the play button.</summary>
 public sealed partial class MainMenuBottomViewModel : WindowViewModel
 {
     [ObservableProperty]
@@ -25,6 +25,7 @@ public sealed partial class MainMenuBottomViewModel : WindowViewModel
         Visible = true;
         RefreshUI();
         SetBannerAdView(Root.AdsService.IsShowBannerAd(), Root.AdsService.GetBannerAdViewHeightPx());
+        Root.TradeUnionService.GetUserUnreadEmail();
     }
 
     public override void Hide()

@@ -14,6 +14,7 @@ public static class MainMenuTopTemplate
         var finite = lives.Icon("items/life", 88, -98).Node;
         var coins = bar.Sliced("ui/well", 230, 56, 90, Row).Node;
         var coinButton = withButtons ? PlusButton(coins) : null;
+        var gifts = lives.Badge(x: -62, y: 30, size: 36);
         return bar.Add(new MainMenuTopView
         {
             LifeMenu_finite = finite,
@@ -21,6 +22,8 @@ public static class MainMenuTopTemplate
             LifeMenu_Infinite = lives.Icon("items/life_infinite", 88, -98).Node,
             LifeMenu_Descr = lives.OutlinedText(30, 124, x: 10, y: 1),
             LifeMenu_Time = lives.OutlinedText(30, 124, x: 10, y: 1),
+            LifeMenu_Tip = gifts.Node.Parent!,
+            LifeMenu_TipNum = gifts,
             CoinMenu_Icon = coins.Icon("items/coin", 78, -104).Node,
             CoinMenu_Count = coins.OutlinedText(32, 136, x: 8, y: 1),
             LifeMenu_AddBtn = withButtons ? PlusButton(lives) : null,

@@ -12,6 +12,10 @@ public sealed class MainMenuTopView : View<MainMenuTopViewModel>
     public required Label LifeMenu_Time;
     public required Label CoinMenu_Count;
     public required Node CoinMenu_Icon;
+
+    /// <summary>The count of lives that team-mates sent, on the heart.</summary>
+    public required Node LifeMenu_Tip;
+    public required Label LifeMenu_TipNum;
     public Button? LifeMenu_AddBtn;
     public Button? CoinMenu_AddBtn;
     public Button? SetBtn;
@@ -36,6 +40,8 @@ public sealed class MainMenuTopView : View<MainMenuTopViewModel>
         bind.Active(LifeMenu_Time, vm => vm.LifeTimeEnable);
         bind.Text(LifeMenu_Time, vm => vm.LifeTime);
         bind.Value(vm => vm.FontSize, size => LifeMenu_Time.FontSize = size);
+        bind.Active(LifeMenu_Tip, vm => vm.LifeTipVisible);
+        bind.Text(LifeMenu_TipNum, vm => vm.LifeTipNumber);
         bind.Text(CoinMenu_Count, vm => vm.Coin);
         bind.Interactable(Node, vm => vm.Interaction);
         if (shopVideoTipGo is not null)

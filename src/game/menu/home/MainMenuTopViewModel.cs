@@ -33,6 +33,12 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
     [ObservableProperty]
     public partial string LifeFull { get; private set; } = "";
 
+    /// <summary>How many lives team-mates sent are waiting in the inbox.</summary>
+    [ObservableProperty]
+    public partial int LifeTipNumber { get; private set; }
+
+    public bool LifeTipVisible => LifeTipNumber > 0;
+
     [ObservableProperty]
     public partial int Coin { get; private set; }
 
@@ -57,6 +63,7 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         EventManager.AddEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
         EventManager.AddEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
         EventManager.AddEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+        Root.TradeUnionService.UserUnreadEmailChangeEvent += OnMailsChanged;
         Root.ShopVideoService.ShopVideoStateChanged += OnShopVideoStateChanged;
         RefreshUI();
     }
@@ -67,12 +74,14 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         EventManager.RemoveEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnLifeTimeMessage);
         EventManager.RemoveEvent<int>(MatchEventConst.LifeNumChangeEvent, OnLifeNumMessage);
         EventManager.RemoveEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
+        Root.TradeUnionService.UserUnreadEmailChangeEvent -= OnMailsChanged;
         Root.ShopVideoService.ShopVideoStateChanged -= OnShopVideoStateChanged;
     }
 
     public void RefreshUI()
     {
         InitLifeMenu();
+        OnMailsChanged(Root.TradeUnionService);
         Coin = Root.KnapsackItemMgr.GetCurPlayerCoins();
         OnShopVideoStateChanged(Root.ShopVideoService);
     }
@@ -105,6 +114,8 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         InitLifeMenu();
         Life = count;
     }
+
+    private void OnMailsChanged(TradeUnionService teams) => LifeTipNumber = teams.CurrentUserEmailInfos?.Length ?? 0;
 
     private void OnCoinChangeMessage(KnapsackItemChangeData change) => Coin = change.change_after;
 

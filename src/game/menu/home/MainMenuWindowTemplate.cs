@@ -77,6 +77,7 @@ public static class MainMenuWindowTemplate
             ChapterBtn = play,
             ChapterText = play.Node.OutlinedText(54, 250, y: -10, tint: Tint.Green),
             RankingBtn = bar.TileButton("ranking/trophy", Tint.Blue, 108, -262, 4),
+            TeamBtn = bar.TileButton(TeamLogo.Art(MatchGameConst.TeamLogoMinIndex), Tint.Blue, 108, 262, 4),
             bannerView = banner.Add(new BannerView { rectTransform = banner }),
         });
     }

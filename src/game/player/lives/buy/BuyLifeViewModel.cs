@@ -11,6 +11,7 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     private const int FullId = 254;
     private const int NextLifeId = 255;
     private const int GiftPackTitleId = 256;
+    private const int FreeLifeId = 257;
     private const int UnlimitedId = 1402;
     private const int UnlimitedForId = 9804;
 
@@ -35,6 +36,8 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     public string LifeTip => this.GetLocalText(CountdownVisibile ? NextLifeId : FullId);
 
     public string CandyFavorTitleText => this.GetLocalText(GiftPackTitleId);
+
+    public string FreeLifeBtnText => this.GetLocalText(FreeLifeId);
 
     public string CandyFavorBuyText => PackProduct?.PriceStr ?? "";
 
@@ -67,6 +70,12 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     [ObservableProperty]
     public partial bool CandyFavorVisible { get; set; }
 
+    /// <summary>Lives that team-mates sent, waiting in the inbox.</summary>
+    [ObservableProperty]
+    public partial int FreeLifeNum { get; set; }
+
+    public bool FreeLifeNumVisible => FreeLifeNum > 0;
+
     public ICommand AddLifeCommand => Click(OnClickCoinBtn);
 
     public ICommand VideoCommand => Click(OnClickVideoBtn);
@@ -76,6 +85,13 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     public ICommand ContinueCommand => Click(Close);
 
     public ICommand CloseCommand => Click(Close);
+
+    /// <summary>Opens the inbox over this window, which takes clicks again once the inbox has closed.</summary>
+    public ICommand FreeLifeCommand => Click(() =>
+    {
+        Interaction = false;
+        Game.UIManager.OpenInBoxWindow(_ => Interaction = true);
+    });
 
     private static GameStart Game => GameStart.Instance;
 
@@ -88,7 +104,9 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
         EventManager.AddEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnInifiteChanged);
         EventManager.AddEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnCountdownTick);
         EventManager.AddEvent<int>(MatchEventConst.LifeNumChangeEvent, OnCountChanged);
+        Game.TradeUnionService.UserUnreadEmailChangeEvent += SetLifeEmailTip;
         InitLifeMenu();
+        SetLifeEmailTip(Game.TradeUnionService);
 
         var isOutOfLives = LifeNum <= 0;
         CandyFavorVisible = isOutOfLives && lifeGiftPackItem is not null;
@@ -105,6 +123,7 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
         EventManager.RemoveEvent<bool>(MatchEventConst.LifeInifiteStateChangeEvent, OnInifiteChanged);
         EventManager.RemoveEvent<CountdownInfo>(MatchEventConst.LifeTimeChangeEvent, OnCountdownTick);
         EventManager.RemoveEvent<int>(MatchEventConst.LifeNumChangeEvent, OnCountChanged);
+        Game.TradeUnionService.UserUnreadEmailChangeEvent -= SetLifeEmailTip;
         base.Hide();
         NotifyOpener();
     }
@@ -122,6 +141,8 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
     }
 
     private void OnInifiteChanged(bool isInifite) => InitLifeMenu();
+
+    private void SetLifeEmailTip(TradeUnionService teams) => FreeLifeNum = teams.CurrentUserEmailInfos?.Length ?? 0;
 
     /// <summary>One event ticks both the next life and the end of unlimited lives; only one of them runs at a time.</summary>
     private void OnCountdownTick(CountdownInfo countdown)

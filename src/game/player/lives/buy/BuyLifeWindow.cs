@@ -25,6 +25,10 @@ public sealed class BuyLifeWindow : GameWindow<BuyLifeViewModel>
     public required ListView candyFavorItems;
     public required Button candyFavorBuyButton;
     public required Label candyFavorBuyBtnText;
+    public required Button freeLifeButton;
+    public required Label freeLifeText;
+    public required Node freeLifeGo;
+    public required Label freeLifeNumText;
 
     protected override void BindingSetWindow(Bindings<BuyLifeViewModel> bind)
     {
@@ -54,5 +58,11 @@ public sealed class BuyLifeWindow : GameWindow<BuyLifeViewModel>
         bind.Value(vm => vm.CandyFavorItems, items => candyFavorItems.Items = items);
         bind.Text(candyFavorBuyBtnText, vm => vm.CandyFavorBuyText);
         bind.Click(candyFavorBuyButton, vm => vm.CandyFavorBuyCommand);
+
+        bind.Click(freeLifeButton, vm => vm.FreeLifeCommand);
+        bind.Active(freeLifeButton, vm => vm.FreeLifeNumVisible);
+        bind.Text(freeLifeText, vm => vm.FreeLifeBtnText);
+        bind.Active(freeLifeGo, vm => vm.FreeLifeNumVisible);
+        bind.Text(freeLifeNumText, vm => vm.FreeLifeNum);
     }
 }

@@ -1,13 +1,17 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A winged heart with the count on it, and the jar of hearts on a card below the frame.</summary>
+/// <summary>
+/// A winged heart with the count on it, the jar of hearts on a card below the frame, and at the frame's corner the
+/// letter of lives that team-mates sent.
+/// </summary>
 public static class BuyLifeWindowTemplate
 {
     private const int RefillId = 9421;
+    private const float Height = 720;
 
     public static BuyLifeWindow Build()
     {
-        var popup = Kit.Popup(Palette.Ordinary, height: 720);
+        var popup = Kit.Popup(Palette.Ordinary, height: Height);
         popup.Body.Rays(400, y: 144);
         var heart = popup.Body.Picture("shop/winged_heart", y: 152).Node.Bobbing();
         var status = popup.Body.Inset(500, 150, y: -52).Column(460, 134, spacing: 4);
@@ -26,6 +30,12 @@ public static class BuyLifeWindowTemplate
         shelf.Icon("shop/heart_jar", 196, x: -204, y: 16).Node.Swaying(3);
         var goods = shelf.Row(400, 132, spacing: 12, x: 84, y: 4);
         var buy = pack.Button(ButtonStyle.Primary, width: 210, height: 90, x: 186, y: -82);
+
+        var gifts = popup.Frame.Child("freeLife", -(Kit.PopupWidth / 2) + 58, Height / 2 - 100).Sized(120, 130);
+        gifts.Icon(Tint.Blue.Of("ui/round"), 96, y: 14);
+        gifts.Icon("teams/mail", 70, y: 17).Node.Swaying(degrees: 4);
+        var giftsText = gifts.Tag(Tint.Blue, 136, y: -42);
+        var giftsCount = gifts.Badge(x: 40, y: 52, size: 42);
 
         return popup.Attach(new BuyLifeWindow
         {
@@ -48,6 +58,10 @@ public static class BuyLifeWindowTemplate
             candyFavorItems = goods.Add(new ListView { content = goods, itemTemplate = KnapsackItemViewTemplate.Build }),
             candyFavorBuyButton = buy,
             candyFavorBuyBtnText = buy.Caption,
+            freeLifeButton = gifts.Add(new Button()),
+            freeLifeText = giftsText,
+            freeLifeGo = giftsCount.Node.Parent!,
+            freeLifeNumText = giftsCount,
         });
     }
 }
