@@ -95,9 +95,9 @@ internal static class TeamShots
         game.Run(1);
         game.Click(window.chatDetailTab);
         game.Run(1);
-        if (window.memberList.Views.OfType<TeamPlayerItem>().FirstOrDefault(row => row.kickButton.Node.Active) is { } member)
+        if (window.memberList.Views.OfType<TeamPlayerItem>().FirstOrDefault(row => row.ViewModel?.CanKick == true) is { } member)
         {
-            game.Click(member.kickButton);
+            game.Click(member.clickButton);
             game.Run(0.5f);
         }
 

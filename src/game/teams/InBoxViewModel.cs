@@ -44,6 +44,7 @@ public sealed partial class InBoxViewModel : WindowViewModel<InBoxViewModel>
         base.Hide();
         showing++;
         Root.TradeUnionService.UserUnreadEmailChangeEvent -= OnMails;
+        Items = [];
         NotifyOpener();
     }
 

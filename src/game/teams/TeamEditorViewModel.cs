@@ -42,12 +42,13 @@ public sealed partial class TeamEditorViewModel : WindowViewModel<TeamEditorView
 
     public ICommand TeamDescribeCommand => new RelayCommand<string>(text => teamDescribe = text ?? "");
 
-    public ICommand TeamTypeChangeButton => Click(() => teamState = TeamViewModel.Toggled(teamState));
+    // These three are silent; the window takes no clicks while Interaction is off, so they need no test of their own.
+    public ICommand TeamTypeChangeButton => new RelayCommand(() => teamState = TeamViewModel.Toggled(teamState));
 
-    public ICommand ReduceMinLevelButton => Click(() => TeamMinLevel = TeamViewModel.Reduced(TeamMinLevel));
+    public ICommand ReduceMinLevelButton => new RelayCommand(() => TeamMinLevel = TeamViewModel.Reduced(TeamMinLevel));
 
     public ICommand AddMinLevelButton =>
-        Click(() => TeamMinLevel = TeamViewModel.Added(TeamMinLevel, GameStart.Instance.PlayerManager.GetPlayerLevel()));
+        new RelayCommand(() => TeamMinLevel = TeamViewModel.Added(TeamMinLevel, GameStart.Instance.PlayerManager.GetPlayerLevel()));
 
     public ICommand TeamLogoCommand => Click(() =>
     {

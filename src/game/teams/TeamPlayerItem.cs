@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>One member: rank, name, level, the leader's mark, and for the leader a button to remove them.</summary>
+/// <summary>One member: rank, name, level and the leader's mark. The leader taps another member's row to remove them.</summary>
 public sealed class TeamPlayerItem : View<TeamPlayerItemModel>
 {
     public required Node selfBg;
@@ -9,7 +9,7 @@ public sealed class TeamPlayerItem : View<TeamPlayerItemModel>
     public required Label NameText;
     public required Label LevelNumText;
     public required Node lenderObj;
-    public required Button kickButton;
+    public required Button clickButton;
 
     protected override void Bind(Bindings<TeamPlayerItemModel> bind)
     {
@@ -23,8 +23,7 @@ public sealed class TeamPlayerItem : View<TeamPlayerItemModel>
         bind.Text(NameText, vm => vm.PlayerName);
         bind.Text(LevelNumText, vm => $"{vm.PlayerLevelNum}");
         bind.Active(lenderObj, vm => vm.IsLender);
-        bind.Active(kickButton, vm => vm.CanKick);
-        bind.Click(kickButton, vm => vm.KickCommand ?? Inert);
+        bind.Click(clickButton, vm => vm.KickCommand ?? Inert);
     }
 
     private static readonly System.Windows.Input.ICommand Inert = new RelayCommand(() => { });

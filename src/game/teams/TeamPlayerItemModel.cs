@@ -17,7 +17,7 @@ public sealed class TeamPlayerItemModel
 
     public bool IsLender { get; init; }
 
-    /// <summary>Only the leader's copy of another member's row offers a kick.</summary>
+    /// <summary>Only the leader's copy of another member's row offers a kick when tapped.</summary>
     public bool CanKick { get; init; }
 
     public ICommand? KickCommand { get; set; }

@@ -11,7 +11,7 @@ public sealed partial class TeamViewModel
     [ObservableProperty]
     public partial List<TeamPlayerItemModel> MemberItems { get; set; } = [];
 
-    /// <summary>The member the kick bar was opened for, by digest: it outlives no list rebuild and no panel.</summary>
+    /// <summary>The member the kick view was opened for, by digest: it outlives no list rebuild and no panel.</summary>
     [ObservableProperty]
     public partial TeamPlayerItemModel? KickTarget { get; set; }
 
@@ -34,8 +34,6 @@ public sealed partial class TeamViewModel
     public string HelpNumText => $"{Team?.weeklyHelps ?? 0}";
 
     public string TeamStatusText => TypeText(Team?.status ?? 0);
-
-    public string KickName => KickTarget?.PlayerName ?? "";
 
     public ICommand DetailTabCommand => Click(() => SwitchTo(ShowWindowType.DetailTeam));
 
@@ -107,15 +105,15 @@ public sealed partial class TeamViewModel
     private void RefreshTeamInfo()
     {
         var rows = TeamPlayerItemModel.Rows(Team, Own, IsLeader);
-        foreach (var row in rows.Where(row => row.CanKick))
+        foreach (var row in rows)
         {
-            row.KickCommand = Click(() => KickTarget = row);
+            row.KickCommand = Click(() => KickTarget = row.CanKick ? row : KickTarget);
         }
 
         MemberItems = rows;
-        if (KickTarget is { } target && !rows.Any(row => row.UserID == target.UserID))
+        if (KickTarget is { } target)
         {
-            KickTarget = null;
+            KickTarget = rows.FirstOrDefault(row => row.UserID == target.UserID && row.CanKick);
         }
 
         OnPropertyChanged(string.Empty);

@@ -46,7 +46,7 @@ public sealed partial class TeamViewModel
                 Tip(NoReplyId);
             }
 
-            SearchTipVisible = teams is not { Length: > 0 };
+            SearchTipVisible = replied && teams is not { Length: > 0 };
             SearchItems = [.. (teams ?? []).Where(team => team is not null).Select(Row)];
             Interaction = true;
         };

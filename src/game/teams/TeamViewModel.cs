@@ -88,15 +88,24 @@ public sealed partial class TeamViewModel : WindowViewModel
 
     private void Tip(int id) => Root.ShowTips(this.GetLocalText(id));
 
+    /// <summary>Asks for the player's team again; the detail panel tells of a missing answer, the window does not.</summary>
     private void RequestSelfTeamInfo()
     {
         var token = showing;
-        Service.QueryMySelfTeamInfo((_, _) =>
+        var fromDetail = currentShowWindow == ShowWindowType.DetailTeam;
+        Service.QueryMySelfTeamInfo((replied, _) =>
         {
-            if (token == showing)
+            if (token != showing)
             {
-                OnMySelfTeamChangeListener();
+                return;
             }
+
+            if (!replied && fromDetail)
+            {
+                Tip(NoReplyId);
+            }
+
+            OnMySelfTeamChangeListener();
         });
     }
 

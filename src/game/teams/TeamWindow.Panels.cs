@@ -36,10 +36,10 @@ public sealed partial class TeamWindow
     public required Label teamHelpNumText;
     public required Label teamTypeText;
     public required ListView memberList;
+    public required ScrollArea memberScroll;
     public required Button editorButton;
     public required Button leaveButton;
     public required Node kickView;
-    public required Label kickNameText;
     public required Button kickButton;
     public required Button kickCloseButton;
 
@@ -97,9 +97,19 @@ public sealed partial class TeamWindow
         bind.Click(editorButton, vm => vm.EditorCommand);
         bind.Click(leaveButton, vm => vm.LeaveCommand);
         bind.Active(kickView, vm => vm.KickTarget is not null && vm.currentShowWindow == TeamViewModel.ShowWindowType.DetailTeam);
-        bind.Text(kickNameText, vm => vm.KickName);
+        bind.Value(vm => vm.KickTarget, PlaceKickView);
         bind.Click(kickButton, vm => vm.KickCommand);
         bind.Click(kickCloseButton, vm => vm.KickCloseCommand);
+    }
+
+    /// <summary>Over the row of the member it was opened for.</summary>
+    private void PlaceKickView(TeamPlayerItemModel? target)
+    {
+        kickScrollOffset = memberScroll.Offset;
+        if (memberList.Views.FirstOrDefault(view => view.DataContext == target) is { } row)
+        {
+            kickView.WorldPosition = row.Node.ToWorld(new Vector2(TeamWindowTemplate.KickOffset, 0));
+        }
     }
 
     private void BindChat(Bindings<TeamViewModel> bind)

@@ -7,6 +7,9 @@ public sealed partial class TeamWindow : GameWindow<TeamViewModel>
     public required Button closeBtn;
     public required CandyPassGetRewardView getRewardView;
 
+    /// <summary>Where the member list stood when the kick view was laid over a row.</summary>
+    private float kickScrollOffset;
+
     protected override void BindingSetWindow(Bindings<TeamViewModel> bind)
     {
         bind.Text(titleText, vm => vm.Title);
@@ -17,6 +20,16 @@ public sealed partial class TeamWindow : GameWindow<TeamViewModel>
         BindCreate(bind);
         BindDetail(bind);
         BindChat(bind);
+    }
+
+    /// <summary>A kick view left behind by a scrolling list would lie over another member: it closes instead.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (viewModel?.KickTarget is not null && memberScroll.Offset != kickScrollOffset)
+        {
+            viewModel.KickTarget = null;
+        }
     }
 
     private void ResetFields()

@@ -8,6 +8,10 @@ public static partial class TeamWindowTemplate
     private const int EditId = 2302;
     private const int KickId = 2303;
 
+    /// <summary>The kick view's width, and how far right of a row's middle it sits.</summary>
+    internal const float KickWidth = 290;
+    internal const float KickOffset = (ListWidth - KickWidth) / 2 - 3;
+
     private static readonly string[] Medals = ["ranking/medal#yellow,1", "ranking/medal#grey,2", "ranking/medal#orange,3"];
 
     private static void BuildDetail(TeamWindow window, Node panel)
@@ -27,8 +31,8 @@ public static partial class TeamWindowTemplate
         window.teamHelpNumText = Stat(stats, 2105, 148, -4);
         window.teamTypeText = Stat(stats, 2106, -148, -60);
 
-        var (list, _) = List(panel, 560, -270, MemberRow, spacing: 6);
-        window.memberList = list;
+        var (list, scroll) = List(panel, 560, -270, MemberRow, spacing: 6);
+        (window.memberList, window.memberScroll) = (list, scroll);
         var edit = panel.Button(ButtonStyle.Neutral, 260, 96, x: -145, y: -500);
         edit.Caption.Localized(EditId);
         window.editorButton = edit;
@@ -36,14 +40,14 @@ public static partial class TeamWindowTemplate
         leave.Caption.Localized(LeaveId);
         window.leaveButton = leave;
 
-        var kick = panel.Plate(Tint.Yellow, 600, 116, y: -384).Hidden();
+        // Laid over the right half of the tapped row, where its level is.
+        var kick = panel.Plate(Tint.Yellow, KickWidth, 92).Hidden();
+        kick.Add(new HitArea());
         window.kickView = kick;
-        window.kickNameText = kick.PlainText(30, 250, x: -150).Aligned(Anchors.Left);
-        window.kickNameText.Markup = false;
-        var kickButton = kick.Button(ButtonStyle.Danger, 190, 84, x: 110);
+        var kickButton = kick.Button(ButtonStyle.Danger, 180, 76, x: -34);
         kickButton.Caption.Localized(KickId);
         window.kickButton = kickButton;
-        window.kickCloseButton = kick.CloseButton(x: 262);
+        window.kickCloseButton = kick.CloseButton(x: 104);
     }
 
     internal static Label Stat(Node stats, int titleId, float x, float y)
@@ -67,7 +71,6 @@ public static partial class TeamWindowTemplate
         leader.Node.Parent!.X = 65;
         row.PlainText(20, 80, x: 150, y: 18).Localized(LevelId);
         var level = row.OutlinedText(28, 80, x: 150, y: -12, tint: Tint.Teal);
-        var kick = row.TileButton("ui/icon_close", Tint.Red, 64, x: 240);
         return row.Add(new TeamPlayerItem
         {
             selfBg = self,
@@ -76,7 +79,7 @@ public static partial class TeamWindowTemplate
             NameText = name,
             LevelNumText = level,
             lenderObj = leader.Node.Parent!,
-            kickButton = kick,
+            clickButton = row.Add(new Button()),
         });
     }
 }

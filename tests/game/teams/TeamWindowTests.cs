@@ -18,13 +18,17 @@ public sealed class TeamWindowTests : IDisposable
     {
         OpenAsLeaderOf("wren", "pip");
         var rows = Window.memberList.Views.OfType<TeamPlayerItem>().ToList();
+        game.Click(rows.First(row => row.ViewModel!.IsMySelf).clickButton);
+        game.Run(0.2f);
+        Assert.False(Window.kickView.Active);
+
         var wren = rows.First(row => row.ViewModel!.PlayerName == "Wren");
-        game.Click(wren.kickButton);
+        game.Click(wren.clickButton);
         game.Run(0.2f);
         Assert.True(Window.kickView.Active);
-        Assert.Contains("Wren", Window.kickNameText.Text);
+        Assert.Equal(wren.Node.WorldPosition.Y, Window.kickView.WorldPosition.Y, 0.5f);
 
-        // The rows are built again before the kick is confirmed: the bar still means Wren.
+        // The rows are built again before the kick is confirmed: the view still means Wren.
         game.Root.TradeUnionService.QueryMySelfTeamInfo();
         game.Run(0.5f);
         game.Click(Window.kickButton);
@@ -36,10 +40,10 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_kick_bar_hides_with_its_panel()
+    public void The_kick_view_hides_with_its_panel()
     {
         OpenAsLeaderOf("wren");
-        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.kickButton.Node.Active).kickButton);
+        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
         game.Run(0.2f);
         game.Click(Window.detailChatTab);
         game.Run(0.5f);
@@ -48,6 +52,21 @@ public sealed class TeamWindowTests : IDisposable
 
         Assert.False(Window.kickView.Active);
         Assert.Equal(2, Window.memberList.Views.Count(view => view.Node.Active));
+    }
+
+    [Fact]
+    public void The_kick_view_closes_when_the_list_scrolls_from_under_it()
+    {
+        OpenAsLeaderOf(["wren", .. Enumerable.Range(1, 9).Select(n => $"member-{n}")]);
+        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
+        game.Run(0.2f);
+        Assert.True(Window.kickView.Active);
+
+        Window.memberScroll.Offset = 120;
+        game.Run(0.2f);
+
+        Assert.False(Window.kickView.Active);
+        Assert.Equal(11, game.Root.TradeUnionService.CurrentTradeUnionInfo!.MemberCount);
     }
 
     [Fact]

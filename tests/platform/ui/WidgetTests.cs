@@ -111,6 +111,28 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_placeholder_shows_only_while_the_field_is_empty_and_unfocused_and_the_caret_follows_the_edits()
+    {
+        var field = Field();
+        host.Step();
+        Assert.Equal((true, false), (field.Placeholder.Node.Active, field.Caret.Active));
+
+        host.Click(field);
+        host.Type("ab");
+        var atEnd = field.Caret.X;
+        host.Press(EditKey.Left);
+        host.Step();
+        Assert.Equal((false, true), (field.Placeholder.Node.Active, field.Caret.Active));
+        Assert.InRange(field.Caret.X, 1, atEnd - 1);
+
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Delete);
+        host.Press(EditKey.Enter);
+        host.Step();
+        Assert.Equal((true, false, 0f), (field.Placeholder.Node.Active, field.Caret.Active, field.Caret.X));
+    }
+
+    [Fact]
     public void An_edit_ends_once_and_before_the_click_that_took_the_focus()
     {
         var field = Field();
