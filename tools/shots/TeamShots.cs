@@ -111,7 +111,7 @@ internal static class TeamShots
         game.Click(window.leaveButton);
         game.Run(1);
         studio.Snap("leave");
-        game.Click(game.Find<RecogniseWindow>()!.noButton);
+        game.Click(game.Find<TeamSureWindow>()!.noButton);
         game.Run(1);
 
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = Own });

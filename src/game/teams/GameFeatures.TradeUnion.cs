@@ -12,6 +12,7 @@ public static partial class GameFeatures
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamJoinWindow), TeamJoinWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamEditorWindow), TeamEditorWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamSelectLogoWindow), TeamSelectLogoWindowTemplate.Build);
+            catalog.Add(WindowService.PathOf(UIWindowNameType.TeamSureWindow), TeamSureWindowTemplate.Build);
             catalog.Add(WindowService.PathOf(UIWindowNameType.InBoxWindow), InBoxWindowTemplate.Build);
         },
         Refresh = () => GameStart.Instance.TradeUnionService.RefreshData(),

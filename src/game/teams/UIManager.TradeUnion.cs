@@ -2,8 +2,6 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    private const int LeaveQuestionId = 2402;
-
     public void OpenTeamWindow() => Open<TeamWindow, TeamViewModel>(UIWindowNameType.TeamWindow, _ => { });
 
     /// <summary>The nickname pop-up, which opens the team window once a name is given.</summary>
@@ -21,9 +19,8 @@ public sealed partial class UIManager
         Open<TeamSelectLogoWindow, TeamSelectLogoViewModel>(
             UIWindowNameType.TeamSelectLogoWindow, vm => (vm.CurTeamLogoIndex, vm.OnHideWindowCallback) = (curLogo, onWindowHide));
 
-    /// <summary>The leave question, asked by the usual yes/no pop-up.</summary>
     public void OpenTeamSureWindow(Action<bool>? onWindowHide) =>
-        OpenRecogniseWindow(FrameServices.LanguageService.GetLocalText(LeaveQuestionId), onWindowHide);
+        Open<TeamSureWindow, TeamSureViewModel>(UIWindowNameType.TeamSureWindow, vm => vm.OnSelectOnCallback = onWindowHide);
 
     public void OpenInBoxWindow(Action<InBoxViewModel>? onWindowHide) =>
         Open<InBoxWindow, InBoxViewModel>(UIWindowNameType.InBoxWindow, vm => vm.OnWindowHide = onWindowHide);

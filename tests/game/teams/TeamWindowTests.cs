@@ -70,6 +70,27 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_is_asked_first_and_no_or_the_close_button_keeps_the_team()
+    {
+        OpenAsLeaderOf("wren");
+        foreach (var answer in new Func<TeamSureWindow, Button>[] { sure => sure.noButton, sure => sure.closeBtn })
+        {
+            game.Click(Window.leaveButton);
+            game.Click(answer(game.UntilShown<TeamSureWindow>()));
+            game.UntilHidden<TeamSureWindow>();
+            Assert.True(Window.viewModel.Interaction);
+            Assert.NotNull(game.Root.TradeUnionService.CurrentTradeUnionInfo);
+        }
+
+        game.Click(Window.leaveButton);
+        game.Click(game.UntilShown<TeamSureWindow>().yesButton);
+        game.Run(1);
+
+        Assert.Equal(TeamViewModel.ShowWindowType.SearchTeam, Window.viewModel.currentShowWindow);
+        Assert.Null(game.Root.TradeUnionService.CurrentTradeUnionInfo);
+    }
+
+    [Fact]
     public void A_team_list_that_comes_after_the_window_closed_is_dropped()
     {
         var held = new ScriptedServer { IsHolding = true }
