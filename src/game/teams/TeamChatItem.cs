@@ -9,6 +9,7 @@ public sealed class TeamChatItem : View<TeamChatItemModel>
     public required Label timeText;
     public required Label contentText;
     public required Node helpChat;
+    public required Node myHelpChat;
     public required Label helpNameText;
     public required Label helpProgressText;
     public required Image lifeRecrivedFilled;
@@ -27,11 +28,12 @@ public sealed class TeamChatItem : View<TeamChatItemModel>
         bind.Text(timeText, vm => TeamChatItemModel.DateStringFromNow(vm.curTime, vm.createTime));
         bind.Text(contentText, vm => vm.ContentText);
         bind.Active(helpChat, vm => vm.IsHelp);
+        bind.Active(myHelpChat, vm => vm.isMySelf);
         bind.Text(helpNameText, vm => vm.senderNickname);
         bind.Text(helpProgressText, vm => vm.ProgressText);
         bind.Fill(lifeRecrivedFilled, vm => vm.Fill);
         bind.Active(helpButton, vm => vm.CanGive);
-        bind.Active(notClickHelpObj, vm => vm.IsHelp && !vm.CanGive);
+        bind.Active(notClickHelpObj, vm => vm.IsAnswered);
         bind.Click(helpButton, vm => vm.HelpCommand!);
     }
 }

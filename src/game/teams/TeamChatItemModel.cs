@@ -40,7 +40,11 @@ public sealed class TeamChatItemModel
 
     public bool IsChat => category == (int)TradeUnionMessageType.team_msg_category_chat;
 
+    /// <summary>A full request offers no button, so that the button and the tick never lie over each other.</summary>
     public bool CanGive => IsHelp && !isMySelf && !isLoseEfficacy && Given < sumProgress;
+
+    /// <summary>The player gave to it already, or it has all it asked for; the player's own request shows neither.</summary>
+    public bool IsAnswered => IsHelp && (isLoseEfficacy || Given >= sumProgress);
 
     public string ProgressText => $"{Given}/{sumProgress}";
 

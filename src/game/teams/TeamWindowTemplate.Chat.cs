@@ -42,6 +42,7 @@ public static partial class TeamWindowTemplate
         content.Node.Filling(new Insets(58, 52, 58, 16));
 
         var help = row.Plate(Tint.Cream, ListWidth - 6, 180);
+        var myHelp = help.Plate(Tint.Yellow, ListWidth - 6, 180);
         help.Icon("items/life", 96, x: -215);
         var helpName = help.OutlinedText(28, 260, x: -20, y: 50, tint: Tint.Teal);
         helpName.Markup = false;
@@ -59,6 +60,7 @@ public static partial class TeamWindowTemplate
             timeText = time,
             contentText = content,
             helpChat = help,
+            myHelpChat = myHelp,
             helpNameText = helpName,
             helpProgressText = progress,
             lifeRecrivedFilled = fill,

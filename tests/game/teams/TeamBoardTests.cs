@@ -31,15 +31,15 @@ public sealed class TeamBoardTests
     }
 
     [Theory]
-    [InlineData("other", """{"sumProgress":5,"curProgress":["own"]}""", false, true)]
-    [InlineData("other", """{"sumProgress":5,"curProgress":["a","b"]}""", true, false)]
-    [InlineData("other", """{"sumProgress":2,"curProgress":["a","b"]}""", false, false)]
-    [InlineData("own", """{"sumProgress":5,"curProgress":["own"]}""", false, false)]
+    [InlineData("other", """{"sumProgress":5,"curProgress":["own"]}""", false, true, true)]
+    [InlineData("other", """{"sumProgress":5,"curProgress":["a","b"]}""", true, false, false)]
+    [InlineData("other", """{"sumProgress":2,"curProgress":["a","b"]}""", false, false, true)]
+    [InlineData("own", """{"sumProgress":5,"curProgress":["own"]}""", false, false, false)]
     public void A_help_request_can_be_answered_once_by_each_team_mate_until_it_is_full(
-        string sender, string content, bool canGive, bool answered)
+        string sender, string content, bool canGive, bool given, bool ticked)
     {
         var row = TeamChatItemModel.Rows(new() { msgList = [Message("help", 4, sender, content)] }, Own)[0];
-        Assert.Equal((canGive, answered), (row.CanGive, row.isLoseEfficacy));
+        Assert.Equal((canGive, given, ticked), (row.CanGive, row.isLoseEfficacy, row.IsAnswered));
     }
 
     [Theory]
