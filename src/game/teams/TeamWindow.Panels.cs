@@ -82,6 +82,7 @@ public sealed partial class TeamWindow
 
     private void BindDetail(Bindings<TeamViewModel> bind)
     {
+
         bind.Active(detailTeamView, vm => vm.currentShowWindow == TeamViewModel.ShowWindowType.DetailTeam);
         bind.Click(detailChatTab, vm => vm.ChatTabCommand);
         bind.Value(vm => vm.TeamLogoArt, art => detailLogoSprite.Sprite = Art.Get(art));
@@ -96,6 +97,8 @@ public sealed partial class TeamWindow
         bind.Active(editorButton, vm => vm.IsLeader);
         bind.Click(editorButton, vm => vm.EditorCommand);
         bind.Click(leaveButton, vm => vm.LeaveCommand);
+        // A member who is not the leader has no edit button, and the leave button takes the middle.
+        bind.Value(vm => vm.IsLeader, isLeader => leaveButton.Node.X = isLeader ? TeamWindowTemplate.FootButtonX : 0);
         bind.Active(kickView, vm => vm.KickTarget is not null && vm.currentShowWindow == TeamViewModel.ShowWindowType.DetailTeam);
         bind.Value(vm => vm.KickTarget, PlaceKickView);
         bind.Click(kickButton, vm => vm.KickCommand);

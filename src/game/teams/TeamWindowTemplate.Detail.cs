@@ -10,6 +10,9 @@ public static partial class TeamWindowTemplate
 
     /// <summary>The kick view's width, and how far right of a row's middle it sits.</summary>
     internal const float KickWidth = 290;
+
+    /// <summary>How far from the middle the edit and leave buttons sit side by side.</summary>
+    internal const float FootButtonX = 145;
     internal const float KickOffset = (ListWidth - KickWidth) / 2 - 3;
 
     private static readonly string[] Medals = ["ranking/medal#yellow,1", "ranking/medal#grey,2", "ranking/medal#orange,3"];
@@ -33,10 +36,10 @@ public static partial class TeamWindowTemplate
 
         var (list, scroll) = List(panel, 560, -270, MemberRow, spacing: 6);
         (window.memberList, window.memberScroll) = (list, scroll);
-        var edit = panel.Button(ButtonStyle.Neutral, 260, 96, x: -145, y: -500);
+        var edit = panel.Button(ButtonStyle.Neutral, 260, 96, x: -FootButtonX, y: -500);
         edit.Caption.Localized(EditId);
         window.editorButton = edit;
-        var leave = panel.Button(ButtonStyle.Danger, 260, 96, x: 145, y: -500);
+        var leave = panel.Button(ButtonStyle.Danger, 260, 96, x: FootButtonX, y: -500);
         leave.Caption.Localized(LeaveId);
         window.leaveButton = leave;
 
