@@ -1,8 +1,8 @@
 namespace Tallowmere.Tools;
 
 /// <summary>
-/// The weekly competition: its button, badge, teaser, list, rules and reward in both looks, a first competition's windows,
-/// and the festival's daily boxes.
+/// The weekly competition: its button, badge, teaser, list, rules, strip on the success window and reward in both looks,
+/// a first competition's windows, and the festival's daily boxes.
 /// </summary>
 internal static class StarRankShots
 {
@@ -86,6 +86,21 @@ internal static class StarRankShots
             }
         }
 
+        // A first win that lifted the player from fifth to third: the strip, the card lifted out, and the new place.
+        using (var game = Listed(collecting, place: 5))
+        {
+            Hand(game, place: 3);
+            game.Root.UIManager.OpenSuccessWindow(Won(festival));
+            var window = game.UntilShown<SuccessWindow>();
+            game.Run(1.05f);
+            studio.Snap(prefix + "success");
+            game.Run(0.6f);
+            studio.Snap(prefix + "success-climb");
+            game.RunUntil(() => window.continueButton.IsRunning);
+            game.Run(0.5f);
+            studio.Snap(prefix + "success-climbed");
+        }
+
         using (var game = Listed(rewarding, places.Reward))
         {
             game.Root.UIManager.OpenStarRankRewardWindow(festival);
@@ -98,6 +113,25 @@ internal static class StarRankShots
     private static TestGame Listed(DateTime now, int place, bool newPlayer = false, int points = 0)
     {
         var game = Home(Player(40, newPlayer), now);
+        Hand(game, place, points);
+        return game;
+    }
+
+    /// <summary>The player's new level, won for the first time.</summary>
+    private static EliminateStatisticsData Won(bool festival) => new()
+    {
+        level = 39,
+        levelSetupInfo = TestGame.LevelSetup(39),
+        totalScore = 4820,
+        twoStarScore = 3000,
+        threeStarScore = 5000,
+        isUpgraded = true,
+        isSeafaringFestival = festival,
+    };
+
+    /// <summary>Answers the service with the rivals and the player at a place.</summary>
+    private static void Hand(TestGame game, int place, int points = 0)
+    {
         var service = game.Root.StarRankService;
         var own = MatchGameUtil.GetMD5Str(game.Player.GetUserId());
         var rows = Rivals.Select((name, i) => (id: MatchGameUtil.GetMD5Str(name), name, stars: 60 - i * 4)).ToList();
@@ -107,7 +141,6 @@ internal static class StarRankShots
             $$"""{"md5UserId":"{{row.id}}","nickname":"{{row.name}}","avatarUrl":"{{i % 8 + 1}}","starNum":{{(row.id == own ? ownStars : row.stars)}},"timer":{{i}}}"""));
         game.Player.SetStarRankCollectNum(ownStars);
         service.AnalysisStarRankInfo($$$"""{"code":1,"data":{"listId":"7","userArray":[{{{userArray}}}]}}""");
-        return game;
     }
 
     /// <summary>At home, with the festival's daily boxes already seen today.</summary>

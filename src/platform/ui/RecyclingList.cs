@@ -26,6 +26,9 @@ public sealed class RecyclingList : ScrollArea
     /// <summary>For a row that scrolls out of view; a reload does not report the rows it drops.</summary>
     public Action<int, ListEdge>? ItemHidden { get; set; }
 
+    /// <summary>The rows made so far, in view or waiting for reuse.</summary>
+    public int RowObjectCount => shown.Count + spare.Count;
+
     private int Count => edges.Count - 1;
 
     /// <summary>Reads the count and the sizes anew and refills the rows in view, at once.</summary>
@@ -51,6 +54,7 @@ public sealed class RecyclingList : ScrollArea
 
     public void ScrollTo(int index) => Progress = ProgressOf(index);
 
+    /// <summary>Jumps to one row and glides to another, ending when the glide does.</summary>
     public IEnumerable<Wait> Scroll(int fromIndex, int toIndex)
     {
         ScrollTo(fromIndex);

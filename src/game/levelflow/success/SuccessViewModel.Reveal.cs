@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-// The stars, the way to the next gold-coin level and its unlock, and at last the buttons.
+// The stars, the star strip's climb, the way to the next gold-coin level and its unlock, and at last the buttons.
 public sealed partial class SuccessViewModel
 {
     private const int BonusLevelTitleId = 1258;
@@ -37,7 +37,14 @@ public sealed partial class SuccessViewModel
         var stars = statisticsData.GetStarNum();
         (OneStar, TwoStar, ThreeStar) = (stars == 1, stars == 2, stars == 3);
         yield return Wait.Seconds(FirstStarSeconds);
+        ShowStarRank();
+        if (StarRankVisible)
+        {
+            EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
+        }
+
         yield return Wait.Seconds(LastStarSeconds);
+        yield return Wait.For(PlayStarRankAnim());
         SetBonusLevelShow();
         SetSetDailyCollectionShow();
         yield return Wait.Frame;

@@ -52,10 +52,12 @@ public sealed partial class SuccessViewModel : ResultViewModel
     public override void Show()
     {
         base.Show();
+        EventManager.AddEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerAdStateChangeListener);
         Root.AdsService.PlayedOneGame(statisticsData);
         Root.TrackEventService.TrackPlayerRelive(statisticsData.reliveNum);
         isOpenDouble = false;
         isOpenRate = !IsGoldCoinLevel && IsRateDue();
+        StarRankVisible = false;
         ActivityAlpha = 0;
         GoldCoinLevelVisible = IsGoldCoinLevel;
         OrdinaryLevelVisible = !IsGoldCoinLevel;
@@ -70,11 +72,18 @@ public sealed partial class SuccessViewModel : ResultViewModel
     public override void Hide()
     {
         base.Hide();
+        EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerAdStateChangeListener);
         reveal?.Stop();
         OneStar = TwoStar = ThreeStar = false;
         BonusLevel.Visible = false;
         DailyCollectActivity.Visible = DailyCollectActivityReward.Visible = false;
         GoldCoinLevelVisible = OrdinaryLevelVisible = DoubleBtnVisible = ContinueVisible = false;
+        if (StarRankVisible)
+        {
+            EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
+        }
+
+        ClearItem();
     }
 
     private void PayOutCoins()

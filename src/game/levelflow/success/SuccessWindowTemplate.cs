@@ -1,6 +1,9 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Stars over the dancing dog, and the way to the next gold-coin level. Events have room below the frame.</summary>
+/// <summary>
+/// Stars over the dancing dog, and the way to the next gold-coin level. Events have room below the frame, and the star
+/// strip above it.
+/// </summary>
 public static class SuccessWindowTemplate
 {
     private const float SceneY = 84;
@@ -29,6 +32,7 @@ public static class SuccessWindowTemplate
         var stars = StarDisplayTemplate.AddTo(popup.Frame.Child("stars", y: 268));
         var twice = popup.Footer.Button(ButtonStyle.Video, width: 252);
         var onward = popup.Footer.Button(ButtonStyle.Primary, width: 252);
+        var starRank = SuccessStarRankTemplate.Build(popup.Root);
         return popup.Attach(new SuccessWindow
         {
             bgGo = popup.Frame.Parent!,
@@ -51,6 +55,13 @@ public static class SuccessWindowTemplate
             doubleText = twice.Caption,
             continueButton = onward,
             continueText = onward.Caption,
+            starRankGo = starRank.Root,
+            starBackgroundGos = starRank.Backgrounds,
+            seafaringFestivalTitle = starRank.FestivalTitle,
+            listView = starRank.List,
+            starRankMoveEntry = starRank.MoveEntry,
+            myStarRankItem = starRank.Floating,
+            starRankRoomGo = popup.Frame,
         });
     }
 
