@@ -92,9 +92,9 @@ internal static class StarRankShots
             Hand(game, place: 3);
             game.Root.UIManager.OpenSuccessWindow(Won(festival));
             var window = game.UntilShown<SuccessWindow>();
-            game.Run(1.05f);
+            game.Run(0.9f);
             studio.Snap(prefix + "success");
-            game.Run(0.6f);
+            game.Run(0.8f);
             studio.Snap(prefix + "success-climb");
             game.RunUntil(() => window.continueButton.IsRunning);
             game.Run(0.5f);
