@@ -136,6 +136,11 @@ public sealed partial class TeamViewModel
 
             RefreshTeamInfo();
             Interaction = true;
+            if (done)
+            {
+                // The score is the members' levels summed by the server: only its answer says it without the one removed.
+                RequestSelfTeamInfo();
+            }
         });
     }
 

@@ -14,7 +14,7 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_leader_removes_the_member_they_tapped_and_the_count_is_read_again()
+    public void The_leader_removes_the_member_they_tapped_and_the_count_and_score_are_read_again()
     {
         OpenAsLeaderOf("wren", "pip");
         var rows = Window.memberList.Views.OfType<TeamPlayerItem>().ToList();
@@ -36,6 +36,7 @@ public sealed class TeamWindowTests : IDisposable
 
         Assert.Equal(["Biscuit", "Pip"], Window.memberList.Views.Where(view => view.Node.Active).OfType<TeamPlayerItem>().Select(row => row.ViewModel!.PlayerName).Order());
         Assert.Equal("2/30", Window.membersText.Text);
+        Assert.Equal("140", Window.teamScoreText.Text);
         Assert.False(Window.kickView.Active);
     }
 
