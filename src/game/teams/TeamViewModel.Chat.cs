@@ -87,8 +87,18 @@ public sealed partial class TeamViewModel
             {
                 RefreshChatItems(board, scroll: true);
             }
+            else if (replied)
+            {
+                RecheckTeam();
+            }
         });
     }
+
+    /// <summary>
+    /// A board refused its member may mean the player was removed or left elsewhere: asking for the team again takes
+    /// them to the team list then, and changes nothing while they still belong.
+    /// </summary>
+    private void RecheckTeam() => RequestSelfTeamInfo();
 
     private void RefreshChatItems(TradeUnionJsonTeamMessageData board, bool scroll)
     {
@@ -125,6 +135,11 @@ public sealed partial class TeamViewModel
             if (board is null)
             {
                 Tip(replied ? GiveRefusedId : NoReplyId);
+                if (replied)
+                {
+                    RecheckTeam();
+                }
+
                 return;
             }
 

@@ -41,6 +41,19 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_player_out_of_the_team_since_the_window_opened_is_taken_to_the_team_list_by_the_refused_board()
+    {
+        OpenAsLeaderOf("wren");
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = game.Root.PlayerManager.GetUserId() });
+
+        game.Click(Window.detailChatTab);
+        game.Run(1);
+
+        Assert.Equal(TeamViewModel.ShowWindowType.SearchTeam, Window.viewModel.currentShowWindow);
+        Assert.Null(game.Root.TradeUnionService.CurrentTradeUnionInfo);
+    }
+
+    [Fact]
     public void The_kick_view_hides_with_its_panel()
     {
         OpenAsLeaderOf("wren");
