@@ -9,6 +9,9 @@ public sealed partial class TeamViewModel
 
     private string teamNameInputStr = "";
 
+    /// <summary>What the rows shown were asked for: "" for the server's suggestions.</summary>
+    private string listedTeamName = "";
+
     [ObservableProperty]
     public partial List<TeamItemModel> SearchItems { get; set; } = [];
 
@@ -33,6 +36,7 @@ public sealed partial class TeamViewModel
 
     private void RequestTeamItems(string teamName)
     {
+        listedTeamName = teamName;
         var token = Begin();
         Action<bool, TradeUnionInfo[]?> onReply = (replied, teams) =>
         {
@@ -87,6 +91,13 @@ public sealed partial class TeamViewModel
             if (!replied)
             {
                 Tip(NoReplyId);
+            }
+
+            if (team is null && replied)
+            {
+                // The team is gone since the list came: the list is asked for again, so its row does not stay to be tapped in vain.
+                RequestTeamItems(listedTeamName);
+                return;
             }
 
             if (team is null)

@@ -54,6 +54,28 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_listed_team_that_is_gone_when_opened_leaves_the_list()
+    {
+        server.Post(MatchGameConst.CreateTeamWebURL, new
+        {
+            project = 1, platform = 2, userId = "wren", logo = "100", name = "Barn", description = "Friendly", status = 1,
+            minJoinLevel = 0, country = "NZ",
+        });
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        var row = Assert.Single(Window.searchList.Views.Where(view => view.Node.Active).OfType<TeamItemView>());
+
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = "wren" });
+        game.Click(row.teamInfoButton);
+        game.Run(1);
+
+        Assert.Empty(Window.viewModel.SearchItems);
+        Assert.True(Window.viewModel.SearchTipVisible);
+        Assert.True(Window.viewModel.Interaction);
+    }
+
+    [Fact]
     public void The_kick_view_hides_with_its_panel()
     {
         OpenAsLeaderOf("wren");
