@@ -58,8 +58,15 @@ public sealed class TeamWindowTests : IDisposable
     {
         server.Post(MatchGameConst.CreateTeamWebURL, new
         {
-            project = 1, platform = 2, userId = "wren", logo = "100", name = "Barn", description = "Friendly", status = 1,
-            minJoinLevel = 0, country = "NZ",
+            project = 1,
+            platform = 2,
+            userId = "wren",
+            logo = "100",
+            name = "Barn",
+            description = "Friendly",
+            status = 1,
+            minJoinLevel = 0,
+            country = "NZ",
         });
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
         game.Root.UIManager.OpenTeamWindow();

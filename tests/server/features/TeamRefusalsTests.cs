@@ -53,6 +53,7 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         { "searchTeam", [("name", Long)], Malformed },
         { "multiCompleteUserEmail", [("userId", "secret-g1"), ("listId", "@g1-mail"), ("data", "")], Malformed },
         { "multiCompleteUserEmail", [("userId", "secret-g1"), ("listId", Array.Empty<string>()), ("data", "")], Malformed },
+        { "multiCompleteUserEmail", Claim(["@g1-mail", .. Enumerable.Range(1, Mails.Listed).Select(n => $"{n}")]), Malformed },
         { "joinTeam", [("userId", "secret-solo")], Malformed },
         { "givingLifeInTeam", [("userId", "secret-lead"), ("id", 5)], Malformed },
     };
