@@ -6,6 +6,8 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 public static class CollectionActivityItemViewTemplate
 {
+    private const float BubbleShift = 28;
+
     public static CollectionActivityItemView Build(Node column)
     {
         var entry = column.Child("dailyCollection").Sized(126, 150);
@@ -19,8 +21,9 @@ public static class CollectionActivityItemViewTemplate
 
         var open = body.Child("rewardButton", -46, 60).Sized(52, 52);
         open.Icon("items/gift", 48).Node.Pulsing(1.08f, 1.4f);
-        var bubble = entry.Child("bubble", 0, 128).Hidden();
-        bubble.Bubble(150, 96, tailX: -46);
+        // The entry stands at the screen's edge: the bubble leans inwards, its tail still on the gift.
+        var bubble = entry.Child("bubble", BubbleShift, 128).Hidden();
+        bubble.Bubble(150, 96, tailX: -30 - BubbleShift);
         var rewardIcon = bubble.Icon(null, 60, x: -30, y: 6);
         var rewardNum = bubble.OutlinedText(26, 80, x: 34, y: 6);
 

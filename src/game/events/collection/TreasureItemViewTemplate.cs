@@ -22,10 +22,11 @@ public static class TreasureItemViewTemplate
         var amount = cell.OutlinedText(28, 130, y: -48);
         var number = cell.Badge(x: -50, y: 60, tint: Tint.Purple, size: 44);
 
+        // The marks sit in the top corner facing the number badge, clear of the count below.
         var lockMark = cell.Child("lock");
-        lockMark.Icon("ui/lock", 46, x: 48, y: -36);
+        lockMark.Icon("ui/lock", 40, x: 50, y: 60);
         var tick = cell.Child("tick");
-        tick.Icon("ui/tick", 58, x: 46, y: -30);
+        tick.Icon("ui/tick", 50, x: 48, y: 58);
 
         return cell.Add(new TreasureItemView
         {
