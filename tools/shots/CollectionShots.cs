@@ -23,6 +23,15 @@ internal static class CollectionShots
             studio.Snap("level");
         }
 
+        // A player who has yet to reach the other events finds the entry at the top of its column.
+        using (var game = TestGame.As(Player(subTask: 0, collected: 2) with { Level = 25 }, new GameSettings(), now: Monday))
+        {
+            game.UntilHome();
+            game.Click(game.Find<CollectionActivityItemView>()!.openRewardButton);
+            game.Run(0.5f);
+            studio.Snap("home-top");
+        }
+
         using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(), now: Monday))
         {
             game.UntilHome();

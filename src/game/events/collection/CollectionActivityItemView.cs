@@ -13,6 +13,10 @@ public sealed class CollectionActivityItemView : View<CollectionActivityItemView
     public required Image[] rewardIcon;
     public required Label[] rewardNum;
 
+    /// <summary>The bubble's place over the entry, and beside it for when the entry heads its column.</summary>
+    public Node? rewardAbove;
+    public Node? rewardBeside;
+
     protected override void Bind(Bindings<CollectionActivityItemViewModel> bind)
     {
         bind.Text(activityCountdownText, vm => vm.ActivityCountdownText);
@@ -22,6 +26,13 @@ public sealed class CollectionActivityItemView : View<CollectionActivityItemView
         bind.Active(Node, vm => vm.Visible);
         bind.Click(openRewardButton, vm => vm.RewardCommand);
         bind.Active(rewardGo, vm => vm.RewardVisible);
+        bind.Value(vm => vm.RewardVisible, shown =>
+        {
+            if (shown)
+            {
+                PlaceBubble();
+            }
+        });
         foreach (var icon in rewardIcon)
         {
             bind.Sprite(icon, vm => vm.RewardIconSprite);
@@ -33,5 +44,17 @@ public sealed class CollectionActivityItemView : View<CollectionActivityItemView
         }
 
         bind.Value(vm => vm.Interaction, on => getButton.Interactable = on);
+    }
+
+    private void PlaceBubble()
+    {
+        if (rewardAbove is null || rewardBeside is null)
+        {
+            return;
+        }
+
+        var heads = Node.Parent?.Children.FirstOrDefault(sibling => sibling.Active) == Node;
+        rewardAbove.Active = !heads;
+        rewardBeside.Active = heads;
     }
 }

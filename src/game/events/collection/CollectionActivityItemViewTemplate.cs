@@ -21,11 +21,14 @@ public static class CollectionActivityItemViewTemplate
 
         var open = body.Child("rewardButton", -46, 60).Sized(52, 52);
         open.Icon("items/gift", 48).Node.Pulsing(1.08f, 1.4f);
-        // The entry stands at the screen's edge: the bubble leans inwards, its tail still on the gift.
-        var bubble = entry.Child("bubble", BubbleShift, 128).Hidden();
-        bubble.Bubble(150, 96, tailX: -30 - BubbleShift);
-        var rewardIcon = bubble.Icon(null, 60, x: -30, y: 6);
-        var rewardNum = bubble.OutlinedText(26, 80, x: 34, y: 6);
+        // The bubble stands over the entry, its tail on the gift; when the entry heads its column the bar above would
+        // cover it, and it stands beside the gift instead. The entry stands at the screen's edge: the bubble leans inwards.
+        var bubble = entry.Child("bubble").Hidden();
+        var above = bubble.Child("above", BubbleShift, 128);
+        above.Bubble(150, 96, tailX: -30 - BubbleShift);
+        var beside = bubble.Child("beside", 150, 24);
+        var tail = beside.Bubble(150, 96).Children[^1];
+        (tail.Anchor, tail.Position, tail.Rotation) = (Anchors.Left, new Vector2(-5, 30), -90);
 
         var getButton = entry.Add(new Button());
         return entry.Add(new CollectionActivityItemView
@@ -37,8 +40,14 @@ public static class CollectionActivityItemViewTemplate
             getButton = getButton,
             openRewardButton = open.Add(new Button()),
             rewardGo = bubble,
-            rewardIcon = [rewardIcon],
-            rewardNum = [rewardNum],
+            rewardAbove = above,
+            rewardBeside = beside,
+            rewardIcon = [Icon(above), Icon(beside)],
+            rewardNum = [Count(above), Count(beside)],
         });
+
+        static Image Icon(Node place) => place.Icon(null, 60, x: -30, y: 6);
+
+        static Label Count(Node place) => place.OutlinedText(26, 80, x: 34, y: 6);
     }
 }

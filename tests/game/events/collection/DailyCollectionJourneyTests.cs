@@ -83,6 +83,24 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         window.Hide();
     }
 
+    [Theory]
+    [InlineData(25)] // nothing above the entry in its column
+    [InlineData(40)] // the pass and the star rank above it
+    public void The_reward_bubble_opens_inside_the_screen_and_below_the_top_bar_wherever_the_entry_stands(int level)
+    {
+        game = Home(Player() with { Level = level });
+        game.Click(Button.openRewardButton);
+        game.Run(0.5f);
+
+        var places = Button.rewardGo.Children.Where(place => place.Active).ToList();
+        var bubble = Assert.Single(places).Children[0].WorldBounds;
+        var column = Button.Node.Parent!.WorldBounds;
+        var screen = Stage.Root.FindAll<MainMenuWindow>().Single().Node.WorldBounds;
+        Assert.True(bubble.Max.Y <= column.Max.Y, $"{bubble} rises above the column {column}");
+        Assert.True(bubble.Min.X >= screen.Min.X, $"{bubble} leaves the screen {screen}");
+        Assert.Equal("x50", Button.rewardNum[Button.rewardGo.Children.ToList().IndexOf(places[0])].Text);
+    }
+
     private static TestGame Home(TestPlayer player) => TestGame.As(player, new GameSettings(), now: Monday).UntilHome();
 
     /// <summary>Monday's run, collecting the stars won, toward the first sub-task of 3.</summary>
