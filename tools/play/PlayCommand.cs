@@ -12,16 +12,26 @@ internal static class PlayCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
         var id = new Option<string>("--player") { Description = "The scratch player's id.", DefaultValueFactory = _ => "test-device" };
-        var command = new Command("play", "Plays on a scratch profile.") { level, now, seed, server, id };
-        command.SetAction(line =>
-            Run(line.GetValue(level), line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!));
+        var kept = new Option<string?>("--profile")
+        {
+            Description = "A folder that keeps the profile between runs: made on the first, played on as it was left after.",
+        };
+        var quick = new Option<bool>("--quick-wins")
+        {
+            Description = "Makes each level from the player's on a small board that one tap wins, to try what follows wins.",
+        };
+        var command = new Command("play", "Plays on a scratch profile.") { level, now, seed, server, id, kept, quick };
+        command.SetAction(line => Run(
+            line.GetValue(level), line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!, line.GetValue(kept),
+            line.GetValue(quick)));
         return command;
     }
 
-    private static void Run(int level, DateTime? now, int seed, string? server, string id)
+    private static void Run(int level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
     {
         var player = new TestPlayer(Math.Max(1, level)) { TimeBundleSeen = false };
-        var profile = Directory.CreateTempSubdirectory("tallowmere-");
+        var isNew = kept is null || !Directory.Exists(kept) || !Directory.EnumerateFileSystemEntries(kept).Any();
+        var profile = kept is null ? Directory.CreateTempSubdirectory("tallowmere-") : Directory.CreateDirectory(kept);
         try
         {
             DesktopGame.Play(new PlayOptions(profile.FullName)
@@ -30,13 +40,38 @@ internal static class PlayCommand
                 Seed = seed,
                 Server = server is null ? null : new Uri(server),
                 PictureFolder = PlayOptions.DefaultPictureFolder,
-                BeforeStart = () => player.Save(id),
-                Settings = new GameSettings { Prepare = player.Equip },
+                BeforeStart = () =>
+                {
+                    if (isNew)
+                    {
+                        player.Save(id);
+                    }
+
+                    if (quick)
+                    {
+                        MountQuickWins(Math.Max(1, new PlayerPrefService().GetPlayerData().playerLevel));
+                    }
+                },
+                Settings = new GameSettings { Prepare = isNew ? player.Equip : null },
             });
         }
         finally
         {
-            profile.Delete(recursive: true);
+            if (kept is null)
+            {
+                profile.Delete(recursive: true);
+            }
         }
     }
+
+    /// <summary>From the saved player's level on, so that a profile kept from before wins quickly too.</summary>
+    private static void MountQuickWins(int from)
+    {
+        foreach (var quickLevel in Enumerable.Range(from, QuickLevels))
+        {
+            TestGame.MountLevel(quickLevel, TestGame.OneMoveLevel);
+        }
+    }
+
+    private const int QuickLevels = 40;
 }

@@ -5,6 +5,10 @@ public sealed class StarRankJourneyTests
     /// <summary>A Monday afternoon: the Monday to Wednesday competition collects until Wednesday's end.</summary>
     private static readonly DateTime Monday = new(2026, 4, 13, 14, 0, 0);
 
+    private static readonly DateTime FridayMorning = new(2026, 4, 17, 10, 0, 0);
+
+    private static readonly DateTime WednesdayEvening = new(2026, 4, 15, 23, 0, 0);
+
     private static readonly DateTime ThursdayMorning = new(2026, 4, 16, 9, 0, 0);
 
     [Fact]
@@ -74,6 +78,83 @@ public sealed class StarRankJourneyTests
         var window = game.UntilShown<StarRankRewardWindow>();
         Assert.Equal("#1", window.myRankNoText.Text);
     }
+
+    [Fact]
+    public void A_game_left_running_across_the_end_pays_by_the_final_list_though_the_server_was_down_as_the_end_came()
+    {
+        using var server = new RealServer();
+        using var game = TestGame.As(Named("Ann"), server: server, now: WednesdayEvening);
+        WinAndGoOn(game);
+        var service = game.Root.StarRankService;
+        var (points, listId) = (service.GetCollectStarNum(), game.Player.GetStarRankId());
+        var (start, end) = (TimeUtil.ConvertDateTimeToInt(service.ActivityStartDateTime), TimeUtil.ConvertDateTimeToInt(service.CollectEndDateTime));
+        for (var rival = 1; rival <= 9; rival++)
+        {
+            server.Post(MatchGameConst.JoinStarRankWebURL, new { project = 1, platform = 2, userId = $"rival-{rival}", startTime = start, endTime = end, data = Points(points - 1) });
+        }
+
+        // Ann last saw herself first of ten; two rivals then passed her before the end.
+        service.QueryStarRank();
+        game.Run(1);
+        Assert.Equal(0, service.MySellfRankNo);
+        for (var rival = 1; rival <= 2; rival++)
+        {
+            server.Post(MatchGameConst.SaveStarRankDataWebURL, new { project = 1, platform = 2, userId = $"rival-{rival}", listId, data = Points(points + rival) });
+        }
+
+        server.IsDown = true;
+        game.RunAcross(service.CollectEndDateTime.AddSeconds(1));
+        var coins = game.Coins;
+        game.Root.StartFlow(null);
+        game.Run(3);
+        Assert.True(service.IsOpenReward);
+        Assert.Equal((null, false, coins), (game.OpenWindow<StarRankRewardWindow>(), service.IsReward, game.Coins));
+
+        server.IsDown = false;
+        game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
+        var window = game.UntilShown<StarRankRewardWindow>();
+        Assert.Equal("#3", window.myRankNoText.Text);
+        game.RunUntil(() => window.viewModel.Interaction);
+        game.Click(window.continueBtn);
+        game.CloseRewards();
+        Assert.Equal(coins + 1000, game.Coins);
+
+        game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
+        game.Run(3);
+        Assert.Equal((null, coins + 1000), (game.OpenWindow<StarRankRewardWindow>(), game.Coins));
+    }
+
+    [Fact]
+    public void A_player_back_after_the_reward_end_while_the_server_is_down_keeps_the_reward_until_it_answers_then_the_next_competition_starts()
+    {
+        using var server = new RealServer();
+        using var game = TestGame.As(Named("Ann"), server: server, now: Monday);
+        WinAndGoOn(game);
+        StarRankService Service() => game.Root.StarRankService;
+        var hammers = game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer);
+
+        server.IsDown = true;
+        game.RestartAt(FridayMorning).Root.StartFlow(null);
+        game.Run(3);
+        Assert.True(Service().IsExistUnReward);
+        Assert.Equal((null, Monday.Date.AddDays(3).AddSeconds(-1)), (game.OpenWindow<StarRankRewardWindow>(), Service().CollectEndDateTime));
+
+        server.IsDown = false;
+        game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
+        var window = game.UntilShown<StarRankRewardWindow>();
+        game.RunUntil(() => window.viewModel.Interaction);
+        game.Click(window.continueBtn);
+        game.CloseRewards();
+        Assert.Equal(hammers + 1, game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer));
+        Assert.True(Service().IsOpenCollect);
+        Assert.Equal((0, Monday.Date.AddDays(7).AddSeconds(-1)), (Service().GetCollectStarNum(), Service().CollectEndDateTime));
+
+        game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
+        game.Run(3);
+        Assert.Equal((null, hammers + 1), (game.OpenWindow<StarRankRewardWindow>(), game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer)));
+    }
+
+    private static string Points(int stars) => $$"""{"starNum":{{stars}},"timer":1}""";
 
     /// <summary>Wins the player's next level and comes back to it a minute later, as after closing the game.</summary>
     private static void WinAndGoOn(TestGame game)

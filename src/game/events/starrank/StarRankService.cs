@@ -195,7 +195,7 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
 
     protected override bool CountdownRuns() => activityState is StarRankStateType.ActivityCollect or StarRankStateType.ActivtyReward;
 
-    /// <summary>The collect phase gives way to the reward phase; the reward phase's end is a full re-evaluation.</summary>
+    /// <summary>The collect phase gives way to the reward phase and its final list; the reward phase's end is a full re-evaluation.</summary>
     protected override void OnCountdownComplete()
     {
         if (activityState == StarRankStateType.ActivtyReward)
@@ -204,7 +204,10 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
         }
         else if (activityState == StarRankStateType.ActivityCollect)
         {
+            // A list read while rivals could still upload is not the final one, and must not pay or settle the reward.
+            rankList = null;
             ResetPhase();
+            QueryStarRank();
         }
 
         RaiseStateChanged();
