@@ -50,11 +50,16 @@ internal static class MarathonBench
         game.Run(3);
     }
 
+    /// <summary>
+    /// What the process holds once both heaps have given back what is free, as the game's own heap is trimmed each time
+    /// it lets go of art between scenes: what the allocator merely keeps in reserve is no growth.
+    /// </summary>
     private static double SettledMemoryMb()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         return Gauge.MemoryMb;
     }
 }
