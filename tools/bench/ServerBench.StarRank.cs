@@ -43,7 +43,17 @@ internal static partial class ServerBench
                 post(MatchGameConst.SaveStarRankDataWebURL, JsonSerializer.SerializeToUtf8Bytes(body)).Wait();
             },
             StarRuns);
-        return [("server_join_list_ms", join), ("server_save_to_list_ms", save)];
+
+        // What the success window asks after a win: its upload, then the list it shows. The slowest pair counts.
+        var win = Enumerable.Range(0, StarRuns).Max(_ => Gauge.Milliseconds(() =>
+        {
+            var player = random.Next(ManyPlayers - measured);
+            var upload = new { project = 1, platform = 2, userId = $"player-{player}", listId = listIds[player], data = PointsOf(++stars) };
+            post(MatchGameConst.SaveStarRankDataWebURL, JsonSerializer.SerializeToUtf8Bytes(upload)).Wait();
+            var query = new { project = 1, platform = 2, listId = listIds[player] };
+            post(MatchGameConst.QueryStarRankByIdWebURL, JsonSerializer.SerializeToUtf8Bytes(query)).Wait();
+        }));
+        return [("server_join_list_ms", join), ("server_save_to_list_ms", save), ("server_win_upload_query_ms", win)];
     }
 
     private static object JoinOf(int player, int stars) => new
