@@ -48,7 +48,14 @@ internal static partial class ServerBench
         var win = Enumerable.Range(0, StarRuns).Max(_ => Gauge.Milliseconds(() =>
         {
             var player = random.Next(ManyPlayers - measured);
-            var upload = new { project = 1, platform = 2, userId = $"player-{player}", listId = listIds[player], data = PointsOf(++stars) };
+            var upload = new
+            {
+                project = 1,
+                platform = 2,
+                userId = $"player-{player}",
+                listId = listIds[player],
+                data = PointsOf(++stars),
+            };
             post(MatchGameConst.SaveStarRankDataWebURL, JsonSerializer.SerializeToUtf8Bytes(upload)).Wait();
             var query = new { project = 1, platform = 2, listId = listIds[player] };
             post(MatchGameConst.QueryStarRankByIdWebURL, JsonSerializer.SerializeToUtf8Bytes(query)).Wait();
