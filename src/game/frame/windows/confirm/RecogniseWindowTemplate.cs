@@ -1,24 +1,10 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The puzzled dog over the question, with no and yes below.</summary>
+/// <summary>The puzzled dog over the question.</summary>
 public static class RecogniseWindowTemplate
 {
-    public static RecogniseWindow Build()
-    {
-        var popup = Kit.Popup(Palette.Ordinary, height: 700);
-        popup.Body.Icon("launch/dog_head#open", 250, x: -30, y: 150).Node.Turned(6).Swaying();
-        popup.Body.Icon("ui/question", 110, x: 150, y: 190).Node.Bobbing();
-        var no = popup.Footer.Button(ButtonStyle.Danger, width: 240);
-        var yes = popup.Footer.Button(ButtonStyle.Primary, width: 240);
-        return popup.Attach(new RecogniseWindow
-        {
-            titleText = popup.Title,
-            closeBtn = popup.CloseButton,
-            tipText = popup.Body.Inset(500, 170, y: -48).BodyText(32, 460, 146),
-            noButton = no,
-            noBtnText = no.Caption,
-            yesButton = yes,
-            yesBtnText = yes.Caption,
-        });
-    }
+    public static RecogniseWindow Build() => YesNoWindowTemplate.Build<RecogniseWindow, RecogniseViewModel>(
+        new RecogniseWindow(),
+        body => body.Icon("launch/dog_head#open", 250, x: -30, y: 150).Node.Turned(6).Swaying(),
+        questionX: 150);
 }
