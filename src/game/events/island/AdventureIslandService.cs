@@ -65,8 +65,19 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
     public float FillValue => IsExistUnReceive || NextChestTarget <= 0 ? 1 : (float)PointsTowardNextChest / NextChestTarget;
 
     /// <summary>What each chest holds, in chest order; a chest without rewards holds an empty list.</summary>
-    public IReadOnlyList<IReadOnlyList<RewardInfo>> ChestRewards =>
-        [.. Enumerable.Range(0, currentTargetNums.Length).Select(RewardsOf)];
+    public IReadOnlyList<IReadOnlyList<RewardInfo>> ChestRewards
+    {
+        get
+        {
+            var chests = new List<IReadOnlyList<RewardInfo>>(currentTargetNums.Length);
+            for (var chest = 0; chest < currentTargetNums.Length; chest++)
+            {
+                chests.Add(RewardsOf(chest));
+            }
+
+            return chests;
+        }
+    }
 
     public override void InitialActivity(int level)
     {
@@ -190,10 +201,17 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
         return null;
     }
 
-    private IReadOnlyList<RewardInfo> RewardsOf(int chest)
+    /// <summary>A plain loop: the chests are read in the frame that opens the window, where a query would be compiled.</summary>
+    private List<RewardInfo> RewardsOf(int chest)
     {
         var ids = currentTaskItem?.GetRewardPropIDs().ElementAtOrDefault(chest) ?? [];
         var counts = currentTaskItem?.GetRewardPropNums().ElementAtOrDefault(chest) ?? [];
-        return [.. ids.Zip(counts, (id, count) => new RewardInfo(itemTypeData.GetItem(id)!, count))];
+        var rewards = new List<RewardInfo>(ids.Length);
+        for (var i = 0; i < Math.Min(ids.Length, counts.Length); i++)
+        {
+            rewards.Add(new RewardInfo(itemTypeData.GetItem(ids[i])!, counts[i]));
+        }
+
+        return rewards;
     }
 }
