@@ -12,6 +12,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     private Lazy<Raster?>? job = new(() => paint(scale));
     private Task? work;
     private Texture2D? ownTexture;
+    private SpareTextures? spares;
     private int rowsUploaded;
     private Rect? placeOnSheet;
     private int sheetGeneration;
@@ -103,7 +104,17 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
             }
         }
 
-        ownTexture ??= new Texture2D(sheet.Texture.GraphicsDevice, raster.Width, raster.Height);
+        if (ownTexture is null)
+        {
+            if (budget <= 0)
+            {
+                return false;
+            }
+
+            spares = sheet.Spares;
+            ownTexture = spares.Take(sheet.Texture.GraphicsDevice, raster.Width, raster.Height);
+        }
+
         for (; rowsUploaded < raster.Height && budget > 0; budget -= UploadBand(raster))
         {
         }
@@ -143,7 +154,11 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     {
         isDisposed = true;
         FreePixels();
-        ownTexture?.Dispose();
+        if (ownTexture is not null)
+        {
+            spares!.Give(ownTexture);
+            ownTexture = null;
+        }
     }
 
     /// <summary>MonoGame takes only arrays, so the pixels pass through a small one a few rows at a time. Gives bytes.</summary>
@@ -157,12 +172,22 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
         return rows * stride;
     }
 
-    /// <summary>Pixels that a worker is still painting are left to the garbage collector.</summary>
+    /// <summary>
+    /// Pixels that a worker is still painting are left to the garbage collector. Large ones go back to the system on a
+    /// worker, as that takes a fraction of a millisecond.
+    /// </summary>
     private void FreePixels()
     {
-        if (job is { IsValueCreated: true })
+        if (job is { IsValueCreated: true, Value: { } raster })
         {
-            job.Value?.Dispose();
+            if (SharedSheet.Admits(raster))
+            {
+                raster.Dispose();
+            }
+            else
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.Dispose(), raster, preferLocal: false);
+            }
         }
 
         job = null;

@@ -24,7 +24,7 @@ internal sealed class RenditionCache : IDisposable
     // one another, and one painted on the spot would keep the frame waiting with them.
     private const float MostPixelsPaintedInFrame = 128 * 128;
     private const int MostMissingPaintedHere = 2;
-    private static readonly TimeSpan MostTimePaintingInFrame = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan MostTimePaintingInFrame = TimeSpan.FromMilliseconds(0.5);
 
     private static readonly float[] Magnifications = [0.25f, 0.5f, 0.75f, 1, 1.5f, 2, 3, 4];
     private static readonly int[] ArtLifeFrames = [3600 * Second, 60 * Second, 20 * Second, 5 * Second];
@@ -79,11 +79,8 @@ internal sealed class RenditionCache : IDisposable
         }
     }
 
-    public void ReleaseUnused()
-    {
-        Drop(pictures, frame - UnusedAfterFrames);
-        NativeHeap.Trim();
-    }
+    /// <summary>Lets go of art that has not been shown for a while. The caller gives the freed memory back to the system.</summary>
+    public void ReleaseUnused() => Drop(pictures, frame - UnusedAfterFrames);
 
     /// <summary>Says that an item is in this frame, and starts painting it if need be. An unseen one is not awaited.</summary>
     public void Request(in DrawItem item, bool isSeen = true)
@@ -116,9 +113,9 @@ internal sealed class RenditionCache : IDisposable
 
     /// <summary>
     /// True once everything requested in this frame has something to show. Small pictures still missing are painted here
-    /// once nothing large is, as the frame would otherwise be held for them.
+    /// once nothing large is, as the frame would otherwise be held for them, unless the frame has no time for it.
     /// </summary>
-    public bool Await(TimeSpan patience)
+    public bool Await(TimeSpan patience, bool paintsHere = true)
     {
         var start = Stopwatch.GetTimestamp();
         bool Waits(Task work)
@@ -141,7 +138,7 @@ internal sealed class RenditionCache : IDisposable
             missing += entry.Work.IsCompleted ? 0 : 1;
         }
 
-        var paintable = missing <= MostMissingPaintedHere ? MostPixelsPaintedInFrame : 0;
+        var paintable = paintsHere && missing <= MostMissingPaintedHere ? MostPixelsPaintedInFrame : 0;
         foreach (var (rendition, work, pixels) in awaited)
         {
             if (work.IsCompleted || pixels > MostPixelsPaintedInFrame)

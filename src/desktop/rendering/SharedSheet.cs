@@ -25,6 +25,9 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
 
     public Texture2D Texture { get; } = new(device, Side, Side);
 
+    /// <summary>Where large pictures, which have textures of their own, leave them for the next of their size.</summary>
+    public SpareTextures Spares { get; } = new();
+
     /// <summary>Rises with each wipe.</summary>
     public int Generation { get; private set; } = 1;
 
@@ -32,6 +35,7 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
 
     public void BeginFrame()
     {
+        Spares.BeginFrame();
         if (++framesSinceWipe >= FramesBetweenWipes && isFull)
         {
             (x, y, rowHeight, framesSinceWipe, isFull) = (0, 0, 0, 0, false);
@@ -62,7 +66,11 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
         return new Rect(corner / Side, (corner + new Vector2(raster.Width, raster.Height)) / Side);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        Texture.Dispose();
+        Spares.Dispose();
+    }
 
     /// <summary>Repeats the edge pixels once all round, so that filtering never picks up a neighbour.</summary>
     private void CopyWithRim(Raster raster)

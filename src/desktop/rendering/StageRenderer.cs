@@ -46,15 +46,21 @@ public sealed class StageRenderer : IDisposable
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
 
-    public void ReleaseUnused() => cache.ReleaseUnused();
+    /// <summary>Between scenes: art not shown for a while goes, with the spare textures, and the heap gives back what is free.</summary>
+    public void ReleaseUnused()
+    {
+        cache.ReleaseUnused();
+        sheet.Spares.Clear();
+        NativeHeap.Trim();
+    }
 
     /// <summary>
     /// Captures the stage, has its art and text painted, and uploads what is painted within a budget of bytes. False if
     /// anything in sight is still missing after the wait, or is not yet on the card and has no stand-in there. What lies
     /// under a picture that hides the whole screen, as a screen being built behind the launch picture, is painted but not
-    /// waited for.
+    /// waited for. A frame with no time to spare paints nothing on the spot.
     /// </summary>
-    public bool Prepare(Letterbox place, TimeSpan patience, long uploadBytes = long.MaxValue)
+    public bool Prepare(Letterbox place, TimeSpan patience, long uploadBytes = long.MaxValue, bool paintsHere = true)
     {
         letterbox = place;
         list.Capture();
@@ -77,7 +83,7 @@ public sealed class StageRenderer : IDisposable
             }
         }
 
-        var isComplete = cache.Await(patience);
+        var isComplete = cache.Await(patience, paintsHere);
         sheet.BeginFrame();
         var budget = uploadBytes;
         ChooseAll(ref uploadBytes, ref isComplete);
@@ -86,8 +92,8 @@ public sealed class StageRenderer : IDisposable
         return isComplete;
     }
 
-    /// <summary>Readies one more way of drawing for its first use, if any are left, at the cost of a speck that the next <see cref="Draw"/> clears.</summary>
-    public void WarmNextState() => batch.WarmNext();
+    /// <summary>Readies one more way of drawing for its first use, at the cost of a speck that the next <see cref="Draw"/> clears. False once none is left.</summary>
+    public bool WarmNextState() => batch.WarmNext();
 
     /// <summary>Draws what was prepared onto the device's current target, which needs a depth and stencil buffer.</summary>
     public void Draw()

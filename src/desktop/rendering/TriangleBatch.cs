@@ -76,11 +76,11 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// renderer compiles code for each the first time, which takes it tens of milliseconds; this keeps that cost out of
     /// the frame that first needs it. What comes after on the same target must clear it.
     /// </summary>
-    public void WarmNext()
+    public bool WarmNext()
     {
         if (warmed == WarmUps.Length)
         {
-            return;
+            return false;
         }
 
         powerOfTwo ??= new Texture2D(device, 4, 4);
@@ -106,6 +106,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             sized.Dispose();
             (powerOfTwo, sized) = (null, null);
         }
+
+        return true;
     }
 
     public void ClearMask() => runs.Add(new Run(null, count));

@@ -24,6 +24,12 @@ internal sealed class StageWindow : GraphicsWindow
     // A couple of milliseconds of copying on a software renderer; the rest waits for the next frame.
     private const long UploadBytesPerFrame = 2 << 20;
 
+    private static readonly TimeSpan HeldFrameWarming = TimeSpan.FromMilliseconds(6);
+
+    // Steps that ran this long, as when a window is built, leave the moving and painting of new art to the next frame,
+    // but not to the one after that.
+    private static readonly TimeSpan LongSteps = TimeSpan.FromMilliseconds(1.2);
+
     private readonly DesktopShell shell;
     private readonly RenditionCache art = new();
     private readonly WindowInput input;
@@ -34,6 +40,7 @@ internal sealed class StageWindow : GraphicsWindow
     private SoundOutput? sound;
     private int picturesShown;
     private int heldFrames;
+    private bool wasBusy;
     private long workStart;
 
     /// <summary>The window, still hidden and with no graphics device: <see cref="StartDevice"/> starts that.</summary>
@@ -62,7 +69,17 @@ internal sealed class StageWindow : GraphicsWindow
     /// <summary>Any thread may announce a picture.</summary>
     public void Warm(Sprite sprite) => art.Warm(sprite.Texture);
 
-    public void ReleaseUnusedArt() => art.ReleaseUnused();
+    public void ReleaseUnusedArt()
+    {
+        if (renderer is not null)
+        {
+            renderer.ReleaseUnused();
+            return;
+        }
+
+        art.ReleaseUnused();
+        NativeHeap.Trim();
+    }
 
     /// <summary>
     /// Starts painting the pictures announced so far, for the window's size. Call it on the thread that builds the first
@@ -106,10 +123,13 @@ internal sealed class StageWindow : GraphicsWindow
 
         // The first picture, and a frame that is shown whatever is missing, get all that is painted.
         var isUnlimited = !HasDrawn || heldFrames >= MostHeldFrames;
+        var isBusy = !isUnlimited && !wasBusy && Stopwatch.GetElapsedTime(workStart) > LongSteps;
+        wasBusy = isBusy;
         var isComplete = Renderer.Prepare(
             place,
             HasDrawn ? TimeSpan.Zero : FirstPicturePatience,
-            isUnlimited ? long.MaxValue : UploadBytesPerFrame);
+            isUnlimited ? long.MaxValue : isBusy ? 0 : UploadBytesPerFrame,
+            paintsHere: !isBusy);
 
         // While frames are held for art, the one that spends its whole budget moving the last of it is held as well: it
         // would take twice as long if it drew too, and the next frame draws all that it moved.
@@ -118,6 +138,12 @@ internal sealed class StageWindow : GraphicsWindow
         var isShown = isReady || (HasDrawn && heldFrames > MostHeldFrames);
         if (!isShown)
         {
+            // While the first screens wait for their art, most frames are held: they ready ways of drawing for a few
+            // milliseconds, so that none is left for the frames after the launch picture has gone.
+            while (HasDrawn && Stopwatch.GetElapsedTime(workStart) < HeldFrameWarming && Renderer.WarmNextState())
+            {
+            }
+
             Report(isShown: false);
         }
 
