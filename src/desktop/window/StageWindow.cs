@@ -27,8 +27,10 @@ internal sealed class StageWindow : GraphicsWindow
     private static readonly TimeSpan HeldFrameWarming = TimeSpan.FromMilliseconds(6);
 
     // Steps that ran this long, as when a window is built, leave the moving and painting of new art to the next frame,
-    // but not to the one after that.
+    // but not to the one after that. Small pictures are painted on the spot only after short steps: a text in a font that
+    // is new to the window can take a millisecond or two.
     private static readonly TimeSpan LongSteps = TimeSpan.FromMilliseconds(1.2);
+    private static readonly TimeSpan ShortSteps = TimeSpan.FromMilliseconds(0.8);
 
     private readonly DesktopShell shell;
     private readonly RenditionCache art = new();
@@ -123,13 +125,14 @@ internal sealed class StageWindow : GraphicsWindow
 
         // The first picture, and a frame that is shown whatever is missing, get all that is painted.
         var isUnlimited = !HasDrawn || heldFrames >= MostHeldFrames;
-        var isBusy = !isUnlimited && !wasBusy && Stopwatch.GetElapsedTime(workStart) > LongSteps;
+        var stepsTook = Stopwatch.GetElapsedTime(workStart);
+        var isBusy = !isUnlimited && !wasBusy && stepsTook > LongSteps;
         wasBusy = isBusy;
         var isComplete = Renderer.Prepare(
             place,
             HasDrawn ? TimeSpan.Zero : FirstPicturePatience,
             isUnlimited ? long.MaxValue : isBusy ? 0 : UploadBytesPerFrame,
-            paintsHere: !isBusy);
+            paintsHere: isUnlimited || stepsTook < ShortSteps);
 
         // While frames are held for art, the one that spends its whole budget moving the last of it is held as well: it
         // would take twice as long if it drew too, and the next frame draws all that it moved.
