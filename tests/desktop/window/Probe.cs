@@ -29,6 +29,12 @@ internal sealed class Probe : Component
             return;
         }
 
+        if (args is [SpareCheck.Argument])
+        {
+            SpareCheck.Run();
+            return;
+        }
+
         DesktopGame.Play(new PlayOptions(DataFolder: args[0])
         {
             Settings = new GameSettings { OpensFirstScreen = false, Prepare = _ => Stage.Root.Child("probe").Add(new Probe()) },

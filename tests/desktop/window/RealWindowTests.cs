@@ -106,6 +106,21 @@ public sealed class RealWindowTests
         Assert.All(before.Skip(held).Concat(after), frame => Assert.Equal("complete ff0000 00ff00", frame));
     }
 
+    /// <summary>A large picture let go leaves its texture for the next of its size, within a bound and for a few seconds.</summary>
+    [Fact]
+    public void Spare_textures_are_reused_by_size_and_let_go_by_bound_age_and_clearing()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.Start(typeof(Probe).Assembly, SpareCheck.Argument);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(
+            [
+                "same size reused True", "other size new True", "oldest over the bound True False False",
+                "old ones go True True", "cleared True", "after disposal True",
+            ],
+            game.Output);
+    }
+
     private static (int X, int Y) OnDesktop(Vector2 canvasPoint)
     {
         var point = canvasPoint * VirtualDesktop.Height / Screen.Height;
