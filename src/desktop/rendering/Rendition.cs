@@ -126,7 +126,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
         if (!SharedSheet.Admits(raster))
         {
-            FreePixels();
+            FreePixels(onWorker: true);
         }
 
         return true;
@@ -173,20 +173,20 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     }
 
     /// <summary>
-    /// Pixels that a worker is still painting are left to the garbage collector. Large ones go back to the system on a
-    /// worker, as that takes a fraction of a millisecond.
+    /// Pixels that a worker is still painting are left to the garbage collector. Those of a large picture that has just
+    /// gone to the card go back to the system on a worker, which takes a fraction of a millisecond.
     /// </summary>
-    private void FreePixels()
+    private void FreePixels(bool onWorker = false)
     {
         if (job is { IsValueCreated: true, Value: { } raster })
         {
-            if (SharedSheet.Admits(raster))
+            if (onWorker)
             {
-                raster.Dispose();
+                ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.Dispose(), raster, preferLocal: false);
             }
             else
             {
-                ThreadPool.UnsafeQueueUserWorkItem(static raster => raster.Dispose(), raster, preferLocal: false);
+                raster.Dispose();
             }
         }
 

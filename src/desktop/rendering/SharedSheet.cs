@@ -35,7 +35,6 @@ internal sealed class SharedSheet(GraphicsDevice device) : IDisposable
 
     public void BeginFrame()
     {
-        Spares.BeginFrame();
         if (++framesSinceWipe >= FramesBetweenWipes && isFull)
         {
             (x, y, rowHeight, framesSinceWipe, isFull) = (0, 0, 0, 0, false);

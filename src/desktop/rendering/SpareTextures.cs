@@ -3,37 +3,27 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Tallowmere.Desktop;
 
 /// <summary>
-/// Textures of large pictures that were let go, kept a few seconds for the next picture of the same size. A software
-/// renderer fills the memory of a new texture page by page, some two milliseconds for a windowful, in the frame that
-/// makes it; a texture that is used again costs nothing. All that is kept goes when the game lets go of art between
-/// scenes.
+/// Textures of large pictures that were let go, kept for the next picture of the same size. A software renderer fills
+/// the memory of a new texture page by page, some two milliseconds for a windowful, in the frame that makes it; a texture
+/// that is used again costs nothing. The oldest go when more would be kept than the bound, and all of them when the game
+/// lets go of art between scenes. None goes by age alone: freeing a texture allocates, and a frame at rest allocates
+/// nothing.
 /// </summary>
 internal sealed class SpareTextures : IDisposable
 {
     private const long MostBytes = 8 << 20;
-    private const int KeptFrames = 5 * GameTime.FramesPerSecond;
 
-    private readonly List<(Texture2D Texture, int Given)> spares = [];
+    // Room for the large pictures of several screens, so that keeping one seldom allocates.
+    private readonly List<Texture2D> spares = new(capacity: 16);
     private long bytes;
-    private int frame;
     private bool isDisposed;
-
-    /// <summary>Spares not taken for a while go.</summary>
-    public void BeginFrame()
-    {
-        frame++;
-        while (spares.Count > 0 && frame - spares[0].Given > KeptFrames)
-        {
-            DisposeOldest();
-        }
-    }
 
     /// <summary>A spare of that size, or else a new texture.</summary>
     public Texture2D Take(GraphicsDevice device, int width, int height)
     {
         for (var i = spares.Count - 1; i >= 0; i--)
         {
-            var spare = spares[i].Texture;
+            var spare = spares[i];
             if (spare.Width == width && spare.Height == height)
             {
                 spares.RemoveAt(i);
@@ -54,7 +44,7 @@ internal sealed class SpareTextures : IDisposable
             return;
         }
 
-        spares.Add((texture, frame));
+        spares.Add(texture);
         bytes += BytesOf(texture);
         while (bytes > MostBytes)
         {
@@ -80,7 +70,7 @@ internal sealed class SpareTextures : IDisposable
 
     private void DisposeOldest()
     {
-        var oldest = spares[0].Texture;
+        var oldest = spares[0];
         bytes -= BytesOf(oldest);
         oldest.Dispose();
         spares.RemoveAt(0);

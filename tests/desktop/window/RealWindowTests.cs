@@ -106,9 +106,9 @@ public sealed class RealWindowTests
         Assert.All(before.Skip(held).Concat(after), frame => Assert.Equal("complete ff0000 00ff00", frame));
     }
 
-    /// <summary>A large picture let go leaves its texture for the next of its size, within a bound and for a few seconds.</summary>
+    /// <summary>A large picture let go leaves its texture for the next of its size, within a bound, until the scene changes.</summary>
     [Fact]
-    public void Spare_textures_are_reused_by_size_and_let_go_by_bound_age_and_clearing()
+    public void Spare_textures_are_reused_by_size_and_let_go_by_bound_and_clearing()
     {
         using var desktop = new VirtualDesktop();
         using var game = desktop.Start(typeof(Probe).Assembly, SpareCheck.Argument);
@@ -116,7 +116,7 @@ public sealed class RealWindowTests
         Assert.Equal(
             [
                 "same size reused True", "other size new True", "oldest over the bound True False False",
-                "old ones go True True", "cleared True", "after disposal True",
+                "cleared True", "after disposal True",
             ],
             game.Output);
     }

@@ -4,8 +4,8 @@ namespace Tallowmere.Desktop.Tests;
 
 /// <summary>
 /// Spare textures on a real device. It prints, a line each: whether a texture given back is the one next taken at its
-/// size, whether one of another size is new, whether spares are let go when they pass their bound, grow old or are
-/// cleared, and whether a texture given after the spares are disposed is disposed at once.
+/// size, whether one of another size is new, whether spares are let go when they pass their bound or are cleared, and
+/// whether a texture given after the spares are disposed is disposed at once.
 /// </summary>
 internal static class SpareCheck
 {
@@ -27,13 +27,6 @@ internal static class SpareCheck
         Texture2D[] given = [first, new(device, 1080, 960), new(device, 1080, 960)];
         Array.ForEach(given, spares.Give);
         Console.WriteLine($"oldest over the bound {given[0].IsDisposed} {given[1].IsDisposed} {given[2].IsDisposed}");
-
-        for (var frame = 0; frame <= 5 * GameTime.FramesPerSecond; frame++)
-        {
-            spares.BeginFrame();
-        }
-
-        Console.WriteLine($"old ones go {given[1].IsDisposed} {given[2].IsDisposed}");
 
         var kept = new Texture2D(device, 100, 100);
         spares.Give(kept);
