@@ -17,6 +17,9 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
     private Rect? placeOnSheet;
     private int sheetGeneration;
     private bool isDisposed;
+
+    // Drawn repeating, which only a texture of its own can do.
+    private bool isRepeated;
     private int isClaimed;
 
     /// <summary>Window pixels per unit.</summary>
@@ -84,6 +87,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
         }
 
         (Area, Opacity) = (raster.Area, raster.Opacity);
+        isRepeated |= needsOwnTexture;
         if (!needsOwnTexture && SharedSheet.Admits(raster))
         {
             if (sheetGeneration != sheet.Generation && budget > 0)
@@ -94,6 +98,7 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
 
             if (sheetGeneration == sheet.Generation && placeOnSheet is not null)
             {
+                DropStandInTexture();
                 return true;
             }
 
@@ -158,6 +163,19 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
         {
             spares!.Give(ownTexture);
             ownTexture = null;
+        }
+    }
+
+    /// <summary>
+    /// Small pixels that are back in the sheet need no texture of their own that stood in while the sheet was full: kept,
+    /// such second copies of everything once shown in those moments would pile up as a game goes on.
+    /// </summary>
+    private void DropStandInTexture()
+    {
+        if (ownTexture is not null && !isRepeated)
+        {
+            ownTexture.Dispose();
+            (ownTexture, rowsUploaded) = (null, 0);
         }
     }
 
