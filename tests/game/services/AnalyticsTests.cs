@@ -85,6 +85,26 @@ public class AnalyticsTests
         Assert.Equal(sends, Data(game, "attribution").Count(token => token == key));
     }
 
+    [Fact]
+    public void Every_attribution_key_that_the_tables_name_is_in_the_vocabulary()
+    {
+        using var game = TestGame.WithServices();
+        var vocabulary = typeof(TrackEventID).GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .ToHashSet();
+        var table = game.Root.ConfigDataService.LoadData<TrackEventDataTabel>(TrackEventDataTabel.AssetPath)!;
+        var named = table.TrackEventDatas.Select(row => row.EventKey!)
+            .Concat(game.Root.InAppPurchaseData.Items.SelectMany(product => new[] { product.ShowAdjustKey, product.PayAdjustKey }))
+            .Where(key => key != "")
+            .Concat(TrackEventID.LevelStart).Concat(TrackEventID.LevelPass).Concat(TrackEventID.FirstDayPass.Values)
+            .Concat(TrackEventID.SignInDay);
+
+        Assert.Empty(named.Except(vocabulary));
+        Assert.Equal(["1_lv30_start_lv", "1_lv40_pass_lv", "1_7ts_sign_ret"],
+            [TrackEventID.LevelStart[^1], TrackEventID.LevelPass[^1], TrackEventID.SignInDay[^1]]);
+    }
+
     private static List<string> Data(TestGame game, string name) =>
         [.. game.Reported.Where(entry => entry.Name == name).Select(entry => entry.Data)];
 }

@@ -12,8 +12,8 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
     private const int TitleId = 1101;
     private const int ClosedId = 1102;
     private const int EndsInId = 1106;
-    private const string ShowKey = "2_discountpackage_iap_imp";
-    private const string PayKey = "2_discountpackage_iap_pay";
+    private const string ShowKey = TrackEventID._2_discountpackage_iap_imp;
+    private const string PayKey = TrackEventID._2_discountpackage_iap_pay;
     private const string PayReason = "礼包";
     private const string PayEntrance = "限时礼包";
     private const string ChangeReason = "购买限时礼包获取的资源";

@@ -13,7 +13,7 @@ public sealed partial class DailyBonusViewModel : WindowViewModel<DailyBonusView
     private const int ClaimedId = 503;
     private const int DoubleId = 504;
     private const int CloseId = 505;
-    private const string OpenPageKey = "2_open_signpage_op_imp";
+    private const string OpenPageKey = TrackEventID._2_open_signpage_op_imp;
     private const string ClaimReason = "每日签到领取奖励";
     private const string DoubleReason = "每日签到领取双倍奖励";
 

@@ -226,4 +226,42 @@ public static class TrackEventID
     public const string _2_relive_ad1_click = "2_relive_ad1_click";
     public const string _2_relive_ad2_click = "2_relive_ad2_click";
     public const string _2_relive_ad3_click = "2_relive_ad3_click";
+
+    /// <summary>The level-start keys of levels 1 to 30, by level.</summary>
+    public static readonly IReadOnlyList<string> LevelStart =
+    [
+        _1_lv1_start_lv, _1_lv2_start_lv, _1_lv3_start_lv, _1_lv4_start_lv, _1_lv5_start_lv, _1_lv6_start_lv,
+        _1_lv7_start_lv, _1_lv8_start_lv, _1_lv9_start_lv, _1_lv10_start_lv, _1_lv11_start_lv, _1_lv12_start_lv,
+        _1_lv13_start_lv, _1_lv14_start_lv, _1_lv15_start_lv, _1_lv16_start_lv, _1_lv17_start_lv, _1_lv18_start_lv,
+        _1_lv19_start_lv, _1_lv20_start_lv, _1_lv21_start_lv, _1_lv22_start_lv, _1_lv23_start_lv, _1_lv24_start_lv,
+        _1_lv25_start_lv, _1_lv26_start_lv, _1_lv27_start_lv, _1_lv28_start_lv, _1_lv29_start_lv, _1_lv30_start_lv,
+    ];
+
+    /// <summary>The level-pass keys of levels 1 to 40, by level.</summary>
+    public static readonly IReadOnlyList<string> LevelPass =
+    [
+        _1_lv1_pass_lv, _1_lv2_pass_lv, _1_lv3_pass_lv, _1_lv4_pass_lv, _1_lv5_pass_lv, _1_lv6_pass_lv,
+        _1_lv7_pass_lv, _1_lv8_pass_lv, _1_lv9_pass_lv, _1_lv10_pass_lv, _1_lv11_pass_lv, _1_lv12_pass_lv,
+        _1_lv13_pass_lv, _1_lv14_pass_lv, _1_lv15_pass_lv, _1_lv16_pass_lv, _1_lv17_pass_lv, _1_lv18_pass_lv,
+        _1_lv19_pass_lv, _1_lv20_pass_lv, _1_lv21_pass_lv, _1_lv22_pass_lv, _1_lv23_pass_lv, _1_lv24_pass_lv,
+        _1_lv25_pass_lv, _1_lv26_pass_lv, _1_lv27_pass_lv, _1_lv28_pass_lv, _1_lv29_pass_lv, _1_lv30_pass_lv,
+        _1_lv31_pass_lv, _1_lv32_pass_lv, _1_lv33_pass_lv, _1_lv34_pass_lv, _1_lv35_pass_lv, _1_lv36_pass_lv,
+        _1_lv37_pass_lv, _1_lv38_pass_lv, _1_lv39_pass_lv, _1_lv40_pass_lv,
+    ];
+
+    /// <summary>The keys of the levels whose pass on the first day is reported, by level.</summary>
+    public static readonly IReadOnlyDictionary<int, string> FirstDayPass = new Dictionary<int, string>
+    {
+        [20] = _1_lv20_firstday_pass_lv,
+        [25] = _1_lv25_firstday_pass_lv,
+        [30] = _1_lv30_firstday_pass_lv,
+        [35] = _1_lv35_firstday_pass_lv,
+        [40] = _1_lv40_firstday_pass_lv,
+    };
+
+    /// <summary>The sign-in keys of days 1 to 7, by day.</summary>
+    public static readonly IReadOnlyList<string> SignInDay =
+    [
+        _1_1ts_sign_ret, _1_2ts_sign_ret, _1_3ts_sign_ret, _1_4ts_sign_ret, _1_5ts_sign_ret, _1_6ts_sign_ret, _1_7ts_sign_ret,
+    ];
 }

@@ -6,10 +6,6 @@ namespace Q.Framework.MatchGame;
 /// <summary>Reports the milestones of the player's journey to the attribution service.</summary>
 public sealed class TrackEventService
 {
-    private const int LastStartLevel = 30;
-    private const int LastPassLevel = 40;
-    private const int SignInDays = 7;
-
     private static readonly string[] IpaPayKeys =
     [
         TrackEventID._1_allx1ts_iap_pay,
@@ -47,29 +43,19 @@ public sealed class TrackEventService
         sender.TrackEvent(row);
     }
 
-    public void TrackPlayerEnterLevelWhenFirstLogin(int levelId)
-    {
-        if (levelId is >= 1 and <= LastStartLevel)
-        {
-            TrackEvent($"1_lv{levelId}_start_lv");
-        }
-    }
+    public void TrackPlayerEnterLevelWhenFirstLogin(int levelId) => TrackIfNamed(ByNumber(TrackEventID.LevelStart, levelId));
 
     public void TrackPlayerPassLevelWhenFirstLogin(int levelId)
     {
-        if (levelId is >= 1 and <= LastPassLevel)
-        {
-            TrackEvent($"1_lv{levelId}_pass_lv");
-        }
-
+        TrackIfNamed(ByNumber(TrackEventID.LevelPass, levelId));
         TrackPlayerPassLevelWhenFirstDay(levelId);
     }
 
     public void TrackPlayerPassLevelWhenFirstDay(int levelId)
     {
-        if (playerManager.GetLoginNum() < 2 && levelId is 20 or 25 or 30 or 35 or 40)
+        if (playerManager.GetLoginNum() < 2)
         {
-            TrackEvent($"1_lv{levelId}_firstday_pass_lv");
+            TrackIfNamed(TrackEventID.FirstDayPass.GetValueOrDefault(levelId));
         }
     }
 
@@ -81,13 +67,7 @@ public sealed class TrackEventService
         _ => null,
     });
 
-    public void TrackPlayerSign(int day)
-    {
-        if (day is >= 1 and <= SignInDays)
-        {
-            TrackEvent($"1_{day}ts_sign_ret");
-        }
-    }
+    public void TrackPlayerSign(int day) => TrackIfNamed(ByNumber(TrackEventID.SignInDay, day));
 
     // The colour ball's and the windmill's keys look swapped; the attribution service knows them this way round.
     public void TrackPlayerBuyProp(KnapsackItemType propType) => TrackIfNamed(propType switch
@@ -112,6 +92,10 @@ public sealed class TrackEventService
             }
         }
     }
+
+    /// <summary>The key of a level or day counted from 1, or none past the list.</summary>
+    private static string? ByNumber(IReadOnlyList<string> keys, int number) =>
+        number >= 1 && number <= keys.Count ? keys[number - 1] : null;
 
     private void TrackIfNamed(string? key)
     {
