@@ -20,6 +20,9 @@ public sealed class GameFeature
 
     public FeatureWinHook? WinHook { get; init; }
 
+    /// <summary>The kind of saved record that the feature keeps, its key and its text.</summary>
+    public SavedRecord? Record { get; init; }
+
     /// <summary>Re-reads the feature's saved state after the player's data was replaced.</summary>
     public Action? Refresh { get; init; }
 

@@ -22,6 +22,22 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void Every_kind_has_one_record_under_the_key_that_stores_keep()
+    {
+        Assert.Equal(PlayerData.AllKinds, SavedRecords.All.Select(record => record.Kind));
+        Assert.Equal(
+            "LastTime_UserChangeData UserID DistinctID AccountID UserNick UserHead PlayerLevel LevelWinScore LevelData LifeData "
+            + "KnapsackData LotteryData FreeCoinsData DailyCollectData CollectKeyData PiggyBankData CandyPassData TimeBundleData "
+            + "DailyBonusData BuyRemoveAds UserSpendMoney TrackEventRecord UserAdsRecord UserAgreePrivacy UserRateData "
+            + "UserStarRankData ShopVideoData UserStrategyData UserTradeUnionData UserLuckyDive - UserAdventureIsland",
+            string.Join(' ', SavedRecords.All.Select(record => record.Key ?? "-")));
+
+        var twice = SavedRecord.Of(UserDataType.UserLottery, "Other", data => ref data.playerLevel, RecordText.ToInt, RecordText.Of);
+        Assert.Contains("record kind UserLottery",
+            Assert.Throws<InvalidOperationException>(() => SavedRecords.Check(SavedRecords.All.Append(twice))).Message);
+    }
+
+    [Fact]
     public void Records_keep_the_text_forms_that_saves_and_the_server_rely_on()
     {
         var data = new PlayerData { playerLevel = 12, buyRemoveAds = true };

@@ -5,6 +5,7 @@ public static partial class GameFeatures
     public static GameFeature AdventureIsland { get; } = Add(new()
     {
         Key = GameFeatureKey.AdventureIsland,
+        Record = SavedRecord.Of(UserDataType.AdventureIsland, "UserAdventureIsland", data => ref data.userAdventureIslandData, PlayerAdventureIslandData.ToPlayerData, PlayerAdventureIslandData.ToDataString),
         Templates = catalog =>
         {
             catalog.Add(WindowService.PathOf(UIWindowNameType.AdventureIslandWindow), AdventureIslandWindowTemplate.Build);

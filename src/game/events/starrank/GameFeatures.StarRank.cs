@@ -5,6 +5,7 @@ public static partial class GameFeatures
     public static GameFeature StarRank { get; } = Add(new()
     {
         Key = GameFeatureKey.StarRank,
+        Record = SavedRecord.Of(UserDataType.UserStarRankData, "UserStarRankData", data => ref data.userStarRankData, PlayerStarRankData.ToStarRankData, PlayerStarRankData.ToStarRankDataString),
         Templates = catalog =>
         {
             foreach (var look in new[] { StarRankLook.Stars, StarRankLook.Festival })

@@ -2,42 +2,6 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class PlayerPrefService
 {
-    // AppleLogin has no key: it lives in memory and on the game server only.
-    private static readonly Dictionary<UserDataType, string> RecordKeys = new()
-    {
-        [UserDataType.ChangeDataLastTime] = "LastTime_UserChangeData",
-        [UserDataType.UserID] = "UserID",
-        [UserDataType.DistinctID] = "DistinctID",
-        [UserDataType.AccountID] = "AccountID",
-        [UserDataType.UserNick] = "UserNick",
-        [UserDataType.UserHead] = "UserHead",
-        [UserDataType.PlayerLevel] = "PlayerLevel",
-        [UserDataType.LevelScore] = "LevelWinScore",
-        [UserDataType.LevelData] = "LevelData",
-        [UserDataType.UserLife] = "LifeData",
-        [UserDataType.UserKnapasack] = "KnapsackData",
-        [UserDataType.UserLottery] = "LotteryData",
-        [UserDataType.UserFreeCoins] = "FreeCoinsData",
-        [UserDataType.UserDailyCollect] = "DailyCollectData",
-        [UserDataType.UserCollectKey] = "CollectKeyData",
-        [UserDataType.UserPiggyBank] = "PiggyBankData",
-        [UserDataType.UserCandyPass] = "CandyPassData",
-        [UserDataType.UserTimeBundle] = "TimeBundleData",
-        [UserDataType.UserDailyBonus] = "DailyBonusData",
-        [UserDataType.BuyRemoveAds] = "BuyRemoveAds",
-        [UserDataType.UserSpendMoney] = "UserSpendMoney",
-        [UserDataType.TrackEvent] = "TrackEventRecord",
-        [UserDataType.AdsData] = "UserAdsRecord",
-        [UserDataType.UserAgreePrivacy] = "UserAgreePrivacy",
-        [UserDataType.UserRateData] = "UserRateData",
-        [UserDataType.UserStarRankData] = "UserStarRankData",
-        [UserDataType.UserShopData] = "ShopVideoData",
-        [UserDataType.UserStrategyData] = "UserStrategyData",
-        [UserDataType.UserTradeUnionData] = "UserTradeUnionData",
-        [UserDataType.UserLuckyDiveData] = "UserLuckyDive",
-        [UserDataType.AdventureIsland] = "UserAdventureIsland",
-    };
-
     public PlayerData GetPlayerData()
     {
         var data = new PlayerData();
@@ -52,7 +16,7 @@ public sealed partial class PlayerPrefService
     /// <summary>A kind that is absent or unreadable takes its defaults; unreadable text is kept aside.</summary>
     public void GetPlayerData(UserDataType dataType, PlayerData data)
     {
-        if (!RecordKeys.TryGetValue(dataType, out var key))
+        if (SavedRecords.Of(dataType)?.Key is not { } key)
         {
             return;
         }
@@ -72,7 +36,7 @@ public sealed partial class PlayerPrefService
     public List<UserDataType> TakeSetAsideKinds()
     {
         var keys = UserPrefs.TakeSetAside();
-        return [.. RecordKeys.Where(entry => keys.Contains(entry.Value)).Select(entry => entry.Key)];
+        return [.. SavedRecords.All.Where(record => record.Key is { } key && keys.Contains(key)).Select(record => record.Kind)];
     }
 
     public void SetPlayerData(PlayerData data) => SetPlayerData(data, PlayerData.AllKinds);
@@ -87,7 +51,7 @@ public sealed partial class PlayerPrefService
 
     public void SetPlayerData(UserDataType dataType, PlayerData data)
     {
-        if (RecordKeys.TryGetValue(dataType, out var key))
+        if (SavedRecords.Of(dataType)?.Key is { } key)
         {
             SetString(key, PlayerData.ToText(data, dataType));
         }

@@ -1,0 +1,42 @@
+namespace Q.Framework.MatchGame;
+
+/// <summary>
+/// One kind of saved record: its number in saves, its key in the local store, and how its text is read into the
+/// player's data and written from it. The player's own kinds are listed in <see cref="SavedRecords"/>; a feature
+/// registers its kind with its <see cref="GameFeature"/>.
+/// </summary>
+public sealed class SavedRecord
+{
+    private readonly Action<PlayerData, string> read;
+    private readonly Func<PlayerData, string> write;
+    private readonly Action<PlayerData, PlayerData>? handOver;
+
+    private SavedRecord(UserDataType kind, string? key, Action<PlayerData, string> read, Func<PlayerData, string> write,
+        Action<PlayerData, PlayerData>? handOver)
+    {
+        Kind = kind;
+        Key = key;
+        this.read = read;
+        this.write = write;
+        this.handOver = handOver;
+    }
+
+    public UserDataType Kind { get; }
+
+    /// <summary>Null for a kind that lives in memory and on the game server only.</summary>
+    public string? Key { get; }
+
+    /// <param name="isIdentity">Who the player is, which an account switch keeps rather than hands over.</param>
+    public static SavedRecord Of<TRecord>(UserDataType kind, string? key, RecordField<TRecord> field, Func<string, TRecord> read,
+        Func<TRecord, string> write, bool isIdentity = false) =>
+        new(kind, key, (data, text) => field(data) = read(text), data => write(field(data)),
+            isIdentity ? null : (source, target) => field(target) = field(source));
+
+    /// <summary>Unreadable text throws; see <see cref="RecordText.IsUnreadable"/>.</summary>
+    public void Read(PlayerData data, string text) => read(data, text);
+
+    public string Write(PlayerData data) => write(data);
+
+    /// <summary>After a switch, both refer to the same record object.</summary>
+    public void HandOver(PlayerData source, PlayerData target) => handOver?.Invoke(source, target);
+}
