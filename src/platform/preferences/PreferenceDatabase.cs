@@ -10,8 +10,13 @@ public sealed class PreferenceDatabase : IDisposable
 
     private readonly Dictionary<PreferenceKey, string> values = [];
     private readonly HashSet<PreferenceKey> unsaved = [];
+
+    // What each unsaved key held when the last frame ended, so that a crash can be told apart from a close in memory too.
+    private readonly Dictionary<PreferenceKey, string?> lastSaved = [];
     private readonly List<PreferenceKey> setAside = [];
     private PreferenceFile? file;
+    private string? folderPath;
+    private string? passphrase;
     private Dictionary<PreferenceKey, string?> batch = [];
     private Task<Exception?>? writing;
     private int framesUntilRetry;
@@ -27,7 +32,12 @@ public sealed class PreferenceDatabase : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public static PreferenceDatabase Open(string folder, string? key = null)
     {
-        var database = new PreferenceDatabase { file = new PreferenceFile(folder, new PreferenceCipher(key)) };
+        var database = new PreferenceDatabase
+        {
+            file = new PreferenceFile(folder, new PreferenceCipher(key)),
+            folderPath = folder,
+            passphrase = key,
+        };
         database.IsFileSetAside = !database.file.Load(database);
         return database;
     }
@@ -60,6 +70,41 @@ public sealed class PreferenceDatabase : IDisposable
         file = null;
     }
 
+    /// <summary>
+    /// Dies as a killed process would between two frames: the write under way lands, nothing changed since is saved and the
+    /// folder is freed. Answers the stores as the next start finds them; this one is done with.
+    /// </summary>
+    public PreferenceDatabase Crash()
+    {
+        FinishWrite();
+        if (file is { } held && folderPath is { } folder)
+        {
+            held.Dispose();
+            file = null;
+            return Open(folder, passphrase);
+        }
+
+        var survivor = new PreferenceDatabase();
+        foreach (var (stored, value) in values)
+        {
+            survivor.values[stored] = value;
+        }
+
+        foreach (var (changed, value) in lastSaved)
+        {
+            if (value is null)
+            {
+                survivor.values.Remove(changed);
+            }
+            else
+            {
+                survivor.values[changed] = value;
+            }
+        }
+
+        return survivor;
+    }
+
     internal string? Find(PreferenceKey key) => values.GetValueOrDefault(key);
 
     internal void Restore(PreferenceKey key, string value) => values[key] = value;
@@ -76,22 +121,30 @@ public sealed class PreferenceDatabase : IDisposable
 
     internal void Put(PreferenceKey key, string value)
     {
-        if (Find(key) != value)
+        if (Find(key) is var old && old != value)
         {
             values[key] = value;
-            unsaved.Add(key);
+            MarkUnsaved(key, old);
         }
     }
 
     internal void Remove(PreferenceKey key)
     {
-        if (values.Remove(key))
+        if (values.Remove(key, out var old))
         {
-            unsaved.Add(key);
+            MarkUnsaved(key, old);
         }
     }
 
     internal void RemoveStore(string store) => values.Keys.Where(key => key.Store == store).ToList().ForEach(Remove);
+
+    private void MarkUnsaved(PreferenceKey key, string? old)
+    {
+        if (unsaved.Add(key))
+        {
+            lastSaved.TryAdd(key, old);
+        }
+    }
 
     private void StartWrite()
     {
@@ -101,6 +154,7 @@ public sealed class PreferenceDatabase : IDisposable
         }
 
         unsaved.Clear();
+        lastSaved.Clear();
     }
 
     /// <summary>Kept apart, because its closure would otherwise be allocated in every frame.</summary>

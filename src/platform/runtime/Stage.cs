@@ -63,6 +63,15 @@ public static class Stage
         FrameEnded = null;
     }
 
+    /// <summary>Lets the scene go as a process that dies would: nothing is destroyed and no one hears <see cref="Stopped"/>.</summary>
+    public static void Abandon()
+    {
+        Stopped = null;
+        FrameEnded = null;
+        Ticking.Clear();
+        Root = Node.CreateRoot();
+    }
+
     internal static void StartTicking(Component component) => Ticking.Add(component);
 
     internal static void StopTicking(Component component) => Ticking.Remove(component);
