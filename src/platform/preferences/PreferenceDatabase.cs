@@ -11,8 +11,8 @@ public sealed class PreferenceDatabase : IDisposable
     private readonly Dictionary<PreferenceKey, string> values = [];
     private readonly HashSet<PreferenceKey> unsaved = [];
 
-    // What each unsaved key held when the last frame ended, so that a crash can be told apart from a close in memory too.
-    private readonly Dictionary<PreferenceKey, string?> lastSaved = [];
+    // What each key changed since the last frame ended held then: a crash between frames loses these changes.
+    private readonly Dictionary<PreferenceKey, string?> atFrameEnd = [];
     private readonly List<PreferenceKey> setAside = [];
     private PreferenceFile? file;
     private string? folderPath;
@@ -45,6 +45,7 @@ public sealed class PreferenceDatabase : IDisposable
     /// <summary>Called at the end of each frame. While a write is under way, later frames join the next one.</summary>
     public void Flush()
     {
+        atFrameEnd.Clear();
         if (writing is { IsCompleted: false })
         {
             return;
@@ -71,14 +72,29 @@ public sealed class PreferenceDatabase : IDisposable
     }
 
     /// <summary>
-    /// Dies as a killed process would between two frames: the write under way lands, nothing changed since is saved and the
-    /// folder is freed. Answers the stores as the next start finds them; this one is done with.
+    /// Dies as a killed process would between two frames: what the frames so far wrote lands, as the worker would have
+    /// it within a frame or two, and what was written since the last frame ended is lost. Answers the stores as the next
+    /// start finds them; this one is done with.
     /// </summary>
     public PreferenceDatabase Crash()
     {
         FinishWrite();
+        foreach (var (changed, value) in atFrameEnd)
+        {
+            if (value is null)
+            {
+                values.Remove(changed);
+            }
+            else
+            {
+                values[changed] = value;
+            }
+        }
+
         if (file is { } held && folderPath is { } folder)
         {
+            StartWrite();
+            FinishWrite();
             held.Dispose();
             file = null;
             return Open(folder, passphrase);
@@ -88,18 +104,6 @@ public sealed class PreferenceDatabase : IDisposable
         foreach (var (stored, value) in values)
         {
             survivor.values[stored] = value;
-        }
-
-        foreach (var (changed, value) in lastSaved)
-        {
-            if (value is null)
-            {
-                survivor.values.Remove(changed);
-            }
-            else
-            {
-                survivor.values[changed] = value;
-            }
         }
 
         return survivor;
@@ -140,10 +144,8 @@ public sealed class PreferenceDatabase : IDisposable
 
     private void MarkUnsaved(PreferenceKey key, string? old)
     {
-        if (unsaved.Add(key))
-        {
-            lastSaved.TryAdd(key, old);
-        }
+        unsaved.Add(key);
+        atFrameEnd.TryAdd(key, old);
     }
 
     private void StartWrite()
@@ -154,7 +156,6 @@ public sealed class PreferenceDatabase : IDisposable
         }
 
         unsaved.Clear();
-        lastSaved.Clear();
     }
 
     /// <summary>Kept apart, because its closure would otherwise be allocated in every frame.</summary>
