@@ -2,20 +2,24 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    /// <summary>Grants the rewards and shows them. A request made while the popup is open is shown after it.</summary>
+    /// <summary>
+    /// Grants the rewards and shows them, or only shows them when the caller has already granted them. A request made
+    /// while the popup is open is shown after it.
+    /// </summary>
     public void OpenRewardGetCommonWindow(
         IReadOnlyList<RewardInfo>? rewardList,
         int cueLevel,
         string changeReason,
         Action<RewardGetCommonViewModel>? onWindowHide,
         string? videoKey = "",
-        bool isInAppPay = false)
+        bool isInAppPay = false,
+        bool isGranted = false)
     {
         const UIWindowNameType Kind = UIWindowNameType.RewardGetCommonWindow;
         List<RewardInfo> rewards = [.. rewardList ?? []];
 
         // Paid goods, and any that have to wait their turn, are granted now: closing the game meanwhile would lose them.
-        var grantsNow = isInAppPay || IsWindowDisplaying(Kind);
+        var grantsNow = !isGranted && (isInAppPay || IsWindowDisplaying(Kind));
         OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(Kind, vm =>
         {
             vm.RewardDatas = rewards;
@@ -24,7 +28,7 @@ public sealed partial class UIManager
             vm.IsInAppPay = isInAppPay;
             vm.VideoKey = videoKey ?? "";
             vm.OnWindowHide = onWindowHide;
-            vm.IsGranted = grantsNow;
+            vm.IsGranted = isGranted || grantsNow;
         });
         if (grantsNow)
         {
