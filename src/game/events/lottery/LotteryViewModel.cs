@@ -237,7 +237,7 @@ public sealed partial class LotteryViewModel : WindowViewModel
         }
 
         OnLotteryStart();
-        BookSpin(lotteryType, info);
+        var prize = BookSpin(lotteryType, info);
         var (a, m, s) = (DialInfo.acceleratedSpeed, DialInfo.maxSpeed, DialInfo.slowDownSpeed);
         float v = 0, d = 0;
         var start = Rotation;
@@ -272,7 +272,7 @@ public sealed partial class LotteryViewModel : WindowViewModel
         HasFree = lotteryService.HasFree;
         Log.Info(Invariant($"position:{info.position}"));
         yield return Wait.Seconds(GrantDelay);
-        OnLotteryCompleted(info);
+        OnLotteryCompleted(prize);
     }
 
     private void OnLotteryStart()
@@ -286,7 +286,7 @@ public sealed partial class LotteryViewModel : WindowViewModel
     /// The charge, the day's video and the prize are saved together before the dial turns, so that a game cut during the
     /// spin has either paid for its prize and holds it, or neither.
     /// </summary>
-    private void BookSpin(LotteryType lotteryType, LotteryItemInfo info)
+    private List<RewardInfo> BookSpin(LotteryType lotteryType, LotteryItemInfo info)
     {
         var level = Game.PlayerManager.GetPlayerLevel();
         if (lotteryType == LotteryType.CostCoins)
@@ -295,30 +295,17 @@ public sealed partial class LotteryViewModel : WindowViewModel
         }
 
         lotteryService.LotterySuccessfully();
-        RewardsOf(info).ForEach(reward => Game.GetReward(reward, level, RewardReason));
-        Game.PlayerManager.TriggerSaveData();
-    }
-
-    private static List<RewardInfo> RewardsOf(LotteryItemInfo info)
-    {
-        List<RewardInfo> rewards = [];
-        for (var i = 0; i < info.rewardID.Length; i++)
-        {
-            if (Game.ItemTypeData.GetItem(info.rewardID[i]) is { } item)
-            {
-                rewards.Add(new RewardInfo(item, info.rewardNum[i]));
-            }
-        }
-
-        return rewards;
+        var prize = RewardInfo.FromLists(info.rewardID, info.rewardNum);
+        Game.GrantAndSave(prize, level, RewardReason);
+        return prize;
     }
 
     /// <summary>Shows the prize that the spin booked when it began.</summary>
-    private void OnLotteryCompleted(LotteryItemInfo info)
+    private void OnLotteryCompleted(List<RewardInfo> prize)
     {
         AdBtnInteraction = HasFree;
         InitAdButton();
         Game.UIManager.OpenRewardGetCommonWindow(
-            RewardsOf(info), Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "", isGranted: true);
+            prize, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "", isGranted: true);
     }
 }
