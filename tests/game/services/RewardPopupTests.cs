@@ -42,6 +42,23 @@ public class RewardPopupTests
     }
 
     [Fact]
+    public void What_the_popup_grants_and_what_its_video_doubles_are_saved_in_their_frame_and_outlive_a_crash()
+    {
+        using var game = TestGame.WithServices();
+        game.Root.UIManager.OpenRewardGetCommonWindow(Coins(100), 1, "", null, AdPlacement.DailyBonus);
+        game.Step();
+        game.CrashAndRestart();
+        Assert.Equal(1100, game.Coins);
+        Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
+
+        game.Root.UIManager.OpenRewardGetCommonWindow(Coins(100), 1, "", null, AdPlacement.DailyBonus);
+        game.Click(game.UntilShown<RewardGetCommonWindow>().videoButton);
+        game.FinishVideo().RunUntil(() => game.Coins == 1300);
+        game.CrashAndRestart();
+        Assert.Equal(1300, game.Coins);
+    }
+
+    [Fact]
     public void Every_caller_who_gets_no_video_is_told_so_once()
     {
         using var game = TestGame.WithServices();

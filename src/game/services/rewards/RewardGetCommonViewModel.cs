@@ -3,7 +3,7 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>Grants a list of rewards the moment it shows, and may offer a video that grants them again.</summary>
+/// <summary>Shows a list of rewards that its opener has granted, and may offer a video that grants them again.</summary>
 public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGetCommonViewModel>
 {
     private const int ContinueId = 1051;
@@ -23,9 +23,6 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
 
     /// <summary>The placement of the doubling video; empty for none.</summary>
     public string VideoKey { get; set; } = "";
-
-    /// <summary>The rewards are already in the inventory and only have to be shown.</summary>
-    public bool IsGranted { get; set; }
 
     public ObservableCollection<KnapsackItemViewModel> KnapsackItemViewModels { get; } = [];
 
@@ -57,7 +54,6 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
 
         CloseBtnVisible = false;
         VisionTimer.In(CloseDelay, () => CloseBtnVisible = true, closeTimer);
-        GrantOnce();
         RefreshItems(isShowDouble: false);
     }
 
@@ -69,27 +65,15 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
         NotifyOpener();
     }
 
-    public override void ReleaseOpener()
+    /// <summary>Grants every reward and stores them with the frame, beside whatever was taken for them.</summary>
+    public static void Grant(IEnumerable<RewardInfo> rewards, int level, string changeReason, bool isInAppPay)
     {
-        GrantOnce();
-        NotifyOpener();
-    }
-
-    private void GrantOnce()
-    {
-        if (!IsGranted)
+        foreach (var reward in rewards)
         {
-            IsGranted = true;
-            GrantAll();
+            Game.GetReward(reward, level, changeReason, isInAppPay);
         }
-    }
 
-    private void GrantAll()
-    {
-        foreach (var reward in RewardDatas)
-        {
-            Game.GetReward(reward, CurLevel, ChangeReason, IsInAppPay);
-        }
+        Game.PlayerManager.StoreWithThisFrame();
     }
 
     private void RefreshItems(bool isShowDouble)
@@ -117,7 +101,7 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
             Game.AdsService.OnPlayVideoEvent(VideoKey);
             CloseBtnVisible = true;
             VideoBtnVisible = false;
-            GrantAll();
+            Grant(RewardDatas, CurLevel, ChangeReason, IsInAppPay);
             RefreshItems(isShowDouble: true);
         });
     }

@@ -2,7 +2,11 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    /// <summary>Grants the rewards and shows them. A request made while the popup is open is shown after it.</summary>
+    /// <summary>
+    /// Grants the rewards and shows them. They are granted and stored in the frame of the request, beside whatever the
+    /// caller took for them, so that closing or killing the game before the popup shows loses nothing. A request made
+    /// while the popup is open is shown after it.
+    /// </summary>
     public void OpenRewardGetCommonWindow(
         IReadOnlyList<RewardInfo>? rewardList,
         int cueLevel,
@@ -11,12 +15,8 @@ public sealed partial class UIManager
         string? videoKey = "",
         bool isInAppPay = false)
     {
-        const UIWindowNameType Kind = UIWindowNameType.RewardGetCommonWindow;
         List<RewardInfo> rewards = [.. rewardList ?? []];
-
-        // Paid goods, and any that have to wait their turn, are granted now: closing the game meanwhile would lose them.
-        var grantsNow = isInAppPay || IsWindowDisplaying(Kind);
-        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(Kind, vm =>
+        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(UIWindowNameType.RewardGetCommonWindow, vm =>
         {
             vm.RewardDatas = rewards;
             vm.CurLevel = cueLevel;
@@ -24,11 +24,7 @@ public sealed partial class UIManager
             vm.IsInAppPay = isInAppPay;
             vm.VideoKey = videoKey ?? "";
             vm.OnWindowHide = onWindowHide;
-            vm.IsGranted = grantsNow;
         });
-        if (grantsNow)
-        {
-            rewards.ForEach(reward => GameStart.Instance.GetReward(reward, cueLevel, changeReason, isInAppPay));
-        }
+        RewardGetCommonViewModel.Grant(rewards, cueLevel, changeReason, isInAppPay);
     }
 }
