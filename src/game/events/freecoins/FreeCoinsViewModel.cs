@@ -5,7 +5,7 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// The day's free gifts, one row a video: the rows watched are marked, the next one offers its video or counts down
-/// its cooldown, and a watched video grants the gift of its number through the shared reward pop-up.
+/// its cooldown, and a watched video grants the gift of its number, which the shared reward pop-up then shows.
 /// </summary>
 public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewModel>
 {
@@ -169,6 +169,6 @@ public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewMo
             return;
         }
 
-        Game.UIManager.OpenRewardGetCommonWindow(rewards, level, RewardReason, _ => HideRequest.Raise(), videoKey: "", isGranted: true);
+        Game.UIManager.OpenRewardGetCommonWindow(rewards, level, RewardReason, _ => HideRequest.Raise(), videoKey: "");
     }
 }

@@ -306,6 +306,6 @@ public sealed partial class LotteryViewModel : WindowViewModel
         AdBtnInteraction = HasFree;
         InitAdButton();
         Game.UIManager.OpenRewardGetCommonWindow(
-            prize, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "", isGranted: true);
+            prize, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "");
     }
 }

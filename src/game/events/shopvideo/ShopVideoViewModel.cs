@@ -75,6 +75,6 @@ public sealed partial class ShopVideoViewModel : WindowViewModel<ShopVideoViewMo
     {
         Interaction = false;
         Game.UIManager.OpenRewardGetCommonWindow(
-            Coins(RewardCoinNum), Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), videoKey: "", isGranted: true);
+            Coins(RewardCoinNum), Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), videoKey: "");
     }
 }

@@ -3,8 +3,9 @@ namespace Q.Framework.MatchGame;
 public sealed partial class UIManager
 {
     /// <summary>
-    /// Grants the rewards and shows them, or only shows them when the caller has already granted them. A request made
-    /// while the popup is open is shown after it.
+    /// Shows rewards that the caller has already granted with <see cref="GameStart.GrantAndSave"/>, in the frame that
+    /// took what paid for them: the popup grants only what its own video doubles. A request made while the popup is
+    /// open is shown after it.
     /// </summary>
     public void OpenRewardGetCommonWindow(
         IReadOnlyList<RewardInfo>? rewardList,
@@ -12,15 +13,10 @@ public sealed partial class UIManager
         string changeReason,
         Action<RewardGetCommonViewModel>? onWindowHide,
         string? videoKey = "",
-        bool isInAppPay = false,
-        bool isGranted = false)
+        bool isInAppPay = false)
     {
-        const UIWindowNameType Kind = UIWindowNameType.RewardGetCommonWindow;
         List<RewardInfo> rewards = [.. rewardList ?? []];
-
-        // Paid goods, and any that have to wait their turn, are granted now: closing the game meanwhile would lose them.
-        var grantsNow = !isGranted && (isInAppPay || IsWindowDisplaying(Kind));
-        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(Kind, vm =>
+        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(UIWindowNameType.RewardGetCommonWindow, vm =>
         {
             vm.RewardDatas = rewards;
             vm.CurLevel = cueLevel;
@@ -28,11 +24,6 @@ public sealed partial class UIManager
             vm.IsInAppPay = isInAppPay;
             vm.VideoKey = videoKey ?? "";
             vm.OnWindowHide = onWindowHide;
-            vm.IsGranted = isGranted || grantsNow;
         });
-        if (grantsNow)
-        {
-            rewards.ForEach(reward => GameStart.Instance.GetReward(reward, cueLevel, changeReason, isInAppPay));
-        }
     }
 }
