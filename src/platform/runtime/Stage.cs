@@ -70,6 +70,9 @@ public static class Stage
         FrameEnded = null;
         Ticking.Clear();
         Root = Node.CreateRoot();
+
+        // A dead process falls silent, although its sources are never destroyed.
+        Audio.Playing.Clear();
     }
 
     internal static void StartTicking(Component component) => Ticking.Add(component);
