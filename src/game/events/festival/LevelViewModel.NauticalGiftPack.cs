@@ -123,6 +123,7 @@ public sealed partial class LevelViewModel
             return;
         }
 
+        Root.GrantAndSave(rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, isInAppPay: true);
         Root.UIManager.OpenRewardGetCommonWindow(
             rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(), "", isInAppPay: true);
     }

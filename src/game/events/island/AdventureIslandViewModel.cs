@@ -128,6 +128,7 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
         }
 
         var rewards = Island.ClaimingCurrentRewards();
+        Game.GrantAndSave(rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason);
         Game.UIManager.OpenRewardGetCommonWindow(
             rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), "", isInAppPay: false);
     }

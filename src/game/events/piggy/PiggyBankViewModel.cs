@@ -106,7 +106,9 @@ public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewMo
         var coins = piggyBankService.GetReward();
         RefreshProgress();
 
+        List<RewardInfo> rewards = [new RewardInfo(coin, coins)];
+        game.GrantAndSave(rewards, game.PlayerManager.GetPlayerLevel(), RewardReason);
         game.UIManager.OpenRewardGetCommonWindow(
-            [new RewardInfo(coin, coins)], game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Close(), videoKey: "");
+            rewards, game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Close(), videoKey: "");
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class ShopViewModel
             Interaction = true;
             if (isWatched)
             {
-                ShopVideo.ShopVideoSuccessfully();
+                ShopVideoViewModel.BookWatchedVideo();
                 Game.UIManager.OpenShopVideoWindow();
             }
         });

@@ -87,6 +87,7 @@ public sealed partial class StarRankNewPlayerViewModel : WindowViewModel<StarRan
             var rewards = milestones.Select(reward => reward.ToReward()).OfType<RewardInfo>().ToList();
             Service.SetNewPlayerRewardState(index);
             var level = GameStart.Instance.PlayerManager.GetPlayerLevel();
+            GameStart.Instance.GrantAndSave(rewards, level, MilestoneReason);
             GameStart.Instance.UIManager.OpenRewardGetCommonWindow(rewards, level, MilestoneReason, _ =>
             {
                 IsReward = false;

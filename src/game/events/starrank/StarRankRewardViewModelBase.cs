@@ -3,8 +3,8 @@ using System.Windows.Input;
 namespace Q.Framework.MatchGame;
 
 /// <summary>
-/// The final list with the player's place and what it pays. Continue marks the reward taken before the pop-up grants
-/// it, so that it is paid once whatever happens next.
+/// The final list with the player's place and what it pays. Continue marks the reward taken before it is granted
+/// and shown, so that it is paid once whatever happens next.
 /// </summary>
 public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewModel<TSelf>
     where TSelf : StarRankRewardViewModelBase<TSelf>
@@ -116,6 +116,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
         }
 
         var level = GameStart.Instance.PlayerManager.GetPlayerLevel();
+        GameStart.Instance.GrantAndSave(rewards, level, RewardReason);
         GameStart.Instance.UIManager.OpenRewardGetCommonWindow(rewards, level, RewardReason, _ =>
         {
             IsReward = true;
