@@ -18,6 +18,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
 
+    // What SQLite keeps beside a file in WAL mode.
+    private static readonly string[] SideFiles = ["-wal", "-shm"];
+
     private readonly Lock writing = new();
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private SqliteConnection? writer;
@@ -104,6 +107,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// </summary>
     private static void RequireWhole(string path)
     {
+        string[] beside = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
         List<string> problems = [];
         try
         {
@@ -123,6 +127,12 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
         if (problems is not [Whole])
         {
+            // The check's own journal files, so that the folder too is left as it was.
+            foreach (var side in beside)
+            {
+                File.Delete(side);
+            }
+
             throw new DamagedDataException(
                 $"{path} is damaged ({string.Join("; ", problems).ReplaceLineEndings(" ")}). The server does not start and " +
                 "leaves the file as it is: put back a copy that is whole, or move it away to start afresh.");
