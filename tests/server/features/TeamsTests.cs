@@ -55,10 +55,10 @@ public sealed class TeamsTests : IDisposable
         var other = server.Create("secret-ivy", "Reed Bank");
 
         server.Done(
-            "editTeam", ("userId", "secret-lea"), ("logo", "117"), ("description", "Quiet"), ("status", 2), ("minJoinLevel", 50));
+            "editTeam", ("userId", "secret-lea"), ("logo", "117"), ("description", "Quiet"), ("status", 2), ("minJoinLevel", 40));
         var created = server.Send("createTeam", CreateBody("secret-max", "Another"));
         Assert.Equal((103, teamId), (created.Code(), created.Data().GetProperty("teamId").GetString()));
-        Assert.Equal(("117", "Quiet", 2, 50), Form(created.Data()));
+        Assert.Equal(("117", "Quiet", 2, 40), Form(created.Data()));
         var joined = server.Send("joinTeam", ("userId", "secret-max"), ("teamId", other));
         Assert.Equal((105, teamId), (joined.Code(), joined.Data().GetProperty("teamId").GetString()));
 
@@ -142,6 +142,28 @@ public sealed class TeamsTests : IDisposable
         Assert.Empty(Found("searchTeam", ("name", "M%s")));
         server.Player("secret-new", "Neo", 30);
         Assert.Equal(["Moss Haven"], Found("queryTeam", ("userId", "secret-new")));
+    }
+
+    [Theory]
+    [InlineData(50, 50, false)]
+    [InlineData(51, 50, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 0, true)]
+    public void A_player_may_join_and_is_offered_a_team_only_when_the_level_below_their_own_reaches_its_lowest(
+        int level, int minJoinLevel, bool joins)
+    {
+        var teamId = server.Create("secret-max", "Moss Haven", minJoinLevel: minJoinLevel);
+        if (level > 0)
+        {
+            server.Player("secret-new", "Neo", level);
+        }
+
+        string?[] listed =
+            [.. server.Done("queryTeam", ("userId", "secret-new")).EnumerateArray().Select(row => row.GetProperty("_id").GetString())];
+        var joined = server.Send("joinTeam", ("userId", "secret-new"), ("teamId", teamId));
+
+        Assert.Equal(joins ? [teamId] : [], listed);
+        Assert.Equal(joins ? 1 : ReplyCode.TeamRefuses, joined.Code());
     }
 
     [Fact]

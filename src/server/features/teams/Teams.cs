@@ -15,6 +15,7 @@ internal sealed partial class Teams(int chatLinesPerMinute) : IServerFeature
     public const int MaxChatLength = 200;
     public const int MaxCountryLength = 8;
     public const int MaxLevel = 100_000;
+    public const int FirstLevel = 1;
     public const int MinLogo = 100;
     public const int MaxLogo = 9999;
 
