@@ -38,7 +38,7 @@ public sealed class GameServer : IDisposable
         ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
     }
 
-    /// <summary>Opens the data now and throws if that fails, with <see cref="DamagedDataException"/> for a damaged file.</summary>
+    /// <summary>Opens the data now and throws if that fails: <see cref="DamagedDataException"/> for a damaged file.</summary>
     public void Open() => database.Change(_ => true);
 
     /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>

@@ -12,7 +12,7 @@ internal sealed class Sql(SqliteConnection connection)
         command.ExecuteNonQuery();
     }
 
-    /// <summary>A text that is not whole UTF-8 is damage, which a reader would otherwise take with its bad bytes replaced.</summary>
+    /// <summary>A text that is not whole UTF-8 is damage, which the reader would take with its bad bytes replaced.</summary>
     public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> readRow)
     {
         using var command = Prepare(statement);
@@ -35,7 +35,8 @@ internal sealed class Sql(SqliteConnection connection)
     {
         for (var column = 0; column < row.FieldCount; column++)
         {
-            if (!row.IsDBNull(column) && row.GetFieldType(column) == typeof(string) && !Utf8.IsValid(row.GetFieldValue<byte[]>(column)))
+            if (!row.IsDBNull(column) && row.GetFieldType(column) == typeof(string) &&
+                !Utf8.IsValid(row.GetFieldValue<byte[]>(column)))
             {
                 throw new DamagedDataException("A stored text is not UTF-8");
             }

@@ -11,6 +11,7 @@ public sealed class LivedInFile : IDisposable
     // A save of a player well into the map weighs about two kilobytes.
     private const int FilledRecords = 30;
     private const int RecordLetters = 60;
+    private const int MostLevel = 200;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
 
@@ -20,7 +21,8 @@ public sealed class LivedInFile : IDisposable
         for (var player = 0; player < Players; player++)
         {
             var records = Enumerable.Range(10, FilledRecords).Select(kind => $"\"{kind}\":\"{new string('r', RecordLetters)}\"");
-            server.Save(PlayerId(player), $$"""{"4":"Player {{player}}","5":"3","6":{{player % 200}},{{string.Join(',', records)}}}""");
+            var level = player % MostLevel;
+            server.Save(PlayerId(player), $$"""{"4":"Player {{player}}","5":"3","6":{{level}},{{string.Join(',', records)}}}""");
         }
 
         var teamId = server.Create(PlayerId(199), "Moss Haven");

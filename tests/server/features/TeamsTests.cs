@@ -158,8 +158,8 @@ public sealed class TeamsTests : IDisposable
             server.Player("secret-new", "Neo", level);
         }
 
-        string?[] listed =
-            [.. server.Done("queryTeam", ("userId", "secret-new")).EnumerateArray().Select(row => row.GetProperty("_id").GetString())];
+        var offered = server.Done("queryTeam", ("userId", "secret-new")).EnumerateArray();
+        string?[] listed = [.. offered.Select(row => row.GetProperty("_id").GetString())];
         var joined = server.Send("joinTeam", ("userId", "secret-new"), ("teamId", teamId));
 
         Assert.Equal(joins ? [teamId] : [], listed);
