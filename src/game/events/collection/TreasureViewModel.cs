@@ -24,6 +24,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
 
     private bool isListBuilt;
     private Routine? listBuild;
+    private IDisposable? listening;
 
     public ObservableCollection<TreasureItemViewModel> Items { get; } = [];
 
@@ -69,8 +70,8 @@ public sealed partial class TreasureViewModel : WindowViewModel
     {
         Game.WindowPopupCounter.AddPopupCount<TreasureView>();
         Title = this.GetLocalText(TitleId);
-        Service.ActivityCountdownChanged += OnActivityCountdown;
-        Service.ActivityStateChanged += OnActivityState;
+        listening?.Dispose();
+        listening = Service.Listen(onState: OnActivityState, onCountdown: OnActivityCountdown);
         Service.DoubleCountdownChange += OnDoubleCountdown;
         Service.DoubleStateChange += OnDoubleState;
         StartListBuild();
@@ -82,8 +83,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
     /// <summary>The list's routine ends with the window, so that a later showing builds its rows once.</summary>
     public override void Hide()
     {
-        Service.ActivityCountdownChanged -= OnActivityCountdown;
-        Service.ActivityStateChanged -= OnActivityState;
+        listening?.Dispose();
         Service.DoubleCountdownChange -= OnDoubleCountdown;
         Service.DoubleStateChange -= OnDoubleState;
         listBuild?.Stop();

@@ -13,6 +13,7 @@ public sealed partial class LevelViewModel
     private bool isInitNauticalGiftPackView;
     private bool isShown;
     private GiftPackData.Item? curGiftPackItem;
+    private IDisposable? nauticalListening;
 
     /// <summary>Given by the window when it is created.</summary>
     public NauticalGiftPackView? NauticalGiftPackView { get; set; }
@@ -22,8 +23,7 @@ public sealed partial class LevelViewModel
     public override void Hide()
     {
         isShown = false;
-        Festival.ActivityCountdownChanged -= OnNauticalCountdown;
-        Festival.ActivityStateChanged -= OnNauticalState;
+        nauticalListening?.Dispose();
         base.Hide();
     }
 
@@ -41,8 +41,8 @@ public sealed partial class LevelViewModel
             view.OnBuyButtonClick += OnClickBuyNauticalGiftPack;
         }
 
-        Festival.ActivityCountdownChanged += OnNauticalCountdown;
-        Festival.ActivityStateChanged += OnNauticalState;
+        nauticalListening?.Dispose();
+        nauticalListening = Festival.Listen(onState: OnNauticalState, onCountdown: OnNauticalCountdown);
         view.Visible = Festival.IsOpenActivity;
         if (!Festival.IsOpenActivity)
         {

@@ -13,6 +13,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
 
     private readonly StarRankList list;
     private readonly StarRankBanner banner = new();
+    private IDisposable? listening;
 
     protected StarRankRewardViewModelBase(Vector2 rowSize) => list = new StarRankList(rowSize);
 
@@ -57,7 +58,8 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
         base.Show();
         banner.Begin();
         CountPopup();
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onCountdown: OnCountdown);
         OnCountdown(Service);
         list.RefreshRanking(Service);
         var own = list.MyItemModel!;
@@ -74,7 +76,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
     {
         base.Hide();
         banner.End();
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         list.ClearItem();
         NotifyOpener();
     }
