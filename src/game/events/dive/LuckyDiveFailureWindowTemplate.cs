@@ -7,7 +7,8 @@ public static class LuckyDiveFailureWindowTemplate
     {
         var popup = Kit.Popup(LuckyDiveOpenWindowTemplate.Sea, height: 900);
         popup.CloseButton.Node.Active = false;
-        popup.Body.Showcase(LuckyDiveBoxTemplate.OpenArt, 170, y: 270);
+        // No rays or sparkles: nothing shines in an empty chest.
+        popup.Body.Icon(LuckyDiveBoxTemplate.EmptyArt, 170, y: 270).Node.Bobbing();
         var tip = popup.Body.BodyText(26, 500, 110, y: 132);
         var (title, entry) = LuckyDiveRewardEntryTemplate.Tray(popup.Body, y: -100);
         var giveUp = popup.Footer.Button(ButtonStyle.Danger, width: 230);

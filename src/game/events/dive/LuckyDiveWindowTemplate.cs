@@ -9,7 +9,10 @@ public static class LuckyDiveWindowTemplate
     public const int Markers = 5;
 
     private const float HeaderY = 560;
-    private const float ChestSize = 150;
+    private const float ChestSize = 136;
+
+    /// <summary>The row stays within the tray below it, clear of the screen's edges.</summary>
+    private const float ChestRowWidth = 600;
     private const float MarkerSpan = 540;
 
     public static LuckyDiveWindow Build()
@@ -40,7 +43,7 @@ public static class LuckyDiveWindowTemplate
 
         var progress = Track(content.Child("depth", 0, 250));
         var tip = content.OutlinedText(38, 600, y: 110, tint: Tint.Blue);
-        var chests = LuckyDiveBoxTemplate.Row(content, 4, 680, ChestSize, y: -30);
+        var chests = LuckyDiveBoxTemplate.Row(content, 4, ChestRowWidth, ChestSize, y: -30);
         var (bankedTitle, banked) = LuckyDiveRewardEntryTemplate.Tray(content, y: -330, width: 640);
         bankedTitle.Color = Color.Hex("#fffaf0");
         var collect = content.Child("collect", 0, -520).Pulsing(1.03f, 1.6f).Button(ButtonStyle.Primary, 360, 100);

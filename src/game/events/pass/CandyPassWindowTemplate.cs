@@ -11,6 +11,8 @@ public static class CandyPassWindowTemplate
     private const float HeaderY = 548;
     private const float ListTop = 252;
     private const float ListBottom = -372;
+    private const float GuideCard = 170;
+    private const float GuideClaimY = 100;
 
     public static CandyPassWindow Build()
     {
@@ -123,11 +125,12 @@ public static class CandyPassWindowTemplate
     private static CandyPassGuidItemEntry Guide(Node node)
     {
         node.Blocker(Kit.Shade);
-        var copy = node.Child("reward");
-        var (icon, amount) = copy.RewardCell(null, 170);
+        // The copy takes the tap over the card and the Claim tag below it, where the hand points.
+        var copy = node.Child("reward", 0, 0).Sized(GuideCard + 10, 2 * (GuideClaimY + 25));
+        var (icon, amount) = copy.RewardCell(null, GuideCard);
         var card = icon.Node.Parent!;
         card.Rays(300).Node.SiblingIndex = 0;
-        var claim = card.Tag(Tint.Green, 140, y: -100);
+        var claim = card.Tag(Tint.Green, 140, y: -GuideClaimY);
         var hand = copy.Child("hand", 70, -120);
         hand.Icon("ui/hand", 110).Node.Turned(20).Bobbing(16, 0.8f);
         return node.Add(new CandyPassGuidItemEntry
@@ -136,7 +139,7 @@ public static class CandyPassWindowTemplate
             iconImage = icon,
             rewardNumText = amount,
             titleText = claim,
-            claimButton = card.Add(new Button()),
+            claimButton = copy.Add(new Button()),
         });
     }
 

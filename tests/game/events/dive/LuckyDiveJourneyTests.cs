@@ -98,6 +98,23 @@ public sealed class LuckyDiveJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_row_of_chests_keeps_clear_of_the_screens_edges_as_the_tray_below_it_does()
+    {
+        game = TestGame.AtHome(new TestPlayer(Level));
+        game.Click(OpenFromHome().coinOpenButton);
+        var window = UntilPlayable();
+
+        var screen = window.Node.WorldBounds;
+        var tray = window.rewardEntry.Node.WorldBounds;
+        Assert.True(tray.Min.X > screen.Min.X && tray.Max.X < screen.Max.X, $"The tray {tray} meets the screen's edge");
+        foreach (var chest in window.boxEntry.boxButtons)
+        {
+            var box = chest.boxImage.Node.WorldBounds;
+            Assert.True(box.Min.X >= tray.Min.X && box.Max.X <= tray.Max.X, $"A chest {box} reaches past the tray {tray}");
+        }
+    }
+
+    [Fact]
     public void No_chest_takes_a_tap_while_the_cash_out_pop_up_loads_and_diving_on_gives_the_chests_back()
     {
         game = TestGame.AtHome(new TestPlayer(Level));

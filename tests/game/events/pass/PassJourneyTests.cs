@@ -62,6 +62,28 @@ public sealed class PassJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_guides_Claim_tag_under_the_hand_books_the_first_reward_which_stays_claimed_and_paid_after_a_restart()
+    {
+        game = TestGame.As(new TestPlayer(40) { PassGuideSeen = false }, new GameSettings());
+        var window = game.UntilShown<CandyPassWindow>();
+        game.RunUntil(() => window.guidItemEntry.Visible && window.viewModel.Interaction, seconds: 10);
+        var first = Pass.PassTasks[0];
+        Assert.Equal(KnapsackItemType.Coin, game.Root.ItemTypeData.GetItem(first.FreeRewardPropIds[0])!.KnapsackItemType);
+        var coins = game.Coins + first.FreeRewardPropNums[0];
+
+        // The tag lies below the card, where the hand points.
+        game.ClickAt(HeadlessHost.ScreenPointOf(window.guidItemEntry.titleText.Node));
+        Assert.Equal((CandyPassService.EarnType.Received, coins), (first.FreeActiveType, game.Coins));
+        game.Click(game.UntilShown<CandyPassRuleWindow>().continueBtn);
+        game.UntilHidden<CandyPassRuleWindow>();
+        game.Click(window.closeButton);
+
+        game.Restart();
+        Assert.Equal((CandyPassService.EarnType.Received, coins, 0), (Pass.PassTasks[0].FreeActiveType, game.Coins, Pass.UnReceiveNum));
+        Assert.False(Pass.IsNeedGuide);
+    }
+
+    [Fact]
     public void In_a_new_month_the_window_grants_last_months_rewards_merged_and_then_guides_through_the_new_one()
     {
         var nextMonth = new DateTime(HeadlessHost.DefaultDate.Year, HeadlessHost.DefaultDate.Month, 1).AddMonths(1);

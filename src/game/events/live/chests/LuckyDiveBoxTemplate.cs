@@ -6,6 +6,9 @@ public static class LuckyDiveBoxTemplate
     public const string ClosedArt = "events/chest#closed";
     public const string OpenArt = "events/chest#open";
 
+    /// <summary>Open with nothing inside: no glow, a cobweb in the lid.</summary>
+    public const string EmptyArt = "events/chest#hollow";
+
     private const float OpenSeconds = 0.6f;
     private const float CloseSeconds = 0.4f;
 
