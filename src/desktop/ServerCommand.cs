@@ -49,10 +49,22 @@ internal static class ServerCommand
             Log.Warning("Without --https, whoever can listen on this network can take over the players' saves.");
         }
 
-        using var server = new GameServer(folder);
+        using var server = new GameServer(folder, settings: Settings());
         await using var web = await Start(server, $"{(isHttps ? Uri.UriSchemeHttps : Uri.UriSchemeHttp)}://{endPoint}");
         Console.WriteLine($"Serving {web.Url}");
         await web.WaitForShutdownAsync();
+    }
+
+    private static ServerSettings Settings()
+    {
+        try
+        {
+            return ServerSettings.FromEnvironment(Environment.GetEnvironmentVariable);
+        }
+        catch (ArgumentException wrong)
+        {
+            throw new StartFailure($"The server cannot start: {wrong.Message}.");
+        }
     }
 
     private static async Task<WebServer> Start(GameServer server, string address)
@@ -62,7 +74,7 @@ internal static class ServerCommand
             return await WebServer.StartAsync(server, address);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SocketException or DbException
-            or InvalidOperationException)
+            or InvalidOperationException or DamagedDataException)
         {
             throw new StartFailure($"The server cannot start: {cause.Message.ReplaceLineEndings(" ")}");
         }

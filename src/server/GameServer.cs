@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tallowmere.Server;
 
 /// <summary>The game server's logic, whatever carries its requests. Safe to call from many threads.</summary>
@@ -8,34 +10,40 @@ public sealed class GameServer : IDisposable
 
     public const int MaxBodyBytes = 1 << 20;
 
-    private static readonly IServerFeature[] Features =
-    [
-        new CloudSaves(),
-        new Ranking(),
-        new StarRankLists(),
-        new Teams(),
-        new Mails(),
-    ];
-
-    private readonly Dictionary<string, Route> routes =
-        Features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
-
+    private readonly Dictionary<string, Route> routes;
     private readonly ServerDatabase database;
     private readonly TimeProvider clock;
+    private readonly AddressLedger? ledger;
+
+    // Once the file shows damage, nothing more is read from it or written to it.
+    private volatile bool isDamaged;
 
     /// <param name="folder">Null keeps the data in memory.</param>
     /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
-    public GameServer(string? folder = null, TimeProvider? clock = null)
+    /// <param name="settings">The server inside the game's unless given.</param>
+    public GameServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null)
     {
-        database = new ServerDatabase(folder, string.Join(';', Features.Select(feature => feature.Schema)));
+        settings ??= ServerSettings.InGame;
+        IServerFeature[] features =
+        [
+            new CloudSaves(),
+            new Ranking(),
+            new StarRankLists(),
+            new Teams(settings.ChatLinesPerMinute),
+            new Mails(),
+        ];
+        routes = features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
+        database = new ServerDatabase(folder, string.Join(';', features.Select(feature => feature.Schema)));
         this.clock = clock ?? TimeProvider.System;
+        ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
     }
 
-    /// <summary>Opens the data now and throws if that fails; otherwise the first request does.</summary>
+    /// <summary>Opens the data now and throws if that fails: <see cref="DamagedDataException"/> for a damaged file.</summary>
     public void Open() => database.Change(_ => true);
 
     /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>
-    public HttpReply Handle(string path, ReadOnlyMemory<byte> body)
+    /// <param name="sender">Whose allowance a change counts against; none counts nothing.</param>
+    public HttpReply Handle(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
     {
         if (!routes.TryGetValue(path, out var route))
         {
@@ -47,16 +55,38 @@ public sealed class GameServer : IDisposable
             return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
         }
 
+        if (isDamaged)
+        {
+            return Damaged();
+        }
+
         try
         {
             var request = Request.Parse(body, clock.GetUtcNow().ToUnixTimeMilliseconds());
-            Reply Answer(Sql sql) => route.Answer(request, sql);
-            var reply = route.ReadsOnly ? database.Read(Answer) : database.Change(Answer);
+            var reply = route.ReadsOnly
+                ? database.Read(sql => route.Answer(request, sql))
+                : database.Change(sql => Change(route, request, sql, sender));
             return new HttpReply(StatusCodes.Status200OK, reply.ToJson());
         }
         catch (BadRequestException refusal)
         {
             return new HttpReply(refusal.Status, [], refusal.Message);
+        }
+        catch (AllowanceSpentException)
+        {
+            return new HttpReply(
+                StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");
+        }
+        catch (Exception cause) when (DamagedDataException.Tells(cause))
+        {
+            // Said once: every later request gets the same answer without reaching the file.
+            if (!isDamaged)
+            {
+                isDamaged = true;
+                Log.Error($"The server's file is damaged: it serves nothing more until it is put back whole. {cause.Message}");
+            }
+
+            return Damaged();
         }
         catch (Exception cause)
         {
@@ -67,4 +97,22 @@ public sealed class GameServer : IDisposable
     }
 
     public void Dispose() => database.Dispose();
+
+    private static HttpReply Damaged() =>
+        new(StatusCodes.Status503ServiceUnavailable, [], "The server's file is damaged");
+
+    /// <summary>Throws, so that the work is rolled back, when it would take the sender past its allowance.</summary>
+    private Reply Change(Route route, Request request, Sql sql, IPAddress? sender)
+    {
+        if (ledger is null || sender is null)
+        {
+            return route.Answer(request, sql);
+        }
+
+        var before = sql.StoredBytes();
+        var reply = route.Answer(request, sql);
+        return ledger.TryCharge(sender, request.NewPlayers, sql.StoredBytes() - before)
+            ? reply
+            : throw new AllowanceSpentException();
+    }
 }

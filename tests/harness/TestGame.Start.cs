@@ -26,6 +26,22 @@ public sealed partial class TestGame
     public TestGame Restart(TimeSpan away = default)
     {
         Stage.Stop();
+        return StartAgain(away);
+    }
+
+    /// <summary>
+    /// Dies between two frames as a killed process does and starts again on the same profile: the store holds what the
+    /// frames so far handed to the disk and nothing else, and no window or service gets to save on its way out.
+    /// </summary>
+    public TestGame CrashAndRestart(TimeSpan away = default)
+    {
+        Preferences.Database = Preferences.Database.Crash();
+        Stage.Abandon();
+        return StartAgain(away);
+    }
+
+    private TestGame StartAgain(TimeSpan away)
+    {
         Skip(away);
         Stage.Start(Shell, Clock, seed);
         StartScene.Prepare();

@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Tallowmere.Server.Tests;
 
 /// <summary>A game server, in memory unless given a folder, and the calls that a game makes of it.</summary>
-internal sealed class TestServer(string? folder = null, TimeProvider? clock = null) : IDisposable
+internal sealed class TestServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null)
+    : IDisposable
 {
-    public GameServer Server { get; } = new(folder, clock);
+    public GameServer Server { get; } = new(folder, clock, settings);
 
     public static byte[] Body(string userId, string? data) =>
         JsonSerializer.SerializeToUtf8Bytes(new { project = 1, platform = 2, userId, data });

@@ -41,6 +41,20 @@ public sealed partial class GameStart
         }
     }
 
+    /// <summary>
+    /// Grants the rewards and stores them as this frame ends, together with whatever paid for them in this frame, so
+    /// that a game cut before they are shown has both or neither.
+    /// </summary>
+    public void GrantAndSave(IEnumerable<RewardInfo> rewards, int level, string changeReason, bool isInAppPay = false)
+    {
+        foreach (var reward in rewards)
+        {
+            GetReward(reward, level, changeReason, isInAppPay);
+        }
+
+        PlayerManager.StoreWithThisFrame();
+    }
+
     /// <summary>Books a grant that the main menu hands out later.</summary>
     public void AddPreKnapsackItem(KnapsackItemType itemType, int num, int level, string changeReason) =>
         KnapsackItemMgr.AddPreKnapsackItem(itemType, num, level, changeReason);

@@ -5,7 +5,7 @@ public sealed partial class TeamWindow : GameWindow<TeamViewModel>
 {
     public required Label titleText;
     public required Button closeBtn;
-    public required CandyPassGetRewardView getRewardView;
+    public required RewardFlyOut getRewardView;
 
     /// <summary>Where the member list stood when the kick view was laid over a row.</summary>
     private float kickScrollOffset;

@@ -28,7 +28,7 @@ public static partial class TeamWindowTemplate
         {
             titleText = popup.Title,
             closeBtn = popup.CloseButton,
-            getRewardView = CandyPassWindowTemplate.RewardFlyOut(fly),
+            getRewardView = RewardFlyOut.Over(fly),
             searchTeamView = search,
             teamNameInput = null!,
             clearInputButton = null!,

@@ -10,8 +10,13 @@ public sealed class PreferenceDatabase : IDisposable
 
     private readonly Dictionary<PreferenceKey, string> values = [];
     private readonly HashSet<PreferenceKey> unsaved = [];
+
+    // What each key changed since the last frame ended held then: a crash between frames loses these changes.
+    private readonly Dictionary<PreferenceKey, string?> atFrameEnd = [];
     private readonly List<PreferenceKey> setAside = [];
     private PreferenceFile? file;
+    private string? folderPath;
+    private string? passphrase;
     private Dictionary<PreferenceKey, string?> batch = [];
     private Task<Exception?>? writing;
     private int framesUntilRetry;
@@ -27,7 +32,12 @@ public sealed class PreferenceDatabase : IDisposable
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public static PreferenceDatabase Open(string folder, string? key = null)
     {
-        var database = new PreferenceDatabase { file = new PreferenceFile(folder, new PreferenceCipher(key)) };
+        var database = new PreferenceDatabase
+        {
+            file = new PreferenceFile(folder, new PreferenceCipher(key)),
+            folderPath = folder,
+            passphrase = key,
+        };
         database.IsFileSetAside = !database.file.Load(database);
         return database;
     }
@@ -35,6 +45,7 @@ public sealed class PreferenceDatabase : IDisposable
     /// <summary>Called at the end of each frame. While a write is under way, later frames join the next one.</summary>
     public void Flush()
     {
+        atFrameEnd.Clear();
         if (writing is { IsCompleted: false })
         {
             return;
@@ -60,6 +71,44 @@ public sealed class PreferenceDatabase : IDisposable
         file = null;
     }
 
+    /// <summary>
+    /// Dies as a killed process would between two frames: what the frames so far wrote lands, as the worker would have
+    /// it within a frame or two, and what was written since the last frame ended is lost. Answers the stores as the next
+    /// start finds them; this one is done with.
+    /// </summary>
+    public PreferenceDatabase Crash()
+    {
+        FinishWrite();
+        foreach (var (changed, value) in atFrameEnd)
+        {
+            if (value is null)
+            {
+                values.Remove(changed);
+            }
+            else
+            {
+                values[changed] = value;
+            }
+        }
+
+        if (file is { } held && folderPath is { } folder)
+        {
+            StartWrite();
+            FinishWrite();
+            held.Dispose();
+            file = null;
+            return Open(folder, passphrase);
+        }
+
+        var survivor = new PreferenceDatabase();
+        foreach (var (stored, value) in values)
+        {
+            survivor.values[stored] = value;
+        }
+
+        return survivor;
+    }
+
     internal string? Find(PreferenceKey key) => values.GetValueOrDefault(key);
 
     internal void Restore(PreferenceKey key, string value) => values[key] = value;
@@ -76,22 +125,28 @@ public sealed class PreferenceDatabase : IDisposable
 
     internal void Put(PreferenceKey key, string value)
     {
-        if (Find(key) != value)
+        if (Find(key) is var old && old != value)
         {
             values[key] = value;
-            unsaved.Add(key);
+            MarkUnsaved(key, old);
         }
     }
 
     internal void Remove(PreferenceKey key)
     {
-        if (values.Remove(key))
+        if (values.Remove(key, out var old))
         {
-            unsaved.Add(key);
+            MarkUnsaved(key, old);
         }
     }
 
     internal void RemoveStore(string store) => values.Keys.Where(key => key.Store == store).ToList().ForEach(Remove);
+
+    private void MarkUnsaved(PreferenceKey key, string? old)
+    {
+        unsaved.Add(key);
+        atFrameEnd.TryAdd(key, old);
+    }
 
     private void StartWrite()
     {

@@ -63,6 +63,18 @@ public static class Stage
         FrameEnded = null;
     }
 
+    /// <summary>Lets the scene go as a process that dies would: nothing is destroyed and no one hears <see cref="Stopped"/>.</summary>
+    public static void Abandon()
+    {
+        Stopped = null;
+        FrameEnded = null;
+        Ticking.Clear();
+        Root = Node.CreateRoot();
+
+        // A dead process falls silent, although its sources are never destroyed.
+        Audio.Playing.Clear();
+    }
+
     internal static void StartTicking(Component component) => Ticking.Add(component);
 
     internal static void StopTicking(Component component) => Ticking.Remove(component);

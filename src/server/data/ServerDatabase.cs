@@ -14,6 +14,13 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // Readers see the last commit while a writer works, and a commit is on disk before its request is answered.
     private const string WriterSetUp = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
 
+    // What SQLite's check says of a whole file, and how many of its findings a refusal quotes.
+    private const string Whole = "ok";
+    private const int ProblemsTold = 3;
+
+    // What SQLite keeps beside a file in WAL mode.
+    private static readonly string[] SideFiles = ["-wal", "-shm"];
+
     private readonly Lock writing = new();
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private SqliteConnection? writer;
@@ -79,15 +86,57 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             return Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
         }
 
-        // SQLite makes a new database of a file that is missing or empty; one that is damaged fails to open.
+        // SQLite makes a new database of a file that is missing or empty.
         Directory.CreateDirectory(folder!);
         var file = new FileInfo(path);
         if (!file.Exists || file.Length == 0)
         {
             Log.Warning($"{path} is {(file.Exists ? "empty" : "missing")}: the server starts afresh, with no saves");
         }
+        else
+        {
+            RequireWhole(path);
+        }
 
         return Open(new SqliteConnectionStringBuilder { DataSource = path }, WriterSetUp + schema);
+    }
+
+    /// <summary>
+    /// SQLite opens a file with damaged pages and fails only on reaching them, and may first have written beside them.
+    /// The check reads every page on a connection that cannot write, so that a damaged file stays as it was.
+    /// </summary>
+    private static void RequireWhole(string path)
+    {
+        string[] beside = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
+        List<string> problems = [];
+        try
+        {
+            using var checker = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
+            using var check = checker.CreateCommand();
+            check.CommandText = $"PRAGMA quick_check({ProblemsTold})";
+            using var reader = check.ExecuteReader();
+            while (reader.Read())
+            {
+                problems.Add(reader.GetString(0));
+            }
+        }
+        catch (SqliteException failure) when (DamagedDataException.Tells(failure))
+        {
+            problems = [failure.Message];
+        }
+
+        if (problems is not [Whole])
+        {
+            // The check's own journal files, so that the folder too is left as it was.
+            foreach (var side in beside)
+            {
+                File.Delete(side);
+            }
+
+            throw new DamagedDataException(
+                $"{path} is damaged ({string.Join("; ", problems).ReplaceLineEndings(" ")}). The server does not start and " +
+                "leaves the file as it is: put back a copy that is whole, or move it away to start afresh.");
+        }
     }
 
     /// <summary>Only once the writer has made the file and its tables.</summary>

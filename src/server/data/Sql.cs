@@ -1,3 +1,4 @@
+using System.Text.Unicode;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -11,6 +12,7 @@ internal sealed class Sql(SqliteConnection connection)
         command.ExecuteNonQuery();
     }
 
+    /// <summary>A text that is not whole UTF-8 is damage, which the reader would take with its bad bytes replaced.</summary>
     public List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> readRow)
     {
         using var command = Prepare(statement);
@@ -18,10 +20,27 @@ internal sealed class Sql(SqliteConnection connection)
         List<T> rows = [];
         while (reader.Read())
         {
+            RequireWholeTexts(reader);
             rows.Add(readRow(reader));
         }
 
         return rows;
+    }
+
+    /// <summary>The size of the file, as this transaction leaves it so far.</summary>
+    public long StoredBytes() =>
+        Query($"SELECT page_count * page_size FROM pragma_page_count(), pragma_page_size()", row => row.GetInt64(0)).Single();
+
+    private static void RequireWholeTexts(SqliteDataReader row)
+    {
+        for (var column = 0; column < row.FieldCount; column++)
+        {
+            if (!row.IsDBNull(column) && row.GetFieldType(column) == typeof(string) &&
+                !Utf8.IsValid(row.GetFieldValue<byte[]>(column)))
+            {
+                throw new DamagedDataException("A stored text is not UTF-8");
+            }
+        }
     }
 
     private SqliteCommand Prepare(FormattableString statement)

@@ -19,7 +19,12 @@ internal sealed class CloudSaves : IServerFeature
     private static Reply Save(Request request, Sql sql)
     {
         var userId = request.UserId;
-        var save = Find(sql, userId) ?? new RecordMap([]);
+        if (Find(sql, userId) is not { } save)
+        {
+            request.CountNewPlayer();
+            save = new RecordMap([]);
+        }
+
         save.Merge(request.EmbeddedObject("data"));
         sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
         Ranking.Update(sql, userId, save);

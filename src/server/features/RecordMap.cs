@@ -21,7 +21,8 @@ internal sealed class RecordMap(Dictionary<string, JsonElement> members)
 
     public IReadOnlyDictionary<string, JsonElement> Members => members;
 
-    public static RecordMap FromJson(string json) => new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)!);
+    /// <summary>Of what the server stored itself, so that JSON that does not read back is damage.</summary>
+    public static RecordMap FromJson(string json) => new(StoredJson.Read<Dictionary<string, JsonElement>>(json));
 
     /// <summary>Refuses a record that has grown too large to keep.</summary>
     public string ToJson()

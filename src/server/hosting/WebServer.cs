@@ -69,7 +69,8 @@ public sealed class WebServer : IAsyncDisposable
         {
             using var body = new MemoryStream();
             await request.Body.CopyToAsync(body, request.HttpContext.RequestAborted);
-            return server.Handle(request.Path.ToString(), body.ToArray());
+            return server.Handle(
+                request.Path.ToString(), body.ToArray(), sender: request.HttpContext.Connection.RemoteIpAddress);
         }
         catch (BadHttpRequestException refusal)
         {

@@ -27,6 +27,11 @@ internal sealed class Request
 
     public string UserId => Id("userId");
 
+    /// <summary>How many user ids the request has given their first save.</summary>
+    public int NewPlayers { get; private set; }
+
+    public void CountNewPlayer() => NewPlayers++;
+
     /// <summary>A key that names something stored: never empty, and short enough to index.</summary>
     public string Id(string name) => Text(name) is { Length: > 0 and <= MaxIdLength } id
         ? id

@@ -80,6 +80,32 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(5, Secret.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_keeps_what_ended_frames_wrote_and_loses_the_rest(bool onDisk)
+    {
+        if (!onDisk)
+        {
+            Preferences.Database.Dispose();
+            Preferences.Database = new PreferenceDatabase();
+        }
+
+        Secret.SetInt("coins", 5);
+        Secret.SetString("gone", "soon");
+        host.Step();
+        Secret.SetInt("coins", 9);
+        Secret.Remove("gone");
+        Secret.SetString("new", "unsaved");
+        Preferences.Database = Preferences.Database.Crash();
+
+        Assert.Equal((5, "soon", false), (Secret.GetInt("coins"), Secret.GetString("gone"), Secret.Contains("new")));
+        Secret.SetInt("coins", 7);
+        host.Step();
+        Preferences.Database = Preferences.Database.Crash();
+        Assert.Equal(7, Secret.GetInt("coins"));
+    }
+
     public void Dispose()
     {
         Preferences.Database.Dispose();

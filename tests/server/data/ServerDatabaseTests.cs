@@ -46,8 +46,8 @@ public sealed class ServerDatabaseTests : IDisposable
         File.WriteAllBytes(FilePath, bytes);
 
         using var damaged = new TestServer(folder.FullName);
-        Assert.Throws<SqliteException>(damaged.Server.Open);
-        Assert.Equal(500, damaged.Post("queryUserInfo", TestServer.Body("ann", null)).Status);
+        Assert.Throws<DamagedDataException>(damaged.Server.Open);
+        Assert.Equal(503, damaged.Post("queryUserInfo", TestServer.Body("ann", null)).Status);
         Assert.Equal(bytes, File.ReadAllBytes(FilePath));
     }
 

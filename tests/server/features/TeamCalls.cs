@@ -30,6 +30,16 @@ internal static class TeamCalls
     public static JsonElement Give(this TestServer server, string userId, string messageId) =>
         server.Done("givingLifeInTeam", ("userId", userId), ("id", messageId));
 
+    /// <summary>Chat lines from one member, as fast as the server lets one member post.</summary>
+    public static void Chat(this TestServer server, string userId, int lines, SteppedClock clock)
+    {
+        foreach (var line in Enumerable.Range(0, lines))
+        {
+            server.Done("chatInTeam", ("userId", userId), ("content", $"line {line}"));
+            clock.Now += TimeSpan.FromMilliseconds(Teams.ChatPaceMs / ServerSettings.DefaultChatLinesPerMinute);
+        }
+    }
+
     public static string[] MailsOf(this TestServer server, string userId) =>
     [
         .. server.Done("queryUserEmail", ("userId", userId)).EnumerateArray().Select(mail => mail.GetProperty("id").GetString()!),

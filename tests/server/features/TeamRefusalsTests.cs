@@ -24,6 +24,9 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         { "joinTeam", [("userId", "secret-solo"), ("teamId", "@shut")], ReplyCode.TeamRefuses },
         { "joinTeam", [("userId", "secret-solo"), ("teamId", "@elite")], ReplyCode.TeamRefuses },
         { "joinTeam", [("userId", "secret-solo"), ("teamId", "@full")], ReplyCode.TeamRefuses },
+        { "joinTeam", [("userId", "secret-solo"), ("teamId", "@edge")], ReplyCode.TeamRefuses },
+        { "editTeam", [.. Edit("secret-lead").Select(With("minJoinLevel", 41))], ReplyCode.NotAllowed },
+        { "createTeam", CreateBody("secret-solo", "Mine", minJoinLevel: 11), ReplyCode.NotAllowed },
         { "joinTeam", [("userId", "secret-solo"), ("teamId", "Moss")], ReplyCode.NoRecord },
         { "leaveTeam", [("userId", "secret-solo")], ReplyCode.NoRecord },
         { "applyHelpInTeam", [("userId", "secret-mate")], ReplyCode.TooSoon },
@@ -84,8 +87,9 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         member => member.Item1 == name ? (name, value) : member;
 
     /// <summary>
-    /// Four teams: Moss, open, whose members have asked for lives (one answered once, one five times, one by a player who
-    /// left since); Shut, closed; Elite, above the players' levels; and Full. And a player in none.
+    /// Five teams: Moss, open, whose members have asked for lives (one answered once, one five times, one by a player who
+    /// left since); Shut, closed; Elite, above the players' levels; Edge, just above the lone player's; and Full. And a
+    /// player in none.
     /// </summary>
     public sealed class Teams : IAsyncLifetime
     {
@@ -101,7 +105,8 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         public async Task InitializeAsync()
         {
             server = new TestServer(Folder);
-            (string, int)[] players = [("lead", 40), ("mate", 30), ("solo", 10), ("shut", 50), ("elite", 600), ("gone", 20)];
+            (string, int)[] players =
+                [("lead", 40), ("mate", 30), ("solo", 10), ("shut", 50), ("elite", 600), ("gone", 20), ("edge", 30)];
             foreach (var (id, level) in players)
             {
                 server.Player($"secret-{id}", id, level);
@@ -116,6 +121,7 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
 
             names["@shut"] = server.Create("secret-shut", "Shut", status: 2);
             names["@elite"] = server.Create("secret-elite", "Elite", minJoinLevel: 500);
+            names["@edge"] = server.Create("secret-edge", "Edge", minJoinLevel: 10);
             names["@full"] = server.Create("secret-full", "Full");
             for (var member = 1; member < global::Tallowmere.Server.Teams.MaxMembers; member++)
             {

@@ -55,10 +55,10 @@ public sealed class TeamsTests : IDisposable
         var other = server.Create("secret-ivy", "Reed Bank");
 
         server.Done(
-            "editTeam", ("userId", "secret-lea"), ("logo", "117"), ("description", "Quiet"), ("status", 2), ("minJoinLevel", 50));
+            "editTeam", ("userId", "secret-lea"), ("logo", "117"), ("description", "Quiet"), ("status", 2), ("minJoinLevel", 40));
         var created = server.Send("createTeam", CreateBody("secret-max", "Another"));
         Assert.Equal((103, teamId), (created.Code(), created.Data().GetProperty("teamId").GetString()));
-        Assert.Equal(("117", "Quiet", 2, 50), Form(created.Data()));
+        Assert.Equal(("117", "Quiet", 2, 40), Form(created.Data()));
         var joined = server.Send("joinTeam", ("userId", "secret-max"), ("teamId", other));
         Assert.Equal((105, teamId), (joined.Code(), joined.Data().GetProperty("teamId").GetString()));
 
@@ -144,6 +144,28 @@ public sealed class TeamsTests : IDisposable
         Assert.Equal(["Moss Haven"], Found("queryTeam", ("userId", "secret-new")));
     }
 
+    [Theory]
+    [InlineData(50, 50, false)]
+    [InlineData(51, 50, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 0, true)]
+    public void A_player_may_join_and_is_offered_a_team_only_when_the_level_below_their_own_reaches_its_lowest(
+        int level, int minJoinLevel, bool joins)
+    {
+        var teamId = server.Create("secret-max", "Moss Haven", minJoinLevel: minJoinLevel);
+        if (level > 0)
+        {
+            server.Player("secret-new", "Neo", level);
+        }
+
+        var offered = server.Done("queryTeam", ("userId", "secret-new")).EnumerateArray();
+        string?[] listed = [.. offered.Select(row => row.GetProperty("_id").GetString())];
+        var joined = server.Send("joinTeam", ("userId", "secret-new"), ("teamId", teamId));
+
+        Assert.Equal(joins ? [teamId] : [], listed);
+        Assert.Equal(joins ? 1 : ReplyCode.TeamRefuses, joined.Code());
+    }
+
     [Fact]
     public void A_board_keeps_its_newest_messages_and_a_full_team_takes_nobody()
     {
@@ -153,16 +175,74 @@ public sealed class TeamsTests : IDisposable
             server.Join($"member-{member}", teamId);
         }
 
-        foreach (var line in Enumerable.Range(0, Teams.BoardLength + 20))
-        {
-            server.Done("chatInTeam", ("userId", "secret-lea"), ("content", $"line {line}"));
-        }
+        server.Chat("secret-lea", Teams.BoardLength + 20, clock);
 
         var board = server.Done("queryTeamMsg", ("userId", "member-3")).GetProperty("msgList");
         Assert.Equal(Teams.BoardLength, board.GetArrayLength());
         var newest = board[0].GetProperty("content").GetString();
         Assert.Equal($$"""{"md5UserId":"{{Digest("secret-lea")}}","chatContent":"line {{Teams.BoardLength + 19}}"}""", newest);
         Assert.Equal(ReplyCode.TeamRefuses, server.Send("joinTeam", ("userId", "secret-ivy"), ("teamId", teamId)).Code());
+    }
+
+    [Fact]
+    public void An_open_help_request_stays_on_the_board_through_any_chat_until_it_is_full_or_its_asker_leaves()
+    {
+        var teamId = server.Create("secret-lea", "Moss Haven");
+        string[] givers = [.. Enumerable.Range(1, Teams.LivesPerHelp).Select(giver => $"giver-{giver}")];
+        foreach (var member in (string[])["secret-ivy", "secret-max", .. givers])
+        {
+            server.Join(member, teamId);
+        }
+
+        var ivys = server.AskForHelp("secret-ivy");
+        var maxs = server.AskForHelp("secret-max");
+        server.Done("leaveTeam", ("userId", "secret-max"));
+        server.Chat("secret-lea", 80, clock);
+
+        string[] BoardIds() => [.. server.Done("queryTeamMsg", ("userId", "secret-lea")).GetProperty("msgList").EnumerateArray()
+            .Select(message => message.GetProperty("id").GetString()!)];
+        var board = BoardIds();
+        Assert.Equal(Teams.BoardLength + 1, board.Length);
+        Assert.Equal(ivys, board[^1]);
+        Assert.DoesNotContain(maxs, board);
+
+        foreach (var giver in givers.SkipLast(1))
+        {
+            server.Give(giver, ivys);
+        }
+
+        server.Chat("secret-lea", 40, clock);
+        Assert.Equal(ivys, BoardIds()[^1]);
+        server.Give(givers[^1], ivys);
+        Assert.Equal(Teams.LivesPerHelp, server.MailsOf("secret-ivy").Length);
+
+        server.Chat("secret-lea", 40, clock);
+        Assert.DoesNotContain(ivys, BoardIds());
+        Assert.Equal(Teams.BoardLength, BoardIds().Length);
+    }
+
+    [Fact]
+    public void A_member_who_posts_faster_than_the_setting_is_refused_until_the_minute_is_over_and_others_post_on()
+    {
+        const int Lines = 3;
+        using var paced = new TestServer(clock: clock, settings: new ServerSettings { ChatLinesPerMinute = Lines });
+        paced.Player("secret-lea", "Lea", 40);
+        paced.Join("secret-ivy", paced.Create("secret-lea", "Moss Haven"));
+        (string, object?)[] Line(string userId) => [("userId", userId), ("content", "hi")];
+        foreach (var line in Enumerable.Range(0, Lines))
+        {
+            paced.Done("chatInTeam", Line("secret-lea"));
+        }
+
+        string Board() => paced.Done("queryTeamMsg", ("userId", "secret-lea")).GetProperty("msgList").GetRawText();
+        var before = Board();
+        clock.Now += TimeSpan.FromMilliseconds(Teams.ChatPaceMs - 1);
+        Assert.Equal(ReplyCode.TooSoon, paced.Send("chatInTeam", Line("secret-lea")).Code());
+        Assert.Equal(before, Board());
+        paced.Done("chatInTeam", Line("secret-ivy"));
+
+        clock.Now += TimeSpan.FromMilliseconds(1);
+        paced.Done("chatInTeam", Line("secret-lea"));
     }
 
     [Fact]

@@ -5,19 +5,20 @@ public sealed class TimeBundleHomeEntry() : ServiceHomeEntry("events/bundle", Ti
 {
     public override HomeSlot Slot => HomeSlot.TimeBundle;
 
+    private IDisposable? listening;
+
     private static TimeBundleService Service => GameStart.Instance.TimeBundleService;
 
     public override void Show(MainMenuCenterViewModel centre)
     {
-        Service.ActivityStateChanged += OnStateChanged;
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onState: OnStateChanged, onCountdown: OnCountdown);
         OnStateChanged(Service);
     }
 
     public override void Hide()
     {
-        Service.ActivityStateChanged -= OnStateChanged;
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
     }
 
     public override void Click() => GameStart.Instance.UIManager.OpenTimeBundleWindow(null);

@@ -23,6 +23,7 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
 
     private bool isPaying;
     private bool isShown;
+    private IDisposable? listening;
 
     /// <summary>The row shown, taken when the window shows.</summary>
     public TimeBundleData.Item? ShownItem { get; private set; }
@@ -53,8 +54,8 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
         Game.WindowPopupCounter.AddPopupCount<TimeBundleWindow>();
         service.RefreshGiftItem();
         ShownItem = service.CurrentItem;
-        service.ActivityCountdownChanged += OnCountdown;
-        service.ActivityStateChanged += OnCountdown;
+        listening?.Dispose();
+        listening = service.Listen(onState: OnCountdown, onCountdown: OnCountdown);
         OnCountdown(service);
         if (Items.Count == 0 && ShownItem is { } row)
         {
@@ -90,8 +91,7 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
     public override void Hide()
     {
         isShown = false;
-        service.ActivityCountdownChanged -= OnCountdown;
-        service.ActivityStateChanged -= OnCountdown;
+        listening?.Dispose();
         Items.Clear();
         base.Hide();
         NotifyOpener();
@@ -148,6 +148,7 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
         }
 
         var rewards = service.GetReward(shown);
+        Game.GrantAndSave(rewards, Game.PlayerManager.GetPlayerLevel(), ChangeReason, isInAppPay: true);
         Game.UIManager.OpenRewardGetCommonWindow(rewards, Game.PlayerManager.GetPlayerLevel(), ChangeReason, _ => CloseIfShown(), "", isInAppPay: true);
     }
 

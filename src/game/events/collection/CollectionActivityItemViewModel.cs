@@ -36,19 +36,20 @@ public sealed partial class CollectionActivityItemViewModel : ObservableObject
         RewardVisible = !RewardVisible;
     });
 
+    private IDisposable? listening;
+
     private static DailyCollectionActivitiesService Service => GameStart.Instance.DailyCollectionActivitiesService;
 
     public void Show()
     {
-        Service.ActivityCountdownChanged += OnCountdown;
-        Service.ActivityStateChanged += OnState;
+        listening?.Dispose();
+        listening = Service.Listen(onState: OnState, onCountdown: OnCountdown);
         RefreshUI();
     }
 
     public void Hide()
     {
-        Service.ActivityCountdownChanged -= OnCountdown;
-        Service.ActivityStateChanged -= OnState;
+        listening?.Dispose();
         RewardVisible = false;
     }
 

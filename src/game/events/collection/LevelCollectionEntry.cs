@@ -16,12 +16,14 @@ public sealed class LevelCollectionEntry : Component
     public required Node doubleCountdownObj;
     public required Label doubleCountdownText;
 
+    private IDisposable? listening;
+
     private static DailyCollectionActivitiesService Service => GameStart.Instance.DailyCollectionActivitiesService;
 
     protected override void OnEnable()
     {
-        Service.ActivityStateChanged += Refresh;
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onState: Refresh, onCountdown: OnCountdown);
         Service.DoubleStateChange += OnDouble;
         Service.DoubleCountdownChange += OnDouble;
         Refresh(Service);
@@ -29,8 +31,7 @@ public sealed class LevelCollectionEntry : Component
 
     protected override void OnDisable()
     {
-        Service.ActivityStateChanged -= Refresh;
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         Service.DoubleStateChange -= OnDouble;
         Service.DoubleCountdownChange -= OnDouble;
     }

@@ -24,6 +24,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
     private readonly DailyCollectionProgress progress = new();
     private bool isListBuilt;
     private Routine? listBuild;
+    private IDisposable? listening;
 
     public TreasureViewModel() => progress.PropertyChanged += (_, change) => OnPropertyChanged(change);
 
@@ -65,8 +66,8 @@ public sealed partial class TreasureViewModel : WindowViewModel
     {
         Game.WindowPopupCounter.AddPopupCount<TreasureView>();
         Title = this.GetLocalText(TitleId);
-        Service.ActivityCountdownChanged += OnActivityCountdown;
-        Service.ActivityStateChanged += OnActivityState;
+        listening?.Dispose();
+        listening = Service.Listen(onState: OnActivityState, onCountdown: OnActivityCountdown);
         Service.DoubleCountdownChange += OnDoubleCountdown;
         Service.DoubleStateChange += OnDoubleState;
         StartListBuild();
@@ -78,8 +79,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
     /// <summary>The list's routine ends with the window, so that a later showing builds its rows once.</summary>
     public override void Hide()
     {
-        Service.ActivityCountdownChanged -= OnActivityCountdown;
-        Service.ActivityStateChanged -= OnActivityState;
+        listening?.Dispose();
         Service.DoubleCountdownChange -= OnDoubleCountdown;
         Service.DoubleStateChange -= OnDoubleState;
         listBuild?.Stop();

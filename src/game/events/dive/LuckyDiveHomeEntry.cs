@@ -9,20 +9,21 @@ public sealed class LuckyDiveHomeEntry() : ServiceHomeEntry(Art, Tint.Blue)
 
     public override HomeSlot Slot => HomeSlot.LuckyDive;
 
+    private IDisposable? listening;
+
     private static LuckyDiveService Dive => GameStart.Instance.LuckyDiveService;
 
     public override void Show(MainMenuCenterViewModel centre)
     {
         Dive.RefreshActivity();
-        Dive.ActivityStateChanged += Redraw;
-        Dive.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Dive.Listen(onState: Redraw, onCountdown: OnCountdown);
         Redraw(Dive);
     }
 
     public override void Hide()
     {
-        Dive.ActivityStateChanged -= Redraw;
-        Dive.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
     }
 
     public override void Click() => GameStart.Instance.UIManager.OpenLuckyDiveStartWindow();

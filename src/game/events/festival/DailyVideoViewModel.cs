@@ -127,7 +127,7 @@ public sealed partial class DailyVideoViewModel : WindowViewModel<DailyVideoView
         }
 
         var root = GameStart.Instance;
-        root.GetReward(new RewardInfo(item, count), root.PlayerManager.GetPlayerLevel(), RewardReason);
+        root.GrantAndSave([new RewardInfo(item, count)], root.PlayerManager.GetPlayerLevel(), RewardReason);
         box.PlayOpenAnim(root.SpriteData.GetSprite(item.IconID), MatchGameUtil.KnapsackItemNumToString(item.KnapsackItemType, count));
     }
 

@@ -13,6 +13,7 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
     private LevelViewModel? window;
     private bool isShown;
     private GiftPackData.Item? curGiftPackItem;
+    private IDisposable? nauticalListening;
 
     public NauticalGiftPackView View { get; private set; } = null!;
 
@@ -33,8 +34,8 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
     {
         (this.window, isShown) = (window, true);
         var view = View;
-        Festival.ActivityCountdownChanged += OnNauticalCountdown;
-        Festival.ActivityStateChanged += OnNauticalState;
+        nauticalListening?.Dispose();
+        nauticalListening = Festival.Listen(onState: OnNauticalState, onCountdown: OnNauticalCountdown);
         view.Visible = Festival.IsOpenActivity;
         if (!Festival.IsOpenActivity)
         {
@@ -60,8 +61,7 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
     public override void Hide()
     {
         isShown = false;
-        Festival.ActivityCountdownChanged -= OnNauticalCountdown;
-        Festival.ActivityStateChanged -= OnNauticalState;
+        nauticalListening?.Dispose();
     }
 
     private void OnNauticalCountdown(SeafaringFestivalService festival)
@@ -111,6 +111,7 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
             return;
         }
 
+        Root.GrantAndSave(rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, isInAppPay: true);
         Root.UIManager.OpenRewardGetCommonWindow(
             rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(shown), "", isInAppPay: true);
     }

@@ -5,7 +5,7 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// The day's free gifts, one row a video: the rows watched are marked, the next one offers its video or counts down
-/// its cooldown, and a watched video grants the gift of its number through the shared reward pop-up.
+/// its cooldown, and a watched video grants the gift of its number, which the shared reward pop-up then shows.
 /// </summary>
 public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewModel>
 {
@@ -151,30 +151,24 @@ public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewMo
         });
     }
 
-    /// <summary>The k-th video of the day grants the k-th gift; a watched video counts even if its gift is missing.</summary>
+    /// <summary>
+    /// The k-th video of the day grants the k-th gift; a watched video counts even if its gift is missing. The count and
+    /// the gift are saved together before the pop-up shows them, so that a game cut meanwhile keeps both.
+    /// </summary>
     private void ReceiveAward()
     {
         freeCoinService.FreeCoinSuccessfully();
-        List<RewardInfo> rewards = [];
-        if (freeCoinService.GetFreeCoinsRewardItem(freeCoinService.WatchFreeSpinVideoTimesToday) is { } row)
-        {
-            var (ids, counts) = (row.GetFreeRewardPropIDs(), row.GetFreeRewardPropNums());
-            for (var i = 0; i < ids.Length; i++)
-            {
-                if (Game.ItemTypeData.GetItem(ids[i]) is { } item)
-                {
-                    rewards.Add(new RewardInfo(item, counts[i]));
-                }
-            }
-        }
-
+        var rewards = freeCoinService.GetFreeCoinsRewardItem(freeCoinService.WatchFreeSpinVideoTimesToday) is { } row
+            ? RewardInfo.FromLists(row.GetFreeRewardPropIDs(), row.GetFreeRewardPropNums())
+            : [];
+        var level = Game.PlayerManager.GetPlayerLevel();
+        Game.GrantAndSave(rewards, level, RewardReason);
         if (rewards.Count == 0)
         {
             HideRequest.Raise();
             return;
         }
 
-        Game.UIManager.OpenRewardGetCommonWindow(
-            rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), videoKey: "", isInAppPay: false);
+        Game.UIManager.OpenRewardGetCommonWindow(rewards, level, RewardReason, _ => HideRequest.Raise(), videoKey: "");
     }
 }

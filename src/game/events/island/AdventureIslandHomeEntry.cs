@@ -17,19 +17,20 @@ public sealed class AdventureIslandHomeEntry : HomeEntry, ILiveEventHomeCollect
 
     public bool HasPending => Island.IsOpenActivity && Island.IsHasUnReceiveTask;
 
+    private IDisposable? listening;
+
     private static AdventureIslandService Island => GameStart.Instance.AdventureIslandService;
 
     public override void Show(MainMenuCenterViewModel centre)
     {
-        Island.ActivityStateChanged += Redraw;
-        Island.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Island.Listen(onState: Redraw, onCountdown: OnCountdown);
         Redraw(Island);
     }
 
     public override void Hide()
     {
-        Island.ActivityStateChanged -= Redraw;
-        Island.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
     }
 
     public override void Click() => GameStart.Instance.UIManager.OpenAdventureIslandWindow();

@@ -24,6 +24,7 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
 
     /// <summary>What each chest holds, read with the progress.</summary>
     private IReadOnlyList<IReadOnlyList<RewardInfo>> chestRewards = [];
+    private IDisposable? listening;
 
     [ObservableProperty]
     public partial string Tip { get; private set; } = "";
@@ -62,8 +63,8 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
     public override void Show()
     {
         Interaction = false;
-        Island.ActivityStateChanged += OnStateChanged;
-        Island.ActivityCountdownChanged += OnCountdownChanged;
+        listening?.Dispose();
+        listening = Island.Listen(onState: OnStateChanged, onCountdown: OnCountdownChanged);
         (OpenBoxIndex, RewardBoxIndex) = (0, 0);
         RefreshProgress();
         RefreshCountdown();
@@ -73,8 +74,7 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
 
     public override void Hide()
     {
-        Island.ActivityStateChanged -= OnStateChanged;
-        Island.ActivityCountdownChanged -= OnCountdownChanged;
+        listening?.Dispose();
         base.Hide();
         NotifyOpener();
     }
@@ -128,6 +128,7 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
         }
 
         var rewards = Island.ClaimingCurrentRewards();
+        Game.GrantAndSave(rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason);
         Game.UIManager.OpenRewardGetCommonWindow(
             rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), "", isInAppPay: false);
     }

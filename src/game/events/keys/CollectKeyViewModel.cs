@@ -12,6 +12,7 @@ public sealed partial class CollectKeyViewModel : WindowViewModel<CollectKeyView
     private const string ProgressFormat = "{0}/{1}";
 
     private readonly CollectKeyService collectKeyService = GameStart.Instance.CollectKeyTaskService;
+    private IDisposable? listening;
 
     [ObservableProperty]
     public partial string Title { get; private set; } = "";
@@ -38,8 +39,8 @@ public sealed partial class CollectKeyViewModel : WindowViewModel<CollectKeyView
     public override void Show()
     {
         base.Show();
-        collectKeyService.ActivityCountdownChanged += OnCountdownChanged;
-        collectKeyService.ActivityStateChanged += OnStateChanged;
+        listening?.Dispose();
+        listening = collectKeyService.Listen(onState: OnStateChanged, onCountdown: OnCountdownChanged);
         RefreshProgress();
         Title = this.GetLocalText(TitleId);
         TipText = this.GetLocalText(TipId);
@@ -50,8 +51,7 @@ public sealed partial class CollectKeyViewModel : WindowViewModel<CollectKeyView
 
     public override void Hide()
     {
-        collectKeyService.ActivityCountdownChanged -= OnCountdownChanged;
-        collectKeyService.ActivityStateChanged -= OnStateChanged;
+        listening?.Dispose();
         base.Hide();
         NotifyOpener();
     }

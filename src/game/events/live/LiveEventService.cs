@@ -49,6 +49,13 @@ public abstract class LiveEventService<TSelf>(PlayerManager playerManager, Count
     /// <summary>Evaluates the gate and the period. A level of 0 or less means the player's; a positive one was just won.</summary>
     public abstract void InitialActivity(int level);
 
+    /// <summary>
+    /// Puts a screen's handlers on <see cref="ActivityStateChanged"/> and <see cref="ActivityCountdownChanged"/> until the
+    /// screen disposes what this returns.
+    /// </summary>
+    public IDisposable Listen(LiveEventChanged<TSelf>? onState = null, LiveEventChanged<TSelf>? onCountdown = null) =>
+        new LiveEventListener<TSelf>(Self, onState, onCountdown);
+
     /// <summary>After the player's data was replaced: everything is read again from the saved record.</summary>
     public virtual void RefreshData()
     {

@@ -62,7 +62,7 @@ public sealed class LotteryService : DailyVideoService
         return index >= 0 && index < LotteryItemInfos.Count ? LotteryItemInfos[index] : null;
     }
 
-    /// <summary>The wheel has stopped: a free video spin counts toward the day. A coin spin leaves the free spin alone.</summary>
+    /// <summary>A spin is booked: a free video spin counts toward the day. A coin spin leaves the free spin alone.</summary>
     public void LotterySuccessfully()
     {
         if (curLotterType == LotteryType.Ad && allowance.Row is { } row)

@@ -18,7 +18,6 @@ public sealed partial class LotteryViewModel : WindowViewModel
     private const float SlotDegrees = FullTurn / LotteryData.SlotCount;
 
     private const string SpendReason = "使用转盘消耗金币";
-    private const string RefundReason = "转盘未转动退还金币";
     private const string RewardReason = "领取转盘奖励";
 
     private readonly LotteryService lotteryService = GameStart.Instance.LotteryService;
@@ -211,39 +210,34 @@ public sealed partial class LotteryViewModel : WindowViewModel
     private void StartLotteryWithCoins()
     {
         Interaction = false;
-        var level = Game.PlayerManager.GetPlayerLevel();
         if (Game.KnapsackItemMgr.GetCurPlayerCoins() < MatchGameConst.LotteryCostCoins)
         {
             Game.UIManager.OpenShopWindow(() => Interaction = true);
             return;
         }
 
-        Game.KnapsackItemMgr.ComputePlayerCoins(-MatchGameConst.LotteryCostCoins, level, SpendReason);
         StartLottery(LotteryType.CostCoins);
     }
 
     private void StartLottery(LotteryType lotteryType) => Routines.Start(startLotteryCor(lotteryType));
 
     /// <summary>
-    /// Speeds up, cruises and slows down so that the drawn prize comes to rest under the pointer. The last frame of the
-    /// cruise and of the slow-down is cut at its bound, so that a long frame cannot stop the dial on another prize.
+    /// Books the draw, then speeds up, cruises and slows down so that the drawn prize comes to rest under the pointer.
+    /// The last frame of the cruise and of the slow-down is cut at its bound, so that a long frame cannot stop the dial
+    /// on another prize.
     /// </summary>
     private Steps startLotteryCor(LotteryType lotteryType)
     {
         if (lotteryService.GetRandomLotteryItemInfo(lotteryType) is not { } info)
         {
-            // Nothing to turn toward: a coin spin gets its coins back and the window takes clicks again.
-            if (lotteryType == LotteryType.CostCoins)
-            {
-                Game.KnapsackItemMgr.ComputePlayerCoins(MatchGameConst.LotteryCostCoins, Game.PlayerManager.GetPlayerLevel(), RefundReason);
-            }
-
+            // Nothing to turn toward: nothing was charged, and the window takes clicks again.
             Interaction = true;
             InitAdButton();
             yield break;
         }
 
         OnLotteryStart();
+        var prize = BookSpin(lotteryType, info);
         var (a, m, s) = (DialInfo.acceleratedSpeed, DialInfo.maxSpeed, DialInfo.slowDownSpeed);
         float v = 0, d = 0;
         var start = Rotation;
@@ -275,11 +269,10 @@ public sealed partial class LotteryViewModel : WindowViewModel
         }
 
         IsSpinning = false;
-        lotteryService.LotterySuccessfully();
         HasFree = lotteryService.HasFree;
         Log.Info(Invariant($"position:{info.position}"));
         yield return Wait.Seconds(GrantDelay);
-        OnLotteryCompleted(info);
+        OnLotteryCompleted(prize);
     }
 
     private void OnLotteryStart()
@@ -289,20 +282,30 @@ public sealed partial class LotteryViewModel : WindowViewModel
         Interaction = false;
     }
 
-    private void OnLotteryCompleted(LotteryItemInfo info)
+    /// <summary>
+    /// The charge, the day's video and the prize are saved together before the dial turns, so that a game cut during the
+    /// spin has either paid for its prize and holds it, or neither.
+    /// </summary>
+    private List<RewardInfo> BookSpin(LotteryType lotteryType, LotteryItemInfo info)
+    {
+        var level = Game.PlayerManager.GetPlayerLevel();
+        if (lotteryType == LotteryType.CostCoins)
+        {
+            Game.KnapsackItemMgr.ComputePlayerCoins(-MatchGameConst.LotteryCostCoins, level, SpendReason);
+        }
+
+        lotteryService.LotterySuccessfully();
+        var prize = RewardInfo.FromLists(info.rewardID, info.rewardNum);
+        Game.GrantAndSave(prize, level, RewardReason);
+        return prize;
+    }
+
+    /// <summary>Shows the prize that the spin booked when it began.</summary>
+    private void OnLotteryCompleted(List<RewardInfo> prize)
     {
         AdBtnInteraction = HasFree;
         InitAdButton();
-        List<RewardInfo> rewards = [];
-        for (var i = 0; i < info.rewardID.Length; i++)
-        {
-            if (Game.ItemTypeData.GetItem(info.rewardID[i]) is { } item)
-            {
-                rewards.Add(new RewardInfo(item, info.rewardNum[i]));
-            }
-        }
-
         Game.UIManager.OpenRewardGetCommonWindow(
-            rewards, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "", isInAppPay: false);
+            prize, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "");
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class CandyPassBuyTokenViewModel : WindowViewModel<CandyPa
     /// <summary>A purchase was asked for and the store has not answered.</summary>
     private bool isPaying;
     private bool isShown;
+    private IDisposable? listening;
 
     public string Title => this.GetLocalText(TitleId);
 
@@ -50,8 +51,8 @@ public sealed partial class CandyPassBuyTokenViewModel : WindowViewModel<CandyPa
     public override void Show()
     {
         isShown = true;
-        candyPassService.ActivityCountdownChanged += OnPassChanged;
-        candyPassService.ActivityStateChanged += OnPassChanged;
+        listening?.Dispose();
+        listening = candyPassService.Listen(onState: OnPassChanged, onCountdown: OnPassChanged);
         candyPassService.TaskStateChange += OnPassChanged;
         Interaction = true;
         OnPassChanged(candyPassService);
@@ -60,8 +61,7 @@ public sealed partial class CandyPassBuyTokenViewModel : WindowViewModel<CandyPa
     public override void Hide()
     {
         isShown = false;
-        candyPassService.ActivityCountdownChanged -= OnPassChanged;
-        candyPassService.ActivityStateChanged -= OnPassChanged;
+        listening?.Dispose();
         candyPassService.TaskStateChange -= OnPassChanged;
         base.Hide();
         NotifyOpener();

@@ -19,23 +19,24 @@ public sealed class CandyPassHomeEntry : HomeEntry, ILiveEventHomeCollect
 
     public bool HasPending => Pass.IsOpenActivity && Pass.IsHasUnReceiveTask;
 
+    private IDisposable? listening;
+
     private static CandyPassService Pass => GameStart.Instance.CandyPassService;
 
     private static string Text(int id) => GameStart.Instance.LanguageService.GetLocalText(id);
 
     public override void Show(MainMenuCenterViewModel centre)
     {
-        Pass.ActivityStateChanged += Redraw;
+        listening?.Dispose();
+        listening = Pass.Listen(onState: Redraw, onCountdown: OnCountdown);
         Pass.TaskStateChange += Redraw;
-        Pass.ActivityCountdownChanged += OnCountdown;
         Redraw(Pass);
     }
 
     public override void Hide()
     {
-        Pass.ActivityStateChanged -= Redraw;
+        listening?.Dispose();
         Pass.TaskStateChange -= Redraw;
-        Pass.ActivityCountdownChanged -= OnCountdown;
     }
 
     public override void Click()

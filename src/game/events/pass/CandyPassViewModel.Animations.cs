@@ -150,6 +150,7 @@ public sealed partial class CandyPassViewModel
             yield break;
         }
 
+        Game.GrantAndSave(rewards, Game.PlayerManager.GetPlayerLevel(), ClaimReason);
         Game.UIManager.OpenRewardGetCommonWindow(rewards, Game.PlayerManager.GetPlayerLevel(), ClaimReason, _ =>
         {
             Interaction = true;

@@ -36,6 +36,7 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     private readonly List<Routine> routines = [];
     private bool isPlayGuidAnim;
     private GuidAnimStageType curGuidAnimStage;
+    private IDisposable? listening;
 
     public enum GuidAnimStageType
     {
@@ -123,8 +124,8 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         ResetGuide();
         BuyHandTipVisible = false;
         GuidItemEntry?.Visible = false;
-        candyPassService.ActivityCountdownChanged += OnActivityCountdown;
-        candyPassService.ActivityStateChanged += OnActivityStateChanged;
+        listening?.Dispose();
+        listening = candyPassService.Listen(onState: OnActivityStateChanged, onCountdown: OnActivityCountdown);
         candyPassService.TaskStateChange += OnTaskStateChange;
 
         SetCountdown();
@@ -147,8 +148,7 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
         EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
         EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
         base.Hide();
-        candyPassService.ActivityCountdownChanged -= OnActivityCountdown;
-        candyPassService.ActivityStateChanged -= OnActivityStateChanged;
+        listening?.Dispose();
         candyPassService.TaskStateChange -= OnTaskStateChange;
         routines.ForEach(routine => routine.Stop());
         routines.Clear();

@@ -81,7 +81,7 @@ public static class CandyPassWindowTemplate
             nextLightEffectGo = light,
             lockOpenAnimGo = LockOpening(content),
             lockCloseAnimGo = LockClosing(content),
-            getRewardEntry = RewardFlyOut(content.Child("flyOut").Filling().Hidden()),
+            getRewardEntry = ClaimFlyOut(content.Child("flyOut").Filling().Hidden()),
             bonusBankEntry = bank,
             rowHeight = RowHeight,
         });
@@ -167,16 +167,6 @@ public static class CandyPassWindowTemplate
         return node;
     }
 
-    public static CandyPassGetRewardView RewardFlyOut(Node node) => node.Add(new CandyPassGetRewardView
-    {
-        contentTrans = node,
-        itemGo = () =>
-        {
-            var icon = new Node("reward").Sized(110, 110);
-            icon.Icon("ui/glow", 150).Color = Color.Hex("#fff2a8");
-            var picture = icon.Icon(null, 96);
-            var amount = icon.OutlinedText(30, 130, y: -52);
-            return (icon, picture, amount);
-        },
-    });
+    private static CandyPassGetRewardView ClaimFlyOut(Node node) =>
+        node.Add(new CandyPassGetRewardView { contentTrans = node, itemGo = RewardFlyOut.RewardIcon });
 }

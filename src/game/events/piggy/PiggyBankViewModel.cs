@@ -14,6 +14,7 @@ public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewMo
     private const string RewardReason = "领取小猪存钱罐奖励";
 
     private readonly PiggyBankService piggyBankService = GameStart.Instance.PiggyBankService;
+    private IDisposable? listening;
 
     [ObservableProperty]
     public partial string Title { get; private set; } = "";
@@ -53,8 +54,8 @@ public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewMo
         base.Show();
         Title = this.GetLocalText(TitleId);
         TipText = this.GetLocalText(TipId);
-        piggyBankService.ActivityCountdownChanged += OnCountdownChanged;
-        piggyBankService.ActivityStateChanged += OnStateChanged;
+        listening?.Dispose();
+        listening = piggyBankService.Listen(onState: OnStateChanged, onCountdown: OnCountdownChanged);
         MinGetCoinNumText = MatchGameConst.PiggyBankMinGetCoinNum.ToString(CultureInfo.InvariantCulture);
         MaxGetCoinNumText = MatchGameConst.PiggyBankMaxGetCoinNum.ToString(CultureInfo.InvariantCulture);
         RefreshProgress();
@@ -63,8 +64,7 @@ public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewMo
 
     public override void Hide()
     {
-        piggyBankService.ActivityCountdownChanged -= OnCountdownChanged;
-        piggyBankService.ActivityStateChanged -= OnStateChanged;
+        listening?.Dispose();
         base.Hide();
         NotifyOpener();
     }
@@ -106,7 +106,9 @@ public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewMo
         var coins = piggyBankService.GetReward();
         RefreshProgress();
 
+        List<RewardInfo> rewards = [new RewardInfo(coin, coins)];
+        game.GrantAndSave(rewards, game.PlayerManager.GetPlayerLevel(), RewardReason);
         game.UIManager.OpenRewardGetCommonWindow(
-            [new RewardInfo(coin, coins)], game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Close(), videoKey: "");
+            rewards, game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Close(), videoKey: "");
     }
 }

@@ -84,7 +84,7 @@ public sealed class ShopVideoCard : ShopCard
             window.Interaction = true;
             if (isWatched)
             {
-                ShopVideo.ShopVideoSuccessfully();
+                ShopVideoViewModel.BookWatchedVideo();
                 Game.UIManager.OpenShopVideoWindow();
             }
         });

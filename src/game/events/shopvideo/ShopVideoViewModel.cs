@@ -2,7 +2,10 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The shop video's reward: 200 coins to collect, or 400 for one more video.</summary>
+/// <summary>
+/// The shop video's reward: 200 coins to collect, or 400 for one more video. Each video's coins are saved with it when
+/// it is watched, so that a game cut while this window is up keeps them; the window and the pop-up only show them.
+/// </summary>
 public sealed partial class ShopVideoViewModel : WindowViewModel<ShopVideoViewModel>
 {
     private const int TitleId = 1901;
@@ -28,6 +31,13 @@ public sealed partial class ShopVideoViewModel : WindowViewModel<ShopVideoViewMo
 
     private static GameStart Game => GameStart.Instance;
 
+    /// <summary>A shop video was watched: it counts toward the day, and its coins are the player's.</summary>
+    public static void BookWatchedVideo()
+    {
+        Game.ShopVideoService.ShopVideoSuccessfully();
+        Grant(MatchGameConst.ShopVideoCoinsNum);
+    }
+
     public override void Show()
     {
         Interaction = true;
@@ -49,18 +59,22 @@ public sealed partial class ShopVideoViewModel : WindowViewModel<ShopVideoViewMo
             Interaction = true;
             if (isWatched)
             {
+                Grant(RewardCoinNum);
                 RewardCoinNum *= 2;
                 ReceiveGift();
             }
         });
     }
 
-    /// <summary>The shared reward pop-up grants the coins; the window closes with it.</summary>
+    private static List<RewardInfo> Coins(int count) => [new RewardInfo(Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!, count)];
+
+    private static void Grant(int coins) => Game.GrantAndSave(Coins(coins), Game.PlayerManager.GetPlayerLevel(), RewardReason);
+
+    /// <summary>The shared reward pop-up shows the coins granted; the window closes with it.</summary>
     private void ReceiveGift()
     {
         Interaction = false;
-        var coin = Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!;
         Game.UIManager.OpenRewardGetCommonWindow(
-            [new RewardInfo(coin, RewardCoinNum)], Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), videoKey: "", isInAppPay: false);
+            Coins(RewardCoinNum), Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => HideRequest.Raise(), videoKey: "");
     }
 }

@@ -172,7 +172,11 @@ public sealed partial class DailyBonusViewModel : WindowViewModel<DailyBonusView
         });
     }
 
-    /// <summary>Coins wait as a pending grant for the home screen's flight; everything else is added at once.</summary>
+    /// <summary>
+    /// Coins wait as a pending grant for the home screen's flight; everything else is added at once. Both are stored
+    /// with this frame, beside the claimed day or the watched video, so that a game cut while the panel shows them has
+    /// the day and its gift or neither.
+    /// </summary>
     private static void Grant(IEnumerable<RewardInfo> rewards, string reason)
     {
         var level = Game.PlayerManager.GetPlayerLevel();
@@ -187,5 +191,7 @@ public sealed partial class DailyBonusViewModel : WindowViewModel<DailyBonusView
                 Game.GetReward(reward, level, reason, false);
             }
         }
+
+        Game.PlayerManager.StoreWithThisFrame();
     }
 }

@@ -39,22 +39,23 @@ public sealed class LevelStarRankEntry : Component
 
     private Node Badge => Node.Children[0];
 
+    private IDisposable? listening;
+
     private static StarRankService Service => GameStart.Instance.StarRankService;
 
     protected override bool Ticks => false;
 
     protected override void OnEnable()
     {
-        Service.ActivityStateChanged += Refresh;
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onState: Refresh, onCountdown: OnCountdown);
         Service.ActivityRankDataChange += OnRankData;
         Refresh(Service);
     }
 
     protected override void OnDisable()
     {
-        Service.ActivityStateChanged -= Refresh;
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         Service.ActivityRankDataChange -= OnRankData;
     }
 

@@ -10,22 +10,23 @@ public sealed class StarRankHomeEntry : HomeEntry
 
     public MainMenuStarRankEntry Widget { get; private set; } = null!;
 
+    private IDisposable? listening;
+
     private static StarRankService Service => GameStart.Instance.StarRankService;
 
     public override void Show(MainMenuCenterViewModel centre)
     {
-        Service.ActivityStateChanged += Redraw;
+        listening?.Dispose();
+        listening = Service.Listen(onState: Redraw, onCountdown: OnCountdown);
         Service.ActivityRankDataChange += Redraw;
-        Service.ActivityCountdownChanged += OnCountdown;
         Service.QueryStarRank();
         Redraw(Service);
     }
 
     public override void Hide()
     {
-        Service.ActivityStateChanged -= Redraw;
+        listening?.Dispose();
         Service.ActivityRankDataChange -= Redraw;
-        Service.ActivityCountdownChanged -= OnCountdown;
     }
 
     public override void Click()

@@ -12,6 +12,8 @@ public sealed partial class StarRankNewPlayerViewModel : WindowViewModel<StarRan
 
     private readonly StarRankList list = new(StarRankNewPlayerRewardViewModel.RowSize);
 
+    private IDisposable? listening;
+
     private static StarRankService Service => GameStart.Instance.StarRankService;
 
     public string Title => StarRankTexts.Text(StarRankTexts.NewPlayerTitle);
@@ -58,7 +60,8 @@ public sealed partial class StarRankNewPlayerViewModel : WindowViewModel<StarRan
     {
         base.Show();
         GameStart.Instance.WindowPopupCounter.AddPopupCount<StarRankNewPlayerWindow>();
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onCountdown: OnCountdown);
         Service.ActivityRankDataChange += OnRankDataChange;
         Service.QueryStarRank();
         OnCountdown(Service);
@@ -72,7 +75,7 @@ public sealed partial class StarRankNewPlayerViewModel : WindowViewModel<StarRan
     public override void Hide()
     {
         base.Hide();
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         Service.ActivityRankDataChange -= OnRankDataChange;
         list.ClearItem();
         RewardShowIndex = 0;
@@ -87,6 +90,7 @@ public sealed partial class StarRankNewPlayerViewModel : WindowViewModel<StarRan
             var rewards = milestones.Select(reward => reward.ToReward()).OfType<RewardInfo>().ToList();
             Service.SetNewPlayerRewardState(index);
             var level = GameStart.Instance.PlayerManager.GetPlayerLevel();
+            GameStart.Instance.GrantAndSave(rewards, level, MilestoneReason);
             GameStart.Instance.UIManager.OpenRewardGetCommonWindow(rewards, level, MilestoneReason, _ =>
             {
                 IsReward = false;

@@ -3,8 +3,8 @@ using System.Windows.Input;
 namespace Q.Framework.MatchGame;
 
 /// <summary>
-/// The final list with the player's place and what it pays. Continue marks the reward taken before the pop-up grants
-/// it, so that it is paid once whatever happens next.
+/// The final list with the player's place and what it pays. Continue marks the reward taken before it is granted
+/// and shown, so that it is paid once whatever happens next.
 /// </summary>
 public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewModel<TSelf>
     where TSelf : StarRankRewardViewModelBase<TSelf>
@@ -13,6 +13,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
 
     private readonly StarRankList list;
     private readonly StarRankBanner banner = new();
+    private IDisposable? listening;
 
     protected StarRankRewardViewModelBase(Vector2 rowSize) => list = new StarRankList(rowSize);
 
@@ -57,7 +58,8 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
         base.Show();
         banner.Begin();
         CountPopup();
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onCountdown: OnCountdown);
         OnCountdown(Service);
         list.RefreshRanking(Service);
         var own = list.MyItemModel!;
@@ -74,7 +76,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
     {
         base.Hide();
         banner.End();
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         list.ClearItem();
         NotifyOpener();
     }
@@ -116,6 +118,7 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
         }
 
         var level = GameStart.Instance.PlayerManager.GetPlayerLevel();
+        GameStart.Instance.GrantAndSave(rewards, level, RewardReason);
         GameStart.Instance.UIManager.OpenRewardGetCommonWindow(rewards, level, RewardReason, _ =>
         {
             IsReward = true;

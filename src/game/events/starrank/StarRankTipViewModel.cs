@@ -5,6 +5,8 @@ namespace Q.Framework.MatchGame;
 /// <summary>The teaser for a player one level short of taking part; from the home button it leads on to the next level.</summary>
 public sealed partial class StarRankTipViewModel : WindowViewModel<StarRankTipViewModel>
 {
+    private IDisposable? listening;
+
     private static StarRankService Service => GameStart.Instance.StarRankService;
 
     public string Title => StarRankTexts.TitleOf(Service.IsSeafaringFestival);
@@ -34,14 +36,15 @@ public sealed partial class StarRankTipViewModel : WindowViewModel<StarRankTipVi
     {
         base.Show();
         GameStart.Instance.WindowPopupCounter.AddPopupCount<StarRankTipWindow>();
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onCountdown: OnCountdown);
         OnCountdown(Service);
     }
 
     public override void Hide()
     {
         base.Hide();
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         NotifyOpener();
     }
 

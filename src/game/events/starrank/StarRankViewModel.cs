@@ -10,6 +10,8 @@ public sealed partial class StarRankViewModel : WindowViewModel<StarRankViewMode
     private readonly StarRankList list = new(RowSize);
     private readonly StarRankBanner banner = new();
 
+    private IDisposable? listening;
+
     private static StarRankService Service => GameStart.Instance.StarRankService;
 
     public string Title => StarRankTexts.TitleOf(Service.IsSeafaringFestival);
@@ -37,7 +39,8 @@ public sealed partial class StarRankViewModel : WindowViewModel<StarRankViewMode
         base.Show();
         banner.Begin();
         GameStart.Instance.WindowPopupCounter.AddPopupCount<StarRankWindow>();
-        Service.ActivityCountdownChanged += OnCountdown;
+        listening?.Dispose();
+        listening = Service.Listen(onCountdown: OnCountdown);
         Service.ActivityRankDataChange += OnRankDataChange;
         Service.QueryStarRank();
         OnCountdown(Service);
@@ -48,7 +51,7 @@ public sealed partial class StarRankViewModel : WindowViewModel<StarRankViewMode
     {
         base.Hide();
         banner.End();
-        Service.ActivityCountdownChanged -= OnCountdown;
+        listening?.Dispose();
         Service.ActivityRankDataChange -= OnRankDataChange;
         list.ClearItem();
         NotifyOpener();

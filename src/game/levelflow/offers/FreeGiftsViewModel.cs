@@ -73,8 +73,10 @@ public sealed partial class FreeGiftsViewModel : WindowViewModel<FreeGiftsViewMo
             if (isWatched && Root.ItemTypeData.GetItem(KnapsackItemType.Coin) is { } coin)
             {
                 Root.TrackEventService.TrackEvent(TrackEventID._2_gamefinished_videogift_ad_imp);
+                List<RewardInfo> rewards = [new(coin, RewardCoinNum)];
+                Root.GrantAndSave(rewards, Root.PlayingLevel, RewardReason);
                 Root.UIManager.OpenRewardGetCommonWindow(
-                    [new(coin, RewardCoinNum)], Root.PlayingLevel, RewardReason, _ => Close());
+                    rewards, Root.PlayingLevel, RewardReason, _ => Close());
             }
             else
             {

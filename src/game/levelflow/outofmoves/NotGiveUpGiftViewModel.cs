@@ -87,6 +87,7 @@ public sealed class NotGiveUpGiftViewModel : ContinueViewModel
             return;
         }
 
+        Root.GrantAndSave(rewards, player.GetPlayerLevel(), RewardReason, isInAppPay: true);
         Root.UIManager.OpenRewardGetCommonWindow(
             rewards, player.GetPlayerLevel(), RewardReason, _ => Finish(isBought: true), isInAppPay: true);
     }

@@ -20,7 +20,7 @@ public sealed partial class PlayerManager
     {
         preKnapasackData = value;
         playerPrefService.SetPreKnapsackData(PlayerPreKnapasackData.ToKnapasackString(value));
-        Stage.FrameEnded += StoreBesideGrants;
+        StoreWithThisFrame();
     }
 
     public PreKnapasackInfo? GetPreKnapsackItemValue(KnapsackItemType itemType) =>
@@ -52,13 +52,6 @@ public sealed partial class PlayerManager
         UserData.userKnapasack.KnapsackMap.Remove(key);
         AddSaveDataType(UserDataType.UserKnapasack);
         TellSetAside();
-    }
-
-    /// <summary>Saves the frame's other changes along with the grants, so that a kill loses or doubles none.</summary>
-    private void StoreBesideGrants()
-    {
-        Stage.FrameEnded -= StoreBesideGrants;
-        playerPrefService.SetPlayerData(UserData, saveDataList);
     }
 
     private PlayerPreKnapasackData LoadPreKnapsackData()

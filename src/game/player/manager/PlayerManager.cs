@@ -38,6 +38,17 @@ public sealed partial class PlayerManager
         }
     }
 
+    /// <summary>
+    /// Writes the changes to the local store as this frame ends, whatever else the frame changes, and uploads them with
+    /// the next save. For what was paid for and what it brought: they land together or not at all, and a kill after the
+    /// frame loses or doubles neither.
+    /// </summary>
+    public void StoreWithThisFrame()
+    {
+        Stage.FrameEnded -= StoreAtFrameEnd;
+        Stage.FrameEnded += StoreAtFrameEnd;
+    }
+
     public void TriggerSaveData()
     {
         if (saveDataList.Count == 0)
@@ -63,6 +74,12 @@ public sealed partial class PlayerManager
     private string? UploadId() => playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0
         ? null
         : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
+
+    private void StoreAtFrameEnd()
+    {
+        Stage.FrameEnded -= StoreAtFrameEnd;
+        playerPrefService.SetPlayerData(UserData, saveDataList);
+    }
 
     private void Store<T>(UserDataType kind, out T field, T value)
     {

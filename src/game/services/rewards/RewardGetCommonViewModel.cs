@@ -3,7 +3,7 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>Grants a list of rewards the moment it shows, and may offer a video that grants them again.</summary>
+/// <summary>Shows a list of rewards that its opener has granted, and may offer a video that grants them again.</summary>
 public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGetCommonViewModel>
 {
     private const int ContinueId = 1051;
@@ -23,9 +23,6 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
 
     /// <summary>The placement of the doubling video; empty for none.</summary>
     public string VideoKey { get; set; } = "";
-
-    /// <summary>The rewards are already in the inventory and only have to be shown.</summary>
-    public bool IsGranted { get; set; }
 
     public ObservableCollection<KnapsackItemViewModel> KnapsackItemViewModels { get; } = [];
 
@@ -57,7 +54,6 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
 
         CloseBtnVisible = false;
         VisionTimer.In(CloseDelay, () => CloseBtnVisible = true, closeTimer);
-        GrantOnce();
         RefreshItems(isShowDouble: false);
     }
 
@@ -67,29 +63,6 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
         KnapsackItemViewModels.Clear();
         base.Hide();
         NotifyOpener();
-    }
-
-    public override void ReleaseOpener()
-    {
-        GrantOnce();
-        NotifyOpener();
-    }
-
-    private void GrantOnce()
-    {
-        if (!IsGranted)
-        {
-            IsGranted = true;
-            GrantAll();
-        }
-    }
-
-    private void GrantAll()
-    {
-        foreach (var reward in RewardDatas)
-        {
-            Game.GetReward(reward, CurLevel, ChangeReason, IsInAppPay);
-        }
     }
 
     private void RefreshItems(bool isShowDouble)
@@ -117,7 +90,7 @@ public sealed partial class RewardGetCommonViewModel : WindowViewModel<RewardGet
             Game.AdsService.OnPlayVideoEvent(VideoKey);
             CloseBtnVisible = true;
             VideoBtnVisible = false;
-            GrantAll();
+            Game.GrantAndSave(RewardDatas, CurLevel, ChangeReason, IsInAppPay);
             RefreshItems(isShowDouble: true);
         });
     }

@@ -2,7 +2,11 @@ namespace Q.Framework.MatchGame;
 
 public sealed partial class UIManager
 {
-    /// <summary>Grants the rewards and shows them. A request made while the popup is open is shown after it.</summary>
+    /// <summary>
+    /// Shows rewards that the caller has already granted with <see cref="GameStart.GrantAndSave"/>, in the frame that
+    /// took what paid for them: the popup grants only what its own video doubles. A request made while the popup is
+    /// open is shown after it.
+    /// </summary>
     public void OpenRewardGetCommonWindow(
         IReadOnlyList<RewardInfo>? rewardList,
         int cueLevel,
@@ -11,12 +15,8 @@ public sealed partial class UIManager
         string? videoKey = "",
         bool isInAppPay = false)
     {
-        const UIWindowNameType Kind = UIWindowNameType.RewardGetCommonWindow;
         List<RewardInfo> rewards = [.. rewardList ?? []];
-
-        // Paid goods, and any that have to wait their turn, are granted now: closing the game meanwhile would lose them.
-        var grantsNow = isInAppPay || IsWindowDisplaying(Kind);
-        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(Kind, vm =>
+        OpenInTurn<RewardGetCommonWindow, RewardGetCommonViewModel>(UIWindowNameType.RewardGetCommonWindow, vm =>
         {
             vm.RewardDatas = rewards;
             vm.CurLevel = cueLevel;
@@ -24,11 +24,6 @@ public sealed partial class UIManager
             vm.IsInAppPay = isInAppPay;
             vm.VideoKey = videoKey ?? "";
             vm.OnWindowHide = onWindowHide;
-            vm.IsGranted = grantsNow;
         });
-        if (grantsNow)
-        {
-            rewards.ForEach(reward => GameStart.Instance.GetReward(reward, cueLevel, changeReason, isInAppPay));
-        }
     }
 }

@@ -180,6 +180,7 @@ public sealed partial class ShopViewModel : WindowViewModel
 
             var goods = RewardInfo.FromLists(pack.GetCommodityIDs(), pack.GetCommodityNums());
             var level = Game.PlayerManager.GetPlayerLevel();
+            Game.GrantAndSave(goods, level, ChangeReason, isInAppPay: true);
             Game.UIManager.OpenRewardGetCommonWindow(goods, level, ChangeReason, _ => Interaction = true, isInAppPay: true);
         });
     }

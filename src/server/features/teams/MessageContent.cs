@@ -20,7 +20,8 @@ internal sealed record MessageContent(string Md5UserId)
 
     public string? ChatContent { get; init; }
 
-    public static MessageContent FromJson(string json) => JsonSerializer.Deserialize<MessageContent>(json, Options)!;
+    /// <summary>Of what the server stored itself.</summary>
+    public static MessageContent FromJson(string json) => StoredJson.Read<MessageContent>(json, Options);
 
     public string ToJson() => JsonSerializer.Serialize(this, Options);
 }

@@ -1,25 +1,53 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Tallowmere.Server;
 
 // The board: chat, help requests and the lives given to them. Every reply is the board as it stands after the change.
 internal sealed partial class Teams
 {
-    /// <summary>The newest messages a board shows; older ones go as new ones come.</summary>
+    /// <summary>
+    /// The newest messages a board shows; older ones go as new ones come, except the help requests that are still open.
+    /// </summary>
     public const int BoardLength = 50;
-
-    // Old messages go a score at a time, so that most posts only add one.
-    private const int BoardSlack = 20;
 
     public const int LivesPerHelp = 5;
 
     /// <summary>Between two help requests of one player, whatever team each was in.</summary>
     public const long HelpCooldownMs = 3 * 60 * 60 * 1000;
 
+    /// <summary>The span in which a member may post as many chat lines as the settings allow.</summary>
+    public const long ChatPaceMs = 60 * 1000;
+
+    // Old messages go a score at a time, so that most posts only add one.
+    private const int BoardSlack = 20;
+
+    // A help request that still takes lives: fewer came than it asked for, and its asker is still in the team. Its one
+    // hole, {0}, is the lives asked for; it reads the row of team_messages in hand.
+    private const string OpenHelp = """
+        (category = 4 AND json_array_length(json_extract(shown, '$.content'), '$.curProgress') < {0}
+            AND EXISTS (SELECT 1 FROM team_members m WHERE m.user_id = sender_id AND m.team_id = team_messages.team_id))
+        """;
+
+    // The team is {1}, and {2} the newest messages but one: those messages, and the open help requests before them.
+    private const string BoardQuery = $$"""
+        SELECT '[' || coalesce(group_concat(shown, ',' ORDER BY message_id DESC), '') || ']'
+        FROM team_messages
+        WHERE team_id = {1} AND (
+            message_id >= coalesce(
+                (SELECT message_id FROM team_messages WHERE team_id = {1} ORDER BY message_id DESC LIMIT 1 OFFSET {2}), 0)
+            OR {{OpenHelp}})
+        """;
+
+    // The team is {1}: every message up to {2} goes but the open help requests.
+    private const string TrimQuery = $$"""
+        DELETE FROM team_messages WHERE team_id = {1} AND message_id <= {2} AND NOT {{OpenHelp}}
+        """;
+
     private static Reply QueryBoard(Request request, Sql sql) =>
         TeamOf(sql, request.UserId) is { } teamId ? Reply.Done(Board(sql, teamId, request.Now)) : new Reply(ReplyCode.NoRecord);
 
-    private static Reply Chat(Request request, Sql sql)
+    private Reply Chat(Request request, Sql sql)
     {
         var (userId, text) = (request.UserId, request.BoundedText("content", MaxChatLength));
         if (text.Trim() == "")
@@ -30,6 +58,11 @@ internal sealed partial class Teams
         if (TeamOf(sql, userId) is not { } teamId)
         {
             return new Reply(ReplyCode.NoRecord);
+        }
+
+        if (!TakeChatTurn(sql, userId, request.Now))
+        {
+            return new Reply(ReplyCode.TooSoon);
         }
 
         Post(sql, teamId, userId, TeamMessage.Chat, request.Now, new MessageContent(PublicId.Of(userId)) { ChatContent = text });
@@ -111,7 +144,7 @@ internal sealed partial class Teams
     private static void Post(Sql sql, string teamId, string userId, int category, long now, MessageContent content)
     {
         var nick = PlayerCard.Load(sql, userId).Nick;
-        // A team numbers its messages 1, 2, 3… and only ever drops the oldest.
+        // A team numbers its messages 1, 2, 3…, so that the highest is the newest.
         var number = sql.Query(
                 $"""
                 INSERT INTO team_messages
@@ -129,22 +162,31 @@ internal sealed partial class Teams
             .Single();
         if (number % BoardSlack == 0)
         {
-            sql.Execute($"DELETE FROM team_messages WHERE team_id = {teamId} AND message_id <= {number - BoardLength}");
+            sql.Execute(FormattableStringFactory.Create(TrimQuery, LivesPerHelp, teamId, number - BoardLength));
         }
     }
 
-    /// <summary>Newest first, with the server's time to tell their ages by. Each message is kept as the board shows it.</summary>
+    /// <summary>Counts the line in the member's minute, or refuses it and changes nothing once that minute is full.</summary>
+    private bool TakeChatTurn(Sql sql, string userId, long now) => sql.Query(
+            $"""
+            INSERT INTO chat_pace VALUES ({userId}, {now}, 1) ON CONFLICT DO UPDATE SET
+                lines = CASE WHEN {now} - since >= {ChatPaceMs} THEN 1 ELSE lines + 1 END,
+                since = CASE WHEN {now} - since >= {ChatPaceMs} THEN {now} ELSE since END
+            WHERE {now} - since >= {ChatPaceMs} OR lines < {chatLinesPerMinute}
+            RETURNING lines
+            """,
+            row => row.GetInt32(0))
+        .Count > 0;
+
+    /// <summary>
+    /// Newest first, with the server's time to tell their ages by. Each message is kept as the board shows it. Open help
+    /// requests stay whatever is said after them, so that chat never takes a team mate's lives away.
+    /// </summary>
     private static object Board(Sql sql, string teamId, long now) => new
     {
         curTime = now,
-        msgList = new RawJson(sql.Query(
-                $"""
-                SELECT '[' || coalesce(group_concat(shown, ',' ORDER BY message_id DESC), '') || ']'
-                FROM (
-                    SELECT message_id, shown FROM team_messages WHERE team_id = {teamId}
-                    ORDER BY message_id DESC LIMIT {BoardLength})
-                """,
-                row => row.GetString(0))
+        msgList = StoredJson.Raw(sql.Query(
+                FormattableStringFactory.Create(BoardQuery, LivesPerHelp, teamId, BoardLength - 1), row => row.GetString(0))
             .Single()),
     };
 }

@@ -19,6 +19,11 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.AlreadyInTeamOnCreate, Detail(sql, own, request.Now));
         }
 
+        if (!IsWithinReach(sql, userId, form))
+        {
+            return new Reply(ReplyCode.NotAllowed);
+        }
+
         var teamId = NewId();
         sql.Execute($"""
             INSERT INTO teams VALUES ({teamId}, {name}, {name.ToLowerInvariant()}, {form.Logo}, {form.Description},
@@ -37,7 +42,7 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.NoRecord);
         }
 
-        if (LeaderOf(sql, teamId) != userId)
+        if (LeaderOf(sql, teamId) != userId || !IsWithinReach(sql, userId, form))
         {
             return new Reply(ReplyCode.NotAllowed);
         }
@@ -68,7 +73,8 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.NoRecord);
         }
 
-        if (team.Status != TeamForm.Open || team.Members >= MaxMembers || PlayerCard.Load(sql, userId).Level < team.MinLevel)
+        if (team.Status != TeamForm.Open || team.Members >= MaxMembers ||
+            !MayJoin(PlayerCard.Load(sql, userId).Level, team.MinLevel))
         {
             return new Reply(ReplyCode.TeamRefuses);
         }
@@ -121,6 +127,16 @@ internal sealed partial class Teams
         Post(sql, teamId, userId, TeamMessage.Kick, request.Now, content);
         return Reply.Done();
     }
+
+    /// <summary>As the join pop-up checks: the level below the player's own must reach the team's lowest.</summary>
+    private static bool MayJoin(int level, int minJoinLevel) => PlayedLevel(level) - 1 >= minJoinLevel;
+
+    /// <summary>The game's stepper takes the lowest join level no higher than the leader's own level.</summary>
+    private static bool IsWithinReach(Sql sql, string leaderId, TeamForm form) =>
+        form.MinJoinLevel <= PlayedLevel(PlayerCard.Load(sql, leaderId).Level);
+
+    /// <summary>A player whose save has not come yet is at the first level, as every game starts.</summary>
+    private static int PlayedLevel(int savedLevel) => Math.Max(FirstLevel, savedLevel);
 
     private static string LeaderOf(Sql sql, string teamId) =>
         sql.Query($"SELECT leader_id FROM teams WHERE team_id = {teamId}", row => row.GetString(0)).Single();

@@ -17,13 +17,13 @@ internal sealed partial class Teams
     private static Reply QueryTeamInfo(Request request, Sql sql) =>
         Detail(sql, request.Id("teamId"), request.Now) is { } detail ? Reply.Done(detail) : new Reply(ReplyCode.NoRecord);
 
-    /// <summary>Teams that would take the player now, the fullest first.</summary>
+    /// <summary>Teams that would take the player now, as a join checks the level, the fullest first.</summary>
     private static Reply QueryTeams(Request request, Sql sql)
     {
         var level = PlayerCard.Load(sql, request.UserId).Level;
         return Reply.Done(Rows(sql, $"""
             SELECT team_id, name, logo, members FROM teams
-            WHERE status = {TeamForm.Open} AND members < {MaxMembers} AND min_join_level <= {level}
+            WHERE status = {TeamForm.Open} AND members < {MaxMembers} AND min_join_level <= {PlayedLevel(level) - 1}
             ORDER BY members DESC, rowid DESC LIMIT {ListedTeams}
             """));
     }

@@ -6,7 +6,8 @@ namespace Tallowmere.Server;
 /// Teams, their members and their boards. The server holds every rule that the game only hides: who may edit, kick, join
 /// and give, and how often. Members are kept by user id; replies name them only by <see cref="PublicId"/>.
 /// </summary>
-internal sealed partial class Teams : IServerFeature
+/// <param name="chatLinesPerMinute">How many chat lines one member may post in a minute.</param>
+internal sealed partial class Teams(int chatLinesPerMinute) : IServerFeature
 {
     public const int MaxMembers = 30;
     public const int MaxNameLength = 24;
@@ -14,6 +15,7 @@ internal sealed partial class Teams : IServerFeature
     public const int MaxChatLength = 200;
     public const int MaxCountryLength = 8;
     public const int MaxLevel = 100_000;
+    public const int FirstLevel = 1;
     public const int MinLogo = 100;
     public const int MaxLogo = 9999;
 
@@ -35,7 +37,9 @@ internal sealed partial class Teams : IServerFeature
         CREATE TABLE IF NOT EXISTS team_messages (
             team_id TEXT NOT NULL, message_id INTEGER NOT NULL, category INTEGER NOT NULL, sender_id TEXT NOT NULL,
             shown TEXT NOT NULL, PRIMARY KEY (team_id, message_id)) WITHOUT ROWID;
-        CREATE TABLE IF NOT EXISTS help_requests (user_id TEXT PRIMARY KEY, last INTEGER NOT NULL)
+        CREATE TABLE IF NOT EXISTS help_requests (user_id TEXT PRIMARY KEY, last INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS chat_pace (
+            user_id TEXT PRIMARY KEY, since INTEGER NOT NULL, lines INTEGER NOT NULL) WITHOUT ROWID
         """;
 
     public IEnumerable<Route> Routes =>

@@ -69,6 +69,20 @@ public sealed class TimeBundleTests : IDisposable
     }
 
     [Fact]
+    public void A_crash_in_the_frame_after_the_purchase_keeps_the_goods_the_price_and_the_closed_offer_together()
+    {
+        game = TestGame.As(new TestPlayer(30) { Coins = 0, TimeBundleSeen = false }, new GameSettings());
+        game.Click(game.UntilShown<TimeBundleWindow>().ContinueBtn);
+        game.ConfirmPurchase().RunUntil(() => game.Coins > 0);
+        game.CrashAndRestart().UntilHome();
+
+        Assert.Equal((2000, 299), (game.Coins, game.Player.GetUserSpendMoney()));
+        Assert.False(Bundle.IsOpenActivity);
+        Assert.Equal(game.NextMidnight, game.Player.GetStartDateTimeInTimeBundle());
+        Assert.Null(game.OpenWindow<TimeBundleWindow>());
+    }
+
+    [Fact]
     public void A_purchase_that_succeeds_after_the_offer_has_closed_still_grants_the_row_that_was_shown()
     {
         game = TestGame.As(new TestPlayer(30) { Coins = 0, TimeBundleSeen = false }, new GameSettings());

@@ -180,6 +180,36 @@ public sealed class LuckyDiveJourneyTests : IDisposable
         Assert.Equal("500", OpenFromHome().coinOpenText.Text);
     }
 
+    [Fact]
+    public void A_crash_loses_a_run_in_flight_with_what_it_cost_while_a_cash_out_cut_by_a_crash_pays_its_treasure_once()
+    {
+        game = TestGame.AtHome(new TestPlayer(Level) { Coins = 1500, Edit = data => data.userLuckyDiveData.joinActivityNum = 3 });
+        game.Click(OpenFromHome().coinOpenButton);
+        var window = UntilPlayable();
+        AlwaysFail();
+        Tap(window, 0);
+        game.Click(Ready(game.UntilShown<LuckyDiveFailureWindow>()).coinButton);
+        game.RunUntil(() => window.viewModel.Interaction, seconds: 10);
+        Tap(window, 1);
+        WaitTurn(window);
+        Assert.Equal((500, 1, 1), (game.Coins, Dive.ActivityIndex, Dive.ResurrectActivityNum));
+
+        // The run lives in memory only: its stage, revive and treasure are gone, and its revive and fee stay paid.
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal((500, 0, 0, 4), (game.Coins, Dive.ActivityIndex, Dive.ResurrectActivityNum, Record.joinActivityNum));
+
+        window = DiveOneStage();
+        var treasure = window.viewModel.RewardInfos.Single();
+        var kind = treasure.item.KnapsackItemType;
+        var held = game.Inventory.GetPropCountByItemType(kind);
+        game.Click(window.getRewardBtn);
+        game.Click(Ready(game.UntilShown<LuckyDiveRewardWindow>()).getButton);
+        game.RunUntil(() => game.Inventory.GetPropCountByItemType(kind) != held);
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal(held + treasure.num, game.Inventory.GetPropCountByItemType(kind));
+        Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
+    }
+
     /// <summary>In by the home screen's button and one good chest deep.</summary>
     private LuckyDiveWindow DiveOneStage()
     {

@@ -147,4 +147,30 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(coins + 514, game.Coins);
         Assert.Equal((0, false), (Record.CollectCoinNum, Bank.IsOpenActivity));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pay_out_cut_by_a_crash_keeps_its_coins_once_and_the_bank_empty(bool shown)
+    {
+        game = TestGame.As(new TestPlayer(40), new GameSettings(), now: Monday);
+        game.UntilHome();
+        Bank.TestSetCollectCoinNum(499);
+        Bank.CollectStar(1);
+        game.Root.UIManager.OpenPiggyBankWindow();
+        game.Run(1);
+        var window = game.OpenWindow<PiggyBankWindow>()!;
+        var coins = game.Coins;
+        game.Click(window.continueButton);
+        game.Click(window.continueButton);
+        if (shown)
+        {
+            game.UntilShown<RewardGetCommonWindow>();
+        }
+
+        game.CrashAndRestart().UntilHome();
+        game.Run(1);
+
+        Assert.Equal((coins + 514, 0), (game.Coins, Record.CollectCoinNum));
+    }
 }

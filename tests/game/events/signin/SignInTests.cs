@@ -174,6 +174,51 @@ public sealed class SignInTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 10)]
+    [InlineData(true, 0)]
+    [InlineData(true, 10)]
+    public void A_game_cut_after_a_claim_or_its_doubling_video_keeps_the_day_and_its_gift_once(bool doubled, int frames)
+    {
+        // Day 2 gives one bomb; the video gives another.
+        game = TestGame.AtHome(new TestPlayer(12) { Edit = data => data.userDailyBonus.LastEarnIndexSevenday = 1, });
+        Record.LastEarnTimeSevenday = Clock.Now.AddDays(-1);
+        game.Root.PlayTimesOnThisLaunch = 1;
+        var bombs = game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb);
+        game.Root.UIManager.OpenDailyBonusWindow(null);
+        var window = game.UntilShown<DailyBonusWindow>();
+        game.RunUntil(() => window.viewModel.Interaction, seconds: 5);
+        game.Click(window.continueBtn);
+        if (doubled)
+        {
+            game.RunUntil(() => window.rewardView.Visible && window.viewModel.Interaction, seconds: 5);
+            game.Click(window.rewardView.doubleBtn);
+            game.FinishVideo();
+        }
+
+        game.Step(frames);
+        game.CrashAndRestart().UntilHome();
+
+        Assert.Equal((2, bombs + (doubled ? 2 : 1)), (Record.LastEarnIndexSevenday, game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb)));
+    }
+
+    [Fact]
+    public void Coins_of_a_claim_cut_by_a_crash_wait_once_for_the_home_screen()
+    {
+        game = TestGame.AtHome(new TestPlayer(12) { Coins = 0 });
+        game.Root.PlayTimesOnThisLaunch = 1;
+        game.Root.UIManager.OpenDailyBonusWindow(null);
+        var window = game.UntilShown<DailyBonusWindow>();
+        game.RunUntil(() => window.viewModel.Interaction, seconds: 5);
+        game.Click(window.continueBtn);
+        game.CrashAndRestart().UntilHome();
+
+        game.RunUntil(() => game.Coins == 100, seconds: 10);
+        game.Root.PlayTimesOnThisLaunch = 1;
+        Assert.Equal((1, false), (Record.LastEarnIndexSevenday, Bonus.HasDailyBonus()));
+    }
+
+    [Theory]
     [InlineData("""{"day":1,"propID":"1","rewardIcon":101,"rewardNum":"100"}""", "DailyBonusData.json: day 2 has no row")]
     [InlineData("""{"day":1,"propID":"","rewardIcon":101,"rewardNum":""}""", "DailyBonusData.json, row 1: day 1 has no reward")]
     [InlineData("""{"day":1,"propID":"99","rewardIcon":101,"rewardNum":"1"}""", "DailyBonusData.json, row 1: day 1 names item 99")]

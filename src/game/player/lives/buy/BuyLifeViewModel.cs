@@ -217,6 +217,7 @@ public sealed partial class BuyLifeViewModel : WindowViewModel<BuyLifeViewModel>
         if (isBought && PackRewards() is { Count: > 0 } rewards)
         {
             var level = playerManager.GetPlayerLevel();
+            Game.GrantAndSave(rewards, level, PackReason, isInAppPay: true);
             Game.UIManager.OpenRewardGetCommonWindow(rewards, level, PackReason, _ => OnPackReceived(), isInAppPay: true);
             return;
         }

@@ -34,6 +34,44 @@ public sealed class FestivalTests
     }
 
     [Fact]
+    public void The_free_box_and_the_boxes_a_video_opens_outlive_a_crash_in_their_frame_and_the_day_offers_none_again()
+    {
+        using var game = TestGame.As(new TestPlayer(40) { Lives = 1 }, new GameSettings(), now: FestivalDay);
+        var window = UntilBoxesOpen(game);
+        var unopened = Holdings(game);
+        game.Click(window.boxEntrys[1].clickBtn);
+        var free = Holdings(game);
+        Assert.NotEqual(unopened, free);
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal(free, Holdings(game));
+        Assert.Null(game.OpenWindow<DailyVideoWindow>());
+
+        game.RestartAt(FestivalDay.AddDays(1));
+        window = UntilBoxesOpen(game);
+        game.Click(window.boxEntrys[0].clickBtn);
+        game.RunUntil(() => window.viewModel.Interaction && window.videoBtn.Node.Active);
+        game.Click(window.videoBtn);
+        game.FinishVideo().RunUntil(() => window.boxEntrys.All(box => box.IsGetReward));
+        var all = Holdings(game);
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal(all, Holdings(game));
+        Assert.Null(game.OpenWindow<DailyVideoWindow>());
+    }
+
+    [Fact]
+    public void A_festival_pack_bought_just_before_a_crash_is_kept_with_its_price_and_the_big_pack_is_offered_next()
+    {
+        using var game = TestGame.As(new TestPlayer(40), Festive, now: FestivalDay).UntilHome();
+        var (_, pack) = OpenLevel(game);
+        var coins = game.Coins;
+        game.Click(pack.buyButton);
+        game.ConfirmPurchase().RunUntil(() => game.Coins > coins);
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal((coins + 800, 199), (game.Coins, game.Player.GetUserSpendMoney()));
+        Assert.Equal(("$5.99", true), (OpenLevel(game).Pack.BuyTextStr, OpenLevel(game).Pack.IsBuyGift));
+    }
+
+    [Fact]
     public void The_level_start_sells_the_small_festival_pack_once_and_then_offers_the_big_one()
     {
         using var game = TestGame.As(new TestPlayer(40), Festive, now: FestivalDay).UntilHome();
@@ -84,6 +122,21 @@ public sealed class FestivalTests
         Assert.False(game.Root.SeafaringFestivalService.IsOpenActivity);
         Assert.True(service.IsSeafaringFestival && service.IsOpenCollect);
     }
+
+    private static DailyVideoWindow UntilBoxesOpen(TestGame game)
+    {
+        var window = game.UntilShown<DailyVideoWindow>();
+        game.RunUntil(() => window.viewModel.Interaction && window.boxEntrys.All(box => box.Visible));
+        game.Run(1);
+        return window;
+    }
+
+    /// <summary>Everything that a box can hold.</summary>
+    private static (int Coins, int Bombs, int Lives, DateTime InfiniteLives) Holdings(TestGame game) => (
+        game.Coins,
+        game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb),
+        game.Player.GetPlayerLife(),
+        game.Player.GetPlayerInifiteLifeDeadline());
 
     /// <summary>At home, with the festival's daily boxes already seen today.</summary>
     private static GameSettings Festive => new() { Prepare = root => root.WindowPopupCounter.AddPopupCount<DailyVideoWindow>() };

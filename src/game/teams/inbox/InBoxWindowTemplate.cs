@@ -19,7 +19,7 @@ public static class InBoxWindowTemplate
             tipText = tip,
             closeBtn = popup.CloseButton,
             listView = list,
-            getRewardView = CandyPassWindowTemplate.RewardFlyOut(fly),
+            getRewardView = RewardFlyOut.Over(fly),
         });
     }
 

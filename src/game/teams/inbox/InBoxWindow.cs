@@ -7,7 +7,7 @@ public sealed class InBoxWindow : GameWindow<InBoxViewModel>
     public required Label tipText;
     public required Button closeBtn;
     public required ListView listView;
-    public required CandyPassGetRewardView getRewardView;
+    public required RewardFlyOut getRewardView;
 
     protected override void BindingSetWindow(Bindings<InBoxViewModel> bind)
     {

@@ -75,6 +75,33 @@ public sealed class ShopVideoTests : IDisposable
         Assert.Equal((false, true), (ShopVideo.IsOpenShopVideo(9), ShopVideo.IsOpenShopVideo(10)));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    [InlineData(true, 30)]
+    public void A_game_cut_after_a_watched_shop_video_has_counted_it_and_paid_its_coins_once(bool doubled, int frames)
+    {
+        game = TestGame.AtHome(new TestPlayer(Level) { Coins = 0 });
+        var shop = OpenShop();
+        game.Click(shop.shopVideoItem.videoButton);
+        game.FinishVideo();
+        if (doubled)
+        {
+            var reward = game.UntilShown<ShopVideoWindow>();
+            game.RunUntil(() => reward.viewModel.Interaction);
+            game.Click(reward.videoButton);
+            game.FinishVideo();
+        }
+
+        game.Step(frames);
+        game.CrashAndRestart().UntilHome();
+        game.Run(1);
+
+        var coins = (doubled ? 2 : 1) * MatchGameConst.ShopVideoCoinsNum;
+        Assert.Equal((1, coins), (ShopVideo.WatchFreeSpinVideoTimesToday, game.Coins));
+    }
+
     private ShopWindow OpenShop()
     {
         game.SettleWindows();

@@ -4,6 +4,9 @@ public sealed class FreeCoinsTests : IDisposable
 {
     private const int Level = 40;
 
+    /// <summary>Stands for the moment the gift is on show.</summary>
+    private const int Popup = -1;
+
     private TestGame game = null!;
 
     private FreeCoinService FreeCoins => game.Root.FreeCoinsService;
@@ -62,6 +65,29 @@ public sealed class FreeCoinsTests : IDisposable
         Assert.Equal((0, true), (FreeCoins.WatchFreeSpinVideoTimesToday, FreeCoins.HasFree));
         game.Click(window.closeBtn);
         game.UntilHidden<FreeCoinsWindow>();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(Popup)]
+    public void A_game_cut_after_a_watched_video_has_counted_it_and_granted_its_gift_once(int frames)
+    {
+        game = TestGame.AtHome(new TestPlayer(Level) { Coins = 0 });
+        game.Click(OpenFromHome().rewardEntries[0].freeButton);
+        game.FinishVideo();
+        if (frames == Popup)
+        {
+            game.UntilShown<RewardGetCommonWindow>();
+        }
+
+        game.Step(Math.Max(frames, 0));
+        game.CrashAndRestart().UntilHome();
+        game.Run(1);
+
+        Assert.Equal((1, 60), (FreeCoins.WatchFreeSpinVideoTimesToday, game.Coins));
+        Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
     }
 
     [Theory]

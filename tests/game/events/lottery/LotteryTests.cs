@@ -4,13 +4,23 @@ public sealed class LotteryTests : IDisposable
 {
     private const int Level = 40;
 
+    /// <summary>Stands for the moment the prize is on show.</summary>
+    private const float Popup = -1;
+
+    private const int CoinPrizeBase = 100;
+
     private TestGame game = null!;
+    private StoreFile? disk;
 
     private LotteryService Lottery => game.Root.LotteryService;
 
     private PlayerLotteryData Record => game.Player.PlayerData.userLottery;
 
-    public void Dispose() => game?.Dispose();
+    public void Dispose()
+    {
+        game?.Dispose();
+        disk?.Dispose();
+    }
 
     [Fact]
     public void Coin_spins_cost_500_and_rest_exactly_on_the_prize_they_grant_and_499_coins_open_the_shop()
@@ -22,7 +32,7 @@ public sealed class LotteryTests : IDisposable
         {
             var before = game.Coins;
             game.Click(wheel.lotteryWithCoinsBtn);
-            Assert.Equal(before - MatchGameConst.LotteryCostCoins, game.Coins);
+            var booked = game.Coins;
             var popup = game.UntilShown<RewardGetCommonWindow>(seconds: 30);
 
             // The dial rests with the granted prize's slot centred under the pointer, however the frames fell.
@@ -31,6 +41,11 @@ public sealed class LotteryTests : IDisposable
             Assert.Equal(
                 prize.rewardID.Zip(prize.rewardNum).ToList(),
                 popup.viewModel.RewardDatas.Select(reward => (reward.item.ID, reward.num)).ToList());
+
+            // The tap paid and granted at once; the pop-up only shows the prize.
+            var prizeCoins = popup.viewModel.RewardDatas
+                .Where(reward => reward.item.KnapsackItemType == KnapsackItemType.Coin).Sum(reward => reward.num);
+            Assert.Equal((before - MatchGameConst.LotteryCostCoins + prizeCoins, booked), (booked, game.Coins));
             game.CloseRewards();
             game.RunUntil(() => wheel.viewModel.Interaction);
         }
@@ -128,7 +143,7 @@ public sealed class LotteryTests : IDisposable
     }
 
     [Fact]
-    public void A_draw_without_a_prize_gives_the_coins_back_and_leaves_the_window_open_to_clicks()
+    public void A_draw_without_a_prize_takes_no_coins_and_leaves_the_window_open_to_clicks()
     {
         game = TestGame.As(
             new TestPlayer(Level) { Coins = 600 }, new GameSettings { Prepare = root => root.LotteryService = Broken("seven", root) });
@@ -145,6 +160,39 @@ public sealed class LotteryTests : IDisposable
         game.UntilHidden<LotteryView>();
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1f, true)]
+    [InlineData(2f, false)]
+    [InlineData(Popup, false)]
+    public void A_coin_spin_cut_by_a_crash_has_granted_its_prize_once_for_its_coins(float seconds, bool onDisk)
+    {
+        var wheel = OpenCoinWheel(new TestPlayer(Level) { Coins = 1_000 }, onDisk);
+        game.Click(wheel.lotteryWithCoinsBtn);
+        CutAfter(seconds);
+
+        // Each prize is 100 coins and its position, so that a prize granted twice or not at all shows in the total.
+        var won = game.Coins - (1_000 - MatchGameConst.LotteryCostCoins);
+        Assert.InRange(won, CoinPrizeBase + 1, CoinPrizeBase + LotteryData.SlotCount);
+        game.Run(2);
+        Assert.Equal(1_000 - MatchGameConst.LotteryCostCoins + won, game.Coins);
+        Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(Popup)]
+    public void A_video_spin_cut_by_a_crash_has_counted_its_video_and_granted_its_prize_once(float seconds)
+    {
+        var wheel = OpenCoinWheel(new TestPlayer(Level) { Coins = 1_000 });
+        game.Click(wheel.lotteryWithAdBtn);
+        game.FinishVideo();
+        CutAfter(seconds);
+
+        Assert.InRange(game.Coins - 1_000, CoinPrizeBase + 1, CoinPrizeBase + LotteryData.SlotCount);
+        Assert.Equal(1, Lottery.WatchFreeSpinVideoTimesToday);
+    }
+
     /// <summary>The slot whose centre is highest on the screen, where the pointer stands.</summary>
     private static int SlotUnderPointer(LotteryView wheel) =>
         wheel.lotteryItems.Index().MaxBy(slot => slot.Item.Node.WorldPosition.Y).Index;
@@ -157,7 +205,7 @@ public sealed class LotteryTests : IDisposable
 
     private static LotteryService Broken(string fault, GameStart root)
     {
-        var prizes = Enumerable.Range(1, 8).Select(id => (id, ids: "1", nums: "10", weight: 1)).ToList();
+        var prizes = Enumerable.Range(1, 8).Select(id => (id, ids: "1", nums: $"{CoinPrizeBase + id}", weight: 1)).ToList();
         switch (fault)
         {
             case "seven":
@@ -188,6 +236,34 @@ public sealed class LotteryTests : IDisposable
             _ => """[{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":3,"GlobalTimesPerEachDay":3}]""",
         });
         return new LotteryService(root.PlayerManager, root.CountdownService, ads, table, root.ItemTypeData);
+    }
+
+    /// <summary>The wheel with prizes of coins only, open over the home screen.</summary>
+    private LotteryView OpenCoinWheel(TestPlayer player, bool onDisk = false)
+    {
+        game = TestGame.Empty();
+        disk = onDisk ? new StoreFile() : null;
+        game.StartAs(player, new GameSettings { Prepare = root => root.LotteryService = Broken("", root) }).UntilHome();
+        game.Root.UIManager.OpenLotteryWindow();
+        var wheel = game.UntilShown<LotteryView>();
+        game.RunUntil(() => wheel.viewModel.Interaction);
+        return wheel;
+    }
+
+    /// <summary>Kills the game that many seconds into a spin, or once its prize is on show, and starts it again.</summary>
+    private void CutAfter(float seconds)
+    {
+        if (seconds == Popup)
+        {
+            game.UntilShown<RewardGetCommonWindow>(seconds: 30);
+        }
+        else
+        {
+            game.Run(seconds);
+            Assert.Null(game.OpenWindow<RewardGetCommonWindow>());
+        }
+
+        game.CrashAndRestart().UntilHome();
     }
 
     private LotteryView OpenFromHome()

@@ -77,6 +77,29 @@ public sealed class LiveEventShapeTests : IDisposable
         Assert.All(row.boxButtons, box => Assert.False(box.isSelectBox || box.failGo.Active || box.rewardGo.Active));
     }
 
+    [Fact]
+    public void A_screen_hears_an_event_until_it_disposes_its_listener_and_a_second_dispose_takes_off_no_other_screens()
+    {
+        game = TestGame.As(new TestPlayer(60)
+        {
+            Edit = data => (data.userAdventureIslandData.LastCollectTime, data.userAdventureIslandData.CollectTaskId) = (Clock.Now, 1),
+        });
+        var island = game.Root.AdventureIslandService;
+        var (states, ticks) = (0, 0);
+        void Heard(AdventureIslandService _) => states++;
+
+        using var other = island.Listen(onState: Heard);
+        var listener = island.Listen(onState: Heard, onCountdown: _ => ticks++);
+        game.RunAcross(island.ActivityEndDateTime);
+        Assert.True(states >= 2 && ticks > 0, $"{states} state notices and {ticks} ticks");
+
+        listener.Dispose();
+        listener.Dispose();
+        (states, ticks) = (0, 0);
+        game.RunAcross(island.ActivityEndDateTime);
+        Assert.True(states >= 1 && ticks == 0, $"{states} state notices and {ticks} ticks");
+    }
+
     private static string Shown(LuckyDiveBoxButton box) => box.failGo.Active ? "" : box.rewardNumText.Text;
 
     private sealed record Period(int ID, DateTime ActivityStartTime, DateTime ActivityEndTime) : IDatedRow;

@@ -1,0 +1,121 @@
+using System.Net;
+
+namespace Tallowmere.Server.Tests;
+
+/// <summary>A server on a port bounds what one address adds to its file in an hour; the server inside the game does not.</summary>
+public sealed class AddressAllowanceTests : IDisposable
+{
+    private const int Done = 200;
+    private const int TooMany = 429;
+
+    // Four members of 50 KB: a made-up save of about 200 KB, far past any real player's.
+    private const int HeavyMembers = 4;
+    private const int HeavyMemberLetters = 50_000;
+
+    private static readonly IPAddress Home = IPAddress.Parse("203.0.113.7");
+    private static readonly IPAddress Elsewhere = IPAddress.Parse("198.51.100.20");
+
+    private readonly SteppedClock clock = new(new DateTime(2026, 3, 3, 9, 0, 0, DateTimeKind.Utc));
+    private readonly HeadlessHost host = new();
+
+    public static TheoryData<string, string, bool> Neighbours => new()
+    {
+        { "2001:db8:1:2::1", "2001:db8:1:2:ffff::9", true },
+        { "2001:db8:1:2::1", "2001:db8:1:3::1", false },
+        { "::ffff:203.0.113.7", "203.0.113.7", true },
+        { "203.0.113.7", "203.0.113.8", false },
+    };
+
+    [Fact]
+    public void An_address_past_its_new_players_is_refused_with_one_log_line_until_its_hour_is_over()
+    {
+        using var server = Bounded(newPlayers: 3, storedBytes: 1L << 30);
+        foreach (var player in Enumerable.Range(0, 3))
+        {
+            Assert.Equal(Done, Save(server, Home, $"made-up-{player}").Status);
+        }
+
+        Assert.Equal(TooMany, Save(server, Home, "made-up-3").Status);
+        Assert.Equal(TooMany, Save(server, Home, "made-up-4").Status);
+        Assert.Null(server.RecordOf("made-up-3"));
+        Assert.Equal(Done, Save(server, Home, "made-up-0", """{"6":9}""").Status);
+        Assert.Equal(Done, Save(server, Elsewhere, "someone-else").Status);
+        Assert.Contains($"{Home}", Assert.Single(host.Log.Lines));
+
+        clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal(Done, Save(server, Home, "made-up-3").Status);
+    }
+
+    [Fact]
+    public void An_address_past_its_bytes_is_refused_and_the_refused_saves_add_nothing()
+    {
+        const long Allowance = 1 << 20;
+        using var server = Bounded(newPlayers: 1000, storedBytes: Allowance);
+        var heavy = $$"""{{{string.Join(',', Enumerable.Range(10, HeavyMembers).Select(kind =>
+            $"\"{kind}\":\"{new string('r', HeavyMemberLetters)}\""))}}}""";
+
+        var answers = Enumerable.Range(0, 10).Select(player => Save(server, Home, $"made-up-{player}", heavy).Status).ToList();
+
+        var taken = answers.TakeWhile(status => status == Done).Count();
+        Assert.InRange(taken, 1, Allowance / (HeavyMembers * HeavyMemberLetters));
+        Assert.All(answers.Skip(taken), status => Assert.Equal(TooMany, status));
+        Assert.Null(server.RecordOf($"made-up-{taken}"));
+        Assert.Single(host.Log.Lines);
+    }
+
+    [Theory]
+    [MemberData(nameof(Neighbours))]
+    public void Addresses_of_one_network_share_an_allowance(string first, string second, bool shares)
+    {
+        using var server = Bounded(newPlayers: 1, storedBytes: 1L << 30);
+
+        Assert.Equal(Done, Save(server, IPAddress.Parse(first), "first").Status);
+        Assert.Equal(shares ? TooMany : Done, Save(server, IPAddress.Parse(second), "second").Status);
+    }
+
+    [Fact]
+    public void The_server_inside_the_game_bounds_nothing()
+    {
+        using var server = new TestServer(clock: clock);
+        var newPlayers = ServerSettings.DefaultNewPlayersPerHour * 3 / 2;
+
+        Assert.All(Enumerable.Range(0, newPlayers), player => Assert.Equal(Done, Save(server, Home, $"made-up-{player}").Status));
+        Assert.Empty(host.Log.Lines);
+    }
+
+    [Fact]
+    public void A_server_on_a_port_is_bounded_by_default_and_a_setting_that_is_no_number_stops_it()
+    {
+        var settings = ServerSettings.FromEnvironment(name => name == ServerSettings.NewPlayersSetting ? "7" : null);
+        Assert.Equal(new AddressAllowance(7, ServerSettings.DefaultStoredBytesPerHour), settings.PerAddress);
+        Assert.Null(ServerSettings.InGame.PerAddress);
+
+        foreach (var wrong in (string[])["many", "-1", "1e6"])
+        {
+            var refusal = Assert.Throws<ArgumentException>(() =>
+                ServerSettings.FromEnvironment(name => name == ServerSettings.StoredBytesSetting ? wrong : null));
+            Assert.Contains(ServerSettings.StoredBytesSetting, refusal.Message);
+        }
+    }
+
+    [Fact]
+    public async Task On_a_port_the_senders_address_is_what_counts()
+    {
+        using var server = Bounded(newPlayers: 1, storedBytes: 1L << 30);
+        await using var web = await WebServer.StartAsync(server.Server);
+        using var client = new HttpClient();
+        async Task<int> Post(string userId) => (int)(await client.PostAsync(
+            $"{web.Url}/v1/saveUserInfo", new ByteArrayContent(TestServer.Body(userId, """{"6":3}""")))).StatusCode;
+
+        Assert.Equal(Done, await Post("first"));
+        Assert.Equal(TooMany, await Post("second"));
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private static HttpReply Save(TestServer server, IPAddress sender, string userId, string data = """{"6":3}""") =>
+        server.Server.Handle($"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body(userId, data), sender);
+
+    private TestServer Bounded(int newPlayers, long storedBytes) =>
+        new(clock: clock, settings: new ServerSettings { PerAddress = new AddressAllowance(newPlayers, storedBytes) });
+}

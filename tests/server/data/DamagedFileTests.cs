@@ -1,0 +1,120 @@
+using Microsoft.Data.Sqlite;
+using static Tallowmere.Server.Tests.LivedInFile;
+
+namespace Tallowmere.Server.Tests;
+
+/// <summary>A server's file damaged on disk, or holding what the server never wrote: never served as if it were whole.</summary>
+public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedInFile>, IDisposable
+{
+    private const int PageBytes = 4096;
+    private const int DamageEvery = 997;
+    private const int Damaged = 503;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
+    private readonly HeadlessHost host = new();
+
+    public static TheoryData<string> Damages => ["a page of noise in the middle", "noise on the last page", "every 997th byte"];
+
+    /// <summary>Each statement writes what the server never would: text that is no UTF-8, or JSON cut short.</summary>
+    public static TheoryData<string, string> Tamperings => new()
+    {
+        { "UPDATE saves SET map = CAST(x'7b2234223a2241ff227d' AS TEXT) WHERE user_id = 'player-3'", "queryUserInfo" },
+        { "UPDATE saves SET map = '{\"4\":\"Pla' WHERE user_id = 'player-3'", "queryUserInfo" },
+        { "UPDATE saves SET map = '{\"4\":\"Pla' WHERE user_id = 'player-3'", "queryUserTeam" },
+        { "UPDATE ranking SET nick = CAST(x'4142ff' AS TEXT)", "queryRankInfo" },
+        { "UPDATE team_messages SET shown = substr(shown, 1, 40)", "queryTeamMsg" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_file_with_damaged_pages_refuses_to_start_saying_so_and_stays_as_it_was(string damage)
+    {
+        var path = livedIn.CopyTo(folder);
+        var bytes = File.ReadAllBytes(path);
+        var pages = bytes.Length / PageBytes;
+        var noise = new Random(damage.Length);
+        switch (damage)
+        {
+            case "a page of noise in the middle":
+                noise.NextBytes(bytes.AsSpan(pages / 2 * PageBytes, PageBytes));
+                break;
+            case "noise on the last page":
+                noise.NextBytes(bytes.AsSpan((pages - 1) * PageBytes, PageBytes));
+                break;
+            default:
+                for (var at = DamageEvery - 1; at < bytes.Length; at += DamageEvery)
+                {
+                    bytes[at] ^= 0x5A;
+                }
+
+                break;
+        }
+
+        File.WriteAllBytes(path, bytes);
+
+        using var server = new TestServer(folder.FullName);
+        var refusal = Assert.Throws<DamagedDataException>(server.Server.Open);
+        Assert.StartsWith($"{path} is damaged", refusal.Message);
+        Assert.Equal(Damaged, server.Post("queryUserInfo", TestServer.Body(PlayerId(3), null)).Status);
+        Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(3), """{"6":9}""")).Status);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Equal(["server.db"], folder.GetFiles().Select(file => file.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(Tamperings))]
+    public void Stored_text_that_does_not_read_back_is_never_answered_and_stops_all_writing_in_one_log_line(
+        string tampering, string path)
+    {
+        var file = livedIn.CopyTo(folder);
+        using (var tamper = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            tamper.Open();
+            using var command = tamper.CreateCommand();
+            command.CommandText = tampering;
+            Assert.True(command.ExecuteNonQuery() > 0);
+        }
+
+        using var server = new TestServer(folder.FullName);
+        server.Server.Open();
+        var before = Wire.Contents(folder.FullName);
+
+        Assert.Equal(Damaged, server.Post(path, TestServer.Body(PlayerId(3), null)).Status);
+        Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(7), """{"6":9}""")).Status);
+        Assert.Equal(Damaged, server.Post("queryUserInfo", TestServer.Body(PlayerId(7), null)).Status);
+        Assert.Equal(before, Wire.Contents(folder.FullName));
+        Assert.Contains("damaged", Assert.Single(host.Log.Lines));
+    }
+
+    [Fact]
+    public void A_page_damaged_while_serving_answers_5xx_and_nothing_more_is_written()
+    {
+        var path = livedIn.CopyTo(folder);
+        using var server = new TestServer(folder.FullName);
+        server.Server.Open();
+
+        // The saves' pages lie after the schema's, and the writer has read none of them yet.
+        using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            disk.Position = disk.Length / 2 / PageBytes * PageBytes;
+            disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
+        }
+
+        var bytes = File.ReadAllBytes(path);
+        var answers = Enumerable.Range(0, Players).Select(player => server.Post(
+            "queryUserInfo", TestServer.Body(PlayerId(player), null)).Status).ToList();
+
+        Assert.Contains(Damaged, answers);
+        Assert.Equal(Damaged, answers[^1]);
+        Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(7), """{"6":9}""")).Status);
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Contains("damaged", Assert.Single(host.Log.Lines));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+    }
+}
