@@ -31,4 +31,13 @@ public sealed class GameFeature
 
     /// <summary>Makes the feature's button, once for each home screen that is built.</summary>
     public Func<HomeEntry>? HomeEntry { get; init; }
+
+    /// <summary>Makes the feature's part of the level start window, once for each look of it that is built.</summary>
+    public Func<LevelWindowPart>? LevelWindowPart { get; init; }
+
+    /// <summary>Makes the feature's part of the success window, once for each that is built.</summary>
+    public Func<SuccessPart>? SuccessPart { get; init; }
+
+    /// <summary>Makes the feature's card among the shop's packs, once for each shop that is built.</summary>
+    public Func<ShopCard>? ShopCard { get; init; }
 }

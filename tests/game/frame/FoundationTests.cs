@@ -13,6 +13,17 @@ public class FoundationTests
         Assert.Empty(layers.UsesOf("frame", AreasAndRoot));
     }
 
+    /// <summary>The events fill the places these screens hold for them, from their own folders.</summary>
+    [Fact]
+    public void The_screens_that_events_join_name_no_event()
+    {
+        var layers = SourceLayers.Of(Path.Combine(Repository.Root, "src", "game"));
+        HashSet<string> events = ["events"];
+        var uses = layers.UsesOf("levelflow", events, wholly: true)
+            .Concat(layers.UsesOf("services", events, wholly: true).Where(use => use.StartsWith("services/shop/", StringComparison.Ordinal)));
+        Assert.Empty(uses);
+    }
+
     [Theory]
     [InlineData("var x = new RemoveAdsWindow();", true)]
     [InlineData("public static RemoveAdsWindow? Last;", true)]

@@ -34,13 +34,16 @@ public sealed partial class SourceLayers
 
     public static string FolderOf(string path) => path.Split('/') is [var top, _, ..] ? top : "";
 
-    /// <summary>Each use, in a file of <paramref name="folder"/>, of a type that has no part in that folder but in one of <paramref name="banned"/>.</summary>
-    public IEnumerable<string> UsesOf(string folder, IReadOnlySet<string> banned) =>
+    /// <summary>
+    /// Each use, in a file of <paramref name="folder"/>, of a type that has no part in that folder but in one of
+    /// <paramref name="banned"/>; with <paramref name="wholly"/>, only of a type whose every part lies there.
+    /// </summary>
+    public IEnumerable<string> UsesOf(string folder, IReadOnlySet<string> banned, bool wholly = false) =>
         from file in Files
         where FolderOf(file.Path) == folder
         from name in UsedNames(file.Text)
         let homes = folders.GetValueOrDefault(name) ?? []
-        where !homes.Contains(folder) && homes.Overlaps(banned)
+        where !homes.Contains(folder) && (wholly ? homes.Count > 0 && homes.IsSubsetOf(banned) : homes.Overlaps(banned))
         select $"{file.Path} uses {name} ({string.Join(", ", homes.Order())})";
 
     /// <summary>The names in the code, without comments, texts, enum members and members reached through a point.</summary>

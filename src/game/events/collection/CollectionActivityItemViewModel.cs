@@ -5,28 +5,24 @@ namespace Q.Framework.MatchGame;
 /// <summary>The home screen's daily collection: time left, the bar toward the running sub-task, its target and reward.</summary>
 public sealed partial class CollectionActivityItemViewModel : ObservableObject
 {
-    private const string NoCountdown = "Finish";
+    private readonly DailyCollectionProgress progress = new();
 
-    [ObservableProperty]
-    public partial string ActivityCountdownText { get; private set; } = "";
+    public CollectionActivityItemViewModel() => progress.PropertyChanged += (_, change) => OnPropertyChanged(change);
 
-    [ObservableProperty]
-    public partial float CollectionTargetRate { get; private set; }
+    public string ActivityCountdownText => progress.CountdownText;
 
-    [ObservableProperty]
-    public partial string CollectionTargetProgressText { get; private set; } = "";
+    public float CollectionTargetRate => progress.Rate;
 
-    [ObservableProperty]
-    public partial Sprite? TargetIconSprite { get; private set; }
+    public string CollectionTargetProgressText => progress.RateText;
+
+    public Sprite? TargetIconSprite => progress.TargetIcon;
 
     [ObservableProperty]
     public partial bool RewardVisible { get; set; }
 
-    [ObservableProperty]
-    public partial Sprite? RewardIconSprite { get; private set; }
+    public Sprite? RewardIconSprite => progress.RewardIcon;
 
-    [ObservableProperty]
-    public partial string RewardNumText { get; private set; } = "";
+    public string RewardNumText => progress.RewardText;
 
     [ObservableProperty]
     public partial bool Visible { get; set; }
@@ -60,18 +56,11 @@ public sealed partial class CollectionActivityItemViewModel : ObservableObject
     public void RefreshUI()
     {
         Visible = Service.IsOpenActivity;
-        OnCountdown(Service);
-        (CollectionTargetProgressText, CollectionTargetRate) = TreasureViewModel.Progress();
-        if (Service.CurrentRunningTask is { } task)
-        {
-            TargetIconSprite = TreasureViewModel.TargetIcon();
-            RewardIconSprite = GameStart.Instance.SpriteData.GetSprite(task.IconID);
-            RewardNumText = TreasureViewModel.RewardText(task);
-        }
+        progress.FillCountdown();
+        progress.FillTask();
     }
 
-    private void OnCountdown(DailyCollectionActivitiesService service) =>
-        ActivityCountdownText = service.CountdownText(NoCountdown);
+    private void OnCountdown(DailyCollectionActivitiesService service) => progress.FillCountdown();
 
     private void OnState(DailyCollectionActivitiesService service) => RefreshUI();
 }

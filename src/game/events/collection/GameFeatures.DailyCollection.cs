@@ -15,5 +15,7 @@ public static partial class GameFeatures
         HomeEntry = () => new DailyCollectionHomeEntry(),
         Grant = new(KnapsackItemType.DoubleCollection, (minutes, _, _) =>
             GameStart.Instance.DailyCollectionActivitiesService.AddDoubleBufTime(minutes * (int)TimeSpan.SecondsPerMinute)),
+        LevelWindowPart = () => LevelWindowPart.Of(popup => LevelCollectionEntryTemplate.AddTo(popup.Root)),
+        SuccessPart = () => new SuccessDailyCollectionPart(),
     });
 }

@@ -10,7 +10,6 @@ namespace Q.Framework.MatchGame;
 public sealed partial class TreasureViewModel : WindowViewModel
 {
     private const int TitleId = 1151;
-    private const string NoCountdown = "Finish";
 
     /// <summary>The first build adds six rows in its first frame, then five a frame; later builds add all at once.</summary>
     private const int RowsPerFrame = 5;
@@ -22,32 +21,29 @@ public sealed partial class TreasureViewModel : WindowViewModel
     /// <summary>What a cell shows for a reward of several items.</summary>
     private const string SeveralItems = "x1";
 
+    private readonly DailyCollectionProgress progress = new();
     private bool isListBuilt;
     private Routine? listBuild;
     private IDisposable? listening;
+
+    public TreasureViewModel() => progress.PropertyChanged += (_, change) => OnPropertyChanged(change);
 
     public ObservableCollection<TreasureItemViewModel> Items { get; } = [];
 
     [ObservableProperty]
     public partial string Title { get; private set; } = "";
 
-    [ObservableProperty]
-    public partial string ActivityCountdownText { get; private set; } = "";
+    public string ActivityCountdownText => progress.CountdownText;
 
-    [ObservableProperty]
-    public partial float CollectionTargetRate { get; private set; }
+    public float CollectionTargetRate => progress.Rate;
 
-    [ObservableProperty]
-    public partial string CollectionTargetProgressText { get; private set; } = "";
+    public string CollectionTargetProgressText => progress.RateText;
 
-    [ObservableProperty]
-    public partial Sprite? TargetIconSprite { get; private set; }
+    public Sprite? TargetIconSprite => progress.TargetIcon;
 
-    [ObservableProperty]
-    public partial Sprite? RewardIconSprite { get; private set; }
+    public Sprite? RewardIconSprite => progress.RewardIcon;
 
-    [ObservableProperty]
-    public partial string RewardNumStr { get; private set; } = "";
+    public string RewardNumStr => progress.RewardText;
 
     [ObservableProperty]
     public partial bool IsHasDoubleBuf { get; private set; }
@@ -107,7 +103,7 @@ public sealed partial class TreasureViewModel : WindowViewModel
         ? ($"{Service.CurrentCollectionTargetNum}/{task.TargetNum}", (float)Service.CurrentCollectionTargetNum / task.TargetNum)
         : ("1/1", 1);
 
-    private void OnActivityCountdown(DailyCollectionActivitiesService service) => FillCountdown();
+    private void OnActivityCountdown(DailyCollectionActivitiesService service) => progress.FillCountdown();
 
     private void OnActivityState(DailyCollectionActivitiesService service)
     {
@@ -128,19 +124,10 @@ public sealed partial class TreasureViewModel : WindowViewModel
 
     private void FillAll()
     {
-        FillCountdown();
-        (CollectionTargetProgressText, CollectionTargetRate) = Progress();
-        if (Service.CurrentRunningTask is { } task)
-        {
-            TargetIconSprite = TargetIcon();
-            RewardIconSprite = Game.SpriteData.GetSprite(task.IconID);
-            RewardNumStr = RewardText(task);
-        }
-
+        progress.FillCountdown();
+        progress.FillTask();
         FillDouble();
     }
-
-    private void FillCountdown() => ActivityCountdownText = Service.CountdownText(NoCountdown);
 
     private void FillDouble()
     {

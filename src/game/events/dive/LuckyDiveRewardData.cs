@@ -21,21 +21,11 @@ public sealed class LuckyDiveRewardData : ConfigureDataBase<LuckyDiveRewardData.
             return LiveEventTables.Refuse(file, -1, "there are no stages");
         }
 
-        for (var i = 0; i < ItemCount; i++)
-        {
-            var row = Items[i];
-            var why = row.ID != i + 1 ? $"stage {row.ID} stands where stage {i + 1} should"
-                : row.GetRewardPropIDs().Length < DrawnRewards ? $"stage {row.ID} has {row.GetRewardPropIDs().Length} rewards, fewer than {DrawnRewards}"
-                : row.GetRewardPropNums().Length < row.GetRewardPropIDs().Length ? $"stage {row.ID} has fewer counts than rewards"
-                : row.GetFailedRates().Length == 0 ? $"stage {row.ID} has no failure rate"
-                : null;
-            if (why is not null)
-            {
-                return LiveEventTables.Refuse(file, i, why);
-            }
-        }
-
-        return true;
+        return LiveEventTables.CanServeRows(Items, file, "stage", row =>
+            row.GetRewardPropIDs().Length < DrawnRewards ? $"stage {row.ID} has {row.GetRewardPropIDs().Length} rewards, fewer than {DrawnRewards}"
+            : row.GetRewardPropNums().Length < row.GetRewardPropIDs().Length ? $"stage {row.ID} has fewer counts than rewards"
+            : row.GetFailedRates().Length == 0 ? $"stage {row.ID} has no failure rate"
+            : null);
     }
 
     public sealed class Item : ConfigureParser

@@ -11,5 +11,6 @@ public static partial class GameFeatures
         TableRows = JsonTypeInfoResolver.Combine(SeafaringFestivalJson.Default, DailyVideoJson.Default),
         FlowStep = new(FlowPosition.DailyVideo, () => new DailyVideoProcessor(GameStart.Instance.SeafaringFestivalService)),
         Refresh = () => GameStart.Instance.SeafaringFestivalService.RefreshData(),
+        LevelWindowPart = () => new NauticalGiftPackPart(),
     });
 }

@@ -26,23 +26,15 @@ public sealed class FreeCoinsData : ConfigureDataBase<FreeCoinsData.Item>
             return LiveEventTables.Refuse(file, -1, $"{RowCount} gifts for {placement.GlobalTimesPerEachDay} videos a day");
         }
 
-        for (var i = 0; i < ItemCount; i++)
+        return LiveEventTables.CanServeRows(Items, file, "gift", row =>
         {
-            var row = Items[i];
             var ids = row.GetFreeRewardPropIDs();
-            var why = row.ID != i + 1 ? $"gift {row.ID} stands where gift {i + 1} should"
-                : ids.Length == 0 ? $"gift {row.ID} has no reward"
+            return ids.Length == 0 ? $"gift {row.ID} has no reward"
                 : ids.Length > CellsPerRow ? $"gift {row.ID} has {ids.Length} rewards for a row of {CellsPerRow}"
                 : row.GetFreeRewardPropNums().Length != ids.Length ? $"gift {row.ID} has {row.GetFreeRewardPropNums().Length} counts for {ids.Length} rewards"
                 : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0 ? $"gift {row.ID} names item {unknown}, which does not exist"
                 : null;
-            if (why is not null)
-            {
-                return LiveEventTables.Refuse(file, i, why);
-            }
-        }
-
-        return true;
+        });
     }
 
     public sealed class Item : ConfigureParser

@@ -18,16 +18,7 @@ public static class MainMenuAdventureIslandEntryTemplate
 
         return entry.Add(new MainMenuAdventureIslandEntry
         {
-            mainText = label,
-            mainButton = entry.Add(new Button()),
-            FillImage = bar,
-            collectAnimGo = fly.Root,
-            collectAnimStartPoint = fly.Start,
-            collectAnimMoveTrans = fly.Token,
-            collectStarNumText = fly.Count,
-            collectAnimFinishEffect = fly.Landing,
-            numTipGo = badge.Node.Parent!,
-            numTipText = badge,
+            parts = MainMenuEventEntryTemplate.Parts(entry, label, bar, badge, fly),
         });
     }
 }

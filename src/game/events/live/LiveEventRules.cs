@@ -32,4 +32,13 @@ public static class LiveEventRules
 
         return (popup, steps);
     }
+
+    /// <summary>The whole pop-up with its button under the steps, as <paramref name="window"/> takes its elements.</summary>
+    public static TWindow Window<TWindow>(IReadOnlyList<string> pictures, Func<LiveEventRuleLines, TWindow> window)
+        where TWindow : Window
+    {
+        var (popup, steps) = Build(pictures);
+        var continueBtn = popup.Footer.Button(ButtonStyle.Primary, width: 380);
+        return popup.Attach(window(new(popup.Title, [.. steps, continueBtn.Caption], popup.CloseButton, continueBtn)));
+    }
 }

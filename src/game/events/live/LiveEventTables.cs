@@ -83,6 +83,25 @@ public static class LiveEventTables
     /// <summary>The file of a table as the content folder names it.</summary>
     public static string FileOf<TTable>() => $"{typeof(TTable).Name}.json";
 
+    /// <summary>
+    /// Whether rows numbered 1 onwards without a gap each pass <paramref name="fault"/>, which says what is wrong with a
+    /// row or gives null. The first fault is logged by file and row, the row named as a <paramref name="noun"/>.
+    /// </summary>
+    public static bool CanServeRows<T>(IReadOnlyList<T> rows, string file, string noun, Func<T, string?> fault)
+        where T : ConfigureParser
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if ((row.ID != i + 1 ? $"{noun} {row.ID} stands where {noun} {i + 1} should" : fault(row)) is { } why)
+            {
+                return Refuse(file, i, why);
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Logs why a table cannot serve. A row index below 0 names the whole file.</summary>
     public static bool Refuse(string file, int rowIndex, string why)
     {

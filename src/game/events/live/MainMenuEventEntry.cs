@@ -9,16 +9,27 @@ public class MainMenuEventEntry : Component
     private const float ShakeScale = 0.4f;
     private const float ShakeSeconds = 0.3f;
 
-    public required Label mainText;
-    public required Button mainButton;
-    public required Image FillImage;
-    public required Node collectAnimGo;
-    public required Node collectAnimStartPoint;
-    public required Node collectAnimMoveTrans;
-    public required Label collectStarNumText;
-    public required Node collectAnimFinishEffect;
-    public required Node numTipGo;
-    public required Label numTipText;
+    public required MainMenuEventEntryParts parts;
+
+    public Label mainText => parts.MainText;
+
+    public Button mainButton => parts.MainButton;
+
+    public Image FillImage => parts.Fill;
+
+    public Node collectAnimGo => parts.CollectRoot;
+
+    public Node collectAnimStartPoint => parts.CollectStart;
+
+    public Node collectAnimMoveTrans => parts.CollectToken;
+
+    public Label collectStarNumText => parts.CollectCount;
+
+    public Node collectAnimFinishEffect => parts.CollectLanding;
+
+    public Node numTipGo => parts.NumTip;
+
+    public Label numTipText => parts.NumTipText;
 
     public bool Visible
     {

@@ -27,4 +27,9 @@ public static class MainMenuEventEntryTemplate
         }).Node;
         return (fly, start, token, count, landing);
     }
+
+    /// <summary>The elements every event's button has, once its own pictures, label, bar, badge and fly-in are in place.</summary>
+    public static MainMenuEventEntryParts Parts(
+        Node entry, Label label, Image bar, Label badge, (Node Root, Node Start, Node Token, Label Count, Node Landing) fly) =>
+        new(label, entry.Add(new Button()), bar, fly.Root, fly.Start, fly.Token, fly.Count, fly.Landing, badge.Node.Parent!, badge);
 }

@@ -30,16 +30,7 @@ public static class MainMenuCandyPassEntryTemplate
 
         return entry.Add(new MainMenuCandyPassEntry
         {
-            mainText = label,
-            mainButton = entry.Add(new Button()),
-            FillImage = bar,
-            collectAnimGo = fly.Root,
-            collectAnimStartPoint = fly.Start,
-            collectAnimMoveTrans = fly.Token,
-            collectStarNumText = fly.Count,
-            collectAnimFinishEffect = fly.Landing,
-            numTipGo = badge.Node.Parent!,
-            numTipText = badge,
+            parts = MainMenuEventEntryTemplate.Parts(entry, label, bar, badge, fly),
             normalGo = normal,
             openGo = open,
             lockGo = locked,

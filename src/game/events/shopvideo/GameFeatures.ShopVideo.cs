@@ -8,5 +8,6 @@ public static partial class GameFeatures
         Record = SavedRecord.Of(UserDataType.UserShopData, "ShopVideoData", data => ref data.userShopData, PlayerShopData.ToShopData, PlayerShopData.ToShopString),
         Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.ShopVideoWindow), ShopVideoWindowTemplate.Build),
         Refresh = () => GameStart.Instance.ShopVideoService.RefreshData(),
+        ShopCard = () => new ShopVideoCard(),
     });
 }

@@ -29,5 +29,7 @@ public static partial class GameFeatures
         WinHook = new(WinMoment.AfterBooking, result => GameStart.Instance.StarRankService.GameWinCalculate(result.level, result)),
         Refresh = () => GameStart.Instance.StarRankService.RefreshData(),
         HomeEntry = () => new StarRankHomeEntry(),
+        LevelWindowPart = () => LevelWindowPart.Of(popup => LevelStarRankEntryTemplate.AddTo(popup.Frame)),
+        SuccessPart = () => new SuccessStarRankPart(),
     });
 }

@@ -1,27 +1,11 @@
-using System.Windows.Input;
-
 namespace Q.Framework.MatchGame;
 
 /// <summary>How the competition works, in four lines.</summary>
-public sealed class StarRankRuleViewModel : WindowViewModel<StarRankRuleViewModel>
+public sealed class StarRankRuleViewModel : RuleTextsViewModel<StarRankRuleViewModel>
 {
-    public string Title => StarRankTexts.TitleOf(IsFestival);
-
-    public string Tip1 => StarRankTexts.RuleOf(IsFestival, 0);
-
-    public string Tip2 => StarRankTexts.RuleOf(IsFestival, 1);
-
-    public string Tip3 => StarRankTexts.RuleOf(IsFestival, 2);
-
-    public string Tip4 => StarRankTexts.RuleOf(IsFestival, 3);
-
-    public ICommand CloseCommand => Click(Close);
+    public override string Title => StarRankTexts.TitleOf(IsFestival);
 
     private static bool IsFestival => GameStart.Instance.StarRankService.IsSeafaringFestival;
 
-    public override void Hide()
-    {
-        base.Hide();
-        NotifyOpener();
-    }
+    public override string Tip(int index) => StarRankTexts.RuleOf(IsFestival, index);
 }

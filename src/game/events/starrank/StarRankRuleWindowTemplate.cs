@@ -16,15 +16,6 @@ public static class StarRankRuleWindowTemplate
         }
 
         var ok = popup.Footer.Button(ButtonStyle.Primary, width: 380);
-        return popup.Attach(new StarRankRuleWindow
-        {
-            titleText = popup.Title,
-            tipText1 = tips[0],
-            tipText2 = tips[1],
-            tipText3 = tips[2],
-            tipText4 = ok.Caption,
-            closeBtn = popup.CloseButton,
-            continueBtn = ok,
-        });
+        return popup.Attach(new StarRankRuleWindow { lines = new(popup.Title, [.. tips, ok.Caption], popup.CloseButton, ok) });
     }
 }

@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 /// A card of the success window's star strip: the place or its medal, the head, the name and the points. The strip's
 /// list reuses its cards as it scrolls; one more card floats over the list while the player's climb is played.
 /// </summary>
-public sealed class SuccessStarRankItem : Component
+public sealed class SuccessStarRankItem : StarRankPlayerCard
 {
     public const string OutAnim = "outanim";
     public const string BackAnim = "backanim";
@@ -14,20 +14,11 @@ public sealed class SuccessStarRankItem : Component
 
     /// <summary>The visible card. Its place is the card's place in the moves; the list keeps the card's own node on.</summary>
     public required Node bgTrans;
-    public required Node otherPlayerBg;
-    public required Node selfPlayerBg;
-
-    /// <summary>One label of each kind for each look, index for index.</summary>
-    public required Label[] RankNumText;
-    public required Label[] NameText;
-    public required Label[] StarNumText;
 
     /// <summary>What only the evening look shows, and what only the festival's shows.</summary>
     public required Node[] starIconGos;
     public required Node[] shellIconGos;
 
-    /// <summary>Two for each medal place: 2k and 2k + 1 belong to place k + 1.</summary>
-    public required Node[] rankNums;
     public required Image[] headImg;
     public required Animator animator;
     public required Node effectGo;
@@ -36,41 +27,21 @@ public sealed class SuccessStarRankItem : Component
 
     public SuccessStarRankItemModel? ViewModel => viewModel;
 
-    protected override bool Ticks => false;
+    /// <summary>Each medal place has its gleam and its medal.</summary>
+    protected override int MedalsPerPlace => 2;
+
+    protected override IReadOnlyList<Image> Heads => headImg;
 
     public void InitialView(SuccessStarRankItemModel model)
     {
         viewModel = model;
-        otherPlayerBg.Active = !model.IsMySelf;
-        selfPlayerBg.Active = model.IsMySelf;
-        for (var i = 0; i < RankNumText.Length; i++)
-        {
-            NameText[i].Text = model.PlayerName;
-            StarNumText[i].Text = $"{model.StarNum}";
-        }
-
-        SetRankNo(model.RankNo);
+        ShowPlayer(model.UserID, model.IsMySelf, model.RankNo, model.PlayerName, model.StarNum, model.HeadUrl);
         Array.ForEach(starIconGos, icon => icon.Active = !model.IsSeafaringFestival);
         Array.ForEach(shellIconGos, icon => icon.Active = model.IsSeafaringFestival);
 
         // A reused card starts without the glow of an earlier climb.
         effectGo.Active = false;
         OnSpriteChanged();
-    }
-
-    /// <summary>Redraws the place alone: the number from place 4 on, the medal above it.</summary>
-    public void SetRankNo(int rankNo)
-    {
-        foreach (var label in RankNumText)
-        {
-            label.Text = $"{rankNo}";
-            label.Node.Active = rankNo > 3;
-        }
-
-        foreach (var (index, medal) in rankNums.Index())
-        {
-            medal.Active = index / 2 + 1 == rankNo;
-        }
     }
 
     /// <summary>The card lifts out of the strip; its glow comes halfway through.</summary>
@@ -118,35 +89,6 @@ public sealed class SuccessStarRankItem : Component
         if (bgTrans.Active)
         {
             bgTrans.Active = false;
-        }
-    }
-
-    /// <summary>While a picture downloads the card wears the default head, never that of the player it showed before.</summary>
-    public void OnSpriteChanged()
-    {
-        if (viewModel is null)
-        {
-            return;
-        }
-
-        Array.ForEach(headImg, head => head.Sprite = LoadHeadUtil.Instance.DefaultHeadSprite);
-        LoadHeadUtil.Instance.LoadHeadSprite(viewModel.HeadUrl, viewModel.UserID, OnHeadLoaded);
-    }
-
-    /// <summary>A head that comes after the card was given to another player is dropped.</summary>
-    private void OnHeadLoaded(Sprite? head, object? userId)
-    {
-        if (IsDestroyed || viewModel is null || headImg.Length == 0 || !Equals(userId, viewModel.UserID))
-        {
-            return;
-        }
-
-        foreach (var image in headImg)
-        {
-            if (!image.IsDestroyed)
-            {
-                image.Sprite = head;
-            }
         }
     }
 }

@@ -32,8 +32,8 @@ public static class SuccessStarRankTemplate
         var (evening, _) = Background(band, StarRankLook.Stars);
         var (festival, festivalTitle) = Background(band, StarRankLook.Festival);
         var list = band.Child("list", 0, ListY).Sized(ListWidth, ListHeight)
-            .Recycling(() => SuccessStarRankItemTemplate.Build(SuccessViewModel.StarRankItemSize).Node, horizontal: true);
-        var floating = SuccessStarRankItemTemplate.Build(SuccessViewModel.StarRankItemSize);
+            .Recycling(() => SuccessStarRankItemTemplate.Build(SuccessStarRankPart.ItemSize).Node, horizontal: true);
+        var floating = SuccessStarRankItemTemplate.Build(SuccessStarRankPart.ItemSize);
         band.Adopt(floating.Node).Position = new Vector2(0, ListY);
         floating.Hide();
         var move = strip.Add(new SuccessStarRankMoveEntry { moveTrans = band, startPosition = start, endPosition = end });

@@ -37,6 +37,9 @@ public sealed partial class LevelViewModel : LevelStartViewModel
 
     public ICommand TutoralCloseCommand => Click(OnClickTools);
 
+    /// <summary>The features' parts of the window, handed over by the window when it is created.</summary>
+    public IReadOnlyList<LevelWindowPart> Parts { get; set; } = [];
+
     private LevelData.Item? LevelRow => Root.LevelDataManager.GetLevelItem(levelID);
 
     public override void Show()
@@ -53,7 +56,20 @@ public sealed partial class LevelViewModel : LevelStartViewModel
 
         UnlockToolsIfDue();
         base.Show();
-        ShowNauticalGiftPack();
+        foreach (var part in Parts)
+        {
+            part.Show(this);
+        }
+    }
+
+    public override void Hide()
+    {
+        foreach (var part in Parts)
+        {
+            part.Hide();
+        }
+
+        base.Hide();
     }
 
     protected override void StartGame(EliminateLevelSetupInfo setup)

@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The level start window.</summary>
-public sealed class LevelWindow : GameWindow<LevelViewModel>
+public sealed partial class LevelWindow : GameWindow<LevelViewModel>
 {
     public required Button closeBtn;
     public required Button playBtn;
@@ -13,14 +13,14 @@ public sealed class LevelWindow : GameWindow<LevelViewModel>
     public required Node tutoralMaskGo;
     public required Button tutoralCloseBtn;
     public required Label tutoralText;
-    public required NauticalGiftPackView nauticalGiftPackView;
+    public required LevelWindowPart[] parts;
 
     /// <summary>Only the hard look has it.</summary>
     public Label? hardText;
 
     protected override void BindingSetWindow(Bindings<LevelViewModel> bind)
     {
-        viewModel.NauticalGiftPackView = nauticalGiftPackView;
+        viewModel.Parts = parts;
         bind.Click(playBtn, vm => vm.PlayCommand);
         bind.Text(hardLevelText, vm => vm.LevelText);
         bind.Click(closeBtn, vm => vm.CloseCommand);
@@ -42,4 +42,8 @@ public sealed class LevelWindow : GameWindow<LevelViewModel>
             bind.Active(hardText.Node.Parent!, vm => vm.HardLevelTip != "");
         }
     }
+
+    /// <summary>The part of one feature, for callers that need it by name.</summary>
+    public TPart Part<TPart>()
+        where TPart : LevelWindowPart => parts.OfType<TPart>().Single();
 }

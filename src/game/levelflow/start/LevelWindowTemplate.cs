@@ -20,7 +20,8 @@ public static class LevelWindowTemplate
         var play = popup.Footer.Child("play").Sized(330, Kit.ButtonHeight).Pulsing(1.03f).Button(ButtonStyle.Primary);
         var hardText = palette.IsHard ? scene.Tag(Tint.Red, 270, x: 70, y: -126) : null;
 
-        var giftPack = NauticalGiftPackViewTemplate.AddTo(popup.Frame);
+        var parts = GameFeatures.All.Select(feature => feature.LevelWindowPart?.Invoke()).OfType<LevelWindowPart>().ToArray();
+        AddParts(parts.Where(part => part.IsUnderTutorial), popup);
 
         // The tutorial's shade lies over all of the window but the boosters, which are added after it.
         var top = popup.Frame.Child("top", y: popup.Body.LocalPosition.Y);
@@ -31,8 +32,7 @@ public static class LevelWindowTemplate
         var gotIt = bubble.Button(ButtonStyle.Primary, width: 240, height: 84, y: -70);
         gotIt.Caption.Localized(GotItId);
         var (tip, tools) = ToolShelfTemplate.AddTo(top, ShelfY);
-        LevelCollectionEntryTemplate.AddTo(popup.Root);
-        LevelStarRankEntryTemplate.AddTo(popup.Frame);
+        AddParts(parts.Where(part => !part.IsUnderTutorial), popup);
         return popup.Attach(new LevelWindow
         {
             hardLevelText = popup.Title,
@@ -46,8 +46,16 @@ public static class LevelWindowTemplate
             tutoralMaskGo = tutorial,
             tutoralText = bubble.BodyText(30, 326, 146, y: 52),
             tutoralCloseBtn = gotIt,
-            nauticalGiftPackView = giftPack,
+            parts = parts,
         });
+    }
+
+    private static void AddParts(IEnumerable<LevelWindowPart> parts, Popup popup)
+    {
+        foreach (var part in parts)
+        {
+            part.AddTo(popup);
+        }
     }
 
     private static Node Road(Node body, Palette palette)

@@ -1,6 +1,6 @@
 namespace Q.Framework.MatchGame;
 
-// The stars, the star strip's climb, the way to the next gold-coin level and its unlock, and at last the buttons.
+// The stars, the parts' turns, the way to the next gold-coin level and its unlock, and at last the buttons.
 public sealed partial class SuccessViewModel
 {
     private const int BonusLevelTitleId = 1258;
@@ -37,26 +37,46 @@ public sealed partial class SuccessViewModel
         var stars = statisticsData.GetStarNum();
         (OneStar, TwoStar, ThreeStar) = (stars == 1, stars == 2, stars == 3);
         yield return Wait.Seconds(FirstStarSeconds);
-        ShowStarRank();
-        if (StarRankVisible)
+        foreach (var part in Parts)
+        {
+            part.OnStarsLanding();
+        }
+
+        if (OverPanelVisible)
         {
             EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
         }
 
         yield return Wait.Seconds(LastStarSeconds);
-        yield return Wait.For(PlayStarRankAnim());
+        yield return Wait.For(EachPart(part => part.AfterStars()));
         SetBonusLevelShow();
-        SetSetDailyCollectionShow();
+        foreach (var part in Parts)
+        {
+            part.ShowEntry();
+        }
+
         yield return Wait.Frame;
         Tweens.Float(ActivityAlpha, 1, ActivityFadeSeconds, alpha => ActivityAlpha = alpha);
         yield return Wait.Seconds(ActivitySeconds);
-        yield return Wait.For(PlayDailyCollectionAnim());
+        yield return Wait.For(EachPart(part => part.PlayEntry()));
         if (IsMiniGameUnlocked)
         {
             yield return Wait.Seconds(ResultSeenSeconds);
         }
 
         PlayMiniGameAnim(() => PlayBonusLevelAnim(OnAnimationFinish));
+    }
+
+    /// <summary>The parts' turns one after another, as one wait of the reveal.</summary>
+    private Steps EachPart(Func<SuccessPart, Steps> turn)
+    {
+        foreach (var part in Parts)
+        {
+            foreach (var step in turn(part))
+            {
+                yield return step;
+            }
+        }
     }
 
     private bool IsMiniGameUnlocked => statisticsData.isUpgraded

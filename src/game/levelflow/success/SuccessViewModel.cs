@@ -41,11 +41,18 @@ public sealed partial class SuccessViewModel : ResultViewModel
     [ObservableProperty]
     public partial bool DoubleBtnVisible { get; set; }
 
+    /// <summary>A part of the window stands over the panel, which makes room for it; the banner stays down meanwhile.</summary>
+    [ObservableProperty]
+    public partial bool OverPanelVisible { get; set; }
+
+    /// <summary>The features' parts of the window, handed over by the window when it is created.</summary>
+    public IReadOnlyList<SuccessPart> Parts { get; set; } = [];
+
+    public bool IsGoldCoinLevel => statisticsData.levelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
+
     public ICommand CloseCommand => Click(OnClickCloseBtn);
 
     public ICommand DoubleCommand => Click(OnClickDoubleBtn);
-
-    private bool IsGoldCoinLevel => statisticsData.levelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel;
 
     private static int PlayerLevel => Root.PlayerManager.GetPlayerLevel();
 
@@ -57,7 +64,12 @@ public sealed partial class SuccessViewModel : ResultViewModel
         Root.TrackEventService.TrackPlayerRelive(statisticsData.reliveNum);
         isOpenDouble = false;
         isOpenRate = !IsGoldCoinLevel && IsRateDue();
-        StarRankVisible = false;
+        OverPanelVisible = false;
+        foreach (var part in Parts)
+        {
+            part.Show(this);
+        }
+
         ActivityAlpha = 0;
         GoldCoinLevelVisible = IsGoldCoinLevel;
         OrdinaryLevelVisible = !IsGoldCoinLevel;
@@ -76,14 +88,25 @@ public sealed partial class SuccessViewModel : ResultViewModel
         reveal?.Stop();
         OneStar = TwoStar = ThreeStar = false;
         BonusLevel.Visible = false;
-        DailyCollectActivity.Visible = DailyCollectActivityReward.Visible = false;
         GoldCoinLevelVisible = OrdinaryLevelVisible = DoubleBtnVisible = ContinueVisible = false;
-        if (StarRankVisible)
+        if (OverPanelVisible)
         {
             EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
         }
 
-        ClearItem();
+        foreach (var part in Parts)
+        {
+            part.Hide();
+        }
+    }
+
+    /// <summary>What stands over the panel and the banner never share the screen.</summary>
+    private void OnBannerAdStateChangeListener(bool isShow, int height)
+    {
+        if (isShow && OverPanelVisible)
+        {
+            EventManager.TriggerEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent);
+        }
     }
 
     private void PayOutCoins()

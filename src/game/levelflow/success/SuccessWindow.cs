@@ -1,11 +1,11 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The window after a won level.</summary>
-public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistance: 1.5f * Screen.Width, slideSeconds: 0.8f)
+public sealed partial class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistance: 1.5f * Screen.Width, slideSeconds: 0.8f)
 {
-    /// <summary>How far the panel shrinks towards its foot while the star strip stands over it, and how quickly.</summary>
-    private const float StarRankRoomScale = 0.86f;
-    private const float StarRankRoomSeconds = 0.5f;
+    /// <summary>How far the panel shrinks towards its foot while a part stands over it, and how quickly.</summary>
+    private const float OverPanelRoomScale = 0.86f;
+    private const float OverPanelRoomSeconds = 0.5f;
 
     public required Node buttonParentGo;
     public required Button continueButton;
@@ -22,19 +22,10 @@ public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistan
     public required Node activityCanvasGroup;
     public required SuccessViewServiceEntry bonusLevel;
     public required SuccessBonusLevelEntry bonusLevelAnim;
-    public required SuccessViewServiceEntry dailyCollect;
-    public required SuccessDailyActivityEntry dailyCollectReward;
-    public required Node starRankGo;
+    public required SuccessPart[] parts;
 
-    /// <summary>The evening's background and the festival's.</summary>
-    public required Node[] starBackgroundGos;
-    public required Label seafaringFestivalTitle;
-    public required RecyclingList listView;
-    public required SuccessStarRankMoveEntry starRankMoveEntry;
-    public required SuccessStarRankItem myStarRankItem;
-
-    /// <summary>The panel, which makes room for the star strip above it.</summary>
-    public required Node starRankRoomGo;
+    /// <summary>The panel, which makes room for a part above it.</summary>
+    public required Node overPanelRoomGo;
 
     private float roomY;
 
@@ -45,10 +36,13 @@ public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistan
     {
         base.BindingSetWindow(bind);
         (viewModel.BonusLevel, viewModel.BonusLevelAnim) = (bonusLevel, bonusLevelAnim);
-        (viewModel.DailyCollectActivity, viewModel.DailyCollectActivityReward) = (dailyCollect, dailyCollectReward);
-        (viewModel.StarRankMoveEntry, viewModel.MyStarRankItem) = (starRankMoveEntry, myStarRankItem);
-        viewModel.Init(listView);
-        roomY = starRankRoomGo.Y;
+        viewModel.Parts = parts;
+        foreach (var part in parts)
+        {
+            part.Bind(bind);
+        }
+
+        roomY = overPanelRoomGo.Y;
         bind.Click(continueButton, vm => vm.CloseCommand);
         bind.Active(buttonParentGo, vm => vm.ContinueVisible);
         bind.Active(continueButton, vm => vm.ContinueVisible);
@@ -68,37 +62,31 @@ public sealed class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistan
         bind.Active(goldCoinLevelObj, vm => vm.GoldCoinLevelVisible);
         bind.Text(gameGoldCoinText, vm => vm.LevelGoldCoinNum);
         bind.Alpha(activityCanvasGroup, vm => vm.ActivityAlpha);
-        bind.Active(starRankGo, vm => vm.StarRankVisible);
-        bind.Active(starBackgroundGos[0], vm => !vm.IsSeafaringFestival);
-        bind.Active(starBackgroundGos[1], vm => vm.IsSeafaringFestival);
-        bind.Text(seafaringFestivalTitle, vm => vm.SeafaringFestivalTitle);
-        bind.Value(vm => vm.StarRankVisible, MakeRoomForStarRank);
+        bind.Value(vm => vm.OverPanelVisible, MakeRoomOverPanel);
         foreach (var display in stars)
         {
             display.SetCommonAnimaCallback(Sound("ui_star1"), Sound("ui_star2"), Sound("ui_star3"));
         }
     }
 
-    protected override void OnShow()
-    {
-        base.OnShow();
-        starRankMoveEntry.SetStartPosition();
-    }
+    /// <summary>The part of one feature, for callers that need it by name.</summary>
+    public TPart Part<TPart>()
+        where TPart : SuccessPart => parts.OfType<TPart>().Single();
 
-    /// <summary>The strip takes the top of the screen, and the banner's room below is free while it shows.</summary>
-    private void MakeRoomForStarRank(bool isShown)
+    /// <summary>The part takes the top of the screen, and the banner's room below is free while it shows.</summary>
+    private void MakeRoomOverPanel(bool isShown)
     {
-        starRankRoomGo.KillTweens();
-        var scale = isShown ? StarRankRoomScale : 1;
-        var y = roomY - starRankRoomGo.Size.Y / 2 * (1 - scale);
+        overPanelRoomGo.KillTweens();
+        var scale = isShown ? OverPanelRoomScale : 1;
+        var y = roomY - overPanelRoomGo.Size.Y / 2 * (1 - scale);
         if (isShown)
         {
-            starRankRoomGo.ScaleTo(scale, StarRankRoomSeconds);
-            starRankRoomGo.MoveYTo(y, StarRankRoomSeconds);
+            overPanelRoomGo.ScaleTo(scale, OverPanelRoomSeconds);
+            overPanelRoomGo.MoveYTo(y, OverPanelRoomSeconds);
         }
         else
         {
-            (starRankRoomGo.Scale, starRankRoomGo.Y) = (Vector2.One, y);
+            (overPanelRoomGo.Scale, overPanelRoomGo.Y) = (Vector2.One, y);
         }
     }
 

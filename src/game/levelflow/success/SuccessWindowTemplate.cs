@@ -1,8 +1,8 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>
-/// Stars over the dancing dog, and the way to the next gold-coin level. Events have room below the frame, and the star
-/// strip above it.
+/// Stars over the dancing dog, and the way to the next gold-coin level. The features' parts have room below the frame,
+/// and above it.
 /// </summary>
 public static class SuccessWindowTemplate
 {
@@ -32,7 +32,10 @@ public static class SuccessWindowTemplate
         var stars = StarDisplayTemplate.AddTo(popup.Frame.Child("stars", y: 268));
         var twice = popup.Footer.Button(ButtonStyle.Video, width: 252);
         var onward = popup.Footer.Button(ButtonStyle.Primary, width: 252);
-        var starRank = SuccessStarRankTemplate.Build(popup.Root);
+        var parts = GameFeatures.All.Select(feature => feature.SuccessPart?.Invoke()).OfType<SuccessPart>().ToArray();
+        AddParts(parts.Where(part => part.IsOverPanel), popup);
+        var chest = ChestReveal(popup.Root);
+        AddParts(parts.Where(part => !part.IsOverPanel), popup);
         return popup.Attach(new SuccessWindow
         {
             bgGo = popup.Frame.Parent!,
@@ -47,22 +50,23 @@ public static class SuccessWindowTemplate
             gameGoldCoinText = purse.OutlinedText(72, 0, tint: Tint.Orange),
             activityCanvasGroup = activity,
             bonusLevel = ProgressEntry(activity),
-            bonusLevelAnim = ChestReveal(popup.Root),
-            dailyCollect = SuccessDailyCollectTemplate.Entry(popup.Root),
-            dailyCollectReward = SuccessDailyCollectTemplate.Flight(popup.Root),
+            bonusLevelAnim = chest,
             buttonParentGo = popup.Footer.PoppingIn(),
             doubleButton = twice,
             doubleText = twice.Caption,
             continueButton = onward,
             continueText = onward.Caption,
-            starRankGo = starRank.Root,
-            starBackgroundGos = starRank.Backgrounds,
-            seafaringFestivalTitle = starRank.FestivalTitle,
-            listView = starRank.List,
-            starRankMoveEntry = starRank.MoveEntry,
-            myStarRankItem = starRank.Floating,
-            starRankRoomGo = popup.Frame,
+            parts = parts,
+            overPanelRoomGo = popup.Frame,
         });
+    }
+
+    private static void AddParts(IEnumerable<SuccessPart> parts, Popup popup)
+    {
+        foreach (var part in parts)
+        {
+            part.AddTo(popup);
+        }
     }
 
     private static SuccessViewServiceEntry ProgressEntry(Node activity)

@@ -28,6 +28,9 @@ public sealed partial class ShopViewModel : WindowViewModel
 
     public Action? OnWindowHide { get; set; }
 
+    /// <summary>The features' cards among the packs, handed over by the window when it is created.</summary>
+    public IReadOnlyList<ShopCard> Cards { get; set; } = [];
+
     public ICommand CloseCommand => Click(OnClickCloseBtn);
 
     private static GameStart Game => GameStart.Instance;
@@ -41,7 +44,11 @@ public sealed partial class ShopViewModel : WindowViewModel
         CloseBtnVisible = true;
         Game.TrackEventService.TrackEvent(TrackEventID._2_open_shoppage_op_imp);
         TopViewModel.Show();
-        ShowVideoCard();
+        foreach (var card in Cards)
+        {
+            card.Show(this);
+        }
+
         slides = Routines.Start(SlideIn());
     }
 
@@ -56,7 +63,11 @@ public sealed partial class ShopViewModel : WindowViewModel
         Game.LanguageService.OnLanguageChanged -= OnLanguageChanged;
         EventManager.RemoveEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerStateChanged);
         EventManager.TriggerEvent(MatchEventConst.GameBannerAdShowInWindowCloseEvent);
-        HideVideoCard();
+        foreach (var card in Cards)
+        {
+            card.Hide();
+        }
+
         TopViewModel.Hide();
         OnWindowHide?.Invoke();
     }
@@ -92,9 +103,9 @@ public sealed partial class ShopViewModel : WindowViewModel
         // A shop closed halfway through still has its first cards. The window is shown before the first is built.
         var unbuilt = new Queue<ShopItemData.Item>(OnSale().Skip(Items.Count));
         yield return Wait.Frame;
-        if (IsVideoCardFirst)
+        foreach (var card in Cards.Where(card => card.IsFirst))
         {
-            ShopVideoItem!.PlayOpenAnim();
+            card.PlayOpenAnim();
             yield return Wait.Seconds(OpenStagger);
         }
 
@@ -123,9 +134,9 @@ public sealed partial class ShopViewModel : WindowViewModel
 
     private Steps SlideOut()
     {
-        if (IsVideoCardFirst)
+        foreach (var card in Cards.Where(card => card.IsFirst))
         {
-            ShopVideoItem!.PlayCloseAnim();
+            card.PlayCloseAnim();
             yield return Wait.Seconds(CloseStagger);
         }
 

@@ -12,7 +12,8 @@ public static class ShopWindowTemplate
 
         var list = content.Child("packs", 0, -ListTop / 2).Sized(Screen.Width, Screen.Height - ListTop).Scrolling(spacing: 14);
         list.Content.Get<Layout>()!.Padding = new Insets(0, 84, 0, 30);
-        var video = ShopVideoItemTemplate.AddTo(list.Content);
+        var cards = GameFeatures.All.Select(feature => feature.ShopCard?.Invoke()).OfType<ShopCard>().ToArray();
+        Array.ForEach(cards, card => card.AddTo(list.Content));
 
         content.Picture("shop/awning", y: 482).Node.Add(new HitArea());
         return root.Add(new ShopWindow
@@ -22,7 +23,7 @@ public static class ShopWindowTemplate
             scrollArea = list,
             titleText = content.Plate(Tint.Orange, 340, 104, y: 462).OutlinedText(50, 290, y: 7, tint: Tint.Orange),
             closeButton = content.RoundButton("ui/icon_close", Tint.Teal, 84, x: 304, y: 462),
-            shopVideoItem = video,
+            cards = cards,
         });
     }
 }

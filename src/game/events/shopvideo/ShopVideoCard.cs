@@ -1,50 +1,48 @@
 namespace Q.Framework.MatchGame;
 
-// The shop's video card, first above the packs while a video is open to the player today.
-public sealed partial class ShopViewModel
+/// <summary>The shop's video card, first above the packs while a video is open to the player today.</summary>
+public sealed class ShopVideoCard : ShopCard
 {
     private const int VideoTipId = 1311;
     private const int VideoButtonId = 1312;
 
-    /// <summary>Handed over by the window when it is created.</summary>
-    public ShopVideoItem? ShopVideoItem { get; set; }
+    private ShopViewModel? shop;
 
-    private static ShopVideoService ShopVideo => GameStart.Instance.ShopVideoService;
+    public ShopVideoItem Item { get; private set; } = null!;
 
-    private bool IsVideoCardFirst => ShopVideoItem is { Visible: true, IsShowFirst: true };
+    public override bool IsFirst => Item is { Visible: true, IsShowFirst: true };
 
-    private void ShowVideoCard()
+    private static GameStart Game => GameStart.Instance;
+
+    private static ShopVideoService ShopVideo => Game.ShopVideoService;
+
+    public override void AddTo(Node list) => Item = ShopVideoItemTemplate.AddTo(list);
+
+    public override void Show(ShopViewModel shop)
     {
-        if (ShopVideoItem is not { } card)
-        {
-            return;
-        }
-
+        this.shop = shop;
         ShopVideo.ShopVideoStateChanged += OnShopVideoStateChanged;
         ShopVideo.CountdownChanged += OnShopVideoCountdown;
-        card.OnVideoButtonClick += OnClickShopVideo;
-        card.VideoButtonTextStr = this.GetLocalText(VideoButtonId);
-        card.TipTextStr = this.GetLocalText(VideoTipId);
+        Item.OnVideoButtonClick += OnClickShopVideo;
+        Item.VideoButtonTextStr = shop.GetLocalText(VideoButtonId);
+        Item.TipTextStr = shop.GetLocalText(VideoTipId);
         LayOutVideoCard();
     }
 
-    private void HideVideoCard()
+    public override void Hide()
     {
-        if (ShopVideoItem is { } card)
-        {
-            ShopVideo.ShopVideoStateChanged -= OnShopVideoStateChanged;
-            ShopVideo.CountdownChanged -= OnShopVideoCountdown;
-            card.OnVideoButtonClick -= OnClickShopVideo;
-        }
+        ShopVideo.ShopVideoStateChanged -= OnShopVideoStateChanged;
+        ShopVideo.CountdownChanged -= OnShopVideoCountdown;
+        Item.OnVideoButtonClick -= OnClickShopVideo;
     }
+
+    public override void PlayOpenAnim() => Item.PlayOpenAnim();
+
+    public override void PlayCloseAnim() => Item.PlayCloseAnim();
 
     private void LayOutVideoCard()
     {
-        if (ShopVideoItem is not { } card)
-        {
-            return;
-        }
-
+        var card = Item;
         card.Visible = ShopVideo.IsOpenShopVideo(Game.PlayerManager.GetPlayerLevel()) && !ShopVideo.IsOverWatchFreeSpinVideoTime;
         if (!card.Visible)
         {
@@ -68,22 +66,22 @@ public sealed partial class ShopViewModel
     private void OnShopVideoStateChanged(ShopVideoService service) => LayOutVideoCard();
 
     private void OnShopVideoCountdown(ShopVideoService service) =>
-        ShopVideoItem?.CountdownStr = service.ShopVideoCountdown is { } countdown && !service.HasFree
+        Item.CountdownStr = service.ShopVideoCountdown is { } countdown && !service.HasFree
             ? MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan)
             : "";
 
     private void OnClickShopVideo()
     {
-        this.PlayButtonClick();
-        if (!Interaction)
+        Item.PlayButtonClick();
+        if (shop is not { Interaction: true } window)
         {
             return;
         }
 
-        Interaction = false;
+        window.Interaction = false;
         Game.AdsService.ShowTrackedVideo(AdPlacement.ShopVideo, isWatched =>
         {
-            Interaction = true;
+            window.Interaction = true;
             if (isWatched)
             {
                 ShopVideoViewModel.BookWatchedVideo();

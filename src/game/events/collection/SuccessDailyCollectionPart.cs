@@ -1,27 +1,51 @@
 namespace Q.Framework.MatchGame;
 
-// The daily collection's entry on the success window: the pieces the won level collected fly into its bar, each
-// sub-task they complete pays out, and the bar starts again with the next one.
-public sealed partial class SuccessViewModel
+/// <summary>
+/// The daily collection's entry on the success window: the pieces the won level collected fly into its bar, each
+/// sub-task they complete pays out, and the bar starts again with the next one.
+/// </summary>
+public sealed class SuccessDailyCollectionPart : SuccessPart
 {
     private const int DailyCollectionTitleId = 2742;
 
-    public SuccessViewServiceEntry DailyCollectActivity { get; set; } = null!;
+    private SuccessViewModel result = null!;
 
-    public SuccessDailyActivityEntry DailyCollectActivityReward { get; set; } = null!;
+    public SuccessViewServiceEntry DailyCollectActivity { get; private set; } = null!;
 
-    private static DailyCollectionActivitiesService Collection => GameStart.Instance.DailyCollectionActivitiesService;
+    public SuccessDailyActivityEntry DailyCollectActivityReward { get; private set; } = null!;
+
+    public override bool IsOverPanel => false;
+
+    private EliminateStatisticsData Statistics => result.statisticsData;
+
+    private static GameStart Root => GameStart.Instance;
+
+    private static DailyCollectionActivitiesService Collection => Root.DailyCollectionActivitiesService;
+
+    public override void AddTo(Popup popup)
+    {
+        DailyCollectActivity = SuccessDailyCollectTemplate.Entry(popup.Root);
+        DailyCollectActivityReward = SuccessDailyCollectTemplate.Flight(popup.Root);
+    }
+
+    public override void Show(SuccessViewModel result) => this.result = result;
+
+    public override void ShowEntry() => SetSetDailyCollectionShow();
+
+    public override Steps PlayEntry() => PlayDailyCollectionAnim();
+
+    public override void Hide() => DailyCollectActivity.Visible = DailyCollectActivityReward.Visible = false;
 
     /// <summary>The state before the win is counted in; shown only while a sub-task runs.</summary>
     private void SetSetDailyCollectionShow()
     {
-        DailyCollectActivity.Visible = !IsGoldCoinLevel && Collection.IsOpenActivity && Collection.CurrentRunningTask is not null;
+        DailyCollectActivity.Visible = !result.IsGoldCoinLevel && Collection.IsOpenActivity && Collection.CurrentRunningTask is not null;
         if (!DailyCollectActivity.Visible)
         {
             return;
         }
 
-        DailyCollectActivity.TitleTextStr = this.GetLocalText(DailyCollectionTitleId);
+        DailyCollectActivity.TitleTextStr = DailyCollectActivity.GetLocalText(DailyCollectionTitleId);
         var task = Collection.CurrentRunningTask!;
         SetDailyCollectionProgress(Collection.CurrentCollectionTargetNum, task.TargetNum);
         DailyCollectActivity.TargetSprite = TreasureViewModel.TargetIcon();
@@ -46,7 +70,7 @@ public sealed partial class SuccessViewModel
     /// </summary>
     private Steps PlayDailyCollectionAnim()
     {
-        var count = statisticsData.dailyCollectActivityCount;
+        var count = Statistics.dailyCollectActivityCount;
         if (!Collection.IsOpenActivity || Collection.CurrentRunningTask is not { } running || count <= 0)
         {
             yield break;
@@ -54,11 +78,11 @@ public sealed partial class SuccessViewModel
 
         var (num, total, stage) = (Collection.CurrentCollectionTargetNum, running.TargetNum, Collection.GetCurCollectTargetStage());
         var rewardList = Collection.TargetCollection() ?? [];
-        Collection.PayOut(rewardList, statisticsData.level);
+        Collection.PayOut(rewardList, Statistics.level);
         Collection.ReceiveTaskFinish();
         if (rewardList.Count > 0)
         {
-            Root.ZULTrackEventService.TrackEventCubePartyFinish(stage, Collection.IsHasDoubleBUF, statisticsData.level);
+            Root.ZULTrackEventService.TrackEventCubePartyFinish(stage, Collection.IsHasDoubleBUF, Statistics.level);
         }
 
         var flight = DailyCollectActivityReward;

@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
-// The festival's gift pack on the level start window, and its purchase.
-public sealed partial class LevelViewModel
+/// <summary>The festival's gift pack on the level start window, and its purchase.</summary>
+public sealed class NauticalGiftPackPart : LevelWindowPart
 {
     private const int NauticalGiftPackTitleId = 759;
     private const int NauticalGiftPackTipId = 1304;
@@ -10,37 +10,30 @@ public sealed partial class LevelViewModel
     private const string NauticalRewardReason = "购买航海节礼包获取的资源";
 
     private readonly VisionTimer.Handle nauticalOverlayHandle = new();
-    private bool isInitNauticalGiftPackView;
+    private LevelViewModel? window;
     private bool isShown;
     private GiftPackData.Item? curGiftPackItem;
     private IDisposable? nauticalListening;
 
-    /// <summary>Given by the window when it is created.</summary>
-    public NauticalGiftPackView? NauticalGiftPackView { get; set; }
+    public NauticalGiftPackView View { get; private set; } = null!;
+
+    /// <summary>The pack lies in the frame, under the tutorial's shade.</summary>
+    public override bool IsUnderTutorial => true;
+
+    private static GameStart Root => GameStart.Instance;
 
     private static SeafaringFestivalService Festival => Root.SeafaringFestivalService;
 
-    public override void Hide()
+    public override void AddTo(Popup popup)
     {
-        isShown = false;
-        nauticalListening?.Dispose();
-        base.Hide();
+        View = NauticalGiftPackViewTemplate.AddTo(popup.Frame);
+        View.OnBuyButtonClick += OnClickBuyNauticalGiftPack;
     }
 
-    private void ShowNauticalGiftPack()
+    public override void Show(LevelViewModel window)
     {
-        isShown = true;
-        if (NauticalGiftPackView is not { } view)
-        {
-            return;
-        }
-
-        if (!isInitNauticalGiftPackView)
-        {
-            isInitNauticalGiftPackView = true;
-            view.OnBuyButtonClick += OnClickBuyNauticalGiftPack;
-        }
-
+        (this.window, isShown) = (window, true);
+        var view = View;
         nauticalListening?.Dispose();
         nauticalListening = Festival.Listen(onState: OnNauticalState, onCountdown: OnNauticalCountdown);
         view.Visible = Festival.IsOpenActivity;
@@ -49,8 +42,8 @@ public sealed partial class LevelViewModel
             return;
         }
 
-        view.TitleTextStr = this.GetLocalText(NauticalGiftPackTitleId);
-        view.TipTextStr = this.GetLocalText(NauticalGiftPackTipId);
+        view.TitleTextStr = view.GetLocalText(NauticalGiftPackTitleId);
+        view.TipTextStr = view.GetLocalText(NauticalGiftPackTipId);
         view.CountdownTextStr = Festival.CountdownText(view.CountdownTextStr);
 
         // Spending is counted in cents: a player who has paid anything is offered the big pack.
@@ -65,84 +58,79 @@ public sealed partial class LevelViewModel
         view.IsBuyGift = spend > 0;
     }
 
+    public override void Hide()
+    {
+        isShown = false;
+        nauticalListening?.Dispose();
+    }
+
     private void OnNauticalCountdown(SeafaringFestivalService festival)
     {
-        if (NauticalGiftPackView is not { } view)
-        {
-            return;
-        }
-
         if (festival.ActivityCountdown is null || !festival.IsOpenActivity)
         {
-            view.Visible = false;
+            View.Visible = false;
         }
         else
         {
-            view.CountdownTextStr = festival.CountdownText("");
+            View.CountdownTextStr = festival.CountdownText("");
         }
     }
 
-    private void OnNauticalState(SeafaringFestivalService festival)
-    {
-        if (NauticalGiftPackView is { } view)
-        {
-            view.Visible = festival.IsOpenActivity;
-        }
-    }
+    private void OnNauticalState(SeafaringFestivalService festival) => View.Visible = festival.IsOpenActivity;
 
     private void OnClickBuyNauticalGiftPack()
     {
-        this.PlayButtonClick();
-        if (!Interaction || curGiftPackItem is not { } pack || Root.InPayService.IsExistAppPayItem())
+        View.PlayButtonClick();
+        if (window is not { Interaction: true } shown || curGiftPackItem is not { } pack || Root.InPayService.IsExistAppPayItem())
         {
             return;
         }
 
-        Interaction = false;
+        shown.Interaction = false;
         Root.LoadingService.OpenLoadingWindow(true, true);
 
         // The overlay closes itself when the store keeps silent; the window takes clicks again with it.
-        VisionTimer.In(LoadingService.DelayHideTime, () => Interaction = isShown, nauticalOverlayHandle);
-        Root.InPayService.InAppPay(pack.InAppPurchaseID, NauticalPayReason, NauticalPayEntrance, isPaid => OnNauticalPaid(pack, isPaid));
+        VisionTimer.In(LoadingService.DelayHideTime, () => shown.Interaction = isShown, nauticalOverlayHandle);
+        Root.InPayService.InAppPay(pack.InAppPurchaseID, NauticalPayReason, NauticalPayEntrance, isPaid => OnNauticalPaid(shown, pack, isPaid));
     }
 
-    private void OnNauticalPaid(GiftPackData.Item pack, bool isPaid)
+    private void OnNauticalPaid(LevelViewModel shown, GiftPackData.Item pack, bool isPaid)
     {
         nauticalOverlayHandle.Cancel();
         Root.LoadingService.CloseLoadingWindow();
         if (!isPaid)
         {
-            Interaction = isShown;
+            shown.Interaction = isShown;
             return;
         }
 
         var rewards = RewardInfo.FromLists(pack.GetRewardIDs(), pack.GetRewardNums());
         if (rewards.Count == 0)
         {
-            OnNauticalPackGranted();
+            OnNauticalPackGranted(shown);
             return;
         }
 
         Root.GrantAndSave(rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, isInAppPay: true);
         Root.UIManager.OpenRewardGetCommonWindow(
-            rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(), "", isInAppPay: true);
+            rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(shown), "", isInAppPay: true);
     }
 
     /// <summary>
     /// The boosters show what the pack brought. The first pack is sold once: its ticket leaves until the next showing
     /// offers the big one.
     /// </summary>
-    private void OnNauticalPackGranted()
+    private void OnNauticalPackGranted(LevelViewModel shown)
     {
-        foreach (var tool in Tools)
+        foreach (var tool in shown.Tools)
         {
             tool.Num = Root.KnapsackItemMgr.GetPropCountByItemType(tool.ItemType);
         }
 
-        Interaction = isShown;
-        if (NauticalGiftPackView is { IsBuyGift: false } view)
+        shown.Interaction = isShown;
+        if (View is { IsBuyGift: false })
         {
-            view.Visible = false;
+            View.Visible = false;
         }
     }
 }
