@@ -13,7 +13,7 @@ public static partial class TeamWindowTemplate
         window.chatDetailTab = Tabs(panel, ChatTabId, InfoTabId, ownFirst: false);
         var (list, scroll) = List(panel, 760, 40, ChatRow, spacing: 8);
         (window.chatList, window.chatScroll) = (list, scroll);
-        window.chatInput = panel.Field(600, TeamViewModel.ChatMaxLength, y: -390);
+        window.chatInput = panel.Field(600, TeamViewModel.ChatMaxLength, y: -390, counted: true);
         window.chatInput.Placeholder.Localized(ChatPlaceholderId);
         var help = panel.Button(ButtonStyle.Primary, 340, 100, y: -496).WithIcon("items/life");
         help.Caption.Localized(AskLivesId);
