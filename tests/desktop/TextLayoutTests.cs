@@ -42,6 +42,15 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void Emoji_are_drawn_in_colour_a_joined_one_as_one_picture_and_a_plain_symbol_as_text()
+    {
+        var glyphs = Fonts.Shape("ok 😀👍🏽👩‍👩‍👧❤️ ★☺");
+        Assert.DoesNotContain(glyphs, glyph => glyph.Id == 0);
+        var coloured = glyphs.Where(glyph => glyph.Advance > 0).Select(glyph => glyph.Face.IsColoured);
+        Assert.Equal([false, false, false, true, true, true, true, false, false, false], coloured);
+    }
+
+    [Fact]
     public void Every_script_of_the_game_finds_a_font() =>
         Assert.DoesNotContain(Fonts.Shape("Añß Жё 简繁體 かなカナ 한글 ∞"), glyph => glyph.Id == 0);
 
