@@ -51,13 +51,15 @@ internal sealed class PointerRouter
     }
 
     /// <summary>
-    /// A window that is opening or closing answers no tap: the player may not see it yet, and meant what lay there before.
+    /// A window that is opening or closing answers no tap, nor one that no picture on the screen has shown yet: the player
+    /// may not see it, and meant what lay there before.
     /// </summary>
     private static bool IsInTransition(Node? node)
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Get<Window>() is { State: WindowState.Entering or WindowState.Leaving })
+            if (node.Get<Window>() is { } window
+                && (window.State is WindowState.Entering or WindowState.Leaving || GameTime.SeenFrame < window.EnteredFrame))
             {
                 return true;
             }
