@@ -185,7 +185,10 @@ public sealed class WidgetTests : IDisposable
         var label = box.Child().Filling().Add(new Label());
         return box.Add(new TextField
         {
-            Label = label, Placeholder = box.Child().Add(new Label()), Caret = label.Node.Child(), Counter = counter,
+            Label = label,
+            Placeholder = box.Child().Add(new Label()),
+            Caret = label.Node.Child(),
+            Counter = counter,
         });
     }
 }

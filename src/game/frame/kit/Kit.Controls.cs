@@ -76,7 +76,12 @@ public static partial class Kit
             counter?.Aligned(Anchors.Right).Node.Hidden();
             return box.Add(new TextField
             {
-                Label = label, Placeholder = placeholder, Caret = caret, MaxLength = maxLength, Counter = counter, FullColor = Tint.Red.Dark,
+                Label = label,
+                Placeholder = placeholder,
+                Caret = caret,
+                MaxLength = maxLength,
+                Counter = counter,
+                FullColor = Tint.Red.Dark,
             });
         }
     }
