@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian 13 and Ubuntu 24.04 renamed the sound library, along with the SSL library that .NET itself needs.
 if dpkg-query -s libssl3t64 &>/dev/null; then alsa=libasound2t64; else alsa=libasound2; fi
 
-play_packages=(fontconfig fonts-comfortaa fonts-noto-cjk "$alsa" libgl1 libgl1-mesa-dri
+play_packages=(fontconfig fonts-comfortaa fonts-noto-cjk fonts-noto-color-emoji "$alsa" libgl1 libgl1-mesa-dri
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1)
 headless_packages=(xvfb xauth xdotool)
 

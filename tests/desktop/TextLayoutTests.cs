@@ -29,6 +29,27 @@ public sealed class TextLayoutTests
         Assert.Equal(30, TextLayout.Fit(run with { Box = TextLayout.Measure(run) }).FontSize);
     }
 
+    [Theory]
+    [InlineData("Bramblewick the Bold of the Long Meadow", false)]
+    [InlineData("Pip", true)]
+    public void A_name_too_long_for_its_box_is_cut_short_rather_than_shrunk_out_of_reading(string name, bool whole)
+    {
+        var fitted = TextLayout.Fit(Run(name) with { Box = new Vector2(200, 60), Ellipsis = true });
+        Assert.InRange(fitted.Size.X, 1, 201);
+        Assert.InRange(fitted.FontSize, 24, 30);
+        Assert.Equal(whole ? name : null, fitted.Text.Text.EndsWith('…') ? null : fitted.Text.Text);
+        Assert.StartsWith(whole ? name : name[..5], fitted.Text.Text);
+    }
+
+    [Fact]
+    public void Emoji_are_drawn_in_colour_a_joined_one_as_one_picture_and_a_plain_symbol_as_text()
+    {
+        var glyphs = Fonts.Shape("ok 😀👍🏽👩‍👩‍👧❤️ ★☺");
+        Assert.DoesNotContain(glyphs, glyph => glyph.Id == 0);
+        var coloured = glyphs.Where(glyph => glyph.Advance > 0).Select(glyph => glyph.Face.IsColoured);
+        Assert.Equal([false, false, false, true, true, true, true, false, false, false], coloured);
+    }
+
     [Fact]
     public void Every_script_of_the_game_finds_a_font() =>
         Assert.DoesNotContain(Fonts.Shape("Añß Жё 简繁體 かなカナ 한글 ∞"), glyph => glyph.Id == 0);

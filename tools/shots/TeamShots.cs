@@ -54,7 +54,7 @@ internal static class TeamShots
         game.Run(1.5f);
         studio.Snap("detail");
 
-        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Welcome, Biscuit! We help each other every evening after the long level on the river." });
+        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Welcome, Biscuit! 🎉👍🏽 We help each other every evening after the long level on the river." });
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = "bramble" });
         server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "bramble", teamId = TeamOf(server, "marigold") });
         server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "bramble", content = MixedLine });

@@ -26,15 +26,16 @@ public static class TextPainter
             canvas.Translate(-area.Min.X, area.Max.Y);
             if (layout.OutlineWidth > 0)
             {
-                PaintGlyphs(canvas, layout, lip, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1));
-                PaintGlyphs(canvas, layout, 0, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1));
+                PaintGlyphs(canvas, layout, lip, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
+                PaintGlyphs(canvas, layout, 0, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
             }
 
-            PaintGlyphs(canvas, layout, 0, 0, marked => marked ?? run.Color);
+            PaintGlyphs(canvas, layout, 0, 0, marked => marked ?? run.Color, outline: false);
         });
     }
 
-    private static void PaintGlyphs(SKCanvas canvas, TextLayout layout, float drop, float spread, Func<Color?, Color> colourOf)
+    /// <summary>Coloured glyphs are left out of the outline, which would show them again behind themselves.</summary>
+    private static void PaintGlyphs(SKCanvas canvas, TextLayout layout, float drop, float spread, Func<Color?, Color> colourOf, bool outline)
     {
         using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
         using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
@@ -46,6 +47,12 @@ public static class TextPainter
             {
                 var colour = colourOf(layout.Text.Colours[glyph.Index]);
                 var place = pen + glyph.Offset * layout.FontSize;
+                if (outline && glyph.Face.IsColoured)
+                {
+                    pen.X += glyph.Advance * layout.FontSize;
+                    continue;
+                }
+
                 font.Typeface = glyph.Face.Typeface;
                 ink.ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A);
                 ink.StrokeWidth = 2 * spread + glyph.Face.Thickening * layout.FontSize;

@@ -9,13 +9,16 @@ public sealed class FontFace
 {
     private const int UnitsPerEm = 1024;
 
+    private static readonly uint[] ColourTables = [.. new[] { "CBDT", "COLR", "sbix" }.Select(Tag)];
+
     private readonly SKStreamAsset file;
     private readonly Font shaper;
 
     public FontFace(SKTypeface typeface, float thickening)
     {
         Typeface = typeface;
-        Thickening = thickening;
+        IsColoured = typeface.GetTableTags().Any(tag => ColourTables.Contains(tag));
+        Thickening = IsColoured ? 0 : thickening;
         file = typeface.OpenStream(out var index);
 
         // A mapped file is shared with the shaper, not copied: the East Asian fonts are 20 MB each.
@@ -27,6 +30,9 @@ public sealed class FontFace
     }
 
     public SKTypeface Typeface { get; }
+
+    /// <summary>Its glyphs are pictures in their own colours, as emoji are: they take no outline and no tint.</summary>
+    public bool IsColoured { get; }
 
     /// <summary>A stroke added around each glyph, in ems.</summary>
     public float Thickening { get; }
@@ -49,6 +55,8 @@ public sealed class FontFace
             glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset));
         }
     }
+
+    private static uint Tag(string name) => name.Aggregate(0u, (tag, letter) => (tag << 8) | letter);
 
     private static Blob Copy(SKStreamAsset file)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tallowmere.Desktop;
 
 /// <summary>A label's text, shaped, broken into lines and shrunk until it fits its box.</summary>
@@ -9,16 +11,26 @@ public sealed class TextLayout
     private const float SplitWordsBelow = 0.6f;
     private const float Smallest = 0.1f;
 
+    // A line that may be cut short shrinks no further than this, so that it stays easy to read.
+    private const float SmallestBeforeEllipsis = 0.8f;
+    private const string EllipsisMark = "…";
+
     // In ems, so that a box made from a measurement still holds its text after rounding.
     private const float Slack = 0.01f;
 
     private readonly TextRun run;
 
     private TextLayout(TextRun run)
+        : this(run, run.Markup ? MarkedText.Parse(run.Text) : MarkedText.Plain(run.Text))
+    {
+    }
+
+    private TextLayout(TextRun run, MarkedText text, float shrink = 1)
     {
         this.run = run;
-        Text = run.Markup ? MarkedText.Parse(run.Text) : MarkedText.Plain(run.Text);
+        Text = text;
         Glyphs = Fonts.Shape(Text.Text);
+        Shrink = shrink;
         Lines = Break();
     }
 
@@ -48,13 +60,14 @@ public sealed class TextLayout
     public static TextLayout Fit(TextRun run)
     {
         var layout = new TextLayout(run);
-        while (!layout.Fits && layout.Shrink > Smallest)
+        var smallest = run.Ellipsis && !run.Wrap ? SmallestBeforeEllipsis : Smallest;
+        while (!layout.Fits && layout.Shrink > smallest)
         {
-            layout.Shrink *= ShrinkStep;
+            layout.Shrink = Math.Max(layout.Shrink * ShrinkStep, smallest);
             layout.Lines = layout.Break();
         }
 
-        return layout;
+        return layout.Fits || smallest == Smallest ? layout : layout.CutShort();
     }
 
     /// <summary>Where a line's baseline starts, from the lower left corner of the box.</summary>
@@ -64,6 +77,29 @@ public sealed class TextLayout
         var top = (run.Box.Y - height) * run.Align.Y + height;
         var left = (run.Box.X - Lines[line].Width * FontSize - 2 * OutlineWidth) * run.Align.X + OutlineWidth;
         return new Vector2(left, top - ((line + 0.5f) * LineHeight + BaselineBelowMiddle) * FontSize);
+    }
+
+    /// <summary>The longest start of the text, in whole characters, that fits with an ellipsis after it.</summary>
+    private TextLayout CutShort()
+    {
+        var starts = StringInfo.ParseCombiningCharacters(Text.Text);
+        TextLayout Keeping(int count)
+        {
+            var end = count < starts.Length ? starts[count] : Text.Text.Length;
+            var kept = Text.Text[..end].TrimEnd();
+            var colour = kept.Length > 0 ? Text.Colours[kept.Length - 1] : null;
+            var text = new MarkedText(kept + EllipsisMark, [.. Text.Colours.Take(kept.Length), .. Enumerable.Repeat(colour, EllipsisMark.Length)]);
+            return new TextLayout(run, text, Shrink);
+        }
+
+        var (least, most) = (0, starts.Length - 1);
+        while (least < most)
+        {
+            var middle = (least + most + 1) / 2;
+            (least, most) = Keeping(middle).Fits ? (middle, most) : (least, middle - 1);
+        }
+
+        return Keeping(least);
     }
 
     private List<TextLine> Break() =>

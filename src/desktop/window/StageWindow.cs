@@ -167,6 +167,7 @@ internal sealed class StageWindow : GraphicsWindow
         }
 
         Renderer.Draw();
+        GameTime.PictureShown();
         picturesShown++;
     }
 

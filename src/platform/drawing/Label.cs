@@ -15,6 +15,9 @@ public sealed class Label : Renderer
     /// <summary>Reads &lt;color=#RRGGBB[AA]&gt; tags. Turn it off for anything a player wrote.</summary>
     public bool Markup { get; set; } = true;
 
+    /// <summary>A line that would shrink out of reading size is cut short with an ellipsis instead: for names.</summary>
+    public bool Ellipsis { get; set; }
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>How far the outline reaches beyond the glyphs.</summary>
@@ -24,7 +27,7 @@ public sealed class Label : Renderer
     public Vector2 PreferredSize => TextMetrics.Measure(Run);
 
     /// <summary>Alpha is left out, so that a fade reuses the same pixels.</summary>
-    public TextRun Run => new(Text, FontSize, Node.Size, Align, Wrap, Markup, Color.WithAlpha(1), OutlineColor, OutlineWidth);
+    public TextRun Run => new(Text, FontSize, Node.Size, Align, Wrap, Markup, Color.WithAlpha(1), OutlineColor, OutlineWidth, Ellipsis);
 
     protected internal override void Paint(Brush brush)
     {

@@ -43,11 +43,29 @@ internal sealed class PointerRouter
         {
             if (node.Components.FirstOrDefault(component => component is T && component.IsRunning) is T handler)
             {
-                return node.IsInteractable ? handler : null;
+                return node.IsInteractable && !IsInTransition(node) ? handler : null;
             }
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A window that is opening or closing answers no tap, nor one that no picture on the screen has shown yet: the player
+    /// may not see it, and meant what lay there before.
+    /// </summary>
+    private static bool IsInTransition(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<Window>() is { } window
+                && (window.State is WindowState.Entering or WindowState.Leaving || GameTime.SeenFrame < window.EnteredFrame))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Press(Action<Node?>? pressing)

@@ -23,7 +23,7 @@ public static class Stage
         Shell = shell;
         Clock.Provider = clock;
         Chance.Seed(seed);
-        GameTime.Frame = 0;
+        GameTime.Reset();
         MainThread.Reset();
         Routines.Reset();
         Tweens.Reset();
@@ -39,7 +39,7 @@ public static class Stage
     /// <summary>One frame. This order is the contract.</summary>
     public static void Step()
     {
-        GameTime.Frame++;
+        GameTime.Advance();
         Pointer.Update();
         Keyboard.Update();
         MainThread.Drain();

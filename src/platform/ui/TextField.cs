@@ -2,14 +2,22 @@ using System.Globalization;
 
 namespace Tallowmere.Platform;
 
-/// <summary>One line of editable text. The caret and the length limit count whole characters as a reader sees them.</summary>
+/// <summary>
+/// One line of editable text. The caret and the length limit count whole characters as a reader sees them. A text too
+/// long for the field keeps its size and scrolls, so that the caret is always in sight.
+/// </summary>
 public sealed class TextField : HitArea, IPressHandler
 {
     private const float BlinkSeconds = 1;
 
+    /// <summary>The share of the limit from which the counter shows.</summary>
+    private const float CounterFrom = 0.75f;
+
     private List<string> characters = [];
     private int caretIndex;
+    private int firstShown;
     private float lastEdit;
+    private Color? counterColor;
 
     /// <summary>After every change that the player makes.</summary>
     public event Action<string>? Changed;
@@ -26,6 +34,12 @@ public sealed class TextField : HitArea, IPressHandler
     public required Node Caret { get; init; }
 
     public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.</summary>
+    public Label? Counter { get; init; }
+
+    /// <summary>The counter's colour once the field is full.</summary>
+    public Color FullColor { get; init; } = Color.Hex("#d63a2f");
 
     /// <summary>Shows a dot for each character.</summary>
     public bool IsSecret { get; init; }
@@ -49,7 +63,8 @@ public sealed class TextField : HitArea, IPressHandler
     {
         IsFocused = true;
         var x = Pointer.PositionIn(Label.Node).X - Label.Node.Bounds.Min.X;
-        MoveCaret(Enumerable.Range(0, characters.Count + 1).MinBy(index => Math.Abs(CaretX(index) - x)));
+        var lastShown = LastShown();
+        MoveCaret(Enumerable.Range(firstShown, lastShown - firstShown + 1).MinBy(index => Math.Abs(CaretX(index) - x)));
     }
 
     protected override void OnEnable()
@@ -147,17 +162,70 @@ public sealed class TextField : HitArea, IPressHandler
     {
         caretIndex = Math.Clamp(index, 0, characters.Count);
         lastEdit = GameTime.Now;
-        Label.Text = Shown(characters.Count);
+        ScrollToCaret();
+        Label.Text = Shown(firstShown, LastShown());
         Placeholder.Node.Active = characters.Count == 0 && !IsFocused;
         Caret.X = CaretX(caretIndex);
+        ShowCount();
     }
 
-    /// <summary>Allows for the label shrinking a text that is too long for it.</summary>
-    private float CaretX(int index)
+    /// <summary>Moves the first character in sight as little as keeps the caret in sight.</summary>
+    private void ScrollToCaret()
     {
-        var shrink = Math.Min(1, Label.Node.Size.X / Math.Max(Label.PreferredSize.X, 1));
-        return shrink * TextMetrics.Measure(Label.Run with { Text = Shown(index) }).X;
+        firstShown = Math.Clamp(firstShown, 0, caretIndex);
+        if (Fits(firstShown, caretIndex))
+        {
+            // Room freed at the end, as by a deletion, is filled from the front.
+            while (firstShown > 0 && Fits(firstShown - 1, characters.Count))
+            {
+                firstShown--;
+            }
+
+            return;
+        }
+
+        var (least, most) = (firstShown + 1, caretIndex);
+        while (least < most)
+        {
+            var middle = (least + most) / 2;
+            (least, most) = Fits(middle, caretIndex) ? (least, middle) : (middle + 1, most);
+        }
+
+        firstShown = least;
     }
 
-    private string Shown(int count) => IsSecret ? new string('•', count) : string.Concat(characters.Take(count));
+    private int LastShown()
+    {
+        var (least, most) = (caretIndex, characters.Count);
+        while (least < most)
+        {
+            var middle = (least + most + 1) / 2;
+            (least, most) = Fits(firstShown, middle) ? (middle, most) : (least, middle - 1);
+        }
+
+        return least;
+    }
+
+    private bool Fits(int first, int end) => Width(first, end) <= Label.Node.Size.X;
+
+    private float CaretX(int index) => Width(firstShown, index);
+
+    private float Width(int first, int end) =>
+        end > first ? TextMetrics.Measure(Label.Run with { Text = Shown(first, end) }).X : 0;
+
+    private string Shown(int first, int end) =>
+        IsSecret ? new string('•', end - first) : string.Concat(characters.Skip(first).Take(end - first));
+
+    private void ShowCount()
+    {
+        if (Counter is null)
+        {
+            return;
+        }
+
+        counterColor ??= Counter.Color;
+        Counter.Node.Active = characters.Count >= MaxLength * CounterFrom;
+        Counter.Text = $"{characters.Count}/{MaxLength}";
+        Counter.Color = characters.Count >= MaxLength ? FullColor : counterColor.Value;
+    }
 }

@@ -20,6 +20,9 @@ public abstract class Window : View
     /// <summary>The window has been shown at least once since it was created.</summary>
     public bool HasEntered { get; private set; }
 
+    /// <summary>The frame in which the window last began to enter.</summary>
+    internal int EnteredFrame { get; private set; }
+
     public WindowContainer Container { get; internal set; } = null!;
 
     public ViewAnimation? ActivationAnimation { get; set; }
@@ -66,6 +69,7 @@ public abstract class Window : View
     internal IEnumerable<Wait> Enter(bool animated)
     {
         State = WindowState.Entering;
+        EnteredFrame = GameTime.Frame;
         HasEntered = true;
         Node.BringToFront();
         Visible = true;

@@ -74,6 +74,25 @@ public class ResultWindowTests
     }
 
     [Fact]
+    public void Taps_on_continue_while_the_rating_pops_up_over_it_do_not_answer_the_rating()
+    {
+        using var game = InLevel(63);
+        var result = game.WinLevel();
+        game.RunUntil(() => result.continueButton.IsRunning);
+        var continuePoint = HeadlessHost.ScreenPointOf(result.continueButton.Node);
+        game.RunUntil(() =>
+        {
+            // A player who sees Continue, before the rating's art has come up, taps it again and again.
+            game.ClickAt(continuePoint);
+            return game.OpenWindow<RateWindow>()?.State == WindowState.Shown;
+        });
+
+        Assert.NotNull(game.OpenWindow<RateWindow>());
+        Assert.DoesNotContain(game.Shell.Opened, address => address.Scheme == "mailto");
+        Assert.False(game.Player.GetUserRateState());
+    }
+
+    [Fact]
     public void The_first_win_stands_whole_for_a_while_before_the_mini_game_offer_takes_its_place()
     {
         using var game = InLevel(1);

@@ -44,4 +44,22 @@ public sealed class HeadTests
         Assert.Equal([(getsDefault, 1), (getsDefault, 2), (getsDefault, 3)], answers);
         Assert.True(Assert.Single(web.Requests).PublicHostsOnly);
     }
+
+    [Fact]
+    public void A_downloaded_picture_is_set_in_the_round_frame_of_the_built_in_heads()
+    {
+        using var game = TestGame.Empty();
+        Http.Transport = new ScriptedServer().Answer("/ann.png", "picture", 200);
+        byte[] blue = [20, 40, 220, 255];
+        Images.Decode = (_, _) => new PixelTexture(300, 200, [.. Enumerable.Repeat(blue, 300 * 200).SelectMany(pixel => pixel)]);
+        PixelTexture? head = null;
+        LoadHeadUtil.Instance.LoadHeadSprite("https://a.example/ann.png", null, (sprite, _) => head = sprite?.Texture as PixelTexture);
+        game.Step();
+
+        Assert.Equal((200, 200), (head!.Width, head.Height));
+        byte[] At(int x, int y) => head.Pixels.Slice((y * head.Width + x) * PixelTexture.BytesPerPixel, 4).ToArray();
+        Assert.All([At(0, 0), At(199, 0), At(0, 199), At(199, 199)], corner => Assert.Equal(0, corner[3]));
+        Assert.Equal(blue, At(100, 100));
+        Assert.True(At(189, 98) is [>= 0xf0, >= 0xe0, >= 0xc0, 255], "the rim is cream");
+    }
 }

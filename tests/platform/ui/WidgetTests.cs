@@ -133,6 +133,32 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_keeps_its_size_and_scrolls_so_that_the_caret_stays_in_sight()
+    {
+        var counter = canvas.Child("counter").Add(new Label());
+        var field = Field(counter);
+        field.MaxLength = 40;
+        host.Click(field);
+        host.Type(new string('a', 10));
+        Assert.False(counter.Node.Active);
+
+        host.Type(string.Concat(Enumerable.Range(0, 40).Select(digit => (char)('0' + digit % 10))));
+        var end = field.Label.Text;
+        Assert.EndsWith("789", end);
+        Assert.InRange(field.Label.PreferredSize.X, 1, field.Label.Node.Size.X);
+        Assert.InRange(field.Caret.X, field.Label.Node.Size.X - 2 * field.Label.FontSize, field.Label.Node.Size.X);
+        Assert.Equal(("40/40", true), (counter.Text, counter.Node.Active));
+        Assert.NotEqual(Color.White, counter.Color);
+
+        host.Press(EditKey.Home);
+        Assert.StartsWith("aaaaaaaaaa012", field.Label.Text);
+        Assert.Equal(0, field.Caret.X);
+        host.Press(EditKey.Delete);
+        Assert.Equal(("39/40", Color.White), (counter.Text, counter.Color));
+        Assert.Equal(39, field.Text.Length);
+    }
+
+    [Fact]
     public void An_edit_ends_once_and_before_the_click_that_took_the_focus()
     {
         var field = Field();
@@ -153,10 +179,16 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["ab", "click", "ab", "click"], heard);
     }
 
-    private TextField Field()
+    private TextField Field(Label? counter = null)
     {
         var box = canvas.Child("field").Sized(400, 60);
         var label = box.Child().Filling().Add(new Label());
-        return box.Add(new TextField { Label = label, Placeholder = box.Child().Add(new Label()), Caret = label.Node.Child() });
+        return box.Add(new TextField
+        {
+            Label = label,
+            Placeholder = box.Child().Add(new Label()),
+            Caret = label.Node.Child(),
+            Counter = counter,
+        });
     }
 }

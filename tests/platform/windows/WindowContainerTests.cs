@@ -33,6 +33,31 @@ public sealed class WindowContainerTests
         }
     }
 
+    [Fact]
+    public void A_window_answers_no_tap_until_a_picture_on_the_screen_has_shown_it()
+    {
+        using var host = new HeadlessHost();
+        var container = WindowContainer.Create("windows");
+        var node = new Node("rating");
+        node.Add(new Pause(AnimationType.EnterAnimation));
+        var button = node.Child("rate").Sized(200, 100).Add(new Button());
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        var window = node.Add(new Recorder(_ => { }));
+        container.Add(window);
+
+        // The host shows a picture, then holds the next ones back while the window comes in and finishes entering.
+        GameTime.PictureShown();
+        window.Show();
+        host.RunUntil(() => window.State == WindowState.Shown);
+        host.Click(button);
+        Assert.Equal(0, clicks);
+
+        GameTime.PictureShown();
+        host.Click(button);
+        Assert.Equal(1, clicks);
+    }
+
     private sealed class Pause(AnimationType type) : ViewAnimation(type)
     {
         protected override void OnPlay() => Tweens.After(0.2f, Finish);

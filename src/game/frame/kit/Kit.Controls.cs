@@ -6,6 +6,8 @@ public static partial class Kit
     public const float ButtonHeight = 116;
 
     private const float FingerSlack = 8;
+    private const float FieldPadding = 44;
+    private const float CounterWidth = 96;
 
     extension(Node node)
     {
@@ -59,16 +61,28 @@ public static partial class Kit
             return card.Add(new Toggle { OnMark = chosen, Group = group });
         }
 
-        public TextField Field(float width, int maxLength = int.MaxValue, float x = 0, float y = 0)
+        /// <summary>A line to type in; a counted one shows, near its limit, how much of it is used.</summary>
+        public TextField Field(float width, int maxLength = int.MaxValue, float x = 0, float y = 0, bool counted = false)
         {
             var box = node.Sliced("ui/field", width, 76, x, y).Node;
-            var placeholder = box.PlainText(30, width - 44, y: -2).Aligned(Anchors.Left);
+            var room = width - FieldPadding - (counted ? CounterWidth : 0);
+            var placeholder = box.PlainText(30, room, x: -(width - FieldPadding - room) / 2, y: -2).Aligned(Anchors.Left);
             placeholder.Alpha = 0.45f;
-            var label = box.PlainText(32, width - 44, y: -2).Aligned(Anchors.Left);
+            var label = box.PlainText(32, room, x: placeholder.Node.X, y: -2).Aligned(Anchors.Left);
             label.Markup = false;
             var caret = label.Node.Child("caret").Sized(3, 38).Anchored(Anchors.Left).Hidden();
             caret.Add(new Image { Sprite = Sprite.White, Color = Brown });
-            return box.Add(new TextField { Label = label, Placeholder = placeholder, Caret = caret, MaxLength = maxLength });
+            var counter = counted ? box.PlainText(22, CounterWidth - 8, x: (width - FieldPadding - CounterWidth) / 2 + 4, y: -2) : null;
+            counter?.Aligned(Anchors.Right).Node.Hidden();
+            return box.Add(new TextField
+            {
+                Label = label,
+                Placeholder = placeholder,
+                Caret = caret,
+                MaxLength = maxLength,
+                Counter = counter,
+                FullColor = Tint.Red.Dark,
+            });
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class TeamChatItemModel
     private const float LineHeight = 36;
     private const float ChatBaseHeight = 103;
     private const float HelpHeight = 190;
+
+    // The line to type and the button for lives lie below the list, not over its end, so the newest line needs only a
+    // margin beneath it.
     private const float SpacerHeight = 40;
 
     public string ChatId { get; init; } = "";

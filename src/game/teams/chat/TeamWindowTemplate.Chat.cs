@@ -13,7 +13,7 @@ public static partial class TeamWindowTemplate
         window.chatDetailTab = Tabs(panel, ChatTabId, InfoTabId, ownFirst: false);
         var (list, scroll) = List(panel, 760, 40, ChatRow, spacing: 8);
         (window.chatList, window.chatScroll) = (list, scroll);
-        window.chatInput = panel.Field(600, TeamViewModel.ChatMaxLength, y: -390);
+        window.chatInput = panel.Field(600, TeamViewModel.ChatMaxLength, y: -390, counted: true);
         window.chatInput.Placeholder.Localized(ChatPlaceholderId);
         var help = panel.Button(ButtonStyle.Primary, 340, 100, y: -496).WithIcon("items/life");
         help.Caption.Localized(AskLivesId);
@@ -33,7 +33,7 @@ public static partial class TeamWindowTemplate
         mine.Add(new Image { Sprite = Art.Get(Tint.Yellow.Of("ui/plate")) });
         var name = row.PlainText(22, 300, x: -80, y: 0).Aligned(Anchors.Left);
         name.Node.Anchored(Anchors.Top).Y = -28;
-        name.Markup = false;
+        (name.Markup, name.Ellipsis) = (false, true);
         var time = row.PlainText(20, 120, x: 170, y: 0).Aligned(Anchors.Right);
         time.Node.Anchored(Anchors.Top).Y = -28;
         var content = row.PlainText(22, 480).Aligned(Anchors.TopLeft);
@@ -45,7 +45,7 @@ public static partial class TeamWindowTemplate
         var myHelp = help.Plate(Tint.Yellow, ListWidth - 6, 180);
         help.Icon("items/life", 96, x: -215);
         var helpName = help.OutlinedText(28, 260, x: -20, y: 50, tint: Tint.Teal);
-        helpName.Markup = false;
+        (helpName.Markup, helpName.Ellipsis) = (false, true);
         help.PlainText(24, 260, x: -20, y: 12).Localized(NeedsLivesId);
         var fill = help.Bar(260, 36, x: -20, y: -40, tint: Tint.Red);
         var progress = fill.Node.Parent!.OutlinedText(24, 120, y: 2);

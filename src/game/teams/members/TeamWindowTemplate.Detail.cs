@@ -68,7 +68,7 @@ public static partial class TeamWindowTemplate
         var medals = Array.ConvertAll(Medals, medal => row.Picture(medal, -238, 3).Node.Sized(70, 70));
         var rank = row.OutlinedText(32, 70, x: -238, y: 3, tint: Tint.Cream);
         var name = row.PlainText(28, 200, x: -90, y: 3).Aligned(Anchors.Left);
-        name.Markup = false;
+        (name.Markup, name.Ellipsis) = (false, true);
         var leader = row.Tag(Tint.Orange, 110, x: 0, y: 0);
         leader.Localized(LeaderId);
         leader.Node.Parent!.X = 65;
