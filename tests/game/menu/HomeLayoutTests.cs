@@ -1,0 +1,50 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class HomeLayoutTests
+{
+    /// <summary>Levels whose road swings out to the left (98 and 99 by 100) and to the right (25 and 26).</summary>
+    [Theory]
+    [InlineData(26)]
+    [InlineData(100)]
+    public void Every_feature_button_fits_between_the_bars_and_leaves_the_road_near_the_player_clear(int level)
+    {
+        using var game = TestGame.AtHome(new TestPlayer(level));
+        var home = game.Home;
+        foreach (var entry in home.centerView.entries)
+        {
+            entry.Button.Node.Active = true;
+        }
+
+        game.Run(0.5f);
+        Assert.True(home.bottomView.bannerView.Visible, "the banner's room lifts the bottom bar");
+
+        var top = ScreenRect(home.topView.Node).Min.Y;
+        var bottom = new[] { home.bottomView.ChapterBtn.Node.Parent!, home.bottomView.RankingBtn.Node, home.bottomView.TeamBtn.Node }
+            .Max(node => ScreenRect(node).Max.Y);
+        var road = Enumerable.Range(level - 2, 5).Select(near => (near, ScreenRect(game.LevelButton(near).Node))).ToArray();
+        foreach (var entry in home.centerView.entries)
+        {
+            foreach (var (part, rect) in Footprint(entry.Button.Node))
+            {
+                var what = $"{entry.Slot} {part}";
+                Assert.True(rect.Min.Y >= bottom && rect.Max.Y <= top, $"{what} lies outside the bars");
+                Assert.True(rect.Min.X >= 0 && rect.Max.X <= Screen.Width, $"{what} runs off the screen");
+                Assert.All(road, button => Assert.True(rect.Intersect(button.Item2).IsEmpty, $"{what} covers level {button.near}"));
+            }
+        }
+    }
+
+    /// <summary>The button itself, each button on it and the plate under each of its labels.</summary>
+    private static IEnumerable<(string Part, Rect Rect)> Footprint(Node entry) =>
+        entry.Tree()
+            .Where(node => node.IsLive && (node == entry || node.Get<Button>() is not null || node.Get<Label>() is not null))
+            .Select(node => node.Get<Label>() is { } label ? (label.Text, node.Parent!) : (node.Name, node))
+            .Select(part => (part.Item1, ScreenRect(part.Item2)));
+
+    private static Rect ScreenRect(Node node)
+    {
+        var camera = Camera.Showing(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Bounds.Min)), camera.WorldToScreen(node.ToWorld(node.Bounds.Max)));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
