@@ -18,10 +18,10 @@ public sealed class HomeLayoutTests
         game.Run(0.5f);
         Assert.True(home.bottomView.bannerView.Visible, "the banner's room lifts the bottom bar");
 
-        var top = ScreenRect(home.topView.Node).Min.Y;
+        var top = HeadlessHost.ScreenRectOf(home.topView.Node).Min.Y;
         var bottom = new[] { home.bottomView.ChapterBtn.Node.Parent!, home.bottomView.RankingBtn.Node, home.bottomView.TeamBtn.Node }
-            .Max(node => ScreenRect(node).Max.Y);
-        var road = Enumerable.Range(level - 2, 5).Select(near => (near, ScreenRect(game.LevelButton(near).Node))).ToArray();
+            .Max(node => HeadlessHost.ScreenRectOf(node).Max.Y);
+        var road = Enumerable.Range(level - 2, 5).Select(near => (near, HeadlessHost.ScreenRectOf(game.LevelButton(near).Node))).ToArray();
         foreach (var entry in home.centerView.entries)
         {
             foreach (var (part, rect) in Footprint(entry.Button.Node))
@@ -39,12 +39,5 @@ public sealed class HomeLayoutTests
         entry.Tree()
             .Where(node => node.IsLive && (node == entry || node.Get<Button>() is not null || node.Get<Label>() is not null))
             .Select(node => node.Get<Label>() is { } label ? (label.Text, node.Parent!) : (node.Name, node))
-            .Select(part => (part.Item1, ScreenRect(part.Item2)));
-
-    private static Rect ScreenRect(Node node)
-    {
-        var camera = Camera.Showing(node);
-        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Bounds.Min)), camera.WorldToScreen(node.ToWorld(node.Bounds.Max)));
-        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+            .Select(part => (part.Item1, HeadlessHost.ScreenRectOf(part.Item2)));
 }
