@@ -46,14 +46,22 @@ public sealed class StarRankHomeTests
     }
 
     [Fact]
-    public void The_reward_window_says_what_its_countdown_counts_to()
+    public void The_teaser_and_the_reward_window_say_what_their_countdowns_count_to()
     {
-        using var game = AtHome(40, ThursdayMorning);
+        using var game = AtHome(40, Monday);
+        game.Root.UIManager.OpenStarRankTipWindow(false, false);
+        var teaser = game.UntilShown<StarRankTipWindow>();
+        Assert.Equal(StarRankTexts.Text(StarRankTexts.EndsIn), teaser.countdownCaption.Text);
+        Assert.Equal(MatchGameUtil.TimeSpanToCountdownStr(Monday.Date.AddDays(3) - Clock.Now), teaser.countdownText.Text);
+        game.RunUntil(() => teaser.viewModel.Interaction);
+        game.Click(teaser.closeBtn);
+
+        game.RestartAt(ThursdayMorning).UntilHome();
         game.Root.UIManager.OpenStarRankRewardWindow(false);
-        var window = game.UntilShown<StarRankRewardWindow>();
-        var texts = game.Root.LanguageService;
-        Assert.Equal(texts.GetLocalText(StarRankTexts.NextIn), window.countdownCaption.Text);
-        Assert.Equal(MatchGameUtil.TimeSpanToCountdownStr(ThursdayMorning.Date.AddHours(13) - Clock.Now), window.countdownText.Text);
+        var reward = game.UntilShown<StarRankRewardWindow>();
+        Assert.Equal(StarRankTexts.Text(StarRankTexts.NextIn), reward.countdownCaption.Text);
+        var rewardEnd = ThursdayMorning.Date.AddHours(13);
+        Assert.Equal(MatchGameUtil.TimeSpanToCountdownStr(rewardEnd - Clock.Now), reward.countdownText.Text);
     }
 
     private static StarRankHomeEntry StarRank(TestGame game) => game.Home.centerView.entries.OfType<StarRankHomeEntry>().Single();
@@ -61,8 +69,9 @@ public sealed class StarRankHomeTests
     /// <summary>A named player at home, past the teaser that opens once by itself for a player who may not join yet.</summary>
     private static TestGame AtHome(int level, DateTime now)
     {
-        var game = TestGame.As(new TestPlayer(level) { Edit = data => (data.userNick, data.userHeadUrl) = ("Ann", "3") }, new GameSettings(), now: now);
-        game.RunUntil(() => game.IsAtHome || game.OpenWindow<StarRankTipWindow>() is not null || game.OpenWindow<LevelWindow>() is not null);
+        var player = new TestPlayer(level) { Edit = data => (data.userNick, data.userHeadUrl) = ("Ann", "3") };
+        var game = TestGame.As(player, new GameSettings(), now: now);
+        game.RunUntil(() => game.IsAtHome || game.OpenWindows.Any(window => window is StarRankTipWindow or LevelWindow));
         if (game.OpenWindow<StarRankTipWindow>() is { } teaser)
         {
             game.RunUntil(() => teaser.viewModel.Interaction);

@@ -19,9 +19,12 @@ public sealed class HomeLayoutTests
         Assert.True(home.bottomView.bannerView.Visible, "the banner's room lifts the bottom bar");
 
         var top = HeadlessHost.ScreenRectOf(home.topView.Node).Min.Y;
-        var bottom = new[] { home.bottomView.ChapterBtn.Node.Parent!, home.bottomView.RankingBtn.Node, home.bottomView.TeamBtn.Node }
+        var bar = home.bottomView;
+        var bottom = new[] { bar.ChapterBtn.Node.Parent!, bar.RankingBtn.Node, bar.TeamBtn.Node }
             .Max(node => HeadlessHost.ScreenRectOf(node).Max.Y);
-        var road = Enumerable.Range(level - 2, 5).Select(near => (near, HeadlessHost.ScreenRectOf(game.LevelButton(near).Node))).ToArray();
+        var road = Enumerable.Range(level - 2, 5)
+            .Select(near => (Level: near, Rect: HeadlessHost.ScreenRectOf(game.LevelButton(near).Node)))
+            .ToArray();
         foreach (var entry in home.centerView.entries)
         {
             foreach (var (part, rect) in Footprint(entry.Button.Node))
@@ -29,7 +32,7 @@ public sealed class HomeLayoutTests
                 var what = $"{entry.Slot} {part}";
                 Assert.True(rect.Min.Y >= bottom && rect.Max.Y <= top, $"{what} lies outside the bars");
                 Assert.True(rect.Min.X >= 0 && rect.Max.X <= Screen.Width, $"{what} runs off the screen");
-                Assert.All(road, button => Assert.True(rect.Intersect(button.Item2).IsEmpty, $"{what} covers level {button.near}"));
+                Assert.All(road, near => Assert.True(rect.Intersect(near.Rect).IsEmpty, $"{what} covers level {near.Level}"));
             }
         }
     }

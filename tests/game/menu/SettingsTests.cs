@@ -98,7 +98,11 @@ public sealed class SettingsTests : IDisposable
         game.Shell.CanOpen = false;
         var settings = OpenSettings();
         var kept = new[] { settings.titleText.Node.Parent!, settings.closeBtn.Node }.Select(HeadlessHost.ScreenRectOf).ToArray();
-        foreach (var (button, address) in new[] { (settings.contactBtn, MatchGameConst.DeveloperEmail), (settings.privacyBtn, MatchGameConst.PrivacyURL) })
+        foreach (var (button, address) in new[]
+        {
+            (settings.contactBtn, MatchGameConst.DeveloperEmail),
+            (settings.privacyBtn, MatchGameConst.PrivacyURL),
+        })
         {
             game.Click(button);
             game.Run(0.5f);

@@ -17,7 +17,7 @@ public static class MainMenuWindowTemplate
     private const float EdgeGap = 4;
     private const float ColumnX = Screen.Width / 2 - EdgeGap - ColumnWidth * EntryScale / 2;
 
-    /// <summary>From the middle of the screen: under the top bar, and over the bottom bar's buttons with a banner below them.</summary>
+    /// <summary>From the screen's middle: under the top bar, and over the bottom bar's buttons with a banner below.</summary>
     private const float ColumnTop = 520;
     private const float ColumnBottom = -428;
     private const float EntrySpacing = 22;
