@@ -6,6 +6,11 @@ internal sealed class DeviceScreen(Func<SystemLanguage> language)
     private const int AboveEverything = 1_000_000;
     private const float NoticeSeconds = 2.5f;
 
+    /// <summary>A notice rests above a tall window's title ribbon, leaving the title and the close button in sight.</summary>
+    private const float NoticeHeight = 116;
+
+    private const float NoticeY = Screen.Height / 2 - 2 - NoticeHeight / 2;
+
     private DeviceCard? card;
     private Node? notice;
 
@@ -29,8 +34,8 @@ internal sealed class DeviceScreen(Func<SystemLanguage> language)
     public void Notice(DeviceText text, params object[] values)
     {
         notice?.Destroy();
-        notice = Root.Picture("ui/plate#navy", 0, 520, "notice").Node.Sized(640, 130);
-        var label = CardSheet.Caption(notice.Child("text", 0, 6).Sized(580, 84), 28, CardSheet.Navy);
+        notice = Root.Picture("ui/plate#navy", 0, NoticeY, "notice").Node.Sized(640, NoticeHeight);
+        var label = CardSheet.Caption(notice.Child("text", 0, 6).Sized(580, NoticeHeight - 42), 28, CardSheet.Navy);
         label.Wrap = true;
         label.Text = string.Format(Say(text), values);
         notice.FadeTo(0, 0.3f).Delayed(NoticeSeconds).OnComplete(notice.Destroy);

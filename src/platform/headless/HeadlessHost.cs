@@ -27,6 +27,14 @@ public class HeadlessHost : IDisposable
 
     public static Vector2 ScreenPointOf(Node node) => Camera.Showing(node).WorldToScreen(node.ToWorld(node.Bounds.Center));
 
+    /// <summary>Where the node's bounds lie on the screen.</summary>
+    public static Rect ScreenRectOf(Node node)
+    {
+        var camera = Camera.Showing(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Bounds.Min)), camera.WorldToScreen(node.ToWorld(node.Bounds.Max)));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>True when a click on the middle of the node would land on it or within it.</summary>
     public static bool IsReachable(Node node) => HitArea.At(ScreenPointOf(node))?.Node.IsWithin(node) == true;
 

@@ -93,6 +93,28 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_notice_of_an_address_leaves_the_title_and_the_close_button_in_sight()
+    {
+        game.Shell.CanOpen = false;
+        var settings = OpenSettings();
+        var kept = new[] { settings.titleText.Node.Parent!, settings.closeBtn.Node }.Select(HeadlessHost.ScreenRectOf).ToArray();
+        foreach (var (button, address) in new[]
+        {
+            (settings.contactBtn, MatchGameConst.DeveloperEmail),
+            (settings.privacyBtn, MatchGameConst.PrivacyURL),
+        })
+        {
+            game.Click(button);
+            game.Run(0.5f);
+            var notice = HeadlessHost.ScreenRectOf(
+                Stage.Root.Tree().Single(node => node.IsLive && node.Get<Label>()?.Text.Contains(address) == true).Parent!);
+            Assert.True(notice.Min.Y >= 0 && notice.Max.Y <= Screen.Height, $"the notice of {address} runs off the screen");
+            Assert.All(kept, rect => Assert.True(rect.Intersect(notice).IsEmpty, $"the notice of {address} lies over {rect}"));
+            game.Run(5);
+        }
+    }
+
+    [Fact]
     public void Deleting_the_account_takes_the_code_and_a_yes()
     {
         game.Root.UIManager.OpenAccountDeleteWindow();

@@ -21,6 +21,10 @@ public sealed class TeamPlacesTests : IDisposable
         game.Click(top.LifeMenu_AddBtn!);
         var lives = game.UntilShown<BuyLifeWindow>();
         Assert.Equal((true, "3"), (lives.freeLifeButton.Node.Active, lives.freeLifeNumText.Text));
+        var letter = HeadlessHost.ScreenRectOf(lives.freeLifeButton.Node);
+        var hidden = new[] { lives.titleText.Node.Parent!, lives.closeBtn.Node }
+            .Where(node => !HeadlessHost.ScreenRectOf(node).Intersect(letter).IsEmpty);
+        Assert.Empty(hidden);
 
         // One arrives while the window is open.
         server.Answer(MatchGameConst.QueryUserEmailWebURL, """{"code":1,"data":[{"id":"a","category":6}]}""");

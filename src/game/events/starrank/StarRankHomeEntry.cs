@@ -66,17 +66,18 @@ public sealed class StarRankHomeEntry : HomeEntry
                 ui.OpenStarRankRewardWindow(festival);
             }
         }
+        else if (service.GetCollectStarNum() <= 0)
+        {
+            // Until the first points the player is on no list, and the teaser tells how to get on one.
+            ui.OpenStarRankTipWindow(festival, true);
+        }
         else if (service.IsNewPlayer)
         {
             ui.OpenStarRankNewPlayerWindow();
         }
-        else if (service.GetCollectStarNum() > 0)
-        {
-            ui.OpenStarRankWindow(festival);
-        }
         else
         {
-            ui.OpenStarRankTipWindow(festival, true);
+            ui.OpenStarRankWindow(festival);
         }
     }
 

@@ -30,6 +30,10 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
     [ObservableProperty]
     public partial string CountdownStr { get; set; } = "";
 
+    /// <summary>Says what <see cref="CountdownStr"/> counts to.</summary>
+    [ObservableProperty]
+    public partial string CountdownCaption { get; set; } = "";
+
     [ObservableProperty]
     public partial string MyRankNoStr { get; set; } = "";
 
@@ -126,5 +130,6 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
         });
     }
 
-    private void OnCountdown(StarRankService service) => CountdownStr = StarRankTexts.Countdown(service);
+    private void OnCountdown(StarRankService service) =>
+        (CountdownStr, CountdownCaption) = (StarRankTexts.Countdown(service), StarRankTexts.CountdownCaption(service));
 }

@@ -9,6 +9,7 @@ public abstract class StarRankRewardWindowBase<TViewModel> : GameWindow<TViewMod
 {
     public Label titleText = null!;
     public Label countdownText = null!;
+    public Label countdownCaption = null!;
     public Label continueBtnText = null!;
     public Label myRankNoTitle = null!;
     public Label myRankNoText = null!;
@@ -25,6 +26,7 @@ public abstract class StarRankRewardWindowBase<TViewModel> : GameWindow<TViewMod
         viewModel.Init(listView, myRankingItem);
         bind.Text(titleText, vm => vm.Title);
         bind.Text(countdownText, vm => vm.CountdownStr);
+        bind.Text(countdownCaption, vm => vm.CountdownCaption);
         bind.Click(continueBtn, vm => vm.ContinueCommand);
         bind.Text(continueBtnText, vm => vm.ContinueBtnText);
         bind.Text(myRankNoTitle, vm => vm.MyRankNoTitle);

@@ -4,6 +4,7 @@ namespace Q.Framework.MatchGame;
 public static class StarRankRewardWindowTemplate
 {
     private const float Height = 1130;
+    private const float CountdownY = 446;
 
     public static StarRankRewardWindow Build(StarRankLook look) =>
         Fill<StarRankRewardWindow, StarRankRewardViewModel>(new StarRankRewardWindow(), look, StarRankRewardViewModel.RowSize);
@@ -19,7 +20,8 @@ public static class StarRankRewardWindowTemplate
         var popup = Kit.Popup(look.Palette, Height, width: 660, y: -30);
         StarRankWindowParts.Emblem(popup, look, Height);
         window.titleText = popup.Title;
-        window.countdownText = popup.Body.Counter("ui/clock", 300, y: 446);
+        window.countdownCaption = popup.Body.PlainText(26, 270, x: -148, y: CountdownY);
+        window.countdownText = popup.Body.Counter("ui/clock", 280, x: 150, y: CountdownY);
         (window.listView, window.myRankingItem) = StarRankWindowParts.List(popup.Body, rowSize, look, 560, 120);
 
         var mine = popup.Body.Plate(Tint.Cream, 580, 190, y: -262);

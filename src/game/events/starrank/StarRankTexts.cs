@@ -13,6 +13,8 @@ public static class StarRankTexts
     public const int NewPlayerTitle = 1811;
     public const int ClaimMilestone = 1812;
     public const int FestivalTitle = 1259;
+    public const int EndsIn = 1824;
+    public const int NextIn = 1825;
     public static readonly int[] Rules = [1808, 1809, 1810, 1051];
 
     // A festival competition counts shells, and its teaser and rules say so.
@@ -29,4 +31,8 @@ public static class StarRankTexts
 
     /// <summary>The running phase's time left, or "complete" outside the collect and reward phases.</summary>
     public static string Countdown(StarRankService service) => service.PhaseCountdownText(Text(NoCountdown));
+
+    /// <summary>What the countdown counts to: this contest's end while it collects, the next one's start after it.</summary>
+    public static string CountdownCaption(StarRankService service) =>
+        service.IsOpenCollect ? Text(EndsIn) : service.IsOpenReward ? Text(NextIn) : "";
 }

@@ -18,6 +18,10 @@ public sealed partial class StarRankTipViewModel : WindowViewModel<StarRankTipVi
     [ObservableProperty]
     public partial string CountdownStr { get; set; } = "";
 
+    /// <summary>Says what <see cref="CountdownStr"/> counts to.</summary>
+    [ObservableProperty]
+    public partial string CountdownCaption { get; set; } = "";
+
     /// <summary>Set by the opener: continue then opens the level window of the current level.</summary>
     public bool IsOpenLevelWindow { get; set; }
 
@@ -48,5 +52,6 @@ public sealed partial class StarRankTipViewModel : WindowViewModel<StarRankTipVi
         NotifyOpener();
     }
 
-    private void OnCountdown(StarRankService service) => CountdownStr = StarRankTexts.Countdown(service);
+    private void OnCountdown(StarRankService service) =>
+        (CountdownStr, CountdownCaption) = (StarRankTexts.Countdown(service), StarRankTexts.CountdownCaption(service));
 }

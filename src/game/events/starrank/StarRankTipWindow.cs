@@ -6,6 +6,7 @@ public sealed class StarRankTipWindow : GameWindow<StarRankTipViewModel>
     public required Label titleText;
     public required Label tipText;
     public required Label countdownText;
+    public required Label countdownCaption;
     public required Label continueBtnText;
     public required Button continueBtn;
     public required Button closeBtn;
@@ -15,6 +16,7 @@ public sealed class StarRankTipWindow : GameWindow<StarRankTipViewModel>
         bind.Text(titleText, vm => vm.Title);
         bind.Text(tipText, vm => vm.TipStr);
         bind.Text(countdownText, vm => vm.CountdownStr);
+        bind.Text(countdownCaption, vm => vm.CountdownCaption);
         bind.Click(continueBtn, vm => vm.ContinueCommand);
         bind.Text(continueBtnText, vm => vm.ContinueBtnText);
         bind.Click(closeBtn, vm => vm.CloseCommand);

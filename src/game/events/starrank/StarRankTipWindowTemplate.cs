@@ -13,13 +13,15 @@ public static class StarRankTipWindowTemplate
         stage.Icon(look.PointArt, 56, x: -222, y: 88).Node.Swaying(8);
         stage.Icon(look.PointArt, 46, x: 224, y: -90).Node.Swaying(-6);
         var tip = stage.BodyText(28, 380, 210);
-        var countdown = popup.Body.Counter("ui/clock", 300, y: -60);
+        var caption = popup.Body.PlainText(26, 240, x: -140, y: -60);
+        var countdown = popup.Body.Counter("ui/clock", 270, x: 130, y: -60);
         var go = popup.Footer.Button(ButtonStyle.Primary, width: 380);
         return popup.Attach(new StarRankTipWindow
         {
             titleText = popup.Title,
             tipText = tip,
             countdownText = countdown,
+            countdownCaption = caption,
             continueBtnText = go.Caption,
             continueBtn = go,
             closeBtn = popup.CloseButton,

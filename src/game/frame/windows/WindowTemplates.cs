@@ -9,5 +9,6 @@ public static class WindowTemplates
         catalog.Add(WindowService.PathOf(UIWindowNameType.LoadingWindow), LoadingWindowTemplate.Build);
         catalog.Add(WindowService.PathOf(UIWindowNameType.GameLoadingWindow), GameLoadingWindowTemplate.Build);
         catalog.Add(TipsToast.ViewName, TipsViewTemplate.Build);
+        catalog.Add(TipsToast.NoticeViewName, TipsViewTemplate.BuildNotice);
     }
 }

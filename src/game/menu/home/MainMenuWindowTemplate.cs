@@ -5,9 +5,22 @@ namespace Q.Framework.MatchGame;
 /// <summary>The bar on top, a column of features down each side and the play button below, with the map between.</summary>
 public static class MainMenuWindowTemplate
 {
-    private const float ColumnX = 288;
-    private const float ColumnTop = 505;
-    private const float ColumnHeight = 900;
+    /// <summary>
+    /// The side buttons are drawn smaller, so that a column fits in the strip that the map's road leaves at the screen's
+    /// edge: where the road swings out, its level buttons reach to within 91 pixels of the edge.
+    /// </summary>
+    private const float EntryScale = 0.62f;
+
+    /// <summary>An entry with its label and the buttons on its shoulders, before it is scaled.</summary>
+    private const float ColumnWidth = 144;
+
+    private const float EdgeGap = 4;
+    private const float ColumnX = Screen.Width / 2 - EdgeGap - ColumnWidth * EntryScale / 2;
+
+    /// <summary>From the screen's middle: under the top bar, and over the bottom bar's buttons with a banner below.</summary>
+    private const float ColumnTop = 520;
+    private const float ColumnBottom = -428;
+    private const float EntrySpacing = 22;
     private const float SlideDistance = 170;
     private const int PlayId = 9500;
 
@@ -33,13 +46,14 @@ public static class MainMenuWindowTemplate
 
     private static MainMenuMoveEntry SideColumn(Node parent, int side)
     {
-        var column = parent.Column(130, ColumnHeight, spacing: 14, x: side * ColumnX, y: ColumnTop - ColumnHeight / 2);
+        var holder = parent.Child(side < 0 ? "left" : "right", side * ColumnX, (ColumnTop + ColumnBottom) / 2).Scaled(EntryScale);
+        var column = holder.Column(ColumnWidth, (ColumnTop - ColumnBottom) / EntryScale, spacing: EntrySpacing);
         column.Get<Layout>()!.Align = Anchors.Top;
         return column.Add(new MainMenuMoveEntry
         {
-            moveTrans = column,
-            startPosition = column.Position,
-            endPosition = column.Position + new Vector2(side * SlideDistance, 0),
+            moveTrans = holder,
+            startPosition = holder.Position,
+            endPosition = holder.Position + new Vector2(side * SlideDistance, 0),
         });
     }
 

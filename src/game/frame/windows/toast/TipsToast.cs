@@ -5,6 +5,9 @@ public sealed class TipsToast(TipsView view, Node viewGroup, string text, float 
 {
     public static string ViewName => WindowService.PathOf(nameof(TipsView));
 
+    /// <summary>The toast that rests above the windows' titles.</summary>
+    public static string NoticeViewName => WindowService.PathOf("NoticeView");
+
     public TipsView View { get; } = view;
 
     public string Text { get; } = text;

@@ -10,7 +10,8 @@ public static class WebLink
     {
         if (!Stage.Shell.Open(new Uri(address)))
         {
-            TipsToast.Show(string.Format(FrameServices.LanguageService.GetLocalText(ElsewhereTextId), address), ToastSeconds);
+            var text = string.Format(FrameServices.LanguageService.GetLocalText(ElsewhereTextId), address);
+            TipsToast.Show(TipsToast.NoticeViewName, null, text, ToastSeconds);
         }
     }
 }

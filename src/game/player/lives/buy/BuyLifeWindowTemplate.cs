@@ -1,13 +1,17 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>
-/// A winged heart with the count on it, the jar of hearts on a card below the frame, and at the frame's corner the
-/// letter of lives that team-mates sent.
+/// A winged heart with the count on it, the jar of hearts on a card below the frame, and in the panel's upper corner,
+/// under the ribbon and beside the wings, the letter of lives that team-mates sent.
 /// </summary>
 public static class BuyLifeWindowTemplate
 {
     private const int RefillId = 9421;
     private const float Height = 720;
+
+    /// <summary>Where the letter stands in the frame: clear of the ribbon above and of the heart's wings beside it.</summary>
+    private const float GiftsX = -(Kit.PopupWidth / 2) + 80;
+    private const float GiftsY = Height / 2 - 166;
 
     public static BuyLifeWindow Build()
     {
@@ -31,11 +35,11 @@ public static class BuyLifeWindowTemplate
         var goods = shelf.Row(400, 132, spacing: 12, x: 84, y: 4);
         var buy = pack.Button(ButtonStyle.Primary, width: 210, height: 90, x: 186, y: -82);
 
-        var gifts = popup.Frame.Child("freeLife", -(Kit.PopupWidth / 2) + 58, Height / 2 - 100).Sized(120, 130);
-        gifts.Icon(Tint.Blue.Of("ui/round"), 96, y: 14);
-        gifts.Icon("teams/mail", 70, y: 17).Node.Swaying(degrees: 4);
-        var giftsText = gifts.Tag(Tint.Blue, 136, y: -42);
-        var giftsCount = gifts.Badge(x: 40, y: 52, size: 42);
+        var gifts = popup.Frame.Child("freeLife", GiftsX, GiftsY).Sized(104, 120);
+        gifts.Icon(Tint.Blue.Of("ui/round"), 80, y: 14);
+        gifts.Icon("teams/mail", 58, y: 17).Node.Swaying(degrees: 4);
+        var giftsText = gifts.Tag(Tint.Blue, 104, y: -36);
+        var giftsCount = gifts.Badge(x: 32, y: 44, size: 36);
 
         return popup.Attach(new BuyLifeWindow
         {
