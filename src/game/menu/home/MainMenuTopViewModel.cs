@@ -93,7 +93,7 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
 
     /// <summary>
     /// Keeps the coins and lives on the bar as they are until <see cref="ReleaseFigures"/>, so that a prize booked before
-    /// its window presents it is not told first by the bar. The time to the next life runs on.
+    /// its window presents it is not told first by the bar. The time on show keeps counting while its countdown runs.
     /// </summary>
     public void HoldFigures() => isHeld = true;
 
