@@ -25,6 +25,9 @@ public sealed partial class LotteryViewModel : WindowViewModel
     private float rotation;
     private bool hasFree;
 
+    /// <summary>The home screen's bar, kept from showing the prize while the dial turns.</summary>
+    private MainMenuTopViewModel? heldBar;
+
     public ICommand CloseCommand => Click(OnClickCloseBtn);
 
     public InteractionRequest RotationRequest { get; } = new();
@@ -105,6 +108,7 @@ public sealed partial class LotteryViewModel : WindowViewModel
         base.Hide();
         lotteryService.CountdownChanged -= OnLotteryFreeCountdown;
         lotteryService.FreeStateChanged -= OnLotteryFreeStateChanged;
+        ReleaseBar();
         ReleaseOpener();
     }
 
@@ -284,7 +288,8 @@ public sealed partial class LotteryViewModel : WindowViewModel
 
     /// <summary>
     /// The charge, the day's video and the prize are saved together before the dial turns, so that a game cut during the
-    /// spin has either paid for its prize and holds it, or neither.
+    /// spin has either paid for its prize and holds it, or neither. The bar shows the charge at once and the prize only
+    /// with its pop-up.
     /// </summary>
     private List<RewardInfo> BookSpin(LotteryType lotteryType, LotteryItemInfo info)
     {
@@ -294,6 +299,8 @@ public sealed partial class LotteryViewModel : WindowViewModel
             Game.KnapsackItemMgr.ComputePlayerCoins(-MatchGameConst.LotteryCostCoins, level, SpendReason);
         }
 
+        heldBar = Game.UIManager.MainMenu?.MainMenuTopViewModel;
+        heldBar?.HoldFigures();
         lotteryService.LotterySuccessfully();
         var prize = RewardInfo.FromLists(info.rewardID, info.rewardNum);
         Game.GrantAndSave(prize, level, RewardReason);
@@ -307,5 +314,12 @@ public sealed partial class LotteryViewModel : WindowViewModel
         InitAdButton();
         Game.UIManager.OpenRewardGetCommonWindow(
             prize, Game.PlayerManager.GetPlayerLevel(), RewardReason, _ => Interaction = true, videoKey: "");
+        ReleaseBar();
+    }
+
+    private void ReleaseBar()
+    {
+        heldBar?.ReleaseFigures();
+        heldBar = null;
     }
 }

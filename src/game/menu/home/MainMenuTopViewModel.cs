@@ -13,6 +13,11 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
     private const int ShortCountdownSize = 30;
     private const int LongCountdownSize = 25;
 
+    private bool isHeld;
+
+    /// <summary>The countdown whose time the bar last showed.</summary>
+    private CountdownInfo? shownCountdown;
+
     [ObservableProperty]
     public partial bool LifeInifite { get; private set; }
 
@@ -76,14 +81,36 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         EventManager.RemoveEvent<KnapsackItemChangeData>(MatchEventConst.GameCoinChangeEvent, OnCoinChangeMessage);
         Root.TradeUnionService.UserUnreadEmailChangeEvent -= OnMailsChanged;
         Root.ShopVideoService.ShopVideoStateChanged -= OnShopVideoStateChanged;
+        isHeld = false;
     }
 
     public void RefreshUI()
     {
-        InitLifeMenu();
+        ShowFigures();
         OnMailsChanged(Root.TradeUnionService);
-        Coin = Root.KnapsackItemMgr.GetCurPlayerCoins();
         OnShopVideoStateChanged(Root.ShopVideoService);
+    }
+
+    /// <summary>
+    /// Keeps the coins and lives on the bar as they are until <see cref="ReleaseFigures"/>, so that a prize booked before
+    /// its window presents it is not told first by the bar. The time on show keeps counting while its countdown runs.
+    /// </summary>
+    public void HoldFigures() => isHeld = true;
+
+    /// <summary>Shows the coins and lives as they now are.</summary>
+    public void ReleaseFigures()
+    {
+        if (isHeld)
+        {
+            isHeld = false;
+            ShowFigures();
+        }
+    }
+
+    private void ShowFigures()
+    {
+        InitLifeMenu();
+        Coin = Root.KnapsackItemMgr.GetCurPlayerCoins();
     }
 
     private void InitLifeMenu()
@@ -98,10 +125,23 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
         }
     }
 
-    private void OnLifeSateMessage(bool infinite) => InitLifeMenu();
+    private void OnLifeSateMessage(bool infinite)
+    {
+        if (!isHeld)
+        {
+            InitLifeMenu();
+        }
+    }
 
+    /// <summary>While held, only the countdown on show ticks: one that a prize started would tell of it.</summary>
     private void OnLifeTimeMessage(CountdownInfo countdown)
     {
+        if (isHeld && countdown != shownCountdown)
+        {
+            return;
+        }
+
+        shownCountdown = countdown;
         var text = MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan);
         if (text.Length > 0)
         {
@@ -111,13 +151,24 @@ public sealed partial class MainMenuTopViewModel : WindowViewModel
 
     private void OnLifeNumMessage(int count)
     {
+        if (isHeld)
+        {
+            return;
+        }
+
         InitLifeMenu();
         Life = count;
     }
 
     private void OnMailsChanged(TradeUnionService teams) => LifeTipNumber = teams.CurrentUserEmailInfos?.Length ?? 0;
 
-    private void OnCoinChangeMessage(KnapsackItemChangeData change) => Coin = change.change_after;
+    private void OnCoinChangeMessage(KnapsackItemChangeData change)
+    {
+        if (!isHeld)
+        {
+            Coin = change.change_after;
+        }
+    }
 
     private void OnShopVideoStateChanged(ShopVideoService shopVideo) =>
         ShopVideoTipEnable = shopVideo.IsOpenShopVideo(Root.PlayerManager.GetPlayerLevel()) && shopVideo.HasFreeAndVideo;

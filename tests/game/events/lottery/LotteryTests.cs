@@ -193,6 +193,55 @@ public sealed class LotteryTests : IDisposable
         Assert.Equal(1, Lottery.WatchFreeSpinVideoTimesToday);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_coin_bar_shows_the_charge_while_the_dial_turns_and_the_prize_once_its_pop_up_shows(bool crashes)
+    {
+        var wheel = OpenCoinWheel(new TestPlayer(Level) { Coins = 1_000 });
+        var bar = game.Home.topView;
+        game.Click(wheel.lotteryWithCoinsBtn);
+        game.Run(0.5f);
+
+        // The store holds the charge and the prize from the first frame; the bar tells only of the charge.
+        var charged = 1_000 - MatchGameConst.LotteryCostCoins;
+        var won = game.Coins - charged;
+        Assert.InRange(won, CoinPrizeBase + 1, CoinPrizeBase + LotteryData.SlotCount);
+        Assert.Equal($"{charged}", bar.CoinMenu_Count.Text);
+        if (crashes)
+        {
+            game.CrashAndRestart().UntilHome();
+            Assert.Equal((charged + won, $"{charged + won}"), (game.Coins, game.Home.topView.CoinMenu_Count.Text));
+            return;
+        }
+
+        game.Run(2);
+        Assert.Equal($"{charged}", bar.CoinMenu_Count.Text);
+        game.UntilShown<RewardGetCommonWindow>(seconds: 30);
+        Assert.Equal($"{charged + won}", bar.CoinMenu_Count.Text);
+        game.CloseRewards();
+        Assert.Equal($"{charged + won}", bar.CoinMenu_Count.Text);
+    }
+
+    [Fact]
+    public void Infinite_lives_won_on_a_video_spin_show_on_the_bar_with_the_pop_up_and_not_before()
+    {
+        var wheel = OpenWheel(new TestPlayer(Level) { Lives = 3 }, "lives");
+        var bar = game.Home.topView;
+        game.Click(wheel.lotteryWithAdBtn);
+        game.FinishVideo();
+        game.Run(0.5f);
+
+        // Booked already, while the bar still counts three lives and the time to the next one.
+        Assert.True(game.Lives.Inifite);
+        Assert.Equal((true, false, "3"), (bar.LifeMenu_Count.Node.Active, bar.LifeMenu_Infinite.Active, bar.LifeMenu_Count.Text));
+        Assert.StartsWith(" 11:", bar.LifeMenu_Time.Text);
+
+        game.UntilShown<RewardGetCommonWindow>(seconds: 30);
+        Assert.Equal((false, true), (bar.LifeMenu_Count.Node.Active, bar.LifeMenu_Infinite.Active));
+        Assert.StartsWith(" 29:", bar.LifeMenu_Time.Text);
+    }
+
     /// <summary>The slot whose centre is highest on the screen, where the pointer stands.</summary>
     private static int SlotUnderPointer(LotteryView wheel) =>
         wheel.lotteryItems.Index().MaxBy(slot => slot.Item.Node.WorldPosition.Y).Index;
@@ -223,6 +272,9 @@ public sealed class LotteryTests : IDisposable
             case "weightless":
                 prizes = [.. prizes.Select(prize => prize with { weight = 0 })];
                 break;
+            case "lives":
+                prizes = [.. prizes.Select(prize => prize with { ids = $"{(int)KnapsackItemType.InfiniteLife}", nums = "30" })];
+                break;
         }
 
         var table = new LotteryData();
@@ -239,11 +291,14 @@ public sealed class LotteryTests : IDisposable
     }
 
     /// <summary>The wheel with prizes of coins only, open over the home screen.</summary>
-    private LotteryView OpenCoinWheel(TestPlayer player, bool onDisk = false)
+    private LotteryView OpenCoinWheel(TestPlayer player, bool onDisk = false) => OpenWheel(player, "", onDisk);
+
+    /// <summary>The wheel on a table of <see cref="Broken"/>, open over the home screen.</summary>
+    private LotteryView OpenWheel(TestPlayer player, string table, bool onDisk = false)
     {
         game = TestGame.Empty();
         disk = onDisk ? new StoreFile() : null;
-        game.StartAs(player, new GameSettings { Prepare = root => root.LotteryService = Broken("", root) }).UntilHome();
+        game.StartAs(player, new GameSettings { Prepare = root => root.LotteryService = Broken(table, root) }).UntilHome();
         game.Root.UIManager.OpenLotteryWindow();
         var wheel = game.UntilShown<LotteryView>();
         game.RunUntil(() => wheel.viewModel.Interaction);
