@@ -53,7 +53,6 @@ public sealed class StarRankHomeTests
         var teaser = game.UntilShown<StarRankTipWindow>();
         Assert.Equal(StarRankTexts.Text(StarRankTexts.EndsIn), teaser.countdownCaption.Text);
         Assert.Equal(MatchGameUtil.TimeSpanToCountdownStr(Monday.Date.AddDays(3) - Clock.Now), teaser.countdownText.Text);
-        game.RunUntil(() => teaser.viewModel.Interaction);
         game.Click(teaser.closeBtn);
 
         game.RestartAt(ThursdayMorning).UntilHome();
@@ -72,10 +71,9 @@ public sealed class StarRankHomeTests
         var player = new TestPlayer(level) { Edit = data => (data.userNick, data.userHeadUrl) = ("Ann", "3") };
         var game = TestGame.As(player, new GameSettings(), now: now);
         game.RunUntil(() => game.IsAtHome || game.OpenWindows.Any(window => window is StarRankTipWindow or LevelWindow));
-        if (game.OpenWindow<StarRankTipWindow>() is { } teaser)
+        if (game.OpenWindow<StarRankTipWindow>() is not null)
         {
-            game.RunUntil(() => teaser.viewModel.Interaction);
-            game.Click(teaser.closeBtn);
+            game.Click(game.UntilShown<StarRankTipWindow>().closeBtn);
         }
 
         return game.UntilHome();
