@@ -29,7 +29,8 @@ public static class EliminateGamingUITemplate
         Node[] starPlaces = [.. starShares.Select(share => root.Child("star", (share - 0.5f) * fill.Node.Size.X, StarY))];
 
         var (footer, banner) = root.Footer();
-        footer.Sliced(palette.Frame.Of("ui/frame"), 432, 230, y: 32).BorderScale = 0.7f;
+        var propBar = footer.Sliced(palette.Frame.Of("ui/frame"), 432, 230, y: 32);
+        propBar.BorderScale = 0.7f;
         var props = HudPieces.Props.Select(prop => PropButton(footer, prop.Art, prop.X)).ToArray();
 
         var (lastFive, lastFiveText) = LastFive(root);
@@ -53,6 +54,8 @@ public static class EliminateGamingUITemplate
             moveTitle = moves.OutlinedText(23, 124, y: 40, tint: movesTint),
             interactionCountDownText = moves.OutlinedText(62, 132, y: -8, tint: movesTint),
             infiniteStepGo = moves.Picture(movesTint.Of("hud/infinity"), y: -9).Node,
+            levelBadge = level.Node,
+            propBar = propBar.Node,
             levelTitle = level.Node.OutlinedText(17, 96, y: 20, tint: palette.Frame),
             levelText = level.Node.OutlinedText(29, 100, y: -6, tint: palette.Frame),
             targetTitle = targetTitle,
