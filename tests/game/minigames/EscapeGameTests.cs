@@ -100,6 +100,27 @@ public class EscapeGameTests
         Assert.Equal(outcome, game.Outcome);
     }
 
+    // The close-up of the opening shows whole rows only, and the close button lies on the wall, over no tile.
+    [Fact]
+    public void The_wells_opening_crops_no_row_and_keeps_its_close_button_off_the_tiles()
+    {
+        using var game = TestGame.WithEngine()
+            .Play(TestGame.LevelSetup(Water, setup => setup.LevelType = EliminateLevelType.MiniGameLevel));
+        game.Run(1);
+        var side = new Vector2(EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel);
+        var cells = game.Page.Cells
+            .Select(cell => Rect.Around(Camera.Main.WorldToScreen(game.Page.GetGridPosition(cell.HIndex, cell.WIndex)), side))
+            .ToList();
+        var shown = cells.Select(cell => cell.Intersect(Screen.Bounds)).Where(part => !part.IsEmpty).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part => Assert.InRange(part.Height, side.Y - 0.5f, side.Y + 0.5f));
+
+        var close = game.Find<EliminateEscapeGaming>()!.closeButton.Node;
+        var camera = Camera.Showing(close);
+        var button = new Rect(camera.WorldToScreen(close.WorldBounds.Min), camera.WorldToScreen(close.WorldBounds.Max));
+        Assert.DoesNotContain(cells, cell => !cell.Intersect(button).IsEmpty);
+    }
+
     [Fact]
     public void The_dog_keeps_his_head_above_the_water_for_a_first_look()
     {
