@@ -142,6 +142,11 @@ public class ResultWindowTests
 
             if (litAtWin >= 0)
             {
+                // The bar lights each star as soon as the score has reached its mark, never before.
+                var run = game.RunState;
+                var reached = new[] { run.OneStarScore, run.TwoStarScore, run.ThreeStarScore }
+                    .Count(mark => run.TotalScoreOnThisGame >= mark);
+                Assert.Equal(Math.Max(1, reached), game.Hud.LitStars);
                 lit.Add(game.Hud.LitStars);
             }
 
