@@ -73,6 +73,7 @@ public class ResultWindowTests
         game.UntilReady<SuccessWindow>();
     }
 
+    // Whole means with its button too, though the button takes no tap before the offer has had its turn.
     [Fact]
     public void The_first_win_stands_whole_for_a_while_before_the_mini_game_offer_takes_its_place()
     {
@@ -81,7 +82,9 @@ public class ResultWindowTests
         var wholeSeconds = 0f;
         game.RunUntil(() =>
         {
-            wholeSeconds += result.viewModel.ActivityAlpha >= 1 && result.Node.Alpha >= 1 ? GameTime.Delta : 0;
+            var isWhole = result.viewModel.ActivityAlpha >= 1 && result.Node.Alpha >= 1 && result.continueButton.Node.IsLive;
+            wholeSeconds += isWhole ? GameTime.Delta : 0;
+            Assert.False(result.viewModel.Interaction);
             return game.OpenWindow<MiniGameLevelWindow>() is not null;
         });
         Assert.InRange(wholeSeconds, 1.5f, 2.5f);
