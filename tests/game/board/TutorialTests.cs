@@ -20,12 +20,15 @@ public sealed class TutorialTests
         Assert.Empty(game.Log.Errors);
     }
 
-    // The dialog and the button lie clear of the board and of the prop bar, with the advertisement's room under the bar or not.
+    // The dialog and the button lie clear of the board, of the hand and of the prop bar, with the advertisement's room
+    // under the bar or not.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    public void A_waves_dialog_and_button_cover_neither_the_board_nor_the_prop_bar(int level, bool withBanner)
+    [InlineData(1, false, 2)]
+    [InlineData(1, true, 2)]
+    [InlineData(2, true, 2)]
+    [InlineData(3, true, 2)]
+    [InlineData(4, true, 3)]
+    public void A_waves_dialog_and_button_cover_neither_the_board_nor_the_prop_bar(int level, bool withBanner, int shown)
     {
         using var game = TestGame.WithEngine().Play(TestGame.LevelSetup(level, setup =>
             (setup.IsExistTutoral, setup.IsShowBannerView, setup.BannerViewHeight) = (true, withBanner, 50)));
@@ -51,14 +54,16 @@ public sealed class TutorialTests
                 Assert.True(Apart(ScreenBounds(tutorial.closeBtn.Node), ScreenBounds(game.Hud.propBar)), "The button covers the prop bar");
             }
 
+            var hand = game.Cover.tutoralMask.handHook;
             foreach (var covering in onScreen)
             {
                 Assert.DoesNotContain(cells, cell => !Apart(covering, cell));
+                Assert.False(hand.IsLive && !Apart(covering, ScreenBounds(hand)), "The dialog or the button covers the hand");
             }
 
             waves += onScreen.Count > 0 ? 1 : 0;
         });
-        Assert.Equal(2, waves);
+        Assert.Equal(shown, waves);
     }
 
     [Fact]

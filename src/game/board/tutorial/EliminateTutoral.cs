@@ -16,8 +16,13 @@ public sealed class EliminateTutoral : Component
     private const float CloseButtonGap = 14;
     private const float DialogGap = 6;
 
-    /// <summary>Below this the dialog would be too small to read, and it stays at its hint cell.</summary>
-    private const float LeastDialogScale = 0.72f;
+    /// <summary>The dialog is shrunk to this at most where there is room for it, above the board or below it, and where
+    /// neither has room, to the lower bound; below that it would be too small to read, and it stays at its hint cell.</summary>
+    private const float WellReadDialogScale = 0.72f;
+    private const float LeastDialogScale = 0.56f;
+
+    /// <summary>In screen pixels: how far the hand and its finger reach below the point that they tap.</summary>
+    private const float HandReach = 160;
     private const int CloseTextId = 9600;
 
     public required KitButton closeBtn;
@@ -31,6 +36,9 @@ public sealed class EliminateTutoral : Component
     private readonly EliminateLocalization localization = new();
     private EliminateCoverUI? coverUI;
     private Routine? showing;
+
+    /// <summary>Where the template puts the button, on the canvas.</summary>
+    private float closeButtonY;
 
     /// <summary>The current wave is fully shown.</summary>
     public bool IsLoadFinish => Shown is not null;
@@ -92,12 +100,9 @@ public sealed class EliminateTutoral : Component
         coverUI?.SetPropMaskEnabled(true);
     }
 
-    /// <summary>Where the template puts the button, on the canvas.</summary>
-    private float CloseButtonY { get; set; }
-
     protected override void OnCreate()
     {
-        CloseButtonY = closeBtn.Node.Y;
+        closeButtonY = closeBtn.Node.Y;
         closeBtn.Clicked += OnClickCloseBtn;
     }
 
@@ -124,7 +129,7 @@ public sealed class EliminateTutoral : Component
     /// left between the panels and the bar, or the button when it will show.</summary>
     private Rect? PlaceCloseButton(bool willShow)
     {
-        closeBtn.Node.Y = CloseButtonY;
+        closeBtn.Node.Y = closeButtonY;
         if (GetOpenAreaFunc?.Invoke() is not { } open)
         {
             return null;
@@ -142,7 +147,8 @@ public sealed class EliminateTutoral : Component
         return willShow ? open with { Min = open.Min with { Y = camera.WorldToScreen(closeBtn.Node.WorldBounds.Max).Y } } : open;
     }
 
-    /// <summary>Moves the dialog from over the board into the room above it or below it, shrunk a little if it must be.</summary>
+    /// <summary>Moves the dialog from over the board, and the hand below it, into the room above or below them, shrunk a
+    /// little if it must be.</summary>
     private static void KeepDialogOffBoard(ShowTutoralData data, EliminatePage page, Rect? open)
     {
         if (open is not { } area || data.textContent.Length == 0 || !page.Cells.Any())
@@ -153,18 +159,25 @@ public sealed class EliminateTutoral : Component
         var half = EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel / 2;
         var points = page.Cells.Select(cell => ScreenPoint(page, cell.HIndex, cell.WIndex)).ToList();
         var (boardTop, boardBottom) = (points.Max(point => point.Y) + half, points.Min(point => point.Y) - half);
+        if (data.handScreenPoint is { } hand)
+        {
+            boardBottom = Math.Min(boardBottom, hand.Y - HandReach);
+        }
+
         var above = (From: boardTop + DialogGap, To: area.Max.Y - DialogGap);
         var below = (From: area.Min.Y + DialogGap, To: boardBottom - DialogGap);
-        foreach (var (from, to) in new[] { above, below })
+
+        // Above is nearer to the panels that lessons speak of; the room that fits the dialog best wins where neither fits it.
+        var bands = new[] { above, below };
+        var (roomFrom, roomTo) = bands.FirstOrDefault(band => Scale(band) >= WellReadDialogScale, bands.MaxBy(Scale));
+        var scale = Scale((roomFrom, roomTo));
+        if (scale >= LeastDialogScale)
         {
-            var scale = Math.Min(1, (to - from) / EliminateTutoralDialog.Height);
-            if (scale >= LeastDialogScale)
-            {
-                data.hintScale = scale;
-                data.hintScreenPoint = data.hintScreenPoint with { Y = (from + to) / 2 - EliminateTutoralDialog.Rise * scale };
-                return;
-            }
+            data.hintScale = scale;
+            data.hintScreenPoint = data.hintScreenPoint with { Y = (roomFrom + roomTo) / 2 - EliminateTutoralDialog.Rise * scale };
         }
+
+        static float Scale((float From, float To) band) => Math.Min(1, (band.To - band.From) / EliminateTutoralDialog.Height);
     }
 
     private ShowTutoralData Prepare(TutoralWave wave, EliminatePage page)
