@@ -25,9 +25,10 @@ internal static class MiniGameShots
         studio.Snap("won");
     }
 
-    public static void Water(Studio studio) => Escape(studio, level: 2, peril: 16, ending: 1.1f);
+    // Two taps lift the dog six rows in the well; the trap's tiles are smaller groups.
+    public static void Water(Studio studio) => Escape(studio, level: 2, taps: 2, peril: 35, ending: 1.1f);
 
-    public static void Trap(Studio studio) => Escape(studio, level: 3, peril: 27, ending: 2.4f);
+    public static void Trap(Studio studio) => Escape(studio, level: 3, taps: 6, peril: 27, ending: 2.4f);
 
     public static void Monster(Studio studio) => Timed(studio, level: 4, moment: 3.6f, ending: 1);
 
@@ -60,16 +61,17 @@ internal static class MiniGameShots
         studio.Snap("end");
     }
 
+    /// <param name="taps">Taps at the start, a second apart, that leave the way still shut.</param>
     /// <param name="peril">Idle seconds after which the danger is close.</param>
     /// <param name="ending">Seconds after the last tap that show the happy ending best.</param>
-    private static void Escape(Studio studio, int level, float peril, float ending)
+    private static void Escape(Studio studio, int level, int taps, float peril, float ending)
     {
         using var game = Offer(studio, level).Settle();
         game.Run(0.3f);
         studio.Snap("start");
-        game.StartEscape().DigSteadily(taps: 6).Run(0.25f);
+        game.StartEscape().DigSteadily(taps: taps).Run(0.25f);
         studio.Snap("play");
-        game.Run(peril - 6);
+        game.Run(peril - taps);
         studio.Snap("late");
         var lost = game.UntilShown<MiniGameFailureWindow>();
         game.Run(1);

@@ -20,6 +20,52 @@ public sealed class TutorialTests
         Assert.Empty(game.Log.Errors);
     }
 
+    // The dialog and the button lie clear of the board, of the hand and of the prop bar, with the advertisement's room
+    // under the bar or not.
+    [Theory]
+    [InlineData(1, false, 2)]
+    [InlineData(1, true, 2)]
+    [InlineData(2, true, 2)]
+    [InlineData(3, true, 2)]
+    [InlineData(4, true, 3)]
+    public void A_waves_dialog_and_button_cover_neither_the_board_nor_the_prop_bar(int level, bool withBanner, int shown)
+    {
+        using var game = TestGame.WithEngine().Play(TestGame.LevelSetup(level, setup =>
+            (setup.IsExistTutoral, setup.IsShowBannerView, setup.BannerViewHeight) = (true, withBanner, 50)));
+        var tutorial = ((EliminateManager)game.Controller).tutoral;
+        var dialog = game.Cover.tutoralMask.dialog;
+        var side = new Vector2(EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel);
+        var cells = game.Page.Cells
+            .Select(cell => Rect.Around(Camera.Main.WorldToScreen(game.Page.GetGridPosition(cell.HIndex, cell.WIndex)), side))
+            .ToList();
+        var waves = 0;
+        game.FollowTutorial(wave =>
+        {
+            game.Run(0.4f);
+            var onScreen = new List<Rect>();
+            if (dialog.Node.IsLive)
+            {
+                onScreen.Add(ScreenBounds(dialog.Node.Find("body")!));
+            }
+
+            if (tutorial.closeBtn.Node.IsLive)
+            {
+                onScreen.Add(ScreenBounds(tutorial.closeBtn.Node));
+                Assert.True(Apart(ScreenBounds(tutorial.closeBtn.Node), ScreenBounds(game.Hud.propBar)), "The button covers the prop bar");
+            }
+
+            var hand = game.Cover.tutoralMask.handHook;
+            foreach (var covering in onScreen)
+            {
+                Assert.DoesNotContain(cells, cell => !Apart(covering, cell));
+                Assert.False(hand.IsLive && !Apart(covering, ScreenBounds(hand)), "The dialog or the button covers the hand");
+            }
+
+            waves += onScreen.Count > 0 ? 1 : 0;
+        });
+        Assert.Equal(shown, waves);
+    }
+
     [Fact]
     public void A_wave_speaks_the_players_language_and_takes_only_the_tap_that_it_shows()
     {
@@ -56,6 +102,16 @@ public sealed class TutorialTests
         Assert.False(game.RunState.IsTutoral());
         Assert.Contains("guide_1", Assert.Single(game.Log.Errors));
     }
+
+    private static Rect ScreenBounds(Node node)
+    {
+        var camera = Camera.Showing(node);
+        var bounds = node.FindAll<Image>().Where(image => image.Node.IsLive).Select(image => image.Node.WorldBounds)
+            .Aggregate(node.WorldBounds, (all, one) => new Rect(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        return new Rect(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+    }
+
+    private static bool Apart(Rect one, Rect other) => one.Intersect(other).IsEmpty;
 
     private static TestGame Open(int level, SystemLanguage language = SystemLanguage.English) => TestGame.WithEngine().Play(
         TestGame.LevelSetup(level, setup =>

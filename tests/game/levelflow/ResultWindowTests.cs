@@ -73,6 +73,7 @@ public class ResultWindowTests
         game.UntilReady<SuccessWindow>();
     }
 
+    // Whole means with its button too, though the button takes no tap before the offer has had its turn.
     [Fact]
     public void Taps_on_continue_while_the_rating_pops_up_over_it_do_not_answer_the_rating()
     {
@@ -100,7 +101,9 @@ public class ResultWindowTests
         var wholeSeconds = 0f;
         game.RunUntil(() =>
         {
-            wholeSeconds += result.viewModel.ActivityAlpha >= 1 && result.Node.Alpha >= 1 ? GameTime.Delta : 0;
+            var isWhole = result.viewModel.ActivityAlpha >= 1 && result.Node.Alpha >= 1 && result.continueButton.Node.IsLive;
+            wholeSeconds += isWhole ? GameTime.Delta : 0;
+            Assert.False(result.viewModel.Interaction);
             return game.OpenWindow<MiniGameLevelWindow>() is not null;
         });
         Assert.InRange(wholeSeconds, 1.5f, 2.5f);
@@ -133,27 +136,53 @@ public class ResultWindowTests
         Assert.Equal(GameState.Loading, game.Root.GameState);
     }
 
+    // The bar may light stars as the bonus earns them, but never shows fewer than one once the level is won, nor
+    // another count than the result's once the result is up; the banner counts no stars at all.
     [Theory]
-    [InlineData(2, "moves 9", "stars 10 20 100")]
-    [InlineData(30, "moves 1", "stars 30 60 90")]
-    [InlineData(30, "moves 6", "stars 25 60 90")]
-    public void The_bar_the_banner_and_the_result_count_the_same_stars(int level, string moves, string stars)
+    [InlineData(2, "moves 9", "stars 10 20 100", false)]
+    [InlineData(2, "moves 9", "stars 500 600 700", false)]
+    [InlineData(30, "moves 1", "stars 30 60 90", false)]
+    [InlineData(30, "moves 6", "stars 25 60 90", true)]
+    public void The_bar_the_banner_and_the_result_count_the_same_stars(
+        int level, string moves, string stars, bool bonusLightsMore)
     {
         using var game = TestGame.As(new TestPlayer(level) { Edit = data => data.userLevelData.tutoralLevels = level })
             .EnterLevel(level, "colours g y", "targets r:2", moves, stars, "gygy", "rrbb");
-        var (onBar, onBanner) = (-1, -1);
-        EventManager.AddEvent<EliminateStatisticsData>(EliminateEventConst.GameSuccessEvent, _ =>
+        var starArt = new[] { "ui/star#yellow", "ui/star#grey" }.Select(Art.Get).ToHashSet();
+        var (litAtWin, litAtResult) = (-1, -1);
+        var lit = new List<int>();
+        EventManager.AddEvent<EliminateStatisticsData>(
+            EliminateEventConst.GameSuccessEvent, _ => litAtResult = game.Hud.LitStars);
+        game.Tap(row: 0, column: 0).RunUntil(() =>
         {
-            onBar = game.Hud.LitStars;
-            onBanner = game.Hud.winLogoStars.Count(star => star.Sprite == Art.Get(EliminateGamingUI.EarnedStar));
+            if (game.Hud.winLogoSkeleton.Node.IsLive)
+            {
+                litAtWin = litAtWin < 0 ? game.Hud.LitStars : litAtWin;
+                Assert.DoesNotContain(
+                    game.Hud.winEndObj.FindAll<Image>(), image => image.Node.IsLive && starArt.Contains(image.Sprite));
+            }
+
+            if (litAtWin >= 0)
+            {
+                // The bar lights each star as soon as the score has reached its mark, never before.
+                var run = game.RunState;
+                var reached = new[] { run.OneStarScore, run.TwoStarScore, run.ThreeStarScore }
+                    .Count(mark => run.TotalScoreOnThisGame >= mark);
+                Assert.Equal(Math.Max(1, reached), game.Hud.LitStars);
+                lit.Add(game.Hud.LitStars);
+            }
+
+            return game.OpenWindow<SuccessWindow>() is not null;
         });
-        var window = game.WinLevel();
+        var window = game.UntilShown<SuccessWindow>();
         game.Run(0.2f);
 
         var result = game.Result!.GetStarNum();
         Assert.Equal([result], window.stars.Index().Where(display => display.Item.Node.Active).Select(display => display.Index + 1));
-        Assert.Equal(result, onBar);
-        Assert.InRange(onBanner, 1, result);
+        Assert.Equal((result, result), (litAtResult, game.Hud.LitStars));
+        Assert.InRange(litAtWin, 1, result);
+        Assert.Equal(lit.Order(), lit);
+        Assert.Equal(bonusLightsMore, litAtWin < result);
     }
 
     private static TestGame InLevel(int level) =>

@@ -17,7 +17,7 @@ public class EscapeGameTests
         Assert.Equal(board, game.Rows);
         Assert.DoesNotContain(game.Reported, report => report.Name == "mini_level_start");
 
-        var lost = game.StartEscape().DigSteadily(taps: 5).UntilShown<MiniGameFailureWindow>(seconds: 45);
+        var lost = game.StartEscape().DigSteadily(taps: 2).UntilShown<MiniGameFailureWindow>(seconds: 45);
         Assert.InRange(game.Result!.remainTime, -0.02, 0);
         game.Click(lost.reStartButton);
         game.UntilInLevel();
@@ -83,18 +83,56 @@ public class EscapeGameTests
         Assert.Equal(LevelOutcome.Won, game.DigSteadily().Settle().Outcome);
     }
 
-    // A first try looks a while before its first tap, and then takes its time over each.
+    // A first try looks a while before its first tap, and then takes its time over each; one who never taps, or who
+    // dawdles over each tap, still drowns.
     [Theory]
-    [InlineData(5, 2.5f, LevelOutcome.Won)]
-    [InlineData(8, 2.2f, LevelOutcome.Won)]
-    [InlineData(8, 3, LevelOutcome.Lost)]
+    [InlineData(5, 4.5f, LevelOutcome.Won)]
+    [InlineData(10, 4.5f, LevelOutcome.Won)]
+    [InlineData(8, 5, LevelOutcome.Won)]
+    [InlineData(8, 9, LevelOutcome.Lost)]
+    [InlineData(8, 1000, LevelOutcome.Lost)]
     public void The_well_lets_a_careful_first_try_out_and_still_drowns_a_slow_one(
         float secondsToFirstTap, float secondsPerTap, LevelOutcome outcome)
     {
         using var game = Started(Water);
         game.Run(secondsToFirstTap);
-        game.DigSteadily(secondsPerTap, taps: 100).RunUntil(() => game.Outcome != LevelOutcome.None, seconds: 30);
+        game.DigSteadily(secondsPerTap, taps: 100).RunUntil(() => game.Outcome != LevelOutcome.None, seconds: 90);
         Assert.Equal(outcome, game.Outcome);
+    }
+
+    // The close-up of the opening shows whole rows only, and the close button lies on the wall, over no tile.
+    [Fact]
+    public void The_wells_opening_crops_no_row_and_keeps_its_close_button_off_the_tiles()
+    {
+        using var game = TestGame.WithEngine()
+            .Play(TestGame.LevelSetup(Water, setup => setup.LevelType = EliminateLevelType.MiniGameLevel));
+        game.Run(1);
+        var side = new Vector2(EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel);
+        var cells = game.Page.Cells
+            .Select(cell => Rect.Around(Camera.Main.WorldToScreen(game.Page.GetGridPosition(cell.HIndex, cell.WIndex)), side))
+            .ToList();
+        var shown = cells.Select(cell => cell.Intersect(Screen.Bounds)).Where(part => !part.IsEmpty).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, part => Assert.InRange(part.Height, side.Y - 0.5f, side.Y + 0.5f));
+
+        var close = game.Find<EliminateEscapeGaming>()!.closeButton.Node;
+        var camera = Camera.Showing(close);
+        var button = new Rect(camera.WorldToScreen(close.WorldBounds.Min), camera.WorldToScreen(close.WorldBounds.Max));
+        Assert.DoesNotContain(cells, cell => !cell.Intersect(button).IsEmpty);
+    }
+
+    [Fact]
+    public void The_dog_keeps_his_head_above_the_water_for_a_first_look()
+    {
+        using var game = Started(Water);
+        var run = (EliminateWaterDungeonGameData)game.RunState;
+        var dry = 0f;
+        game.RunUntil(() =>
+        {
+            dry += run.IsOpenCountDown ? 0 : 1 / 60f;
+            return run.IsOpenCountDown;
+        });
+        Assert.InRange(dry, 7, 9);
     }
 
     [Fact]
@@ -108,7 +146,7 @@ public class EscapeGameTests
 
         game.RunUntil(() => run.CurrentCountDown > 1);
         Assert.True(ring.Active);
-        game.DigSteadily(secondsPerTap: 0.4f, taps: 6).RunUntil(() => !run.IsOpenCountDown, seconds: 2);
+        game.DigSteadily(secondsPerTap: 0.4f, taps: 2).RunUntil(() => !run.IsOpenCountDown, seconds: 2);
         Assert.False(ring.Active);
         Assert.Equal(upperRows, game.Rows[..5]);
 

@@ -4,16 +4,11 @@ namespace EliminateModule;
 public sealed partial class EliminateGamingUI
 {
     public const string WinLogoAnimName = "animation";
-    public const string EarnedStar = "ui/star#yellow";
-    public const string UnearnedStar = "ui/star#grey";
 
     public required Node winEndObj;
     public required Image winMaskImg;
     public required Skeleton winLogoSkeleton;
     public required Label winLogoText;
-
-    /// <summary>The logo's stars, first to third.</summary>
-    public required Image[] winLogoStars;
     public required Button winEndButton;
     public required Label winTipText;
 
@@ -23,11 +18,13 @@ public sealed partial class EliminateGamingUI
 
     public void PlayWinAnim(bool isCanJump, Action? onCallback)
     {
-        // A win earns one star at least; the moves left may light more on the bar after the logo.
-        var earned = Math.Max(1, LitStars);
-        for (var i = 0; i < winLogoStars.Length; i++)
+        // A win earns one star at least, and the bar shows it from here; the logo counts none, because the moves left
+        // may yet earn more while the bonus runs.
+        CheckStars(Math.Max(1, LitStars));
+        leastBarValue = OneStarShare;
+        if (barValue < leastBarValue)
         {
-            winLogoStars[i].Sprite = Art.Get(i < earned ? EarnedStar : UnearnedStar);
+            MoveBar(barValue);
         }
 
         ShowWinLogo(true);

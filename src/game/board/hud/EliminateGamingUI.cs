@@ -44,6 +44,12 @@ public sealed partial class EliminateGamingUI : Component
     private EliminateResourceManager resource = null!;
     private bool isInit;
 
+    /// <summary>Where the bar stays at the least: at the first star once the level is won.</summary>
+    private float leastBarValue;
+
+    /// <summary>What the score alone would show on the bar.</summary>
+    private float barValue;
+
     protected override bool Ticks => false;
 
     public void InitialUI(EliminateResourceManager resource, Camera uiCamera)
@@ -100,6 +106,7 @@ public sealed partial class EliminateGamingUI : Component
     /// <summary>Back to the start of the run, with nothing of the last one left open or selected.</summary>
     public void ReStart()
     {
+        (leastBarValue, barValue) = (0, 0);
         CheckStars(0);
         slider.SetValue(0);
         OnStepNumChangeListener(gameData.InteractionLeftCount);
@@ -138,7 +145,7 @@ public sealed partial class EliminateGamingUI : Component
             CheckStars(lit);
         }
 
-        slider.SetValueWithAnimation(value);
+        MoveBar(value);
     }
 
     /// <summary>The final score of a won level, with the stars its result gives: one at least, even below the first mark.</summary>
@@ -146,7 +153,7 @@ public sealed partial class EliminateGamingUI : Component
     {
         var (value, _) = ScoreBar(result.totalScore, result.oneStarScore, result.twoStarScore, result.threeStarScore);
         CheckStars(result.GetStarNum());
-        slider.SetValueWithAnimation(Math.Max(value, OneStarShare));
+        MoveBar(Math.Max(value, OneStarShare));
     }
 
     public void OnTargetChangeListener(EliminateItemType itemType, int count)
@@ -182,6 +189,12 @@ public sealed partial class EliminateGamingUI : Component
         : score < twoStar ? (score / twoStar * TwoStarShare, 1)
         : score < threeStar ? (score / threeStar, 2)
         : (1, 3);
+
+    private void MoveBar(float value)
+    {
+        barValue = value;
+        slider.SetValueWithAnimation(Math.Max(value, leastBarValue));
+    }
 
     private static void PlaySound(EliminateSoundType type, Vector2 position) =>
         EventManager.TriggerEvent(EliminateEventConst.GamePlaySoundEvent, type, position);

@@ -29,14 +29,15 @@ public static class EliminateGamingUITemplate
         Node[] starPlaces = [.. starShares.Select(share => root.Child("star", (share - 0.5f) * fill.Node.Size.X, StarY))];
 
         var (footer, banner) = root.Footer();
-        footer.Sliced(palette.Frame.Of("ui/frame"), 432, 230, y: 32).BorderScale = 0.7f;
+        var propBar = footer.Sliced(palette.Frame.Of("ui/frame"), 432, 230, y: 32);
+        propBar.BorderScale = 0.7f;
         var props = HudPieces.Props.Select(prop => PropButton(footer, prop.Art, prop.X)).ToArray();
 
         var (lastFive, lastFiveText) = LastFive(root);
         var win = root.Child("win").Filling().Hidden();
         win.Order = HudOrder.WinOverlay;
         var winMask = win.Shade();
-        var (winLogo, winLogoText, winLogoStars) = WinLogo(win, palette);
+        var (winLogo, winLogoText) = WinLogo(win, palette);
         var winTip = win.OutlinedText(34, 400, y: -420);
         winTip.Node.Pulsing();
 
@@ -53,6 +54,8 @@ public static class EliminateGamingUITemplate
             moveTitle = moves.OutlinedText(23, 124, y: 40, tint: movesTint),
             interactionCountDownText = moves.OutlinedText(62, 132, y: -8, tint: movesTint),
             infiniteStepGo = moves.Picture(movesTint.Of("hud/infinity"), y: -9).Node,
+            levelBadge = level.Node,
+            propBar = propBar.Node,
             levelTitle = level.Node.OutlinedText(17, 96, y: 20, tint: palette.Frame),
             levelText = level.Node.OutlinedText(29, 100, y: -6, tint: palette.Frame),
             targetTitle = targetTitle,
@@ -65,7 +68,6 @@ public static class EliminateGamingUITemplate
             winMaskImg = winMask,
             winLogoSkeleton = winLogo,
             winLogoText = winLogoText,
-            winLogoStars = winLogoStars,
             winEndButton = win.Add(new Button { Squashes = false }),
             winTipText = winTip,
             lastFiveObj = lastFive,
@@ -152,7 +154,7 @@ public static class EliminateGamingUITemplate
         return (root.Add(new EliminateMessager()), text);
     }
 
-    private static (Skeleton, Label, Image[]) WinLogo(Node win, Palette palette)
+    private static (Skeleton, Label) WinLogo(Node win, Palette palette)
     {
         const float length = 1.9f;
         var root = win.Child("logo", y: 60);
@@ -164,22 +166,18 @@ public static class EliminateGamingUITemplate
         }
 
         var badge = root.Child("badge");
-        var left = badge.Picture(EliminateGamingUI.EarnedStar, -150, 112, "left");
-        left.Node.Turned(16);
-        var right = badge.Picture(EliminateGamingUI.EarnedStar, 150, 112, "right");
-        right.Node.Turned(-16);
-        var middle = badge.Picture(EliminateGamingUI.EarnedStar, 0, 150, "middle");
-        middle.Node.Scaled(1.35f);
+
+        // A cup and no stars: the stars are counted on the bar while the bonus runs, and by the result.
+        badge.Sparkles(360, 160, y: 140);
+        badge.Picture("ranking/trophy", 0, 140, "middle").Node.Scaled(1.15f);
         var text = badge.Child("title").Scaled(1.3f).Ribbon(palette.Ribbon, 520, y: -14);
 
         var clip = new Clip(EliminateGamingUI.WinLogoAnimName, length)
             .Scale("badge", (0, 0), (0.4f, 1, Ease.OutBack), (length - 0.25f, 1.04f), (length, 0, Ease.InBack))
-            .Scale("left", (0.25f, 0), (0.55f, 1, Ease.OutBack))
-            .Scale("middle", (0.38f, 0), (0.68f, 1, Ease.OutBack))
-            .Scale("right", (0.51f, 0), (0.81f, 1, Ease.OutBack))
+            .Scale("middle", (0.3f, 0), (0.7f, 1.15f, Ease.OutBack))
             .Scale("light", (0, 0), (0.5f, 1, Ease.OutQuad), (length - 0.25f, 1), (length, 0))
             .MoveY("bunting", (0, 340), (0.45f, 0, Ease.OutBack), (length - 0.3f, 0), (length, 340, Ease.InQuad));
-        return (root.Add(new Skeleton(clip)), text, [left, middle, right]);
+        return (root.Add(new Skeleton(clip)), text);
     }
 
     private static void Confetti(Node parent, Tint tint) => parent.Child("confetti").Add(new ParticleEmitter

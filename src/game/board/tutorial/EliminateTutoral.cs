@@ -11,16 +11,34 @@ public sealed class EliminateTutoral : Component
     private const float PanelMargin = 10;
 
     private const float CellArrowSize = 0.8f;
+
+    // In screen pixels: the button's gap over the prop bar, and the dialog's from the board and the panels.
+    private const float CloseButtonGap = 14;
+    private const float DialogGap = 6;
+
+    /// <summary>The dialog is shrunk to this at most where there is room for it, above the board or below it, and where
+    /// neither has room, to the lower bound; below that it would be too small to read, and it stays at its hint cell.</summary>
+    private const float WellReadDialogScale = 0.72f;
+    private const float LeastDialogScale = 0.56f;
+
+    /// <summary>In screen pixels: how far the hand and its finger reach below the point that they tap.</summary>
+    private const float HandReach = 160;
     private const int CloseTextId = 9600;
 
     public required KitButton closeBtn;
 
     public Func<TutoralType, Node?>? GetTutoralTargetFunc;
+
+    /// <summary>The screen between the HUD's top panels and its prop bar, in screen pixels.</summary>
+    public Func<Rect>? GetOpenAreaFunc;
     public Action? OnCloseTutoralEvent;
 
     private readonly EliminateLocalization localization = new();
     private EliminateCoverUI? coverUI;
     private Routine? showing;
+
+    /// <summary>Where the template puts the button, on the canvas.</summary>
+    private float closeButtonY;
 
     /// <summary>The current wave is fully shown.</summary>
     public bool IsLoadFinish => Shown is not null;
@@ -47,6 +65,13 @@ public sealed class EliminateTutoral : Component
         HideTutoral();
         coverUI!.SetPropMaskEnabled(false);
         var data = Prepare(wave, page);
+        var isClosedByButton = data.handScreenPoint is null && EliminateGameData.TaughtProp(wave) == KnapsackItemType.None;
+        var open = PlaceCloseButton(isClosedByButton);
+        if (wave.uiProp is not (TutoralType.Hammer or TutoralType.Cross or TutoralType.Filter or TutoralType.NewItem))
+        {
+            KeepDialogOffBoard(data, page, open);
+        }
+
         var routine = showing = StartRoutine(coverUI.ShowTutoral(data));
         yield return Wait.For(routine);
 
@@ -56,7 +81,7 @@ public sealed class EliminateTutoral : Component
             Shown = data;
 
             // A wave with nothing else to tap is ended by the button.
-            closeBtn.Node.Active = data.handScreenPoint is null && EliminateGameData.TaughtProp(wave) == KnapsackItemType.None;
+            closeBtn.Node.Active = isClosedByButton;
         }
     }
 
@@ -75,7 +100,11 @@ public sealed class EliminateTutoral : Component
         coverUI?.SetPropMaskEnabled(true);
     }
 
-    protected override void OnCreate() => closeBtn.Clicked += OnClickCloseBtn;
+    protected override void OnCreate()
+    {
+        closeButtonY = closeBtn.Node.Y;
+        closeBtn.Clicked += OnClickCloseBtn;
+    }
 
     private static Vector2 ScreenPoint(EliminatePage page, int row, int column) =>
         Camera.Main.WorldToScreen(page.GetGridPosition(row, column));
@@ -94,6 +123,61 @@ public sealed class EliminateTutoral : Component
                 EliminateEventConst.GamePlaySoundEvent, EliminateSoundType.ButtonClicked, Node.WorldPosition);
             OnCloseTutoralEvent?.Invoke();
         }
+    }
+
+    /// <summary>Lifts the button clear of the prop bar where the screen is short, and answers the open screen that is
+    /// left between the panels and the bar, or the button when it will show.</summary>
+    private Rect? PlaceCloseButton(bool willShow)
+    {
+        closeBtn.Node.Y = closeButtonY;
+        if (GetOpenAreaFunc?.Invoke() is not { } open)
+        {
+            return null;
+        }
+
+        var camera = Camera.Showing(closeBtn.Node);
+        var half = closeBtn.Node.WorldBounds.Height / 2;
+        var least = camera.ScreenToWorld(new Vector2(0, open.Min.Y + CloseButtonGap)).Y + half;
+        var world = closeBtn.Node.WorldPosition;
+        if (world.Y < least)
+        {
+            closeBtn.Node.WorldPosition = world with { Y = least };
+        }
+
+        return willShow ? open with { Min = open.Min with { Y = camera.WorldToScreen(closeBtn.Node.WorldBounds.Max).Y } } : open;
+    }
+
+    /// <summary>Moves the dialog from over the board, and the hand below it, into the room above or below them, shrunk a
+    /// little if it must be.</summary>
+    private static void KeepDialogOffBoard(ShowTutoralData data, EliminatePage page, Rect? open)
+    {
+        if (open is not { } area || data.textContent.Length == 0 || !page.Cells.Any())
+        {
+            return;
+        }
+
+        var half = EliminateConst.GRID_SIDE_SIZE / Camera.Main.UnitsPerPixel / 2;
+        var points = page.Cells.Select(cell => ScreenPoint(page, cell.HIndex, cell.WIndex)).ToList();
+        var (boardTop, boardBottom) = (points.Max(point => point.Y) + half, points.Min(point => point.Y) - half);
+        if (data.handScreenPoint is { } hand)
+        {
+            boardBottom = Math.Min(boardBottom, hand.Y - HandReach);
+        }
+
+        var above = (From: boardTop + DialogGap, To: area.Max.Y - DialogGap);
+        var below = (From: area.Min.Y + DialogGap, To: boardBottom - DialogGap);
+
+        // Above is nearer to the panels that lessons speak of; the room that fits the dialog best wins where neither fits it.
+        var bands = new[] { above, below };
+        var (roomFrom, roomTo) = bands.FirstOrDefault(band => Scale(band) >= WellReadDialogScale, bands.MaxBy(Scale));
+        var scale = Scale((roomFrom, roomTo));
+        if (scale >= LeastDialogScale)
+        {
+            data.hintScale = scale;
+            data.hintScreenPoint = data.hintScreenPoint with { Y = (roomFrom + roomTo) / 2 - EliminateTutoralDialog.Rise * scale };
+        }
+
+        static float Scale((float From, float To) band) => Math.Min(1, (band.To - band.From) / EliminateTutoralDialog.Height);
     }
 
     private ShowTutoralData Prepare(TutoralWave wave, EliminatePage page)

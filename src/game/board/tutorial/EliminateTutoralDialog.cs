@@ -6,6 +6,11 @@ public sealed class EliminateTutoralDialog : Component
     public const string OpenClip = "Open";
     public const string CloseClip = "Close";
 
+    /// <summary>In canvas pixels: from the dog's chin to the top of his head, a box whose middle is above the dialog's
+    /// place by <see cref="Rise"/>.</summary>
+    public const float Height = 190;
+    public const float Rise = 12;
+
     public required Label info;
     public required Animator animator;
 

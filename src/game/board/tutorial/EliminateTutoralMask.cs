@@ -41,6 +41,7 @@ public sealed class EliminateTutoralMask : Component, IEliminateTutoralMask
         handHook.Position = OnCanvas(data.handScreenPoint ?? default);
         dialog.Node.Active = data.textContent.Length > 0;
         dialog.Node.Y = isFixedDialog ? dialog.Node.Y : OnCanvas(data.hintScreenPoint).Y;
+        dialog.Node.Scale = new Vector2(isFixedDialog ? 1 : data.hintScale);
         dialog.info.Text = data.textContent;
         dialog.Open(null);
         yield return Wait.Seconds(ShowSeconds);

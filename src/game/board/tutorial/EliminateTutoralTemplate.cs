@@ -71,7 +71,8 @@ public static class EliminateTutoralTemplate
     {
         var body = node.Child("body");
         var bubble = body.Sliced("ui/bubble", 600, 156, x: 40).Node;
-        body.Icon("launch/dog_head#open", 190, -256, 12).Node.Swaying(4);
+        var head = EliminateTutoralDialog.Height;
+        body.Icon("launch/dog_head#open", head, -256, EliminateTutoralDialog.Rise).Node.Swaying(4);
         return node.Add(new EliminateTutoralDialog
         {
             info = bubble.BodyText(30, 460, 126, x: 44, y: 4),

@@ -12,6 +12,9 @@ public sealed class ShowTutoralData
     /// <summary>Empty for no dialog.</summary>
     public string textContent = "";
     public Vector2 hintScreenPoint;
+
+    /// <summary>Below 1 where the dialog is shrunk to fit beside the board.</summary>
+    public float hintScale = 1;
     public Vector2? handScreenPoint;
 
     /// <summary>An arrow that is not turned points down.</summary>

@@ -80,6 +80,7 @@ public sealed partial class EliminateManager : EliminateManagerBase
 
         tutoral.OnCloseTutoralEvent = TutoralFinish;
         tutoral.GetTutoralTargetFunc = gamingUI.GetTutoralTarget;
+        tutoral.GetOpenAreaFunc = gamingUI.GetOpenArea;
         tutoral.InitialTutoral(uiCover, gameData);
 
         ShowBannerRoom();

@@ -17,6 +17,10 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
     /// <summary>The tip for the first chest, the second, and every one after.</summary>
     private static readonly int[] TipIds = [2708, 2709, 2710];
 
+    /// <summary>The tips for a chest that waits to be claimed, and for a voyage whose every chest is open.</summary>
+    private const int ReadyTipId = 2711;
+    private const int AllOpenTipId = 2712;
+
     /// <summary>Where each chest's share of the bar starts, and how much of the bar it spans.</summary>
     private static readonly (float Start, float Span)[] Thirds = [(0, 0.333f), (0.333f, 0.333f), (0.66f, 0.34f)];
 
@@ -107,6 +111,13 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
 
         OpenBoxIndex = claimed;
         var ready = Island.IsExistUnReceive;
+
+        // "0 more anchors" reads as a count still to go: a reached chest, or the last one opened, is said in words.
+        if (ready || (chestRewards.Count > 0 && claimed >= chestRewards.Count))
+        {
+            Tip = this.GetLocalText(ready ? ReadyTipId : AllOpenTipId);
+        }
+
         RewardBoxIndex = ready ? claimed + 1 : 0;
         ContinueBtnText = this.GetLocalText(ready ? ClaimId : ContinueId);
     }

@@ -18,8 +18,12 @@ public static class AdventureIslandWindowTemplate
     private const float BarY = -70;
     private const float ChestY = 20;
     private const float RewardsY = -152;
-    private const float CellSize = 44;
-    private const float CellWidth = 46;
+    private const float CellSize = 42;
+    private const float CellWidth = 43;
+
+    /// <summary>Keeps one amount's text from running into the next.</summary>
+    private const float CellGap = 6;
+    private const float PlateWidth = 148;
 
     public static AdventureIslandWindow Build()
     {
@@ -49,7 +53,7 @@ public static class AdventureIslandWindowTemplate
             open[i].Icon(LuckyDiveBoxTemplate.OpenArt, ChestSize);
             open[i].Icon("ui/tick", 48, x: ChestSize / 2 - 16, y: -ChestSize / 2 + 18);
             ready[i].Child("bounce").Bobbing(10, 0.8f);
-            cells[i] = Rewards(body.Plate(Tint.Cream, 146, 96, x: x, y: RewardsY));
+            cells[i] = Rewards(body.Plate(Tint.Cream, PlateWidth, 96, x: x, y: RewardsY));
         }
 
         var tip = body.Plate(Tint.Teal, 520, 92, y: -252).OutlinedText(28, 490, y: 3);
@@ -73,12 +77,12 @@ public static class AdventureIslandWindowTemplate
     /// <summary>Up to three small items side by side and centred, each with its amount below.</summary>
     private static (Image Icon, Label Amount)[] Rewards(Node plate)
     {
-        var row = plate.Row(plate.Size.X - 8, plate.Size.Y, spacing: 0);
+        var row = plate.Row(plate.Size.X - 6, plate.Size.Y, spacing: CellGap);
         var cells = new (Image, Label)[CellsPerChest];
         for (var j = 0; j < CellsPerChest; j++)
         {
             var cell = row.Child($"reward{j}").Sized(CellWidth, plate.Size.Y);
-            cells[j] = (cell.Icon(null, CellSize, y: 14), cell.OutlinedText(22, CellWidth, y: -26));
+            cells[j] = (cell.Icon(null, CellSize, y: 14), cell.OutlinedText(20, CellWidth, y: -26));
         }
 
         return cells;

@@ -61,6 +61,9 @@ public sealed partial class SuccessViewModel
         yield return Wait.For(EachPart(part => part.PlayEntry()));
         if (IsMiniGameUnlocked)
         {
+            // The result stands whole, its button too, before the offer opens over it; the button takes taps only once
+            // the offer has had its turn, so that no early tap skips it.
+            ContinueVisible = true;
             yield return Wait.Seconds(ResultSeenSeconds);
         }
 

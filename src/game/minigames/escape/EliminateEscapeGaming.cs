@@ -7,6 +7,10 @@ public abstract class EliminateEscapeGaming : Component
     private const int StartId = 1507;
     private const float TipFadeSeconds = 1;
 
+    // The close button's place, in from a corner of the canvas.
+    private const float CloseX = 304;
+    private const float CloseY = 584;
+
     public readonly Label tipText;
     public readonly Button startButton;
     public readonly Label startBtnText;
@@ -16,11 +20,12 @@ public abstract class EliminateEscapeGaming : Component
 
     private readonly Node tipBubble;
 
-    /// <summary>Builds the elements on the HUD's node.</summary>
-    protected EliminateEscapeGaming(Node hud)
+    /// <summary>Builds the elements on the HUD's node, the close button at the top right or, where the opening's
+    /// close-up fills the top with tiles, at the bottom right.</summary>
+    protected EliminateEscapeGaming(Node hud, bool isCloseAtBottom = false)
     {
         hud.Order = HudOrder.Panels;
-        closeButton = hud.CloseButton(304, 584);
+        closeButton = hud.CloseButton(CloseX, isCloseAtBottom ? -CloseY : CloseY);
         tipBubble = hud.Plate(Tint.Cream, 600, 130, y: -350);
         tipText = tipBubble.BodyText(32, 550, 100, y: 5);
         var start = hud.Child("start", 0, -500).Pulsing().Button(ButtonStyle.Primary);

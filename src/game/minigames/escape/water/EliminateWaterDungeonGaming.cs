@@ -9,7 +9,7 @@ public sealed class EliminateWaterDungeonGaming : EliminateEscapeGaming
     public readonly Image countDownImg;
 
     public EliminateWaterDungeonGaming(Node hud)
-        : base(hud)
+        : base(hud, isCloseAtBottom: true)
     {
         countDownGo = hud.Child("breath");
         var dial = countDownGo.Icon("minigames/water/breath#dial", RingSize).Node;

@@ -11,6 +11,13 @@ public static class WaterTemplate
     /// <summary>From the dog's middle to the top of his head, and to his feet, in world units.</summary>
     private const float HalfHeight = 0.98f;
 
+    /// <summary>In world units: the close-up on the dog, half the board's height, then shows his first three rows whole.</summary>
+    private const float BirthY = -6.7f;
+
+    /// <summary>In world units, and per second: slow enough for a first try that looks before each tap.</summary>
+    private const float LowWaterY = -7.3f;
+    private const float WaterSpeed = 0.22f;
+
     // In pixels.
     private const float WellWidth = 580;
     private const float WaterDepth = 2100;
@@ -53,7 +60,7 @@ public static class WaterTemplate
             playerAnim = dog.Add(new Skeleton(Paddling(), Sinking(), Dance(WinJump).Cue("woof", 0.1f))),
             headTrans = hero.Child("head", 0, HalfHeight),
             countDownTrans = hero.Child("breath", 1.35f, 0.5f),
-            birthPointTrans = root.Child("birth", 0, -7.3f),
+            birthPointTrans = root.Child("birth", 0, BirthY),
             victoryPointTrans = root.Child("rim", 2.3f, 6.14f + HalfHeight),
         });
     }
@@ -79,8 +86,8 @@ public static class WaterTemplate
         });
         return water.Add(new EliminateWaterDungeonWater
         {
-            speed = 0.3f,
-            startPoint = root.Child("low water", 0, -7.55f),
+            speed = WaterSpeed,
+            startPoint = root.Child("low water", 0, LowWaterY),
             endPoint = root.Child("high water", 0, 5.4f),
         });
     }
