@@ -128,11 +128,7 @@ internal sealed class RenditionCache : IDisposable
     public bool Await(TimeSpan patience, bool paintsHere = true)
     {
         var start = Stopwatch.GetTimestamp();
-        bool Waits(Task work)
-        {
-            var left = patience - Stopwatch.GetElapsedTime(start);
-            return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        }
+        bool Waits(Task work) => WaitsFor(work, start, patience);
 
         foreach (var (_, work, pixels) in awaited)
         {
@@ -164,6 +160,21 @@ internal sealed class RenditionCache : IDisposable
                 paintable -= pixels;
             }
             else if (!Waits(work))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits up to a while for the workers to paint what the last frame awaited. True once all of it is painted.</summary>
+    public bool AwaitPainted(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var (_, work, _) in awaited)
+        {
+            if (!WaitsFor(work, start, patience))
             {
                 return false;
             }
@@ -236,6 +247,12 @@ internal sealed class RenditionCache : IDisposable
     {
         Version = texture.Version,
     };
+
+    private static bool WaitsFor(Task work, long start, TimeSpan patience)
+    {
+        var left = patience - Stopwatch.GetElapsedTime(start);
+        return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
 
     /// <summary>About how many pixels an item's rendition at a scale has, before it is painted.</summary>
     private static float PixelsOf(in DrawItem item, float scale)
