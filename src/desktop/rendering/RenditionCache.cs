@@ -9,6 +9,7 @@ internal sealed class RenditionCache : IDisposable
     // Art that has not been shown lately is dropped beyond these, in windowfuls of pixels.
     private const int LargeArtBudget = 8;
     private const int AllArtBudget = 20;
+    private const int LargeArtShare = 8;
 
     private const int Second = GameTime.FramesPerSecond;
     private const int TextLifeFrames = 3 * Second;
@@ -103,6 +104,15 @@ internal sealed class RenditionCache : IDisposable
             // What first appears small is usually growing, so it starts out at its natural size.
             var first = set.At(Math.Max(wanted.Scale, pixelScale));
             first.LastFrame = frame;
+            if (item.Texture is { } and not PixelTexture && PixelsOf(item, first.Scale) > LargePixels)
+            {
+                // A large picture takes a worker many frames, and a frame is held for art only once: a small copy, with a
+                // sixteenth of the pixels, stands in for it meanwhile, as it does once a large picture has been shrunk.
+                PaintSoon(first);
+                first = set.At(SmallCopyScale);
+                first.LastFrame = frame;
+            }
+
             Await(first, item, isSeen);
         }
         else if (wanted.FramesWanted >= SettleFrames || wanted.Scale == pixelScale)
@@ -118,11 +128,7 @@ internal sealed class RenditionCache : IDisposable
     public bool Await(TimeSpan patience, bool paintsHere = true)
     {
         var start = Stopwatch.GetTimestamp();
-        bool Waits(Task work)
-        {
-            var left = patience - Stopwatch.GetElapsedTime(start);
-            return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
-        }
+        bool Waits(Task work) => WaitsFor(work, start, patience);
 
         foreach (var (_, work, pixels) in awaited)
         {
@@ -154,6 +160,21 @@ internal sealed class RenditionCache : IDisposable
                 paintable -= pixels;
             }
             else if (!Waits(work))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits up to a while for the workers to paint what the last frame awaited. True once all of it is painted.</summary>
+    public bool AwaitPainted(TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var (_, work, _) in awaited)
+        {
+            if (!WaitsFor(work, start, patience))
             {
                 return false;
             }
@@ -227,6 +248,12 @@ internal sealed class RenditionCache : IDisposable
         Version = texture.Version,
     };
 
+    private static bool WaitsFor(Task work, long start, TimeSpan patience)
+    {
+        var left = patience - Stopwatch.GetElapsedTime(start);
+        return work.Wait(left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
+
     /// <summary>About how many pixels an item's rendition at a scale has, before it is painted.</summary>
     private static float PixelsOf(in DrawItem item, float scale)
     {
@@ -234,6 +261,13 @@ internal sealed class RenditionCache : IDisposable
         var size = item.Texture?.Size ?? new Vector2(item.Text.Text.Length, 1) * item.Text.FontSize;
         return size.X * size.Y * scale * scale;
     }
+
+    private float WindowfulOfPixels => Screen.Width * Screen.Height * pixelScale * pixelScale;
+
+    /// <summary>A picture larger than this share of the window is large art, of which a small copy is kept to stand in.</summary>
+    private float LargePixels => WindowfulOfPixels / LargeArtShare;
+
+    private float SmallCopyScale => Magnifications[0] * pixelScale;
 
     private float ScaleOf(in DrawItem item)
     {
@@ -277,12 +311,12 @@ internal sealed class RenditionCache : IDisposable
     private void Trim()
     {
         Drop(texts, frame - TextLifeFrames);
-        var windowful = (long)(Screen.Width * Screen.Height * pixelScale * pixelScale * PixelTexture.BytesPerPixel);
+        var windowful = (long)(WindowfulOfPixels * PixelTexture.BytesPerPixel);
 
         // The longest unused go first, until the rest is within its budget.
         foreach (var life in ArtLifeFrames)
         {
-            if (ShrinkLargeArt(frame - life, leastBytes: windowful / 8) <= LargeArtBudget * windowful)
+            if (ShrinkLargeArt(frame - life, leastBytes: windowful / LargeArtShare) <= LargeArtBudget * windowful)
             {
                 break;
             }
@@ -307,7 +341,7 @@ internal sealed class RenditionCache : IDisposable
             var after = set.DropOlderThan(olderThanFrame, leastBytes);
             if (before > 0 && after == 0)
             {
-                PaintAhead(set, Magnifications[0] * pixelScale);
+                PaintAhead(set, SmallCopyScale);
             }
 
             bytes += after;

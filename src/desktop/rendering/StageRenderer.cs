@@ -92,6 +92,9 @@ public sealed class StageRenderer : IDisposable
         return isComplete;
     }
 
+    /// <summary>Waits up to a while, between frames, for the art that the last <see cref="Prepare"/> lacked. True once it is all painted.</summary>
+    public bool AwaitPainted(TimeSpan patience) => cache.AwaitPainted(patience);
+
     /// <summary>Readies one more way of drawing for its first use, at the cost of a speck that the next <see cref="Draw"/> clears. False once none is left.</summary>
     public bool WarmNextState() => batch.WarmNext();
 

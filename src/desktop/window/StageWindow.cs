@@ -12,9 +12,6 @@ internal sealed class StageWindow : GraphicsWindow
     private const int SmallestWidth = 180;
     private const int SmallestHeight = 320;
 
-    // Rather than show a screen with holes in it, the last frame stays up this long while art is painted. The game goes on.
-    // Waiting does not make painting faster, so once a picture is up the main thread never waits for it.
-    private const int MostHeldFrames = 20;
     private static readonly TimeSpan FirstPicturePatience = TimeSpan.FromMilliseconds(8);
 
     // Under X a new window loses its first picture and cuts its second to the size that it was made with, before it grew
@@ -37,11 +34,11 @@ internal sealed class StageWindow : GraphicsWindow
     private readonly WindowInput input;
     private readonly FramePacer pacer = new();
     private readonly IdleCollector collector = new();
+    private readonly FrameHold hold = new();
     private readonly (int Width, int Height) size;
     private StageRenderer? renderer;
     private SoundOutput? sound;
     private int picturesShown;
-    private int heldFrames;
     private bool wasBusy;
     private long workStart;
 
@@ -106,9 +103,11 @@ internal sealed class StageWindow : GraphicsWindow
             return;
         }
 
-        // The first picture is drawn at once, without waiting for a step to fall due.
+        // The first picture is drawn at once, without waiting for a step to fall due. A held frame is drawn again as soon
+        // as the workers have painted its art, if that is before the next step is due: the picture stays up no longer.
         collector.CollectIfDue(pacer.Wait);
-        var steps = HasDrawn ? pacer.AwaitSteps() : 0;
+        var isRedrawn = !HasDrawn || (hold.IsHolding && Renderer.AwaitPainted(pacer.Wait));
+        var steps = isRedrawn ? 0 : pacer.AwaitSteps();
         workStart = Stopwatch.GetTimestamp();
         for (; steps > 0 && picturesShown >= PicturesBeforeSteps; steps--)
         {
@@ -123,8 +122,7 @@ internal sealed class StageWindow : GraphicsWindow
         var surface = GraphicsDevice.PresentationParameters;
         var place = new Letterbox(surface.BackBufferWidth, surface.BackBufferHeight);
 
-        // The first picture, and a frame that is shown whatever is missing, get all that is painted.
-        var isUnlimited = !HasDrawn || heldFrames >= MostHeldFrames;
+        var isUnlimited = hold.IsUnlimited(HasDrawn);
         var stepsTook = Stopwatch.GetElapsedTime(workStart);
         var isBusy = !isUnlimited && !wasBusy && stepsTook > LongSteps;
         wasBusy = isBusy;
@@ -134,15 +132,11 @@ internal sealed class StageWindow : GraphicsWindow
             isUnlimited ? long.MaxValue : isBusy ? 0 : UploadBytesPerFrame,
             paintsHere: isUnlimited || stepsTook < ShortSteps);
 
-        // While frames are held for art, the one that spends its whole budget moving the last of it is held as well: it
-        // would take twice as long if it drew too, and the next frame draws all that it moved.
-        var isReady = isComplete && (heldFrames == 0 || isUnlimited || Renderer.UploadedBytes < UploadBytesPerFrame);
-        heldFrames = isReady ? 0 : heldFrames + 1;
-        var isShown = isReady || (HasDrawn && heldFrames > MostHeldFrames);
+        var isShown = hold.Shows(isComplete, HasDrawn);
         if (!isShown)
         {
-            // While the first screens wait for their art, most frames are held: they ready ways of drawing for a few
-            // milliseconds, so that none is left for the frames after the launch picture has gone.
+            // A held frame readies ways of drawing for a few milliseconds, so that few are left for the frames that
+            // draw.
             while (HasDrawn && Stopwatch.GetElapsedTime(workStart) < HeldFrameWarming && Renderer.WarmNextState())
             {
             }
