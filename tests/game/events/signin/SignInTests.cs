@@ -139,6 +139,17 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(6, Record.LastEarnIndexSevenday);
     }
 
+    /// <summary>The calendar opened by hand on its second day, which gives one bomb; <paramref name="bombs"/> is the count before.</summary>
+    private DailyBonusWindow OpenOnDayTwo(out int bombs)
+    {
+        game = TestGame.AtHome(new TestPlayer(12) { Edit = data => data.userDailyBonus.LastEarnIndexSevenday = 1, });
+        Record.LastEarnTimeSevenday = Clock.Now.AddDays(-1);
+        game.Root.PlayTimesOnThisLaunch = 1;
+        bombs = game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb);
+        game.Root.UIManager.OpenDailyBonusWindow(null);
+        return game.UntilShown<DailyBonusWindow>();
+    }
+
     private static bool IsWithin(Node node, Node ancestor)
     {
         for (var parent = node.Parent; parent is not null; parent = parent.Parent)
@@ -157,12 +168,7 @@ public sealed class SignInTests : IDisposable
     [InlineData(false, 1)]
     public void The_video_grants_the_day_once_more_and_a_closed_one_nothing(bool watched, int times)
     {
-        game = TestGame.AtHome(new TestPlayer(12) { Edit = data => data.userDailyBonus.LastEarnIndexSevenday = 1, });
-        Record.LastEarnTimeSevenday = Clock.Now.AddDays(-1);
-        game.Root.PlayTimesOnThisLaunch = 1;
-        var bombs = game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb);
-        game.Root.UIManager.OpenDailyBonusWindow(null);
-        var window = game.UntilShown<DailyBonusWindow>();
+        var window = OpenOnDayTwo(out var bombs);
         Claim(window);
         Assert.True(window.rewardView.DoubleBtnVisible);
 
@@ -180,13 +186,8 @@ public sealed class SignInTests : IDisposable
     [InlineData(true, 10)]
     public void A_game_cut_after_a_claim_or_its_doubling_video_keeps_the_day_and_its_gift_once(bool doubled, int frames)
     {
-        // Day 2 gives one bomb; the video gives another.
-        game = TestGame.AtHome(new TestPlayer(12) { Edit = data => data.userDailyBonus.LastEarnIndexSevenday = 1, });
-        Record.LastEarnTimeSevenday = Clock.Now.AddDays(-1);
-        game.Root.PlayTimesOnThisLaunch = 1;
-        var bombs = game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb);
-        game.Root.UIManager.OpenDailyBonusWindow(null);
-        var window = game.UntilShown<DailyBonusWindow>();
+        // The video gives a second bomb.
+        var window = OpenOnDayTwo(out var bombs);
         game.RunUntil(() => window.viewModel.Interaction, seconds: 5);
         game.Click(window.continueBtn);
         if (doubled)
