@@ -178,7 +178,8 @@ public sealed partial class TeamViewModel : WindowViewModel
         }
 
         var reward = new RewardInfo(coin, MatchGameConst.TeamHelpCoin);
-        Root.GetReward(reward, Root.PlayerManager.GetPlayerLevel(), HelpRewardReason);
+        // The server has counted the gift, so its coins go to the disk with this frame.
+        Root.GrantAndSave([reward], Root.PlayerManager.GetPlayerLevel(), HelpRewardReason);
         OnGetRewardAnim?.Invoke(reward, position);
     }
 }

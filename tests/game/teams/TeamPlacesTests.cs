@@ -48,6 +48,25 @@ public sealed class TeamPlacesTests : IDisposable
     }
 
     [Fact]
+    public void A_life_claimed_from_the_inbox_is_kept_by_a_crash_in_the_frame_after_the_server_took_the_claim()
+    {
+        server.Answer(MatchGameConst.QueryUserEmailWebURL, """{"code":1,"data":[{"id":"a","category":6}]}""");
+        server.Answer(MatchGameConst.CompleteUserEmailWebURL, """{"code":1}""");
+        game = TestGame.AtHome(new TestPlayer(Level: 40) { Lives = 2 }, server);
+        game.Root.UIManager.OpenInBoxWindow(null);
+        var inbox = game.UntilShown<InBoxWindow>();
+        game.Run(0.5f);
+
+        game.Click(inbox.listView.content.Children[0].Get<InBoxEmailItem>()!.getButton);
+        Assert.Single(server.BodiesSentTo(MatchGameConst.CompleteUserEmailWebURL));
+
+        // The server has spent the gift: the life it brought must be on the disk as well.
+        server.Answer(MatchGameConst.QueryUserEmailWebURL, """{"code":1,"data":[]}""");
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal(3, game.Lives.Life);
+    }
+
+    [Fact]
     public void The_team_button_asks_a_player_without_a_nickname_for_one_first()
     {
         game = TestGame.AtHome(new TestPlayer(Level: 40) { Edit = data => data.userNick = "" }, server);

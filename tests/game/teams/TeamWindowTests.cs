@@ -54,6 +54,23 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_coins_for_a_life_given_to_a_team_mate_are_kept_by_a_crash_in_the_frame_after_the_server_took_it()
+    {
+        OpenAsLeaderOf("wren");
+        server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "wren" });
+        game.Click(Window.detailChatTab);
+        game.Run(1);
+        var coins = game.Coins;
+
+        var call = Window.chatList.Views.OfType<TeamChatItem>().First(row => row.helpButton.Node.Active);
+        game.Click(call.helpButton);
+        Assert.Equal(coins + MatchGameConst.TeamHelpCoin, game.Coins);
+
+        game.CrashAndRestart().Run(1);
+        Assert.Equal(coins + MatchGameConst.TeamHelpCoin, game.Coins);
+    }
+
+    [Fact]
     public void A_listed_team_that_is_gone_when_opened_leaves_the_list()
     {
         server.Post(MatchGameConst.CreateTeamWebURL, new

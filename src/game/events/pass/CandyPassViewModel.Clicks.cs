@@ -34,7 +34,7 @@ public sealed partial class CandyPassViewModel
 
         GuidItemEntry?.Visible = false;
         var level = Game.PlayerManager.GetPlayerLevel();
-        rewards.ForEach(reward => Game.GetReward(reward, level, ClaimReason));
+        Game.GrantAndSave(rewards, level, ClaimReason);
         var cell = type == CandyPassRewardType.Free ? item.FreeRewardItem : item.TokenRewardItem;
         var from = cell?.RewardPosition ?? Vector2.Zero;
         Action? next = isPlayGuidAnim ? NextGuideStage : null;

@@ -77,7 +77,8 @@ public sealed partial class InBoxViewModel : WindowViewModel<InBoxViewModel>
             if (done && Root.ItemTypeData.GetItem(KnapsackItemType.LifeNum) is { } life)
             {
                 var reward = new RewardInfo(life, 1);
-                Root.GetReward(reward, Root.PlayerManager.GetPlayerLevel(), GiftReason);
+                // The server has spent the gift, so the life goes to the disk with this frame.
+                Root.GrantAndSave([reward], Root.PlayerManager.GetPlayerLevel(), GiftReason);
                 if (token == showing)
                 {
                     isPlayAnim = true;

@@ -84,6 +84,20 @@ public sealed class PassJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_claimed_just_before_a_crash_is_on_the_disk_claimed_and_paid()
+    {
+        game = TestGame.As(new TestPlayer(40) { PassGuideSeen = false }, new GameSettings());
+        var window = game.UntilShown<CandyPassWindow>();
+        game.RunUntil(() => window.guidItemEntry.Visible && window.viewModel.Interaction, seconds: 10);
+        var coins = game.Coins + Pass.PassTasks[0].FreeRewardPropNums[0];
+
+        game.ClickAt(HeadlessHost.ScreenPointOf(window.guidItemEntry.titleText.Node));
+        game.CrashAndRestart().Run(1);
+
+        Assert.Equal((CandyPassService.EarnType.Received, coins), (Pass.PassTasks[0].FreeActiveType, game.Coins));
+    }
+
+    [Fact]
     public void In_a_new_month_the_window_grants_last_months_rewards_merged_and_then_guides_through_the_new_one()
     {
         var nextMonth = new DateTime(HeadlessHost.DefaultDate.Year, HeadlessHost.DefaultDate.Month, 1).AddMonths(1);
