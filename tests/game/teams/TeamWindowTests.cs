@@ -71,6 +71,28 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_team_made_just_before_a_crash_is_kept_with_its_price()
+    {
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        game.Click(Window.searchCreateTab);
+        game.Run(0.5f);
+        game.Click(Window.createNameInput);
+        game.Type("Barn");
+        game.Click(Window.createDescribeInput);
+        game.Type("Friendly");
+        var coins = game.Coins;
+
+        game.Click(Window.createButton);
+        game.RunUntil(() => game.Root.TradeUnionService.CurrentTradeUnionInfo is not null);
+        game.CrashAndRestart().Run(1);
+
+        Assert.Equal(coins - MatchGameConst.TeamCreateCoin, game.Coins);
+        Assert.False(string.IsNullOrEmpty(game.Root.PlayerManager.GetTradeUnionTeamId()));
+    }
+
+    [Fact]
     public void A_listed_team_that_is_gone_when_opened_leaves_the_list()
     {
         server.Post(MatchGameConst.CreateTeamWebURL, new

@@ -97,6 +97,8 @@ public sealed partial class TeamViewModel
             if (team is not null && isNew)
             {
                 Root.KnapsackItemMgr.ComputePlayerCoins(-MatchGameConst.TeamCreateCoin, Root.PlayerManager.GetPlayerLevel(), CreateCoinReason);
+                // The server has made the team: its price goes to the disk with the team's id, in this frame.
+                Root.PlayerManager.StoreWithThisFrame();
                 Root.ZULTrackEventService.TrackEventCreateTeam(team.name ?? "", team.minJoinLevel);
             }
 
