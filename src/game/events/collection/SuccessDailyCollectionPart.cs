@@ -142,6 +142,7 @@ public sealed class SuccessDailyCollectionPart : SuccessPart
         if (Collection.IsOpenActivity && Collection.CurrentRunningTask is { } running)
         {
             SetDailyCollectionProgress(Collection.CurrentCollectionTargetNum, running.TargetNum);
+            DailyCollectActivity.TargetSprite = TreasureViewModel.TargetIcon();
             SetRewardShow(running);
         }
     }

@@ -64,7 +64,7 @@ public sealed class DailyCollectionJourneyTests : IDisposable
 
         // Monday and Tuesday's run took the stars and paid its first sub-task; what it had left over is not in the new run.
         Assert.Equal((coins + 50, 2, 0), (game.Coins, Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum));
-        Assert.Equal("0/3", success.dailyCollect.NumTextStr);
+        Assert.Equal(("0/3", TreasureViewModel.TargetIcon()), (success.dailyCollect.NumTextStr, success.dailyCollect.TargetSprite));
         Assert.Equal("0/3", TreasureViewModel.Progress().Text);
         game.Restart().UntilHome();
         Assert.Equal("0/3", Button.progressRateText.Text);
