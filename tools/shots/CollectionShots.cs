@@ -43,6 +43,17 @@ internal static class CollectionShots
             game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
             studio.Snap("success");
         }
+
+        // Tuesday's run ends at midnight while the pieces fly: the entry ends on Wednesday's new run.
+        using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(), now: Monday.AddDays(1).AddHours(13).AddMinutes(59).AddSeconds(40)))
+        {
+            game.UntilHome();
+            game.EnterCurrentLevel(TestGame.OneMoveLevel);
+            var success = game.WinLevel();
+            game.RunAcross(game.NextMidnight);
+            game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
+            studio.Snap("success-midnight");
+        }
     }
 
     /// <summary>Monday's run, collecting the stars won.</summary>

@@ -6,7 +6,11 @@ public sealed partial class DailyCollectionActivitiesService
     /// <summary>The reason booked with a sub-task's reward.</summary>
     public const string RewardReason = "每日收集任务奖励";
 
-    /// <summary>Counts a won level: the pieces, doubled by the buff, replace any pending ones and are written back.</summary>
+    /// <summary>
+    /// Counts a won level: the pieces, doubled by the buff, join any still pending, and the sum is written back for the
+    /// success window to fly in. Pieces still pending were won as well: the game stopped before a success window took
+    /// them, or the collection was closed when it showed.
+    /// </summary>
     public void GameWinCalculate(int level, EliminateStatisticsData winData)
     {
         if (!isOpenActivity)
@@ -17,6 +21,7 @@ public sealed partial class DailyCollectionActivitiesService
         var count = winData.dailyCollectActivityCount * CollectMultiple();
         if (count > 0)
         {
+            count += Math.Max(playerManager.GetWinCollectNumInCollectionActivity(), 0);
             winData.dailyCollectActivityCount = count;
             playerManager.SetWinCollectNumInCollectionActivity(count);
             playerManager.SetWinCollectDateTimeInCollectionActivity(Clock.Now);

@@ -122,9 +122,28 @@ public sealed class SuccessDailyCollectionPart : SuccessPart
             flight.NumTextStr = DailyCollectActivity.RewardNumStr;
             yield return Wait.For(flight.TargetMoveAnim(DailyCollectActivity.RewardPosition, true));
             DailyCollectActivity.RewardVisible = true;
-            yield return Wait.For(DailyCollectActivity.PlayProgressAnim(0, collectNum, next.TargetNum));
+
+            // The running sub-task fills to the count the collection holds: a run that ended at midnight meanwhile
+            // has begun afresh, and what was left over from yesterday's sub-task is not in it.
+            var fill = next == Collection.CurrentRunningTask ? Collection.CurrentCollectionTargetNum : collectNum;
+            yield return Wait.For(DailyCollectActivity.PlayProgressAnim(0, fill, next.TargetNum));
         }
 
+        ShowCollectionAsItStands();
         yield return Wait.For(flight.PlayMaskAnim(false));
+    }
+
+    /// <summary>
+    /// The entry ends on what the home button and the window show. It already does, unless the run ended at midnight
+    /// while the pieces flew and a new one began.
+    /// </summary>
+    private void ShowCollectionAsItStands()
+    {
+        if (Collection.IsOpenActivity && Collection.CurrentRunningTask is { } running)
+        {
+            SetDailyCollectionProgress(Collection.CurrentCollectionTargetNum, running.TargetNum);
+            DailyCollectActivity.TargetSprite = TreasureViewModel.TargetIcon();
+            SetRewardShow(running);
+        }
     }
 }

@@ -51,6 +51,52 @@ public sealed class DailyCollectionJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_run_that_ends_while_the_pieces_fly_leaves_the_success_entry_on_the_new_run_that_the_button_and_window_show()
+    {
+        // Tuesday's last seconds: Wednesday's row starts its own run at midnight, while the success window plays.
+        var tuesday = new DateTime(2027, 3, 2, 23, 59, 40);
+        game = TestGame.As(Player(collected: 2), new GameSettings(), now: tuesday).UntilHome();
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var coins = game.Coins;
+        var success = game.WinLevel();
+        game.RunAcross(game.NextMidnight);
+        game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
+
+        // Monday and Tuesday's run took the stars and paid its first sub-task; what it had left over is not in the new run.
+        Assert.Equal((coins + 50, 2, 0), (game.Coins, Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum));
+        Assert.Equal(("0/3", TreasureViewModel.TargetIcon()), (success.dailyCollect.NumTextStr, success.dailyCollect.TargetSprite));
+        Assert.Equal("0/3", TreasureViewModel.Progress().Text);
+        game.Restart().UntilHome();
+        Assert.Equal("0/3", Button.progressRateText.Text);
+    }
+
+    [Fact]
+    public void Pieces_left_pending_by_a_restart_before_the_flight_join_the_next_win_and_stay()
+    {
+        game = Home(Player());
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var coins = game.Coins;
+        var first = game.WinLevel();
+        var stars = first.viewModel.statisticsData.GetStarNum();
+        game.RunUntil(() => first.dailyCollect.Visible);
+        game.Restart().UntilHome();
+        Assert.Equal(("0/3", stars), (Button.progressRateText.Text, game.Player.PlayerData.userDailyCollect.WinCollectNum));
+
+        // No win-streak gift on the board: the one move stays the winning one.
+        game.Player.ClearPlayerRushWinLevels();
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var success = game.WinLevel();
+        game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
+        var shown = success.dailyCollect.NumTextStr;
+        Assert.Equal(($"{(2 * stars) - 3}/5", coins + 50), (shown, game.Coins));
+
+        // The two wins' stars have unlocked a step of the pass, whose window opens over the home screen.
+        game.Restart().UntilShown<CandyPassWindow>();
+        Assert.Equal((shown, coins + 50), (Button.progressRateText.Text, game.Coins));
+        Assert.Equal(0, game.Player.PlayerData.userDailyCollect.WinCollectNum);
+    }
+
+    [Fact]
     public void The_window_pops_up_once_and_opens_from_the_button_with_the_running_row_lit()
     {
         game = TestGame.As(Player() with { DailyCollectionSeen = false }, new GameSettings(), now: Monday);
