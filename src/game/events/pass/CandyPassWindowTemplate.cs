@@ -52,7 +52,7 @@ public static class CandyPassWindowTemplate
         light.Icon("ui/glow", 150).Color = Color.Hex("#ffe27a");
         light.Pulsing(1.15f, 1);
 
-        var bank = Bank(content.Child("bank", 0, -452));
+        var bank = Bank(content.Child("bank", 0, -449));
         var buy = content.Child("buy", 0, -576).Pulsing(1.03f, 1.6f).Button(ButtonStyle.Primary, 380, 100).WithIcon("pass/crown");
         var hand = content.Child("hand", 150, -600).Hidden();
         hand.Icon("ui/hand", 96).Node.Turned(20).Bobbing(14, 0.8f);
@@ -91,17 +91,18 @@ public static class CandyPassWindowTemplate
 
     private static CandyPassBonusBankView Bank(Node node)
     {
-        var plate = node.Plate(Tint.Cream, 680, 142);
+        // Tall enough for the two lines of its tip above the rim, and still clear of the track above and the button below.
+        var plate = node.Plate(Tint.Cream, 680, 150);
         var icon = plate.Child("icon", -268, 4);
         icon.Icon("pass/bank", 124);
         var locked = icon.Icon("ui/lock", 54, x: 40, y: -34).Node;
-        var title = plate.PlainText(30, 300, x: -40, y: 42).Aligned(Anchors.Left);
+        var title = plate.PlainText(30, 300, x: -40, y: 48).Aligned(Anchors.Left);
         title.Node.X = 20;
-        var fill = plate.Bar(430, 40, x: 60, y: 0, tint: Tint.Yellow);
+        var fill = plate.Bar(430, 40, x: 60, y: 8, tint: Tint.Yellow);
         var value = fill.Node.Parent!.OutlinedText(26, 300, y: 2);
         var mask = fill.Node.Parent!.Sliced("ui/bar_track#grey", 430, 40).Node;
         mask.Alpha = 0.7f;
-        var tip = plate.BodyText(21, 450, 44, x: 60, y: -44);
+        var tip = plate.BodyText(21, 450, 50, x: 60, y: -38);
         var flight = node.Child("coins").Filling().Hidden();
         return node.Add(new CandyPassBonusBankView
         {

@@ -56,11 +56,17 @@ public static partial class TeamWindowTemplate
     internal static (Button Reduce, Label Value, Button Add) MinLevelLine(Node form, float y)
     {
         Title(form, MinLevelId, y);
-        var reduce = form.Button(ButtonStyle.Secondary, 90, 80, x: 30, y: y);
-        reduce.Caption.Saying("-");
+        var reduce = Stepper(form, "ui/icon_minus", 30, y);
         var value = form.OutlinedText(36, 90, x: 130, y: y, tint: Tint.Teal);
-        var add = form.Button(ButtonStyle.Secondary, 90, 80, x: 230, y: y);
-        add.Caption.Saying("+");
+        var add = Stepper(form, "ui/icon_plus", 230, y);
         return (reduce, value, add);
+    }
+
+    // The font's minus and plus are thin and sit high on a button this size, so the steppers carry drawn signs.
+    private static KitButton Stepper(Node form, string sign, float x, float y)
+    {
+        var button = form.Button(ButtonStyle.Secondary, 90, 80, x: x, y: y);
+        button.Node.Icon(sign, 40, y: 3);
+        return button;
     }
 }
