@@ -10,10 +10,13 @@ public sealed partial class TestGame
 
     private bool isEngineReady;
 
+    /// <summary>Forgotten at each start: an abandoned scene's components are never stopped, and would still look alive.</summary>
+    private EliminateManagerBase? controller;
+
     /// <summary>The live controller, of any kind of level.</summary>
-    public EliminateManagerBase Controller => field is { IsRunning: true }
-        ? field
-        : field = Find<EliminateManagerBase>() ?? throw new InvalidOperationException("No level is open");
+    public EliminateManagerBase Controller => controller is { IsRunning: true }
+        ? controller
+        : controller = Find<EliminateManagerBase>() ?? throw new InvalidOperationException("No level is open");
 
     public EliminateGamingUI Hud => ((EliminateManager)Controller).gamingUI;
 

@@ -43,6 +43,7 @@ public sealed partial class TestGame
     private TestGame StartAgain(TimeSpan away)
     {
         Skip(away);
+        controller = null;
         Stage.Start(Shell, Clock, seed);
         StartScene.Prepare();
         return Start(settings with { Prepare = null });

@@ -1,0 +1,18 @@
+namespace Tallowmere.Game.Tests;
+
+public sealed class HarnessFlowTests
+{
+    [Fact]
+    public void A_level_starts_after_a_crash_that_left_a_won_level_behind()
+    {
+        using var game = TestGame.AtHome(new TestPlayer(40));
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        game.WinLevel();
+
+        // The dead scene's board is never stopped; the next level's board is the one to wait on.
+        game.CrashAndRestart();
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        Assert.True(game.RunState.IsGameNotFinish());
+        game.WinLevel();
+    }
+}
