@@ -15,12 +15,12 @@ public sealed partial class TestGame
 
     /// <summary>
     /// Steps until <see cref="IsAtHome"/>, closing on the way the start window and the day's free gifts, which open by
-    /// themselves, as a returning player does.
+    /// themselves, and the remove-ads offer that Continue on a result brings, as a returning player does.
     /// </summary>
     public TestGame UntilHome()
     {
         Button? Close() => OpenWindow<LevelWindow>()?.closeBtn ?? OpenWindow<GoldLevelWindow>()?.closeBtn
-            ?? OpenWindow<FreeCoinsWindow>()?.closeBtn;
+            ?? OpenWindow<FreeCoinsWindow>()?.closeBtn ?? OpenWindow<RemoveAdsWindow>()?.closeButton;
         RunUntil(() => IsAtHome || Close() is not null);
         if (IsAtHome)
         {
@@ -37,6 +37,8 @@ public sealed partial class TestGame
 
             if (Close() is { } close)
             {
+                // An offer's close button comes into reach a little after its window has shown.
+                RunUntil(() => IsReachable(close.Node), what: $"{close} is in reach");
                 Click(close);
                 SettleWindows();
             }

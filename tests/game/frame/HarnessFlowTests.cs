@@ -15,4 +15,18 @@ public sealed class HarnessFlowTests
         Assert.True(game.RunState.IsGameNotFinish());
         game.WinLevel();
     }
+
+    [Fact]
+    public void Continue_on_a_win_leads_back_to_a_home_screen_that_takes_taps()
+    {
+        using var game = TestGame.AtHome(new TestPlayer(40));
+        game.EnterCurrentLevel(TestGame.OneMoveLevel);
+        var success = game.WinLevel();
+        game.RunUntil(() => success.viewModel.ContinueVisible);
+        game.Click(success.continueButton);
+
+        // On the way: the remove-ads offer, the home screen's panels sliding in, then the start window by itself.
+        game.UntilHome().Click(Stage.Root.FindAll<CollectionActivityItemView>().Single().getButton);
+        game.UntilShown<TreasureView>();
+    }
 }
