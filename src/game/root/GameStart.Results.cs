@@ -23,6 +23,8 @@ public sealed partial class GameStart
             PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
         }
 
+        // A win is earned the moment it is booked: it goes to the disk with this frame, not half a second later.
+        PlayerManager.StoreWithThisFrame();
         UIManager.AfterFreeGift(result.relive_ad_num, () => UIManager.OpenSuccessWindow(result));
         ZULTrackEventService.TrackEventLevelSuccess(result);
     }
@@ -30,6 +32,7 @@ public sealed partial class GameStart
     private void OnMiniGameWinned(EliminateStatisticsData result)
     {
         PlayerManager.SetMiniGameLevel(result.level);
+        PlayerManager.StoreWithThisFrame();
         UIManager.OpenMiniGameSuccessWindow(result);
         ZULTrackEventService.TrackEventMiniGameChangeLevel();
         ZULTrackEventService.TrackEventMiniGameSuccessLevel(result);

@@ -94,6 +94,18 @@ public class ResultWindowTests
     }
 
     [Fact]
+    public void A_win_is_on_the_disk_with_the_frame_that_books_it()
+    {
+        using var game = TestGame.AtHome(new TestPlayer(40));
+        game.EnterCurrentLevel(TestGame.OneMoveLevel).Tap(row: 0, column: 0);
+        game.RunUntil(() => game.Player.GetPlayerLevel() == 41, seconds: 90);
+
+        game.CrashAndRestart().UntilHome();
+        Assert.Equal(41, game.Player.GetPlayerLevel());
+        Assert.True(game.Player.GetPlayerStarNum(40) > 0);
+    }
+
+    [Fact]
     public void The_first_win_stands_whole_for_a_while_before_the_mini_game_offer_takes_its_place()
     {
         using var game = InLevel(1);
