@@ -99,7 +99,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void Coins_claimed_from_the_button_wait_through_a_restart_and_fly_in_with_the_next_flow()
+    public void Coins_claimed_but_not_yet_flown_in_wait_through_a_restart_and_fly_in_with_the_next_flow()
     {
         game = TestGame.AtHome(new TestPlayer(12) { Coins = 0 });
         game.Root.PlayTimesOnThisLaunch = 1;

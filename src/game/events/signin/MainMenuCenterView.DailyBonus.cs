@@ -1,0 +1,6 @@
+namespace Q.Framework.MatchGame;
+
+public sealed partial class MainMenuCenterView
+{
+    public MainMenuServiceEntry DailyBonus => Entry<DailyBonusHomeEntry>().Widget;
+}
