@@ -7,7 +7,7 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var level = new Option<int>("--level") { Description = "The player's level.", DefaultValueFactory = _ => 1 };
+        var level = new Option<int>("--level") { Description = "The player's level on a new profile.", DefaultValueFactory = _ => 1 };
         var now = new Option<DateTime?>("--now") { Description = "The local date and time to start at." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
@@ -22,14 +22,16 @@ internal static class PlayCommand
         };
         var command = new Command("play", "Plays on a scratch profile.") { level, now, seed, server, id, kept, quick };
         command.SetAction(line => Run(
-            line.GetValue(level), line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!, line.GetValue(kept),
+            line.GetResult(level) is { Implicit: false } ? line.GetValue(level) : null, line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!, line.GetValue(kept),
             line.GetValue(quick)));
         return command;
     }
 
-    private static void Run(int level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
+    /// <param name="level">The level asked for, or null when the option was left out.</param>
+    private static void Run(int? level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
     {
-        var player = new TestPlayer(Math.Max(1, level)) { TimeBundleSeen = false };
+        // The pass's first reward, which the guide behind the player claimed, is paid as a player's would be.
+        var player = new TestPlayer(Math.Max(1, level ?? 1)) { TimeBundleSeen = false, PassGuidePaid = true };
         var isNew = kept is null || !Directory.Exists(kept) || !Directory.EnumerateFileSystemEntries(kept).Any();
         var profile = kept is null ? Directory.CreateTempSubdirectory("tallowmere-") : Directory.CreateDirectory(kept);
         try
@@ -45,6 +47,12 @@ internal static class PlayCommand
                     if (isNew)
                     {
                         player.Save(id);
+                    }
+                    else if (level is { } asked && new PlayerPrefService().GetPlayerData().playerLevel is var saved && saved != asked)
+                    {
+                        Console.WriteLine(
+                            $"--level {asked} is not applied: the profile in {profile.FullName} is kept as it was left, at level {saved}. " +
+                            $"Leave out --profile, or name an empty folder, to play at level {asked}.");
                     }
 
                     if (quick)

@@ -3,6 +3,12 @@ namespace Tallowmere.Harness;
 /// <summary>A returning player: they have won every level below theirs, seen its tutorials and accepted the terms.</summary>
 public sealed record TestPlayer(int Level = 30)
 {
+    /// <summary>The reason the pass's own claims record.</summary>
+    private const string PassGuideReason = "通行证获取奖励";
+
+    /// <summary>The pass's first step, whose free reward the guide has the player claim.</summary>
+    private const int PassGuideTask = 1;
+
     public int Coins { get; init; } = MatchGameConst.PLAYER_INITIAL_COIN;
 
     public int Lives { get; init; } = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;
@@ -12,6 +18,12 @@ public sealed record TestPlayer(int Level = 30)
 
     /// <summary>Past the pass's opening level, its first-use guide is behind them, as the other tutorials are.</summary>
     public bool PassGuideSeen { get; init; } = true;
+
+    /// <summary>
+    /// The first reward that the seen guide claimed is in the balance too, as a player's would be. Off for tests, which
+    /// count coins from <see cref="Coins"/>.
+    /// </summary>
+    public bool PassGuidePaid { get; init; }
 
     /// <summary>From level 6, the crown-rush pop-up has shown once, so that it does not open by itself again.</summary>
     public bool CrownRushSeen { get; init; } = true;
@@ -34,6 +46,8 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
+    private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;
+
     /// <summary>Writes this player's save to the local store. Call it before the game starts.</summary>
     public void Save(string id = "test-device")
     {
@@ -48,10 +62,10 @@ public sealed record TestPlayer(int Level = 30)
             LifeNum = Lives,
             NextLife_Deadline = Clock.Now.AddMinutes(MatchGameConst.LIFERECOVER_OFFSETTIME),
         };
-        if (PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel)
+        if (HasPassGuideBehind)
         {
             var pass = data.userCandyPass;
-            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) = (Clock.Now, 1, 1, [1]);
+            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) = (Clock.Now, 1, 1, [PassGuideTask]);
         }
 
         if (TimeBundleSeen)
@@ -70,6 +84,14 @@ public sealed record TestPlayer(int Level = 30)
     public void Equip(GameStart root)
     {
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
+        if (PassGuidePaid && HasPassGuideBehind && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)
+        {
+            foreach (var reward in RewardInfo.FromLists(first.FreeRewardPropIds, first.FreeRewardPropNums))
+            {
+                root.GetReward(reward, Level, PassGuideReason);
+            }
+        }
+
         if (CrownRushSeen && Level >= MatchGameConst.CrownRushStartLevel && root.WindowPopupCounter.GetPopupCount<CrownRushWindow>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<CrownRushWindow>();
