@@ -90,7 +90,7 @@ internal sealed class PointerRouter
             {
                 if (window.State is WindowState.Entering or WindowState.Leaving)
                 {
-                    return $"its window {window.Name} is still {window.State.ToString().ToLowerInvariant()}";
+                    return $"its window {window.Name} is {(window.State == WindowState.Entering ? "still opening" : "closing")}";
                 }
 
                 if (GameTime.SeenFrame < window.EnteredFrame)

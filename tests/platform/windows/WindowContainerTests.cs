@@ -74,7 +74,7 @@ public sealed class WindowContainerTests
         window.Show();
         host.RunUntil(() => window.State == WindowState.Entering);
         var early = Assert.Throws<InvalidOperationException>(() => host.Click(button));
-        Assert.Contains("its window offer is still entering", early.Message);
+        Assert.Contains("its window offer is still opening", early.Message);
 
         host.ClickWhenReady(button);
         Assert.Equal((WindowState.Shown, 1), (window.State, clicks));
