@@ -83,6 +83,20 @@ public sealed class PassJourneyTests : IDisposable
         Assert.False(Pass.IsNeedGuide);
     }
 
+    /// <summary>The profile that ./dev play makes: a claim that the guide made is in the balance, or the guide is still ahead.</summary>
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(MatchGameConst.CandyPassStartLevel, false)]
+    public void A_made_profile_holds_the_first_reward_claimed_and_paid_past_the_guide_and_unclaimed_before_it(int level, bool past)
+    {
+        const int Coins = 1_000;
+        game = TestGame.AtHome(new TestPlayer(level) { Coins = Coins, PassGuidePaid = true });
+        var paid = past ? Pass.PassTasks[0].FreeRewardPropNums[0] : 0;
+
+        Assert.Equal((Coins + paid, past), (game.Coins, game.Player.PlayerData.userCandyPass.UnlockFreeReward.Contains(1)));
+        Assert.Equal($"{Coins + paid}", game.Home.topView.CoinMenu_Count.Text);
+    }
+
     [Fact]
     public void A_reward_claimed_just_before_a_crash_is_on_the_disk_claimed_and_paid()
     {
