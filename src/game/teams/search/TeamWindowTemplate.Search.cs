@@ -7,6 +7,7 @@ public static partial class TeamWindowTemplate
     private const int SearchId = 2053;
     private const int MembersId = 2054;
     private const int ViewId = 2055;
+    private const int RowMinLevelId = 2104;
     private const int NoTeamsId = 2009;
     private const int SearchMaxLength = 16;
 
@@ -30,12 +31,21 @@ public static partial class TeamWindowTemplate
         var row = new Node(nameof(TeamItemView)) { Size = new Vector2(ListWidth, 124) };
         row.Plate(Tint.Cream, ListWidth - 6, 118);
         var logo = row.Icon(TeamLogo.Art(MatchGameConst.TeamLogoMinIndex), 100, x: -218);
-        var name = row.PlainText(30, 250, x: -40, y: 18).Aligned(Anchors.Left);
+        var name = row.PlainText(30, 250, x: -40, y: 26).Aligned(Anchors.Left);
         name.Markup = false;
-        row.PlainText(22, 120, x: -105, y: -24).Aligned(Anchors.Left).Localized(MembersId);
-        var members = row.OutlinedText(26, 110, x: 20, y: -24, tint: Tint.Teal);
+        row.PlainText(22, 120, x: -105, y: -10).Aligned(Anchors.Left).Localized(MembersId);
+        var members = row.OutlinedText(24, 110, x: 20, y: -10, tint: Tint.Teal);
+        row.PlainText(22, 120, x: -105, y: -38).Aligned(Anchors.Left).Localized(RowMinLevelId);
+        var minLevel = row.OutlinedText(24, 110, x: 20, y: -38, tint: Tint.Teal);
         var info = row.Button(ButtonStyle.Primary, 150, 80, x: 192);
         info.Caption.Localized(ViewId);
-        return row.Add(new TeamItemView { teamLogoSprite = logo, teamNameText = name, teamMembersText = members, teamInfoButton = info });
+        return row.Add(new TeamItemView
+        {
+            teamLogoSprite = logo,
+            teamNameText = name,
+            teamMembersText = members,
+            teamMinLevelText = minLevel,
+            teamInfoButton = info,
+        });
     }
 }
