@@ -48,6 +48,7 @@ public sealed partial class TeamWindow
     public required ListView chatList;
     public required ScrollArea chatScroll;
     public required TextField chatInput;
+    public required Button chatSendButton;
     public required Button helpButton;
     public required Node helpCountdownGo;
     public required Label helpCountdownText;
@@ -121,7 +122,9 @@ public sealed partial class TeamWindow
         bind.Click(chatDetailTab, vm => vm.DetailTabCommand);
         bind.Items(chatList, vm => vm.ChatItems);
         bind.Value(vm => vm.ChatScrolls, _ => chatScroll.Offset = float.MaxValue);
-        bind.EditEnded(chatInput, vm => vm.ChatInputCommand);
+        // Only Enter or the send button sends: leaving the field, by Escape or a press elsewhere, keeps the line unsent.
+        bind.Submitted(chatInput, vm => vm.ChatInputCommand, chatSendButton);
+        bind.Value(vm => vm.ChatSent, _ => chatInput.Text = "");
         bind.Active(helpButton, vm => vm.HelpButtonVisible);
         bind.Click(helpButton, vm => vm.RequestHelpCommand);
         bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);

@@ -71,6 +71,7 @@ public static partial class TeamWindowTemplate
             chatList = null!,
             chatScroll = null!,
             chatInput = null!,
+            chatSendButton = null!,
             helpButton = null!,
             helpCountdownGo = null!,
             helpCountdownText = null!,

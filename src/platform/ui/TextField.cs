@@ -22,8 +22,11 @@ public sealed class TextField : HitArea, IPressHandler
     /// <summary>After every change that the player makes.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Once per edit: on Enter, or on a press elsewhere before that press takes effect.</summary>
+    /// <summary>Once per edit: on Enter or Escape, or on a press elsewhere before that press takes effect.</summary>
     public event Action<string>? EditEnded;
+
+    /// <summary>On Enter only, after <see cref="EditEnded"/>: for a field whose text is sent, not merely kept.</summary>
+    public event Action<string>? Submitted;
 
     /// <summary>Left-aligned, with markup off.</summary>
     public required Label Label { get; init; }
@@ -119,7 +122,11 @@ public sealed class TextField : HitArea, IPressHandler
 
         switch (key)
         {
-            case EditKey.Enter or EditKey.Escape:
+            case EditKey.Enter:
+                EndEdit();
+                Submitted?.Invoke(Text);
+                break;
+            case EditKey.Escape:
                 EndEdit();
                 break;
             case EditKey.Paste:

@@ -49,17 +49,36 @@ public sealed class TeamBoardTests
     [InlineData("a", 72, 175, 1)]
     [InlineData("😀", 37, 175, 1)]
     [InlineData("e\u0301", 36, 139, 0)]
-    public void A_chat_line_grows_and_breaks_after_every_36_characters_as_a_reader_counts_them(
+    public void A_word_longer_than_a_line_breaks_after_every_36_characters_as_a_reader_counts_them(
         string letter, int length, float height, int breaks)
     {
         var text = string.Concat(Enumerable.Repeat(letter, length));
-        var row = TeamChatItemModel.Rows(new() { msgList = [Message("c", 5, "x", $$"""{"chatContent":"{{text}}"}""")] }, Own)[0];
+        var row = ChatRow(text);
 
         Assert.Equal(height, row.Height);
         var lines = row.ContentText.Split('\n');
         Assert.Equal(breaks, lines.Length - 1);
         Assert.All(lines[..^1], line => Assert.Equal(36, new StringInfo(line).LengthInTextElements));
         Assert.Equal(text, string.Concat(lines));
+    }
+
+    [Theory]
+    [InlineData("Hi all! This is a longer line that should wrap at spaces nicely",
+        "Hi all! This is a longer line that|should wrap at spaces nicely")]
+    [InlineData("twelve chars twelve chars twelve chars", "twelve chars twelve chars twelve|chars")]
+    [InlineData("ab  cd\tef ", "ab cd ef")]
+    [InlineData("  ", "")]
+    [InlineData("go 0123456789012345678901234567890123456789 ok",
+        "go|012345678901234567890123456789012345|6789 ok")]
+    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀 hi", "😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀 hi")]
+    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀 hi", "😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀|hi")]
+    public void Chat_lines_break_at_blanks_and_the_row_is_as_tall_as_the_lines_shown(string text, string shown)
+    {
+        var row = ChatRow(text);
+        var lines = shown == "" ? [] : shown.Split('|');
+
+        Assert.Equal(string.Join('\n', lines), row.ContentText);
+        Assert.Equal(lines.Length * 36 + 103, row.Height);
     }
 
     [Theory]
@@ -76,6 +95,9 @@ public sealed class TeamBoardTests
         Assert.Equal(shown, TeamLogo.Of(logo));
         Assert.Matches("^teams/crest#[a-z]+,[0-9]+$", TeamLogo.Art(logo));
     }
+
+    private static TeamChatItemModel ChatRow(string text) =>
+        TeamChatItemModel.Rows(new() { msgList = [Message("c", 5, "x", RecordText.ToJson(new { chatContent = text }))] }, Own)[0];
 
     private static TradeUnionMessageInfo Message(string id, int category, string sender, string content) =>
         new() { id = id, category = category, senderId = sender, content = content, senderNickname = "N" };

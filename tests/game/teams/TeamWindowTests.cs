@@ -194,6 +194,103 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_chat_line_is_sent_once_by_Enter_or_the_send_button_and_leaving_the_field_sends_nothing()
+    {
+        OpenChatAsLeader();
+        game.Click(Window.chatInput);
+        game.Type("Hi all!");
+        game.Press(EditKey.Enter);
+        game.Run(0.5f);
+        Assert.Equal("", Window.chatInput.Text);
+
+        game.Click(Window.chatInput);
+        game.Type("This is Biscuit");
+        game.Click(Window.chatSendButton);
+        game.Run(0.5f);
+        Assert.Equal("", Window.chatInput.Text);
+
+        game.Click(Window.chatInput);
+        game.Type("not yet");
+        game.Press(EditKey.Escape);
+        game.Run(0.5f);
+        game.Click(Window.chatInput);
+        game.Click(Window.helpButton);
+        game.Run(0.5f);
+        game.Click(Window.chatInput);
+        game.Click(Window.chatList);
+        game.Run(0.5f);
+
+        Assert.Equal("not yet", Window.chatInput.Text);
+        Assert.Equal(["Hi all!", "This is Biscuit"], ChatLines());
+    }
+
+    [Fact]
+    public void A_line_the_server_does_not_take_stays_in_the_field_with_the_reason_told()
+    {
+        OpenChatAsLeader();
+        var own = game.Root.PlayerManager.GetUserId();
+        for (var line = 0; line < Tallowmere.Server.ServerSettings.DefaultChatLinesPerMinute; line++)
+        {
+            server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = own, content = $"line {line}" });
+        }
+
+        game.Click(Window.chatInput);
+        game.Type("one too many");
+        game.Press(EditKey.Enter);
+        game.Run(0.5f);
+        Assert.Equal("one too many", Window.chatInput.Text);
+        Assert.Contains(game.Toasts(), toast => toast.StartsWith("Too many lines a minute", StringComparison.Ordinal));
+        Assert.True(Window.viewModel.Interaction);
+
+        server.IsDown = true;
+        game.Click(Window.chatSendButton);
+        game.RunUntil(() => game.Toasts().Any(toast => toast.StartsWith("No connection", StringComparison.Ordinal)));
+        Assert.Equal("one too many", Window.chatInput.Text);
+        Assert.DoesNotContain("one too many", ChatLines());
+    }
+
+    [Fact]
+    public void A_closed_team_found_by_search_shows_its_minimum_level_and_answers_Join_with_the_server_refusal()
+    {
+        server.With("carol", level: 70, nick: "Carol");
+        foreach (var (user, name, status, minLevel) in new[] { ("wren", "Closed Club", 2, 0), ("carol", "Climbers", 1, 60) })
+        {
+            server.Post(MatchGameConst.CreateTeamWebURL, new
+            {
+                project = 1,
+                platform = 2,
+                userId = user,
+                logo = "100",
+                name,
+                description = "",
+                status,
+                minJoinLevel = minLevel,
+                country = "NZ",
+            });
+        }
+
+        game = TestGame.As(new TestPlayer(Level: 30) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        game.Click(Window.teamNameInput);
+        game.Type("Cl");
+        game.Click(Window.searchButton);
+        game.Run(1);
+        var rows = Window.searchList.Views.Where(view => view.Node.Active).OfType<TeamItemView>().ToList();
+        Assert.Equal(["Climbers 60", "Closed Club 0"], rows.Select(row => $"{row.teamNameText.Text} {row.teamMinLevelText.Text}").Order());
+
+        game.Click(rows.Single(row => row.teamNameText.Text == "Closed Club").teamInfoButton);
+        var join = game.UntilShown<TeamJoinWindow>();
+        Assert.Equal("Closed", join.teamTypeText.Text);
+        game.Click(join.joinButton);
+        game.Run(0.5f);
+
+        Assert.Equal(["You cannot join this team."], game.Toasts());
+        Assert.True(join.viewModel.Interaction);
+        Assert.Null(game.Root.TradeUnionService.CurrentTradeUnionInfo);
+    }
+
+    [Fact]
     public void The_logo_picker_marks_the_logo_in_use()
     {
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
@@ -203,6 +300,16 @@ public sealed class TeamWindowTests : IDisposable
         var picker = game.Find<TeamSelectLogoWindow>()!;
         Assert.Equal([5], picker.logoToggles.Index().Where(toggle => toggle.Item.IsOn).Select(toggle => toggle.Index));
     }
+
+    private void OpenChatAsLeader()
+    {
+        OpenAsLeaderOf("wren");
+        game.Click(Window.detailChatTab);
+        game.Run(1);
+    }
+
+    private List<string> ChatLines() =>
+        [.. Window.viewModel.ChatItems.Where(row => row.IsChat).Select(row => row.chatContent)];
 
     private void OpenAsLeaderOf(params string[] members)
     {

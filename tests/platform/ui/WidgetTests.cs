@@ -179,6 +179,56 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["ab", "click", "ab", "click"], heard);
     }
 
+    [Fact]
+    public void Only_Enter_submits_while_Escape_and_a_press_elsewhere_only_end_the_edit()
+    {
+        var field = Field();
+        var submitted = new List<string>();
+        field.EditEnded += heard.Add;
+        field.Submitted += submitted.Add;
+        var button = canvas.Child("elsewhere", y: -200).Sized(80, 80).Add(new Button());
+
+        host.Click(field);
+        host.Type("a");
+        host.Press(EditKey.Escape);
+        host.Click(field);
+        host.Type("b");
+        host.Click(button);
+        host.Click(field);
+        host.Type("c");
+        host.Press(EditKey.Enter);
+
+        Assert.Equal(["a", "ab", "abc"], heard);
+        Assert.Equal(["abc"], submitted);
+    }
+
+    [Fact]
+    public void As_many_backspaces_as_characters_empty_a_full_field_also_when_a_held_key_repeats_within_a_frame()
+    {
+        var field = Field(canvas.Child("counter").Add(new Label()));
+        field.MaxLength = 120;
+        host.Click(field);
+        host.Type(string.Concat(Enumerable.Range(0, 130).Select(index => (char)('a' + index % 26))));
+        Assert.Equal(120, field.Text.Length);
+
+        // A held key's repeats can come faster than frames: some frames bring three.
+        for (var (left, frame) = (119, 0); left > 0; frame++)
+        {
+            var inFrame = Math.Min(left, frame % 2 == 0 ? 1 : 3);
+            for (var press = 0; press < inFrame; press++)
+            {
+                Keyboard.QueueKey(EditKey.Backspace);
+            }
+
+            host.Step();
+            left -= inFrame;
+        }
+
+        Assert.Equal("a", field.Text);
+        host.Press(EditKey.Backspace);
+        Assert.Equal(("", ""), (field.Text, field.Label.Text));
+    }
+
     private TextField Field(Label? counter = null)
     {
         var box = canvas.Child("field").Sized(400, 60);

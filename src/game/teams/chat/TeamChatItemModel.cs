@@ -53,15 +53,82 @@ public sealed class TeamChatItemModel
 
     public float Fill => sumProgress > 0 ? Math.Clamp((float)Given / sumProgress, 0, 1) : 0;
 
-    public string ContentText => MatchGameUtil.InsertString(chatContent, "\n", CharactersPerLine);
+    public string ContentText => string.Join('\n', Lines);
+
+    /// <summary>The chat text as shown: the row is as tall as these lines, so nothing laid out is measured.</summary>
+    public IReadOnlyList<string> Lines => field ??= Wrap(chatContent, CharactersPerLine);
 
     public float Height => category switch
     {
-        (int)TradeUnionMessageType.team_msg_category_chat =>
-            (new StringInfo(chatContent).LengthInTextElements + CharactersPerLine - 1) / CharactersPerLine * LineHeight + ChatBaseHeight,
+        (int)TradeUnionMessageType.team_msg_category_chat => Lines.Count * LineHeight + ChatBaseHeight,
         (int)TradeUnionMessageType.team_msg_category_help => HelpHeight,
         _ => SpacerHeight,
     };
+
+    /// <summary>
+    /// Breaks at blanks into lines of at most <paramref name="perLine"/> characters as a reader counts them; only a word
+    /// longer than a line is broken inside it. Runs of blanks between words count as one.
+    /// </summary>
+    public static List<string> Wrap(string text, int perLine)
+    {
+        var lines = new List<string>();
+        var line = new List<string>();
+        foreach (var word in Words(text))
+        {
+            if (line.Count > 0 && line.Count + 1 + word.Count > perLine)
+            {
+                lines.Add(string.Concat(line));
+                line.Clear();
+            }
+
+            if (line.Count > 0)
+            {
+                line.Add(" ");
+            }
+
+            foreach (var letter in word)
+            {
+                if (line.Count == perLine)
+                {
+                    lines.Add(string.Concat(line));
+                    line.Clear();
+                }
+
+                line.Add(letter);
+            }
+        }
+
+        if (line.Count > 0)
+        {
+            lines.Add(string.Concat(line));
+        }
+
+        return lines;
+    }
+
+    private static IEnumerable<List<string>> Words(string text)
+    {
+        var word = new List<string>();
+        var letters = StringInfo.GetTextElementEnumerator(text);
+        while (letters.MoveNext())
+        {
+            var letter = letters.GetTextElement();
+            if (!string.IsNullOrWhiteSpace(letter))
+            {
+                word.Add(letter);
+            }
+            else if (word.Count > 0)
+            {
+                yield return word;
+                word = [];
+            }
+        }
+
+        if (word.Count > 0)
+        {
+            yield return word;
+        }
+    }
 
     /// <summary>Newest last, as the board reads from the bottom; join, leave and kick notes are left out.</summary>
     public static List<TeamChatItemModel> Rows(TradeUnionJsonTeamMessageData? board, string own)

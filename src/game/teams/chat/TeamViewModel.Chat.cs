@@ -8,12 +8,17 @@ public sealed partial class TeamViewModel
     public const int ChatMaxLength = 120;
 
     private const int GiveRefusedId = 2257;
+    private const int TooManyLinesId = 2258;
 
     [ObservableProperty]
     public partial List<TeamChatItemModel> ChatItems { get; set; } = [];
 
     [ObservableProperty]
     public partial string HelpCountdownText { get; set; } = "";
+
+    /// <summary>Rises when the server has taken the line typed, so that the field is emptied for the next.</summary>
+    [ObservableProperty]
+    public partial int ChatSent { get; set; }
 
     public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
 
@@ -22,7 +27,8 @@ public sealed partial class TeamViewModel
 
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
-        if (!string.IsNullOrEmpty(text) && currentShowWindow == ShowWindowType.ChatTeam)
+        // While a line waits for its answer another send would post it twice.
+        if (!string.IsNullOrEmpty(text) && currentShowWindow == ShowWindowType.ChatTeam && Interaction)
         {
             RequestChatInTeam(text);
         }
@@ -54,7 +60,37 @@ public sealed partial class TeamViewModel
 
     private void RequestMessageInfo() => Ask(Service.QueryTeamMessage, afterAccepted: null);
 
-    private void RequestChatInTeam(string content) => Ask(reply => Service.ChatInTeam(content, reply), afterAccepted: null);
+    /// <summary>A line the server did not take stays in the field, to be sent again once the tip's reason has passed.</summary>
+    private void RequestChatInTeam(string content)
+    {
+        var token = Begin();
+        Service.ChatInTeam(content, (code, board) =>
+        {
+            if (!Landed(token))
+            {
+                return;
+            }
+
+            Interaction = true;
+            if (board is not null)
+            {
+                ChatSent++;
+                RefreshChatItems(board, scroll: true);
+            }
+            else if (code is null)
+            {
+                Tip(NoReplyId);
+            }
+            else if (code == TradeUnionJsonCode.TooSoon)
+            {
+                Tip(TooManyLinesId);
+            }
+            else
+            {
+                RecheckTeam();
+            }
+        });
+    }
 
     private void RequestHelp() => Ask(Service.ApplyHelpInTeam, afterAccepted: () =>
     {

@@ -13,7 +13,8 @@ public static partial class TeamWindowTemplate
         window.chatDetailTab = Tabs(panel, ChatTabId, InfoTabId, ownFirst: false);
         var (list, scroll) = List(panel, 760, 40, ChatRow, spacing: 8);
         (window.chatList, window.chatScroll) = (list, scroll);
-        window.chatInput = panel.Field(600, TeamViewModel.ChatMaxLength, y: -390, counted: true);
+        window.chatInput = panel.Field(504, TeamViewModel.ChatMaxLength, x: -48, y: -390, counted: true);
+        window.chatSendButton = panel.RoundButton("ui/icon_send", Tint.Green, 84, x: 258, y: -390);
         window.chatInput.Placeholder.Localized(ChatPlaceholderId);
         var help = panel.Button(ButtonStyle.Primary, 340, 100, y: -496).WithIcon("items/life");
         help.Caption.Localized(AskLivesId);
@@ -37,7 +38,7 @@ public static partial class TeamWindowTemplate
         var time = row.PlainText(20, 120, x: 170, y: 0).Aligned(Anchors.Right);
         time.Node.Anchored(Anchors.Top).Y = -28;
         var content = row.PlainText(22, 480).Aligned(Anchors.TopLeft);
-        content.Wrap = true;
+        // The lines are broken where the row's height counts them, so the label adds no breaks of its own.
         content.Markup = false;
         content.Node.Filling(new Insets(58, 52, 58, 16));
 

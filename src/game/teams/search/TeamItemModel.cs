@@ -15,7 +15,11 @@ public sealed class TeamItemModel
 
     public string? TeamLogoUrl { get; init; }
 
+    public int TeamMinLevel { get; init; }
+
     public ICommand? InfoCommand { get; set; }
 
     public string MembersText => $"{TeamCurrentMembers}/{TeamMaxMembers}";
+
+    public string MinLevelText => $"{TeamMinLevel}";
 }

@@ -73,6 +73,7 @@ public sealed partial class TeamViewModel
             TeamCurrentMembers = team.curMemberCount,
             TeamMaxMembers = team.maxMemberCount,
             TeamLogoUrl = team.logo,
+            TeamMinLevel = team.minJoinLevel,
         };
         row.InfoCommand = Click(() => OnClickTeamInfoBtn(row));
         return row;

@@ -7,6 +7,7 @@ public static partial class TeamWindowTemplate
     private const int SearchId = 2053;
     private const int MembersId = 2054;
     private const int ViewId = 2055;
+    private const int RowMinLevelId = 2104;
     private const int NoTeamsId = 2009;
     private const int SearchMaxLength = 16;
 
@@ -30,12 +31,22 @@ public static partial class TeamWindowTemplate
         var row = new Node(nameof(TeamItemView)) { Size = new Vector2(ListWidth, 124) };
         row.Plate(Tint.Cream, ListWidth - 6, 118);
         var logo = row.Icon(TeamLogo.Art(MatchGameConst.TeamLogoMinIndex), 100, x: -218);
-        var name = row.PlainText(30, 250, x: -40, y: 18).Aligned(Anchors.Left);
+        // Three lines on the plate's face, clear of the lip along its bottom edge.
+        var name = row.PlainText(28, 250, x: -40, y: 30).Aligned(Anchors.Left);
         name.Markup = false;
-        row.PlainText(22, 120, x: -105, y: -24).Aligned(Anchors.Left).Localized(MembersId);
-        var members = row.OutlinedText(26, 110, x: 20, y: -24, tint: Tint.Teal);
+        row.PlainText(20, 120, x: -105, y: -1).Aligned(Anchors.Left).Localized(MembersId);
+        var members = row.OutlinedText(21, 110, x: 20, y: -1, tint: Tint.Teal);
+        row.PlainText(20, 120, x: -105, y: -28).Aligned(Anchors.Left).Localized(RowMinLevelId);
+        var minLevel = row.OutlinedText(21, 110, x: 20, y: -28, tint: Tint.Teal);
         var info = row.Button(ButtonStyle.Primary, 150, 80, x: 192);
         info.Caption.Localized(ViewId);
-        return row.Add(new TeamItemView { teamLogoSprite = logo, teamNameText = name, teamMembersText = members, teamInfoButton = info });
+        return row.Add(new TeamItemView
+        {
+            teamLogoSprite = logo,
+            teamNameText = name,
+            teamMembersText = members,
+            teamMinLevelText = minLevel,
+            teamInfoButton = info,
+        });
     }
 }

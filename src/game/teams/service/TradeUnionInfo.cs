@@ -12,4 +12,7 @@ public sealed class TradeUnionInfo
     public string? logo;
     public int maxMemberCount;
     public int curMemberCount;
+
+    /// <summary>The level below the player's own must reach it; a list from an older server leaves it 0.</summary>
+    public int minJoinLevel;
 }

@@ -7,5 +7,8 @@ public class TradeUnionJsonCode
     public const int AlreadyInTeam = 103;
     public const int JoinedAlready = 105;
 
+    /// <summary>Asked again too soon: a chat line past the member's lines for the minute.</summary>
+    public const int TooSoon = 107;
+
     public int code;
 }

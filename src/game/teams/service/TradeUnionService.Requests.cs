@@ -123,8 +123,13 @@ public sealed partial class TradeUnionService
     public void QueryTeamMessage(Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
         http.QueryTeamMsg(UserId, Guarded(text => OnBoard(text, onCallback)));
 
-    public void ChatInTeam(string content, Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
-        http.ChatInTeam(UserId, content, Guarded(text => OnBoard(text, onCallback)));
+    /// <summary>The callback gets the reply's code, none when no reply came, and the board when the line was taken.</summary>
+    public void ChatInTeam(string content, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
+        http.ChatInTeam(UserId, content, Guarded(text =>
+        {
+            var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
+            onCallback(replied ? Read<TradeUnionJsonCode>(text)!.code : null, board);
+        }));
 
     public void ApplyHelpInTeam(Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
         http.ApplyHelpInTeam(UserId, Guarded(text => OnBoard(text, onCallback)));

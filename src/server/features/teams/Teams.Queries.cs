@@ -22,7 +22,7 @@ internal sealed partial class Teams
     {
         var level = PlayerCard.Load(sql, request.UserId).Level;
         return Reply.Done(Rows(sql, $"""
-            SELECT team_id, name, logo, members FROM teams
+            SELECT team_id, name, logo, members, min_join_level FROM teams
             WHERE status = {TeamForm.Open} AND members < {MaxMembers} AND min_join_level <= {PlayedLevel(level) - 1}
             ORDER BY members DESC, rowid DESC LIMIT {ListedTeams}
             """));
@@ -33,7 +33,7 @@ internal sealed partial class Teams
     {
         var piece = request.BoundedText("name", MaxNameLength).Trim().ToLowerInvariant();
         return Reply.Done(Rows(sql, $"""
-            SELECT team_id, name, logo, members FROM teams WHERE instr(name_key, {piece}) > 0
+            SELECT team_id, name, logo, members, min_join_level FROM teams WHERE instr(name_key, {piece}) > 0
             ORDER BY members DESC, rowid LIMIT {ListedTeams}
             """));
     }
@@ -45,6 +45,7 @@ internal sealed partial class Teams
         logo = row.GetString(2),
         maxMemberCount = MaxMembers,
         curMemberCount = row.GetInt32(3),
+        minJoinLevel = row.GetInt32(4),
     });
 
     /// <summary>Null when there is no such team. Its score is the sum of its members' levels.</summary>
