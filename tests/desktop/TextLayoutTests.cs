@@ -8,6 +8,9 @@ public sealed class TextLayoutTests
     [InlineData("相同颜色的方块", 125, "相同颜色|的方块")]
     [InlineData("相同颜色。方块", 125, "相同颜|色。方块")]
     [InlineData("같은 블록을", 125, "같은|블록을")]
+    [InlineData("ここであきらめると連勝が途切れるよ！", 500, "ここであきらめると|連勝が途切れるよ！")]
+    [InlineData("最大5手ゲット！", 200, "最大5手|ゲット！")]
+    [InlineData("one two three four seven six", 390, "one two three four seven|six")]
     public void Lines_break_where_each_script_allows(string text, float width, string expected)
     {
         var layout = TextLayout.Fit(Run(text) with { Box = new Vector2(width, 0), Wrap = true });

@@ -52,6 +52,9 @@ public static class LineBreaker
         return lines;
     }
 
+    /// <summary>Whether the text holds characters that break without a space between them.</summary>
+    public static bool BreaksAnywhere(string text) => text.Any(IsIdeographic);
+
     private static float Width(List<Glyph> glyphs, int start, int end) => glyphs[start..end].Sum(glyph => glyph.Advance);
 
     private static bool MayBreak(char before, char after) =>

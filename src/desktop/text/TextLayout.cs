@@ -10,6 +10,7 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float SplitWordsBelow = 0.6f;
     private const float Smallest = 0.1f;
+    private const int BalanceSteps = 10;
 
     // A line that may be cut short shrinks no further than this, so that it stays easy to read.
     private const float SmallestBeforeEllipsis = 0.8f;
@@ -67,6 +68,7 @@ public sealed class TextLayout
             layout.Lines = layout.Break();
         }
 
+        layout.Lines = layout.Balanced();
         return layout.Fits || smallest == Smallest ? layout : layout.CutShort();
     }
 
@@ -102,6 +104,28 @@ public sealed class TextLayout
         return Keeping(least);
     }
 
-    private List<TextLine> Break() =>
-        LineBreaker.Break(Text.Text, Glyphs, run.Wrap ? RoomInEms : float.PositiveInfinity, splitWords: Shrink < SplitWordsBelow);
+    private List<TextLine> Break() => Break(run.Wrap ? RoomInEms : float.PositiveInfinity);
+
+    private List<TextLine> Break(float width) => LineBreaker.Break(Text.Text, Glyphs, width, splitWords: Shrink < SplitWordsBelow);
+
+    /// <summary>
+    /// Chinese and Japanese break between any two characters, so a full first line can leave a word's last kana and its
+    /// mark alone on the next. The narrowest room that needs no more lines shares the characters out evenly.
+    /// </summary>
+    private List<TextLine> Balanced()
+    {
+        if (!run.Wrap || Lines.Count < 2 || !LineBreaker.BreaksAnywhere(Text.Text) || float.IsInfinity(RoomInEms))
+        {
+            return Lines;
+        }
+
+        var (narrow, wide) = (0f, RoomInEms);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = Break(middle).Count <= Lines.Count ? (narrow, middle) : (middle, wide);
+        }
+
+        return Break(wide);
+    }
 }

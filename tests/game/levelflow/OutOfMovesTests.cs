@@ -146,6 +146,26 @@ public sealed class OutOfMovesTests : IDisposable
         Assert.Equal(15, game.UntilPlayable().MovesLeft);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English)]
+    [InlineData(SystemLanguage.German)]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Italian)]
+    [InlineData(SystemLanguage.Spanish)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Japanese)]
+    [InlineData(SystemLanguage.Korean)]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void The_video_offer_says_each_of_its_lines_once(SystemLanguage language)
+    {
+        game.Root.LanguageService.SetLanguage(language);
+        var offer = RunOut<NotStepWindow>(TestGame.HopelessLevel);
+        var lines = offer.Node.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 1).Select(label => label.Text);
+        Assert.Contains(offer.AddStepVideoTipText.Text, lines);
+        Assert.Equal(lines.Distinct(), lines);
+    }
+
     [Fact]
     public void The_board_can_be_looked_at_but_not_touched()
     {

@@ -1,3 +1,5 @@
+using Q.Framework.MatchGame.Map;
+
 namespace Tallowmere.Game.Tests;
 
 public sealed class HomeLayoutTests
@@ -8,14 +10,8 @@ public sealed class HomeLayoutTests
     [InlineData(100)]
     public void Every_feature_button_fits_between_the_bars_and_leaves_the_road_near_the_player_clear(int level)
     {
-        using var game = TestGame.AtHome(new TestPlayer(level));
+        using var game = AtHomeWithEveryButton(level);
         var home = game.Home;
-        foreach (var entry in home.centerView.entries)
-        {
-            entry.Button.Node.Active = true;
-        }
-
-        game.Run(0.5f);
         Assert.True(home.bottomView.bannerView.Visible, "the banner's room lifts the bottom bar");
 
         var top = HeadlessHost.ScreenRectOf(home.topView.Node).Min.Y;
@@ -37,10 +33,75 @@ public sealed class HomeLayoutTests
         }
     }
 
+    /// <summary>
+    /// One round of the road's turns at the screen's edges, where the next level lies up and across (7, 10, 13, 16), almost
+    /// straight up (19, 22) or far across (200); the pin stands there on opening the home screen, or jumps there after a win.
+    /// </summary>
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(10, false)]
+    [InlineData(13, false)]
+    [InlineData(16, false)]
+    [InlineData(19, false)]
+    [InlineData(22, false)]
+    [InlineData(200, false)]
+    [InlineData(22, true)]
+    [InlineData(200, true)]
+    public void The_players_pin_keeps_off_the_side_columns_and_is_never_lost_under_the_next_level(int level, bool jumped)
+    {
+        using var game = AtHomeWithEveryButton(jumped ? level - 1 : level);
+        var pin = game.Find<Map>()!;
+        if (jumped)
+        {
+            pin.JumpToLevel(level, null);
+            game.Run(2);
+        }
+
+        var drawn = Drawn(pin.userIcon.Node.Tree().Single(node => node.Name == "body"));
+        foreach (var entry in game.Home.centerView.entries)
+        {
+            foreach (var (part, rect) in Footprint(entry.Button.Node))
+            {
+                Assert.True(Apart(rect, drawn), $"the pin at level {level} touches {entry.Slot} {part}");
+            }
+        }
+
+        var next = game.LevelButton(level + 1).Node;
+        Assert.True(
+            Apart(HeadlessHost.ScreenRectOf(next), drawn) || pin.userIcon.Node.EffectiveOrder > next.EffectiveOrder,
+            $"the pin at level {level} lies under level {level + 1}");
+    }
+
+    private static TestGame AtHomeWithEveryButton(int level)
+    {
+        var game = TestGame.AtHome(new TestPlayer(level));
+        foreach (var entry in game.Home.centerView.entries)
+        {
+            entry.Button.Node.Active = true;
+        }
+
+        game.Run(0.5f);
+        return game;
+    }
+
     /// <summary>The button itself, each button on it and the plate under each of its labels.</summary>
     private static IEnumerable<(string Part, Rect Rect)> Footprint(Node entry) =>
         entry.Tree()
             .Where(node => node.IsLive && (node == entry || node.Get<Button>() is not null || node.Get<Label>() is not null))
             .Select(node => node.Get<Label>() is { } label ? (label.Text, node.Parent!) : (node.Name, node))
             .Select(part => (part.Item1, HeadlessHost.ScreenRectOf(part.Item2)));
+
+    /// <summary>Around every corner of every picture in the tree, turned as they are.</summary>
+    private static Rect Drawn(Node root)
+    {
+        var corners = root.Tree()
+            .Where(node => node.IsLive && node.Bounds.Size != Vector2.Zero)
+            .SelectMany(node => new[] { node.Bounds.Min.X, node.Bounds.Max.X }
+                .SelectMany(x => new[] { new Vector2(x, node.Bounds.Min.Y), new Vector2(x, node.Bounds.Max.Y) })
+                .Select(corner => Camera.Showing(node).WorldToScreen(node.ToWorld(corner))))
+            .ToArray();
+        return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static bool Apart(Rect a, Rect b) => a.Min.X > b.Max.X || b.Min.X > a.Max.X || a.Min.Y > b.Max.Y || b.Min.Y > a.Max.Y;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Tallowmere.Game.Tests;
@@ -31,7 +32,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("3.5", "1")]
     [InlineData(".", "1")]
     [InlineData("99999999999999", "1")]
-    [InlineData("https://example.org/me.png", "1")]
+    [InlineData("https://example.org/me.png", "https://example.org/me.png")]
     public void Saving_the_profile_keeps_the_name_as_typed_and_a_head_that_exists(string head, string saved)
     {
         game.Player.SetPlayerHeadUrl(head);
@@ -56,6 +57,36 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal($"Player-{game.Player.GetUserId()![^4..]}", game.Player.GetPlayerNick());
         Assert.InRange(int.Parse(game.Player.GetPlayerHeadUrl()!), 1, 12);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("6", 6)]
+    [InlineData("13", 1)]
+    [InlineData("06", 1)]
+    [InlineData("https://example.org/me.png", 0)]
+    public void The_player_wears_one_picture_in_the_settings_the_profile_and_the_ranking(string saved, int? head)
+    {
+        game.Player.SetPlayerHeadUrl(saved);
+        var settings = OpenSettings();
+        var own = game.Player.GetPlayerHeadUrl();
+        head ??= int.Parse(own, CultureInfo.InvariantCulture);
+        var picture = head == 0 ? LoadHeadUtil.Instance.DefaultHeadSprite : Assets.Load<Sprite>(PlayerHeads.PathOf(head.Value));
+        Assert.Same(picture!.Texture, settings.changeHeadImg.Sprite?.Texture);
+
+        game.Click(settings.changeNameBtn);
+        var profile = game.UntilShown<SetPlayerInfoWindow>();
+        var marked = profile.headToggles.Index().Where(toggle => toggle.Item.IsOn).Select(toggle => toggle.Index + 1);
+        Assert.Equal(head == 0 ? [] : [head.Value], marked);
+        game.Click(profile.comfirmBtn);
+        game.UntilHidden<SetPlayerInfoWindow>();
+        Assert.Equal(head == 0 ? own : $"{head}", game.Player.GetPlayerHeadUrl());
+
+        game.Root.UIManager.OpenRankingWindow();
+        game.SettleWindows();
+        var ranking = game.UntilShown<RankingView>();
+        var ownRow = ranking.listView.Node.FindAll<RankingItem>().Single(row => row.IsRunning && row.Model!.IsMySelf);
+        Assert.Same(picture.Texture, ownRow.headImg.Sprite?.Texture);
     }
 
     [Theory]

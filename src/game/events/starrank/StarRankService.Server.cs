@@ -77,7 +77,7 @@ public sealed partial class StarRankService
             if (row.userId == own)
             {
                 mySelfRankNo = index;
-                (row.headUrl, row.nickname) = (playerManager.GetPlayerHeadUrl(), playerManager.GetPlayerNick());
+                (row.headUrl, row.nickname) = (PlayerHeads.Own(playerManager), playerManager.GetPlayerNick());
             }
 
             row.rewardInfo = GetRewardInfo(index, ref count);

@@ -25,8 +25,6 @@ public sealed class AddStepCountViewModel : MovesOfferViewModel
 
     public ICommand InAppBuyCommand => Click(OnClickInAppBuyBtn);
 
-    protected override int FirstTipId => MovesTipId;
-
     private void OnClickInAppBuyBtn()
     {
         if (Root.InPayService.IsExistAppPayItem())

@@ -6,7 +6,7 @@ namespace Q.Framework.MatchGame;
 /// <summary>What the two first panels share: moves for coins, the warning about the streak, and the way to give up.</summary>
 public abstract partial class MovesOfferViewModel : ContinueViewModel
 {
-    protected const int MovesTipId = 203;
+    private const int MovesTipId = 203;
 
     private const int TitleId = 201;
     private const int WarningId = 204;
@@ -46,9 +46,6 @@ public abstract partial class MovesOfferViewModel : ContinueViewModel
 
     public ICommand CloseCommand => Click(OnClickCloseBtn);
 
-    /// <summary>The tip until the badge has grown.</summary>
-    protected abstract int FirstTipId { get; }
-
     private bool IsGiftDue =>
         (GameData.addStepNumAfterFailled <= 0 && CrownLevel >= MatchGameConst.NotGiveUp_GiftPack_MinWinNum)
         || GameData.residueTargetNum <= MatchGameConst.NotGiveUp_GiftPack_ResidueTargetNum;
@@ -57,7 +54,8 @@ public abstract partial class MovesOfferViewModel : ContinueViewModel
     {
         base.Show();
         SecondState = false;
-        AddStepTipText = Tip(FirstTipId, MatchGameConst.AddMinStepCountAfterFailled);
+        // The video button carries its own line, so the panel's tip speaks of the badge's moves in both windows.
+        AddStepTipText = Tip(MovesTipId, MatchGameConst.AddMinStepCountAfterFailled);
         AddStepAnimEntry.SetStepNum(MatchGameConst.AddMinStepCountAfterFailled);
         PlayerCoinNum = Root.KnapsackItemMgr.GetCurPlayerCoins();
         CrownLevel = MatchGameUtil.GetRushLevel(Root.PlayerManager.GetPlayerRushWinLevels(), Root.PlayerManager.GetPlayerLevel());

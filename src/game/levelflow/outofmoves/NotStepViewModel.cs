@@ -11,8 +11,6 @@ public sealed class NotStepViewModel : MovesOfferViewModel
 
     public ICommand VideoCommand => Click(OnClickVideoBtn);
 
-    protected override int FirstTipId => VideoTipId;
-
     public override void Show()
     {
         base.Show();

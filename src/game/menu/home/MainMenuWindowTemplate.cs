@@ -17,6 +17,9 @@ public static class MainMenuWindowTemplate
     private const float EdgeGap = 4;
     private const float ColumnX = Screen.Width / 2 - EdgeGap - ColumnWidth * EntryScale / 2;
 
+    /// <summary>Pixels from each edge of the screen to the inner side of that edge's column.</summary>
+    public const float SideColumnReach = EdgeGap + ColumnWidth * EntryScale;
+
     /// <summary>From the screen's middle: under the top bar, and over the bottom bar's buttons with a banner below.</summary>
     private const float ColumnTop = 520;
     private const float ColumnBottom = -428;

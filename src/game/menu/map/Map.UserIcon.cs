@@ -5,6 +5,9 @@ public sealed partial class Map
 {
     private const float IconHeight = 1.1f;
 
+    /// <summary>Screen pixels that the pin keeps from the home screen's side columns, so that it never touches them.</summary>
+    private const float ColumnGap = 6;
+
     /// <summary>
     /// The share of the view that the pin must be beyond an edge to count as gone, so the edge heads do not flicker.
     /// </summary>
@@ -39,7 +42,7 @@ public sealed partial class Map
             userIcon.Node.WorldPosition = GetLevelButtonUpPosition(levelButton.Position);
             userIconState = UserIconState.Show;
             GiveIconTheLevelOf(levelButton);
-            userIcon.LeanAwayFrom(AcrossToNext(levelButton), isAnimated: false);
+            userIcon.LeanAwayFrom(AcrossToNext(levelButton), RoomBeside(levelButton), isAnimated: false);
         }
     }
 
@@ -48,7 +51,7 @@ public sealed partial class Map
         var button = ButtonOf(level);
         GiveIconTheLevelOf(button);
         userIcon.JumpToPosition(GetLevelButtonUpPosition(button.Position), onCompleted);
-        userIcon.LeanAwayFrom(AcrossToNext(button), isAnimated: true);
+        userIcon.LeanAwayFrom(AcrossToNext(button), RoomBeside(button), isAnimated: true);
     }
 
     public void SetShowHead(int index) => userIcon.SetShowHead(index);
@@ -78,6 +81,15 @@ public sealed partial class Map
     private float AcrossToNext(ILevelButton button) => button.Level < maxLevel
         ? (ButtonOf(button.Level + 1).Position.X - button.Position.X) * Screen.PixelsPerUnit
         : float.PositiveInfinity;
+
+    /// <summary>Pixels of the pin from the button's middle to the side columns on its left and on its right.</summary>
+    private (float Left, float Right) RoomBeside(ILevelButton button)
+    {
+        var middle = mapCamera.WorldToScreen(button.Position).X;
+        var screenPixels = 1 / (Screen.PixelsPerUnit * mapCamera.UnitsPerPixel);
+        var edge = MainMenuWindowTemplate.SideColumnReach + ColumnGap;
+        return ((middle - edge) / screenPixels, (Screen.Width - edge - middle) / screenPixels);
+    }
 
     private void GiveIconTheLevelOf(ILevelButton button)
     {

@@ -11,9 +11,13 @@ public static class MapTemplate
     private const int SceneryOrder = -10;
     private const int CloudOrder = 10;
     private const int PinOrder = -5;
+    private const int PinFrontOrder = 5;
 
     /// <summary>Pixels from the pin's middle down to the button it stands on.</summary>
     private const float PinLift = -110;
+
+    /// <summary>Pixels that the pin bobs up by.</summary>
+    private const float PinBob = 9;
 
     /// <summary>By the avatar option; the village has one mascot, so both of its values show the dog.</summary>
     private static readonly string[] Heads = ["launch/dog_head#open", "launch/dog_head#open"];
@@ -154,11 +158,12 @@ public static class MapTemplate
         var pulse = new Clip("pulse", 1.6f) { Loops = true }.Scale("halo", (0, 0.85f), (0.8f, 1.15f), (1.6f, 0.85f));
         effect.Add(new Animator(pulse) { Default = pulse.Name });
 
-        // The pin leans about the button it stands on, and lies under the buttons, so that it never hides the next one.
+        // The pin leans about the button it stands on, and lies under the buttons, so that it never hides the next one;
+        // where a side column leaves it no room to lean clear, it comes over them, so that it is never lost under the next.
         var lean = pixels.Child("lean", 0, PinLift);
         var body = lean.Child("body", 0, -8 - PinLift);
-        body.Picture("map/pin");
-        var bob = new Clip("bob", 1.6f) { Loops = true }.MoveY("", (0, 0), (0.8f, 9), (1.6f, 0));
+        var pin = body.Picture("map/pin").Node.Size / 2;
+        var bob = new Clip("bob", 1.6f) { Loops = true }.MoveY("", (0, 0), (0.8f, PinBob), (1.6f, 0));
         body.Add(new Animator(bob) { Default = bob.Name });
 
         node.Add(new Collider());
@@ -166,6 +171,9 @@ public static class MapTemplate
         {
             effectGo = effect,
             leanRoot = lean,
+            behindOrder = PinOrder,
+            frontOrder = PinFrontOrder,
+            footprint = new Rect(new Vector2(-pin.X, body.Y - pin.Y), new Vector2(pin.X, body.Y + pin.Y + PinBob)),
             headGos = HeadsIn(body, 11),
             speedCurve = new Curve((0.15f, 0), (0.8f, 1)),
             pathYCurve = new Curve((0.15f, 0), (0.47f, 0.4f, Ease.OutQuad), (0.8f, 0, Ease.InQuad)),

@@ -12,11 +12,19 @@ public sealed class UserIcon : Component, ILevelButton
     private const float MostLean = 30;
     private const float LeanClearance = 160;
     private const float LeanSeconds = 0.25f;
+    private const float LeanStep = 0.5f;
 
     public required Node effectGo;
 
     /// <summary>Turns the pin about the button it stands on.</summary>
     public required Node leanRoot;
+
+    /// <summary>The pin's order under the map's buttons, and over them for when it cannot lean as far as it would.</summary>
+    public required int behindOrder;
+    public required int frontOrder;
+
+    /// <summary>What the pin's body covers in the lean root's pixels, upright and at the top of its bob.</summary>
+    public required Rect footprint;
     public required Node[] headGos;
     public required Curve speedCurve;
     public required Curve pathYCurve;
@@ -52,17 +60,32 @@ public sealed class UserIcon : Component, ILevelButton
     public void PlayScaleAnim() =>
         new Sequence(Node).Append(Node.ScaleTo(PulseScale, PulseTime)).Append(Node.ScaleTo(1, PulseTime));
 
-    /// <summary>Leans the pin away from the next level's button, <paramref name="across"/> pixels to the side, so as not to cover it.</summary>
-    public void LeanAwayFrom(float across, bool isAnimated)
+    /// <summary>
+    /// Leans the pin away from the next level's button, <paramref name="across"/> pixels to the side, so as not to cover it,
+    /// but only as far as <paramref name="room"/> allows: the pixels beside the pin's button that it may reach on each side.
+    /// A button closer to an edge than half the pin moves the pin inwards, and a lean cut short brings it over the buttons.
+    /// </summary>
+    public void LeanAwayFrom(float across, (float Left, float Right) room, bool isAnimated)
     {
-        var lean = MostLean * Math.Clamp(1 - (Math.Abs(across) / LeanClearance), 0, 1) * (across > 0 ? 1 : -1);
+        var wanted = MostLean * Math.Clamp(1 - (Math.Abs(across) / LeanClearance), 0, 1) * (across > 0 ? 1 : -1);
+        var lean = wanted;
+        while (lean != 0 && Math.Sign(Overreach(lean, room)) == Math.Sign(lean))
+        {
+            lean = Math.Abs(lean) <= LeanStep ? 0 : lean - (LeanStep * Math.Sign(lean));
+        }
+
+        var x = Overreach(lean, room);
+        Node.Order = Math.Abs(lean) < Math.Abs(wanted) ? frontOrder : behindOrder;
+        leanRoot.KillTweens();
         if (isAnimated)
         {
             leanRoot.RotateTo(lean, LeanSeconds);
+            leanRoot.MoveXTo(x, LeanSeconds);
         }
         else
         {
             leanRoot.Rotation = lean;
+            leanRoot.X = x;
         }
     }
 
@@ -88,6 +111,16 @@ public sealed class UserIcon : Component, ILevelButton
         ShowEffect();
         yield return Wait.Seconds(RestAfterJump);
         onCompleted?.Invoke();
+    }
+
+    /// <summary>How far across the pin must move to stay within the room when it leans that much; zero when it fits.</summary>
+    private float Overreach(float lean, (float Left, float Right) room)
+    {
+        var (sin, cos) = MathF.SinCos(lean * MathF.PI / 180);
+        var xs = new[] { footprint.Min.X, footprint.Max.X }
+            .SelectMany(x => new[] { (x * cos) - (footprint.Min.Y * sin), (x * cos) - (footprint.Max.Y * sin) })
+            .ToArray();
+        return Math.Max(-room.Left - xs.Min(), 0) + Math.Min(room.Right - xs.Max(), 0);
     }
 
     private void ShowEffect() => effectGo.Active = levelInfo?.isShowGoldLevel != true;

@@ -45,7 +45,8 @@ public sealed partial class SetPlayerInfoViewModel : WindowViewModel<SetPlayerIn
     {
         base.Show();
         NameInputStr = "";
-        SelectHeadIndex = PlayerHeads.NumberOf(playerManager.GetPlayerHeadUrl()) - 1;
+        // A login's picture is none of the twelve, so none is marked, and saving the name alone keeps it.
+        SelectHeadIndex = (PlayerHeads.Chosen(PlayerHeads.Own(playerManager)) ?? 0) - 1;
     }
 
     public override void Hide()
@@ -62,7 +63,11 @@ public sealed partial class SetPlayerInfoViewModel : WindowViewModel<SetPlayerIn
         }
 
         EnsureName();
-        playerManager.SetPlayerHeadUrl($"{SelectHeadIndex + 1}");
+        if (SelectHeadIndex >= 0)
+        {
+            playerManager.SetPlayerHeadUrl($"{SelectHeadIndex + 1}");
+        }
+
         Close();
     }
 

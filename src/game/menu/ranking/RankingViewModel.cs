@@ -104,7 +104,7 @@ public sealed partial class RankingViewModel : LoginViewModel
             UserID: OrElse(player.userId, $"{rank}"),
             IsMySelf: isOwn,
             RankNo: rank,
-            HeadUrl: isOwn ? PlayerManager.GetPlayerHeadUrl() : player.head,
+            HeadUrl: isOwn ? PlayerHeads.Own(PlayerManager) : player.head,
             PlayerName: isOwn
                 ? OrElse(PlayerManager.GetPlayerNick(), this.GetLocalText(OwnNameId))
                 : OrElse(player.nick, this.GetLocalText(StrangerNameId)),
@@ -118,7 +118,7 @@ public sealed partial class RankingViewModel : LoginViewModel
             UserID: OrElse(PlayerManager.PlayerData.user_id, $"{rank}"),
             IsMySelf: true,
             RankNo: rank,
-            HeadUrl: PlayerManager.GetPlayerHeadUrl(),
+            HeadUrl: PlayerHeads.Own(PlayerManager),
             PlayerName: this.GetLocalText(OwnNameId),
             PlayerLevelNum: LevelsWon(PlayerManager.GetPlayerLevel())));
         return Items[^1];

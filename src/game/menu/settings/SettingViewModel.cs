@@ -20,6 +20,7 @@ public sealed partial class SettingViewModel : LoginViewModel
 
     // As of the showing, so that the button does not change while the window closes.
     private bool isLoggedIn;
+    private string shownHead = "";
 
     public string Title => this.GetLocalText(TitleId);
 
@@ -44,7 +45,8 @@ public sealed partial class SettingViewModel : LoginViewModel
     /// <summary>This build's store restores purchases by itself.</summary>
     public bool ResumeEnable => false;
 
-    public Sprite? ChangeHeadSprite { get; private set; }
+    [ObservableProperty]
+    public partial Sprite? ChangeHeadSprite { get; private set; }
 
     [ObservableProperty]
     public partial bool IsOpenMusic { get; private set; }
@@ -83,8 +85,18 @@ public sealed partial class SettingViewModel : LoginViewModel
         base.Show();
         isLoggedIn = PlayerManager.IsAccountLogn;
         (IsOpenMusic, IsOpenSound) = (Root.AudioService.MusicAble, Root.AudioService.AudioAble);
-        ChangeHeadSprite = Root.ResourcesService.LoadAsset<Sprite>(
-            PlayerHeads.PathOf(PlayerHeads.NumberOf(PlayerManager.GetPlayerHeadUrl())));
+        shownHead = PlayerHeads.Own(PlayerManager);
+        ChangeHeadSprite = LoadHeadUtil.Instance.DefaultHeadSprite;
+        LoadHeadUtil.Instance.LoadHeadSprite(shownHead, shownHead, OnHeadLoaded);
+    }
+
+    // A login's picture may arrive after the window showed another head.
+    private void OnHeadLoaded(Sprite? sprite, object? head)
+    {
+        if (Equals(head, shownHead))
+        {
+            ChangeHeadSprite = sprite;
+        }
     }
 
     private ICommand LeaveFor(Action openOther) => Click(() =>
