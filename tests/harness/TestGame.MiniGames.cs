@@ -26,6 +26,41 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// Taps a group after each pause, as a newcomer who watches the hero's way but not which group frees it: any group whose
+    /// lowest tile is within a few rows of the lowest group's may be taken, the lower the likelier.
+    /// </summary>
+    public TestGame TapLowGroups(Func<float> pause, int taps)
+    {
+        const float RowsOfDoubt = 6;
+        var rules = new EliminateRule().InitialRule(isCanCombineProp: true);
+        var whim = new Random(Chance.Range(0, int.MaxValue));
+        for (; taps > 0 && RunState.IsGameNotFinish(); taps--)
+        {
+            Run(pause());
+            (EliminateGrid? Cell, float Rows) choice = (null, float.MaxValue);
+            HashSet<EliminateItem> grouped = [];
+
+            // Cells come lowest row first, so the first cell met of a group is its lowest.
+            foreach (var cell in Page.Cells.Where(cell => cell.CanMatch() && !grouped.Contains(cell.GetMatchItem()!)))
+            {
+                if (rules.MatchSynthetic(cell, Page.GetGrids()) is { matchItems: { Length: > 1 } tiles })
+                {
+                    grouped.UnionWith(tiles);
+                    var rows = cell.HIndex + whim.NextSingle() * RowsOfDoubt;
+                    choice = rows < choice.Rows ? (cell, rows) : choice;
+                }
+            }
+
+            if (choice.Cell is { } tapped)
+            {
+                Tap(tapped.HIndex, tapped.WIndex);
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>Presses the start button of the trap or the water dungeon.</summary>
     public TestGame StartEscape()
     {

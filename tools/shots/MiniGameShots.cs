@@ -26,7 +26,7 @@ internal static class MiniGameShots
     }
 
     // Two taps lift the dog six rows in the well; the trap's tiles are smaller groups.
-    public static void Water(Studio studio) => Escape(studio, level: 2, taps: 2, peril: 35, ending: 1.1f);
+    public static void Water(Studio studio) => Escape(studio, level: 2, taps: 2, peril: 39, ending: 1.1f);
 
     public static void Trap(Studio studio) => Escape(studio, level: 3, taps: 6, peril: 27, ending: 2.4f);
 

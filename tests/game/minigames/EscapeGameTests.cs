@@ -83,21 +83,25 @@ public class EscapeGameTests
         Assert.Equal(LevelOutcome.Won, game.DigSteadily().Settle().Outcome);
     }
 
-    // A first try looks a while before its first tap, and then takes its time over each; one who never taps, or who
-    // dawdles over each tap, still drowns.
+    // A first try looks a while after the start, then takes about six seconds over each tap, on whichever group near the
+    // dog's way catches the eye: most get out. One who takes nine seconds over each mostly drowns.
     [Theory]
-    [InlineData(5, 4.5f, LevelOutcome.Won)]
-    [InlineData(10, 4.5f, LevelOutcome.Won)]
-    [InlineData(8, 5, LevelOutcome.Won)]
-    [InlineData(8, 9, LevelOutcome.Lost)]
-    [InlineData(8, 1000, LevelOutcome.Lost)]
-    public void The_well_lets_a_careful_first_try_out_and_still_drowns_a_slow_one(
-        float secondsToFirstTap, float secondsPerTap, LevelOutcome outcome)
+    [InlineData(6, 16, 20)]
+    [InlineData(9, 0, 10)]
+    public void Most_first_tries_that_look_first_and_tap_about_every_six_seconds_get_the_dog_out(
+        float secondsPerTap, int leastWins, int mostWins)
     {
-        using var game = Started(Water);
-        game.Run(secondsToFirstTap);
-        game.DigSteadily(secondsPerTap, taps: 100).RunUntil(() => game.Outcome != LevelOutcome.None, seconds: 90);
-        Assert.Equal(outcome, game.Outcome);
+        const float SecondsToLook = 8;
+        var wins = Enumerable.Range(1, 20).Count(seed =>
+        {
+            using var game = Started(Water, seed);
+            var pace = new Random(seed);
+            game.Run(SecondsToLook);
+            game.TapLowGroups(() => secondsPerTap + float.Lerp(-0.75f, 0.75f, pace.NextSingle()), taps: 100)
+                .RunUntil(() => game.Outcome != LevelOutcome.None, seconds: 90);
+            return game.Outcome == LevelOutcome.Won;
+        });
+        Assert.InRange(wins, leastWins, mostWins);
     }
 
     // The close-up of the opening shows whole rows only, and the close button lies on the wall, over no tile.
@@ -132,7 +136,7 @@ public class EscapeGameTests
             dry += run.IsOpenCountDown ? 0 : 1 / 60f;
             return run.IsOpenCountDown;
         });
-        Assert.InRange(dry, 7, 9);
+        Assert.InRange(dry, 10.5f, 12);
     }
 
     [Fact]

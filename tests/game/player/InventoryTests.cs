@@ -68,4 +68,24 @@ public sealed class InventoryTests
 
         Assert.Equal("a b a a! c c c! d d!", string.Join(' ', heard));
     }
+
+    [Fact]
+    public void A_completion_that_starts_a_countdown_already_due_completes_it_a_tick_later_instead_of_spinning()
+    {
+        using var game = TestGame.Empty();
+        var service = new CountdownService();
+        var completions = 0;
+        void Again(CountdownInfo _)
+        {
+            if (++completions < 100)
+            {
+                service.Start(Clock.Now.AddDays(-1), null, Again);
+            }
+        }
+
+        service.Start(Clock.Now.AddSeconds(0.5), null, Again);
+        game.Run(3.5f);
+
+        Assert.Equal(3, completions);
+    }
 }

@@ -90,16 +90,18 @@ public abstract class LiveEventService<TSelf>(PlayerManager playerManager, Count
     /// <summary>
     /// At the end of the period: evaluate again and tell the screens. The last tick comes in the period's last second, when
     /// the next period has not begun; without a new end the service looks again once it has, so that it rolls over while
-    /// the game runs.
+    /// the game runs. When that moment has passed too (the game was away), this evaluation was already the look again: an
+    /// end that stays behind now waits for whatever moves it, and no countdown is started for a past moment.
     /// </summary>
     protected virtual void OnCountdownComplete()
     {
         InitialActivity(-1);
         RaiseStateChanged();
-        if (isOpenActivity && Clock.Now >= activityEndDateTime)
+        var nextPeriod = activityEndDateTime + NextPeriodGap;
+        if (isOpenActivity && Clock.Now >= activityEndDateTime && Clock.Now < nextPeriod)
         {
             rollCountdown?.Dispose();
-            rollCountdown = countdownService.Start(activityEndDateTime + NextPeriodGap, null, _ => OnCountdownComplete());
+            rollCountdown = countdownService.Start(nextPeriod, null, _ => OnCountdownComplete());
         }
     }
 

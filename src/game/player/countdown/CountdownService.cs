@@ -36,10 +36,12 @@ public sealed class CountdownService
         isOpenCountdown = true;
         while (countdownInfos.Count > 0)
         {
-            // Actions may create countdowns, which are visited in the same pass.
+            // Actions may create countdowns, which are visited in the same pass but complete at the earliest on the next:
+            // a completion that starts a countdown already due must not run again within this pass, or it never ends.
+            var startedBefore = countdownInfos.Count;
             for (var i = 0; i < countdownInfos.Count; i++)
             {
-                Tick(countdownInfos[i]);
+                Tick(countdownInfos[i], i < startedBefore);
             }
 
             countdownInfos.RemoveAll(removeList.Contains);
@@ -50,7 +52,7 @@ public sealed class CountdownService
         isOpenCountdown = false;
     }
 
-    private void Tick(CountdownInfo countdown)
+    private void Tick(CountdownInfo countdown, bool mayComplete)
     {
         if (countdown.IsDispose)
         {
@@ -60,7 +62,7 @@ public sealed class CountdownService
         {
             countdown.Update();
             Log.Guard(() => countdown.CountdownAction?.Invoke(countdown));
-            if (countdown.IsCompleted)
+            if (mayComplete && countdown.IsCompleted)
             {
                 Log.Guard(() => countdown.CountdownCompleteAction?.Invoke(countdown));
                 removeList.Add(countdown);

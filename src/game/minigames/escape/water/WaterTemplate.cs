@@ -11,11 +11,14 @@ public static class WaterTemplate
     /// <summary>From the dog's middle to the top of his head, and to his feet, in world units.</summary>
     private const float HalfHeight = 0.98f;
 
-    /// <summary>In world units: the close-up on the dog, half the board's height, then shows his first three rows whole.</summary>
-    private const float BirthY = -6.7f;
+    /// <summary>In world units: the close-up on the dog, half the board's height, then shows his first two rows whole.</summary>
+    private const float BirthY = -7.5f;
 
-    /// <summary>In world units, and per second: slow enough for a first try that looks before each tap.</summary>
-    private const float LowWaterY = -7.3f;
+    /// <summary>
+    /// In world units, and per second: the water starts at his waist and reaches his head, up at the tiles, about eleven
+    /// seconds after the start, so that a first try can look a while and then take about six seconds over each tap.
+    /// </summary>
+    private const float LowWaterY = -8.1f;
     private const float WaterSpeed = 0.22f;
 
     // In pixels.
