@@ -85,6 +85,7 @@ public sealed partial class EliminateManager
         gamingUI.OnScoreChangedListener(
             gameData.TotalScoreOnThisGame, gameData.OneStarScore, gameData.TwoStarScore, gameData.ThreeStarScore);
         ReportScore();
+        ReportWinRise();
     }
 
     private void AddInteractionCount(int count)

@@ -8,6 +8,9 @@ public abstract partial class EliminateManagerBase
     /// <summary>An end check had to be put off, and is owed as soon as the controller is idle.</summary>
     private bool isEndCheckPending;
 
+    /// <summary>What the app was last told the shown win gives, or null before the win is on the screen.</summary>
+    private (int Stars, int Coins)? winSeen;
+
     /// <summary>Plays the ending and reports it to the app.</summary>
     protected abstract Steps DelayTriggerGameFinishEvent(bool isWin, float timer);
 
@@ -33,8 +36,36 @@ public abstract partial class EliminateManagerBase
         }
 
         var isWin = gameData.IsWin();
+        winSeen = null;
         gameData.SetGameState(isWin ? EliminateGameState.WINANIMATION : EliminateGameState.LOSEANIMATION);
         StartRoutine(DelayTriggerGameFinishEvent(isWin, FinishDelay));
+    }
+
+    /// <summary>
+    /// The win is on the screen: the app books it in this frame, so that a game cut before the result window keeps it.
+    /// </summary>
+    protected void ReportWinSeen()
+    {
+        gameData.WinSeenStatisticsData();
+        var result = gameData.Statistics;
+        winSeen = (result.GetStarNum(), result.collectCoinNum);
+        EventManager.TriggerEvent(EliminateEventConst.GameWinSeenEvent, result);
+    }
+
+    /// <summary>Tells the app again when the bonus has lit a star or collected a coin since the win was shown.</summary>
+    protected void ReportWinRise()
+    {
+        if (winSeen is not { } seen || gameData.IsWinOrLoseFinish())
+        {
+            return;
+        }
+
+        gameData.WinSeenStatisticsData();
+        var result = gameData.Statistics;
+        if (result.GetStarNum() > seen.Stars || result.collectCoinNum > seen.Coins)
+        {
+            ReportWinSeen();
+        }
     }
 
     protected void ReportSuccess()
