@@ -39,6 +39,25 @@ public class WinBookingTests
         Assert.Equal((stars, litStars + stars), (PassStarsPending(game), game.Player.GetStarRankCollectNum()));
     }
 
+    // A game closed on the way out of a level counts the level as lost, but not one whose win is already booked.
+    [Theory]
+    [InlineData(false, 5, 3)]
+    [InlineData(true, 4, 0)]
+    public void A_game_closed_after_the_winning_tap_keeps_its_lives_and_its_streak(bool beforeTheWin, int lives, int streak)
+    {
+        using var game = TestGame.AtHome(new TestPlayer(40) { Edit = data => data.userLevelData.rushWinLevels = 2 });
+        game.EnterCurrentLevel(BonusLevel);
+        if (!beforeTheWin)
+        {
+            game.Tap(row: 0, column: 0);
+            game.RunUntil(() => game.Hud.winLogoSkeleton.Node.IsLive, seconds: 30);
+        }
+
+        game.Restart();
+        Assert.Equal((lives, streak), (game.Lives.Life, game.Player.GetPlayerRushWinLevels()));
+        Assert.Equal(beforeTheWin ? 40 : 41, game.Player.GetPlayerLevel());
+    }
+
     [Fact]
     public void A_win_played_out_is_counted_once_with_the_stars_of_its_result()
     {
