@@ -99,6 +99,44 @@ public class WinBookingTests
         Assert.Equal(passStars, PassStarsPending(game));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pieces_that_the_bonus_collects_after_its_last_star_are_counted_once_and_kept_by_a_kill(bool killed)
+    {
+        // Monday's run of the daily collection counts rockets: every rocket of the bonus that fires is a piece.
+        var monday = new DateTime(2027, 3, 1, 10, 0, 0);
+        var player = new TestPlayer(40)
+        {
+            Edit = data => (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) = (1, 0, Clock.Now),
+        };
+        using var game = TestGame.As(player, new GameSettings(), now: monday).UntilHome().WatchOutcome();
+        game.EnterCurrentLevel(BonusLevel).Tap(row: 0, column: 0);
+        game.RunUntil(() => game.Hud.LitStars == 3, seconds: 30);
+        var atLastStar = game.RunState.Statistics.dailyCollectActivityCount;
+        game.RunUntil(() => game.RunState.Statistics.dailyCollectActivityCount > atLastStar, seconds: 30);
+        if (killed)
+        {
+            var pieces = game.RunState.Statistics.dailyCollectActivityCount;
+            Assert.Null(game.OpenWindow<SuccessWindow>());
+            game.CrashAndRestart();
+            Assert.Equal(pieces, game.Player.PlayerData.userDailyCollect.WinCollectNum);
+        }
+        else
+        {
+            // The engine's count as it stood in the last frame before the result, which the booking then writes over.
+            var pieces = 0;
+            game.RunUntil(
+                () =>
+                {
+                    pieces = game.Outcome == LevelOutcome.None ? game.RunState.Statistics.dailyCollectActivityCount : pieces;
+                    return game.Outcome == LevelOutcome.Won;
+                },
+                seconds: 60);
+            Assert.Equal(pieces, game.Result!.dailyCollectActivityCount);
+        }
+    }
+
     [Fact]
     public void A_mini_game_killed_as_its_win_shows_keeps_the_game_and_its_reward()
     {

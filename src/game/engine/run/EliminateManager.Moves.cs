@@ -77,6 +77,7 @@ public sealed partial class EliminateManager
         }
 
         ReportDifficulty();
+        ReportWinRise();
     }
 
     protected override void OnOneItemDestroy(EliminateItem destroyedItem)

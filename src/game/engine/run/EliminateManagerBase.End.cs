@@ -9,7 +9,7 @@ public abstract partial class EliminateManagerBase
     private bool isEndCheckPending;
 
     /// <summary>What the app was last told the shown win gives, or null before the win is on the screen.</summary>
-    private (int Stars, int Coins)? winSeen;
+    private (int Stars, int Coins, int Pieces, int FestivalPieces)? winSeen;
 
     /// <summary>Plays the ending and reports it to the app.</summary>
     protected abstract Steps DelayTriggerGameFinishEvent(bool isWin, float timer);
@@ -48,11 +48,11 @@ public abstract partial class EliminateManagerBase
     {
         gameData.WinSeenStatisticsData();
         var result = gameData.Statistics;
-        winSeen = (result.GetStarNum(), result.collectCoinNum);
+        winSeen = GainsOf(result);
         EventManager.TriggerEvent(EliminateEventConst.GameWinSeenEvent, result);
     }
 
-    /// <summary>Tells the app again when the bonus has lit a star or collected a coin since the win was shown.</summary>
+    /// <summary>Tells the app again when the bonus has lit a star or collected a coin or a piece since it was last told.</summary>
     protected void ReportWinRise()
     {
         if (winSeen is not { } seen || gameData.IsWinOrLoseFinish())
@@ -62,11 +62,15 @@ public abstract partial class EliminateManagerBase
 
         gameData.WinSeenStatisticsData();
         var result = gameData.Statistics;
-        if (result.GetStarNum() > seen.Stars || result.collectCoinNum > seen.Coins)
+        if (GainsOf(result) != seen)
         {
             ReportWinSeen();
         }
     }
+
+    /// <summary>What a win gives that its bonus can only raise.</summary>
+    private static (int, int, int, int) GainsOf(EliminateStatisticsData result) =>
+        (result.GetStarNum(), result.collectCoinNum, result.dailyCollectActivityCount, result.seafaringFestivalCollectNum);
 
     protected void ReportSuccess()
     {
