@@ -138,6 +138,19 @@ public class WinBookingTests
     }
 
     [Fact]
+    public void A_gold_coin_level_killed_as_its_win_shows_keeps_its_coins_and_is_used_up()
+    {
+        using var game = TestGame.As(new TestPlayer(10) { Coins = 0 });
+        var level = MatchGameUtil.FirstGoldCoinLevel;
+        game.EnterLevel(level, ["moves 1", "targets GoldCoin:0", "colours p", "C = GoldCoin", "CCC", "rrC"]).Tap(row: 0, column: 0);
+        game.RunUntil(() => game.Hud.winLogoSkeleton.Node.IsLive, seconds: 30);
+        Assert.Null(game.OpenWindow<SuccessWindow>());
+
+        game.CrashAndRestart();
+        Assert.Equal((3, level + 1), (game.Coins, game.Player.GetPlayerGoldCoinLevel()));
+    }
+
+    [Fact]
     public void A_mini_game_killed_as_its_win_shows_keeps_the_game_and_its_reward()
     {
         using var game = TestGame.As(new TestPlayer()).EnterMiniGame(1).TapSteadily();
