@@ -103,6 +103,7 @@ public abstract class EliminateMiniGameManager : EliminateManagerBase
         yield return Wait.For(BeforeEnding(timer));
         if (isWin)
         {
+            ReportWinSeen();
             yield return Wait.For(PlayWin());
             ReportSuccess();
             yield break;

@@ -10,6 +10,7 @@ public sealed partial class GameStart
     private void AddEngineListeners()
     {
         EventManager.AddEvent(GameStartEvent, OnGameStartListener);
+        EventManager.AddEvent<EliminateStatisticsData>(GameWinSeenEvent, OnGameWinSeen);
         EventManager.AddEvent<EliminateStatisticsData>(GameSuccessEvent, OnGameWinned);
         EventManager.AddEvent<EliminateStatisticsData>(GameFaileEvent, OnGameFail);
         EventManager.AddEvent<EliminatePauseData>(GameStepClearEvent, OnStepClearEvent);
@@ -25,12 +26,14 @@ public sealed partial class GameStart
     private void OnGameStartListener()
     {
         GameState = GameState.Game;
+        bookedWin = null;
         StrategyService.OnEnterGame(PlayingLevel);
     }
 
     private void OnMiniGameStartEvent(int level)
     {
         GameState = GameState.Game;
+        bookedWin = null;
         ZULTrackEventService.TrackEventMiniGameStartLevel(level);
     }
 

@@ -3,13 +3,76 @@ namespace Q.Framework.MatchGame;
 // Books the result of a level and opens the window that comes next.
 public sealed partial class GameStart
 {
+    /// <summary>The running level's win as booked so far: as the engine reported it, and as the features left it.</summary>
+    private (EliminateStatisticsData Seen, EliminateStatisticsData Shown)? bookedWin;
+
+    /// <summary>The win is on the screen, or the bonus has raised it: it goes to the disk with this frame.</summary>
+    private void OnGameWinSeen(EliminateStatisticsData result)
+    {
+        BookWin(result);
+        PlayerManager.StoreWithThisFrame();
+    }
+
+    /// <summary>Books what the end of the bonus added, and shows the result as booked.</summary>
     private void OnGameWinned(EliminateStatisticsData result)
     {
         GameState = GameState.WinOrLose;
+        var shown = BookWin(result);
+        bookedWin = null;
+        result.isUpgraded = shown.isUpgraded;
+        result.dailyCollectActivityCount = shown.dailyCollectActivityCount;
+        PlayerManager.StoreWithThisFrame();
+        if (result.levelSetupInfo.LevelType == EliminateLevelType.MiniGameLevel)
+        {
+            UIManager.OpenMiniGameSuccessWindow(result);
+            ZULTrackEventService.TrackEventMiniGameChangeLevel();
+            ZULTrackEventService.TrackEventMiniGameSuccessLevel(result);
+            return;
+        }
+
+        if (result.levelSetupInfo.LevelType == EliminateLevelType.OrdinaryLevel)
+        {
+            // The difficulty is measured on the final score, bonus included.
+            StrategyService.GameWinCalculate(result.level, result);
+        }
+
+        UIManager.AfterFreeGift(result.relive_ad_num, () => UIManager.OpenSuccessWindow(result));
+        ZULTrackEventService.TrackEventLevelSuccess(result);
+    }
+
+    /// <summary>
+    /// Books the win the first time it is reported, and after that only what the bonus has added to it, so that however
+    /// often it is reported nothing is counted twice. Returns the result as booked.
+    /// </summary>
+    private EliminateStatisticsData BookWin(EliminateStatisticsData result)
+    {
+        var (seen, shown) = (result.Clone(), result.Clone());
+        if (bookedWin is not { } booked)
+        {
+            BookFirstWin(shown);
+        }
+        else if (shown.levelSetupInfo.LevelType == EliminateLevelType.OrdinaryLevel)
+        {
+            shown.isUpgraded = booked.Shown.isUpgraded;
+            RaiseOrdinaryWin(new WinRise(shown, booked.Seen, booked.Shown));
+        }
+        else if (shown.levelSetupInfo.LevelType == EliminateLevelType.GoldCoinLevel)
+        {
+            GrantLevelCoins(shown, shown.collectCoinNum - booked.Seen.collectCoinNum);
+        }
+
+        bookedWin = (seen, shown);
+        return shown;
+    }
+
+    private void BookFirstWin(EliminateStatisticsData result)
+    {
         var levelType = result.levelSetupInfo.LevelType;
         if (levelType == EliminateLevelType.MiniGameLevel)
         {
-            OnMiniGameWinned(result);
+            PlayerManager.SetMiniGameLevel(result.level);
+            var (type, count) = MiniGameSuccessViewModel.RewardOf(result.level);
+            GetReward(type, count, result.level, MiniGameSuccessViewModel.RewardReason);
             return;
         }
 
@@ -18,24 +81,24 @@ public sealed partial class GameStart
         {
             BookOrdinaryWin(result);
         }
-        else if (levelType == EliminateLevelType.GoldCoinLevel && result.level >= PlayerManager.GetPlayerGoldCoinLevel())
+        else if (levelType == EliminateLevelType.GoldCoinLevel)
         {
-            PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
-        }
+            if (result.level >= PlayerManager.GetPlayerGoldCoinLevel())
+            {
+                PlayerManager.SetPlayerGoldCoinLevel(result.level + 1);
+            }
 
-        // A win is earned the moment it is booked: it goes to the disk with this frame, not half a second later.
-        PlayerManager.StoreWithThisFrame();
-        UIManager.AfterFreeGift(result.relive_ad_num, () => UIManager.OpenSuccessWindow(result));
-        ZULTrackEventService.TrackEventLevelSuccess(result);
+            GrantLevelCoins(result, result.collectCoinNum);
+        }
     }
 
-    private void OnMiniGameWinned(EliminateStatisticsData result)
+    /// <summary>The coins that a gold-coin level's pieces brought, which its result window then only shows.</summary>
+    private void GrantLevelCoins(EliminateStatisticsData result, int coins)
     {
-        PlayerManager.SetMiniGameLevel(result.level);
-        PlayerManager.StoreWithThisFrame();
-        UIManager.OpenMiniGameSuccessWindow(result);
-        ZULTrackEventService.TrackEventMiniGameChangeLevel();
-        ZULTrackEventService.TrackEventMiniGameSuccessLevel(result);
+        if (coins > 0)
+        {
+            KnapsackItemMgr.ComputePlayerCoins(coins, result.level, SuccessViewModel.CoinReason);
+        }
     }
 
     private void BookOrdinaryWin(EliminateStatisticsData result)
@@ -47,13 +110,32 @@ public sealed partial class GameStart
             IsUpgraded = result.isUpgraded = true;
             MovePlayerPast(level, stars);
         }
-        else if (stars > PlayerManager.GetPlayerStarNum(level))
+        else
         {
-            PlayerManager.SetPlayerStarNum(level, stars);
+            RaiseStoredStars(level, stars);
         }
 
         CountWin(WinMoment.AfterBooking, result);
-        StrategyService.GameWinCalculate(level, result);
+    }
+
+    /// <summary>Each star that the bonus lights is counted by the features and stored as it lights.</summary>
+    private void RaiseOrdinaryWin(WinRise rise)
+    {
+        foreach (var hook in GameFeatures.All.Select(feature => feature.WinHook))
+        {
+            hook?.Rise?.Invoke(rise);
+        }
+
+        RaiseStoredStars(rise.Result.level, rise.Result.GetStarNum());
+    }
+
+    /// <summary>A level's stored stars only ever rise.</summary>
+    private void RaiseStoredStars(int level, int stars)
+    {
+        if (stars > PlayerManager.GetPlayerStarNum(level))
+        {
+            PlayerManager.SetPlayerStarNum(level, stars);
+        }
     }
 
     /// <summary>The live events count the win, each from its own folder.</summary>

@@ -34,7 +34,8 @@ public sealed partial class GameStart
         }
 
         PlayerManager.IsDestroy = true;
-        var isInLevel = GameState == GameState.Game;
+        // A win on the screen is booked already: closing the game then leaves the level won, not abandoned.
+        var isInLevel = GameState == GameState.Game && bookedWin is null;
         if (isInLevel && PlayingLevelType == EliminateLevelType.OrdinaryLevel)
         {
             BookAbandonedLevel();

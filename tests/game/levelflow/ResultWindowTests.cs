@@ -133,7 +133,8 @@ public class ResultWindowTests
     {
         using var game = TestGame.As(new TestPlayer { Coins = 0 });
         var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.GoldCoinLevel };
-        game.Root.UIManager.OpenSuccessWindow(new() { level = 100_002, levelSetupInfo = setup, collectCoinNum = 70 });
+        EventManager.TriggerEvent(
+            EliminateEventConst.GameSuccessEvent, new EliminateStatisticsData { level = 100_002, levelSetupInfo = setup, collectCoinNum = 70 });
         var window = game.UntilReady<SuccessWindow>();
         game.Run(0.5f);
         game.Click(window.doubleButton);

@@ -91,7 +91,8 @@ public class MiniGameWindowTests
 
     private static MiniGameSuccessWindow ShowWin(TestGame game, int level)
     {
-        game.Root.UIManager.OpenMiniGameSuccessWindow(new EliminateStatisticsData { level = level });
+        var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = level };
+        EventManager.TriggerEvent(EliminateEventConst.GameSuccessEvent, new EliminateStatisticsData { level = level, levelSetupInfo = setup });
         return game.UntilShown<MiniGameSuccessWindow>();
     }
 }

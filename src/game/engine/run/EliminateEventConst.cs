@@ -16,6 +16,9 @@ public static class EliminateEventConst
     public const string GamePauseEvent = nameof(GamePauseEvent); // EliminatePauseData
     public const string GamePauseTriggerFaileEvent = nameof(GamePauseTriggerFaileEvent);
     public const string GameSuccessEvent = nameof(GameSuccessEvent); // EliminateStatisticsData
+
+    // The win is on the screen, with what it gives so far; raised again each time the bonus raises that.
+    public const string GameWinSeenEvent = nameof(GameWinSeenEvent); // EliminateStatisticsData
     public const string GameFaileEvent = nameof(GameFaileEvent); // EliminateStatisticsData
     public const string GameStepClearEvent = nameof(GameStepClearEvent); // EliminatePauseData
 

@@ -53,6 +53,7 @@ public partial class EliminateGameData
     {
         if (GameState is EliminateGameState.WINANIMATION or EliminateGameState.WINFINISH)
         {
+            ScoreMovesLeft();
             RecordWin();
         }
         else
@@ -60,6 +61,21 @@ public partial class EliminateGameData
             RecordLoss();
         }
 
+        RecordRun();
+    }
+
+    /// <summary>
+    /// The result of a win as it stands while its banner and bonus show: the score so far, the moves left neither spent
+    /// nor scored. It may be taken any number of times; <see cref="GameFinishStatisticsData"/> still completes it.
+    /// </summary>
+    public void WinSeenStatisticsData()
+    {
+        RecordWin();
+        RecordRun();
+    }
+
+    private void RecordRun()
+    {
         Statistics.level = LevelSetupInfo.Level;
         Statistics.levelSetupInfo = LevelSetupInfo;
         Statistics.reliveNum = AddStepCountAfterFailled;
@@ -67,11 +83,15 @@ public partial class EliminateGameData
         Statistics.level_use_time = (long)(GameTime.Now - startGameTime);
     }
 
-    private void RecordWin()
+    private void ScoreMovesLeft()
     {
         // Infinite moves leave none to score: the count they keep is the level file's, which the player never had.
         var movesLeft = IsInfiniteStep ? 0 : Math.Max(0, InteractionLeftCount);
         TotalScoreOnThisGame += movesLeft * GetItemScore(EliminateItemType.RocketHorizon);
+    }
+
+    private void RecordWin()
+    {
         Statistics.totalScore = TotalScoreOnThisGame;
         Statistics.collectCoinNum = TargetCount(EliminateItemType.GoldCoin);
         Statistics.oneStarScore = OneStarScore;

@@ -21,6 +21,7 @@ public sealed partial class EliminateManager
         MuteBackgroundMusic(fadeOut: true);
         uiCover.PlayVictoryAnim();
         var isLogoOver = false;
+        ReportWinSeen();
         gamingUI.PlayWinAnim(Setup.IsCanJumpWinLogo, () => isLogoOver = true);
         yield return Wait.Until(() => isLogoOver);
 

@@ -77,6 +77,7 @@ public sealed partial class EliminateManager
         }
 
         ReportDifficulty();
+        ReportWinRise();
     }
 
     protected override void OnOneItemDestroy(EliminateItem destroyedItem)
@@ -85,6 +86,7 @@ public sealed partial class EliminateManager
         gamingUI.OnScoreChangedListener(
             gameData.TotalScoreOnThisGame, gameData.OneStarScore, gameData.TwoStarScore, gameData.ThreeStarScore);
         ReportScore();
+        ReportWinRise();
     }
 
     private void AddInteractionCount(int count)

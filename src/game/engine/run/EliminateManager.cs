@@ -30,7 +30,11 @@ public sealed partial class EliminateManager : EliminateManagerBase
         Listen(GameTriggerFailedEvent, GameTriggerFaile);
         Listen<KnapsackItemType, KnapsackItemChangeData>(MatchEventConst.GamePropChangeEvent, OnInPropNumChangeEvent);
         Listen<EliminateDog.DogAnimState>(GamePlayHeadAnimationEvent, PlayDogAnim);
-        Listen<int>(GameSeafaringFestivalCollectItemEvent, count => gameData.SeafaringFestivalCollectStatisticsData(count));
+        Listen<int>(GameSeafaringFestivalCollectItemEvent, count =>
+        {
+            gameData.SeafaringFestivalCollectStatisticsData(count);
+            ReportWinRise();
+        });
     }
 
     protected override void InitialBackground()

@@ -8,6 +8,9 @@ public abstract partial class EliminateManagerBase
     /// <summary>An end check had to be put off, and is owed as soon as the controller is idle.</summary>
     private bool isEndCheckPending;
 
+    /// <summary>What the app was last told the shown win gives, or null before the win is on the screen.</summary>
+    private (int Stars, int Coins, int Pieces, int FestivalPieces)? winSeen;
+
     /// <summary>Plays the ending and reports it to the app.</summary>
     protected abstract Steps DelayTriggerGameFinishEvent(bool isWin, float timer);
 
@@ -33,9 +36,41 @@ public abstract partial class EliminateManagerBase
         }
 
         var isWin = gameData.IsWin();
+        winSeen = null;
         gameData.SetGameState(isWin ? EliminateGameState.WINANIMATION : EliminateGameState.LOSEANIMATION);
         StartRoutine(DelayTriggerGameFinishEvent(isWin, FinishDelay));
     }
+
+    /// <summary>
+    /// The win is on the screen: the app books it in this frame, so that a game cut before the result window keeps it.
+    /// </summary>
+    protected void ReportWinSeen()
+    {
+        gameData.WinSeenStatisticsData();
+        var result = gameData.Statistics;
+        winSeen = GainsOf(result);
+        EventManager.TriggerEvent(EliminateEventConst.GameWinSeenEvent, result);
+    }
+
+    /// <summary>Tells the app again when the bonus has lit a star or collected a coin or a piece since it was last told.</summary>
+    protected void ReportWinRise()
+    {
+        if (winSeen is not { } seen || gameData.IsWinOrLoseFinish())
+        {
+            return;
+        }
+
+        gameData.WinSeenStatisticsData();
+        var result = gameData.Statistics;
+        if (GainsOf(result) != seen)
+        {
+            ReportWinSeen();
+        }
+    }
+
+    /// <summary>What a win gives that its bonus can only raise.</summary>
+    private static (int, int, int, int) GainsOf(EliminateStatisticsData result) =>
+        (result.GetStarNum(), result.collectCoinNum, result.dailyCollectActivityCount, result.seafaringFestivalCollectNum);
 
     protected void ReportSuccess()
     {

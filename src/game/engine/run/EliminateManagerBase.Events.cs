@@ -58,7 +58,11 @@ public abstract partial class EliminateManagerBase
         Listen(GameTargetFlyFinishEvent, OnTargetFlyFinishEvent);
         Listen<EliminateItemType, int, bool>(GameFreshTargetEvent, FreshTarget);
         Listen<IEliminateInternalCollectItem>(GameInCollectItemCompleteEvent, InternalCollectFinish);
-        Listen<int>(GameActivityCollectItemEvent, count => gameData.ActivityCollectionStatisticsData(count));
+        Listen<int>(GameActivityCollectItemEvent, count =>
+        {
+            gameData.ActivityCollectionStatisticsData(count);
+            ReportWinRise();
+        });
     }
 
     protected void Listen(string eventName, Action handler)

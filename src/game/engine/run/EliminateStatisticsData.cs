@@ -56,6 +56,9 @@ public sealed class EliminateStatisticsData
     public bool isSeafaringFestival;
     public int seafaringFestivalCollectNum;
 
+    /// <summary>A copy that the engine's later changes to this result do not reach.</summary>
+    public EliminateStatisticsData Clone() => (EliminateStatisticsData)MemberwiseClone();
+
     /// <summary>A won level has at least one star, whatever its score.</summary>
     public int GetStarNum() => totalScore >= threeStarScore ? 3 : totalScore < twoStarScore ? 1 : 2;
 }

@@ -29,6 +29,25 @@ public sealed partial class DailyCollectionActivitiesService
     }
 
     /// <summary>
+    /// The bonus raised a win that was counted: the pieces it added, doubled by the buff, join the pending ones. The
+    /// result carries the pending sum for the success window, as the first count left it when nothing was added.
+    /// </summary>
+    public void GameWinRaised(WinRise rise)
+    {
+        var added = (rise.Result.dailyCollectActivityCount - rise.Booked.dailyCollectActivityCount) * CollectMultiple();
+        if (added <= 0)
+        {
+            rise.Result.dailyCollectActivityCount = rise.Shown.dailyCollectActivityCount;
+            return;
+        }
+
+        var count = added + Math.Max(playerManager.GetWinCollectNumInCollectionActivity(), 0);
+        rise.Result.dailyCollectActivityCount = count;
+        playerManager.SetWinCollectNumInCollectionActivity(count);
+        playerManager.SetWinCollectDateTimeInCollectionActivity(Clock.Now);
+    }
+
+    /// <summary>
     /// Takes the pending pieces into the chain and returns the sub-tasks they complete, in order, or null when nothing was
     /// pending. The caller pays them in the same frame, so that the save holds both or neither.
     /// </summary>

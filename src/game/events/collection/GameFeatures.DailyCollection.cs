@@ -9,8 +9,10 @@ public static partial class GameFeatures
         Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.TreasureView), TreasureViewTemplate.Build),
         TableRows = DailyCollectionJson.Default,
         FlowStep = new(FlowPosition.DailyCollection, () => new DailyCollectFlowProcessor()),
-        WinHook = new(WinMoment.AfterBooking, result =>
-            GameStart.Instance.DailyCollectionActivitiesService.GameWinCalculate(result.level, result)),
+        WinHook = new(
+            WinMoment.AfterBooking,
+            result => GameStart.Instance.DailyCollectionActivitiesService.GameWinCalculate(result.level, result),
+            rise => GameStart.Instance.DailyCollectionActivitiesService.GameWinRaised(rise)),
         Refresh = () => GameStart.Instance.DailyCollectionActivitiesService.RefreshData(),
         HomeEntry = () => new DailyCollectionHomeEntry(),
         Grant = new(KnapsackItemType.DoubleCollection, (minutes, _, _) =>

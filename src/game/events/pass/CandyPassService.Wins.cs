@@ -31,6 +31,24 @@ public sealed partial class CandyPassService : ILiveEventCollect
     }
 
     /// <summary>
+    /// The bonus lifted the stars of a win already counted: the stars over the level's best, as it stands before the
+    /// lifted stars are stored, join the win's pending ones.
+    /// </summary>
+    public void GameWinRaised(int level, int starNum)
+    {
+        if (!isOpenActivity || currentRunningTask is { TokenNum: <= 0 } || isExistUnReceiveExpire)
+        {
+            return;
+        }
+
+        if (CalculateAddStarNum(level, playerManager.GetPlayerStarNum(level), starNum) is > 0 and var gained)
+        {
+            playerManager.SetWinCollectNumInCandyPass(playerManager.GetWinCollectNumInCandyPass() + gained);
+            playerManager.SetWinCollectDateTimeInCandyPass(Clock.Now);
+        }
+    }
+
+    /// <summary>
     /// The stars to fly in, or 0. Stars of an earlier month, and any while the bank is full, are dropped. The rest stay
     /// pending until <see cref="CollectStar"/> books them, so that closing the game during the flight loses nothing.
     /// </summary>

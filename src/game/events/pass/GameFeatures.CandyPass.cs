@@ -14,8 +14,10 @@ public static partial class GameFeatures
         },
         TableRows = CandyPassJson.Default,
         FlowStep = new(FlowPosition.CandyPass, () => new CandyPassFlowProcessor(GameStart.Instance.CandyPassService)),
-        WinHook = new(WinMoment.BeforeBooking, result =>
-            GameStart.Instance.CandyPassService.GameWinCalculate(result.level, result.GetStarNum())),
+        WinHook = new(
+            WinMoment.BeforeBooking,
+            result => GameStart.Instance.CandyPassService.GameWinCalculate(result.level, result.GetStarNum()),
+            rise => GameStart.Instance.CandyPassService.GameWinRaised(rise.Result.level, rise.Result.GetStarNum())),
         Refresh = () => GameStart.Instance.CandyPassService.RefreshData(),
         HomeEntry = () => new CandyPassHomeEntry(),
     });

@@ -43,6 +43,16 @@ public sealed class PiggyBankService : LiveEventService<PiggyBankService>
         playerManager.SetWinCollectDateTimeInPiggyBank(Clock.Now);
     }
 
+    /// <summary>The bonus lifted the stars of a win already counted: what they gain over the best so far joins the pending.</summary>
+    public void GameWinRaised(int level, int starNum)
+    {
+        if (isOpenActivity && CalculateAddStarNum(level, playerManager.GetPlayerStarNum(level), starNum) is > 0 and var gained)
+        {
+            playerManager.SetWinCollectNumInPiggyBank(playerManager.GetWinCollectNumInPiggyBank() + gained);
+            playerManager.SetWinCollectDateTimeInPiggyBank(Clock.Now);
+        }
+    }
+
     /// <summary>Puts the pending stars into the bank; false when there were none.</summary>
     public bool TargetCollection()
     {

@@ -26,7 +26,10 @@ public static partial class GameFeatures
         },
         TableRows = StarRankJson.Default,
         FlowStep = new(FlowPosition.StarRank, () => new StarRankFlowProcessor(GameStart.Instance.StarRankService)),
-        WinHook = new(WinMoment.AfterBooking, result => GameStart.Instance.StarRankService.GameWinCalculate(result.level, result)),
+        WinHook = new(
+            WinMoment.AfterBooking,
+            result => GameStart.Instance.StarRankService.GameWinCalculate(result.level, result),
+            rise => GameStart.Instance.StarRankService.GameWinRaised(rise)),
         Refresh = () => GameStart.Instance.StarRankService.RefreshData(),
         HomeEntry = () => new StarRankHomeEntry(),
         LevelWindowPart = () => LevelWindowPart.Of(popup => LevelStarRankEntryTemplate.AddTo(popup.Frame)),

@@ -157,7 +157,7 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
     /// <summary>A won ordinary level, after the player's level was raised.</summary>
     public void GameWinCalculate(int level, EliminateStatisticsData winData)
     {
-        var points = isSeafaringFestival ? winData.seafaringFestivalCollectNum : winData.GetStarNum();
+        var points = PointsOf(winData);
         if (isOpenActivity && isCanJoinStarRank)
         {
             if (!winData.isUpgraded || activityState != StarRankStateType.ActivityCollect || points <= 0)
@@ -178,6 +178,26 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
 
         // The win may have lifted the player over a gate: one who may now join does so with this win's points.
         InitialTaskDatas(winData.isUpgraded ? points : 0);
+    }
+
+    /// <summary>
+    /// The bonus raised a win that was counted: the points it added join the total, which is uploaded whole. A join still
+    /// on its way leaves the added points in the saved total, which the next upload carries.
+    /// </summary>
+    public void GameWinRaised(WinRise rise)
+    {
+        var points = PointsOf(rise.Result) - PointsOf(rise.Booked);
+        if (!isOpenActivity || !isCanJoinStarRank || !rise.Result.isUpgraded || activityState != StarRankStateType.ActivityCollect
+            || points <= 0)
+        {
+            return;
+        }
+
+        playerManager.SetStarRankCollectNum(playerManager.GetStarRankCollectNum() + points);
+        if (rankId != "")
+        {
+            SaveStarNum();
+        }
     }
 
     /// <summary>The reward was taken, or there was none; a finished competition gives way to the next.</summary>
@@ -212,6 +232,9 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
 
         RaiseStateChanged();
     }
+
+    private int PointsOf(EliminateStatisticsData winData) =>
+        isSeafaringFestival ? winData.seafaringFestivalCollectNum : winData.GetStarNum();
 
     /// <summary>The moment the collect phase is over; a damaged record's last representable time stays as it is.</summary>
     private static DateTime SecondAfter(DateTime time) =>

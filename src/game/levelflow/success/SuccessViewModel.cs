@@ -5,12 +5,14 @@ namespace Q.Framework.MatchGame;
 /// <summary>After a win: reveals the result step by step, and only then lets the player go on.</summary>
 public sealed partial class SuccessViewModel : ResultViewModel
 {
+    /// <summary>The reason booked with a gold-coin level's coins, which the win grants as its banner shows.</summary>
+    public const string CoinReason = "金币关通关获得的奖励";
+
     private const int LevelId = 1251;
     private const int ScoreId = 1252;
     private const int ContinueId = 1253;
     private const int GoldLevelId = 1254;
     private const int DoubleId = 1257;
-    private const string CoinReason = "金币关通关获得的奖励";
     private const string DoubleReason = "金币关通关后看视频获得双倍奖励";
 
     private bool isOpenDouble;
@@ -113,11 +115,6 @@ public sealed partial class SuccessViewModel : ResultViewModel
     {
         isOpenDouble = PlayerLevel > MatchGameConst.GOLDCOIN_LEVEL_DOUBLE && Root.AdsService.HasVideo(AdPlacement.CoinLevel);
         LevelGoldCoinNum = statisticsData.collectCoinNum;
-        if (statisticsData.collectCoinNum > 0)
-        {
-            Root.KnapsackItemMgr.ComputePlayerCoins(statisticsData.collectCoinNum, statisticsData.level, CoinReason);
-        }
-
         if (isOpenDouble)
         {
             Root.ZULTrackEventService.TrackEventAdButtonShow(AdPlacement.CoinLevel);

@@ -3,9 +3,12 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>Grants a mini-game's reward as it is shown, and once more for a video.</summary>
+/// <summary>Shows a mini-game's reward, which the win granted as it showed, and grants it once more for a video.</summary>
 public sealed partial class MiniGameSuccessViewModel : MiniGameResultViewModel
 {
+    /// <summary>The reason booked with the reward of a won mini-game.</summary>
+    public const string RewardReason = "小游戏奖励";
+
     private const int TitleId = 1651;
     private const int TipsId = 1652;
     private const int ButtonId = 1653;
@@ -45,7 +48,7 @@ public sealed partial class MiniGameSuccessViewModel : MiniGameResultViewModel
     {
         base.Show();
         Level = statisticsData.level;
-        Grant("小游戏奖励", timesSoFar: 1);
+        ShowReward(timesSoFar: 1);
         DoubleBtnVisible = Root.AdsService.HasVideo(AdPlacement.MiniGameSuccess);
         if (DoubleBtnVisible)
         {
@@ -70,7 +73,13 @@ public sealed partial class MiniGameSuccessViewModel : MiniGameResultViewModel
     private void Grant(string reason, int timesSoFar)
     {
         var (type, count) = RewardOf(Level);
-        RewardText = MatchGameUtil.KnapsackItemNumToString(type, count * timesSoFar);
+        ShowReward(timesSoFar);
         Root.GetReward(type, count, Level, reason);
+    }
+
+    private void ShowReward(int timesSoFar)
+    {
+        var (type, count) = RewardOf(Level);
+        RewardText = MatchGameUtil.KnapsackItemNumToString(type, count * timesSoFar);
     }
 }
