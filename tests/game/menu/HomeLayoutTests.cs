@@ -4,11 +4,24 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class HomeLayoutTests
 {
-    /// <summary>Levels whose road swings out to the left (98 and 99 by 100) and to the right (25 and 26).</summary>
+    /// <summary>Screen pixels that every level button keeps from every part of the side columns.</summary>
+    private const float ColumnClearance = 4;
+
+    /// <summary>
+    /// The player at each of the road's turns at the screen's edges over a round (the turns repeat every 19 levels), where
+    /// it swings out to the left (10, 16, 22) and to the right (7, 13, 19, 26), and further on (100, 200).
+    /// </summary>
     [Theory]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(16)]
+    [InlineData(19)]
+    [InlineData(22)]
     [InlineData(26)]
     [InlineData(100)]
-    public void Every_feature_button_fits_between_the_bars_and_leaves_the_road_near_the_player_clear(int level)
+    [InlineData(200)]
+    public void Every_feature_button_fits_between_the_bars_and_leaves_every_level_button_in_view_clear(int level)
     {
         using var game = AtHomeWithEveryButton(level);
         var home = game.Home;
@@ -18,9 +31,12 @@ public sealed class HomeLayoutTests
         var bar = home.bottomView;
         var bottom = new[] { bar.ChapterBtn.Node.Parent!, bar.RankingBtn.Node, bar.TeamBtn.Node }
             .Max(node => HeadlessHost.ScreenRectOf(node).Max.Y);
-        var road = Enumerable.Range(level - 2, 5)
-            .Select(near => (Level: near, Rect: HeadlessHost.ScreenRectOf(game.LevelButton(near).Node)))
+        var road = Stage.Root.FindAll<LevelButton>()
+            .Where(button => button.Node.IsLive)
+            .Select(button => (button.Level, Rect: HeadlessHost.ScreenRectOf(button.Node)))
+            .Where(button => !button.Rect.Intersect(Screen.Bounds).IsEmpty)
             .ToArray();
+        Assert.Contains(road, button => button.Level == level + 3);
         foreach (var entry in home.centerView.entries)
         {
             foreach (var (part, rect) in Footprint(entry.Button.Node))
@@ -28,7 +44,8 @@ public sealed class HomeLayoutTests
                 var what = $"{entry.Slot} {part}";
                 Assert.True(rect.Min.Y >= bottom && rect.Max.Y <= top, $"{what} lies outside the bars");
                 Assert.True(rect.Min.X >= 0 && rect.Max.X <= Screen.Width, $"{what} runs off the screen");
-                Assert.All(road, near => Assert.True(rect.Intersect(near.Rect).IsEmpty, $"{what} covers level {near.Level}"));
+                var kept = Rect.Around(rect.Center, rect.Size + new Vector2(2 * ColumnClearance));
+                Assert.All(road, near => Assert.True(kept.Intersect(near.Rect).IsEmpty, $"{what} touches level {near.Level}"));
             }
         }
     }

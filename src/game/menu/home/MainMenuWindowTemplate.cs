@@ -7,7 +7,7 @@ public static class MainMenuWindowTemplate
 {
     /// <summary>
     /// The side buttons are drawn smaller, so that a column fits in the strip that the map's road leaves at the screen's
-    /// edge: where the road swings out, its level buttons reach to within 91 pixels of the edge.
+    /// edge: where the road swings out furthest, its level buttons stand a little inside the bend to stay clear of it.
     /// </summary>
     private const float EntryScale = 0.62f;
 

@@ -5,8 +5,8 @@ public sealed partial class Map
 {
     private const float IconHeight = 1.1f;
 
-    /// <summary>Screen pixels that the pin keeps from the home screen's side columns, so that it never touches them.</summary>
-    private const float ColumnGap = 6;
+    /// <summary>Screen pixels that the pin and the level buttons keep from the home screen's side columns.</summary>
+    internal const float ColumnGap = 6;
 
     /// <summary>
     /// The share of the view that the pin must be beyond an edge to count as gone, so the edge heads do not flicker.

@@ -6,7 +6,8 @@ namespace Q.Framework.MatchGame.Map;
 /// </summary>
 public sealed partial class Map : Component
 {
-    private const float ViewSize = 6;
+    /// <summary>Half the height of the map camera's view, in world units.</summary>
+    internal const float ViewSize = 6;
 
     public required UserIcon userIcon;
     public required Node chapterRoot;

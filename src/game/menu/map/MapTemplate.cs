@@ -19,6 +19,17 @@ public static class MapTemplate
     /// <summary>Pixels that the pin bobs up by.</summary>
     private const float PinBob = 9;
 
+    /// <summary>A level button's size, in world units.</summary>
+    private static readonly Vector2 ButtonSize = new(1.2f, 1.1f);
+
+    /// <summary>
+    /// Road pixels from the middle beyond which a level button would come within <see cref="Map.ColumnGap"/> of the home
+    /// screen's side columns; at the road's outermost turns the button stands that far out, a little inside the bend.
+    /// </summary>
+    private static readonly float ButtonReach =
+        ((Screen.Width / 2) - MainMenuWindowTemplate.SideColumnReach - Map.ColumnGap) * Map.ViewSize / Camera.NaturalSize
+        - (ButtonSize.X * Screen.PixelsPerUnit / 2);
+
     /// <summary>By the avatar option; the village has one mascot, so both of its values show the dog.</summary>
     private static readonly string[] Heads = ["launch/dog_head#open", "launch/dog_head#open"];
 
@@ -96,8 +107,9 @@ public static class MapTemplate
         var buttons = node.Child("buttons");
         for (var i = 0; i < season.Levels; i++)
         {
-            var at = (MapRoad.At(bottom + MapRoad.FirstButtonHeight + i * MapRoad.ButtonSpacing) - middle) / Screen.PixelsPerUnit;
-            AddButton(buttons.Child($"{season.Name}{i + 1}", at.X, at.Y).Sized(1.2f, 1.1f));
+            var road = MapRoad.At(bottom + MapRoad.FirstButtonHeight + i * MapRoad.ButtonSpacing);
+            var at = (road with { X = Math.Clamp(road.X, -ButtonReach, ButtonReach) } - middle) / Screen.PixelsPerUnit;
+            AddButton(buttons.Child($"{season.Name}{i + 1}", at.X, at.Y).Sized(ButtonSize.X, ButtonSize.Y));
         }
 
         node.Add(new Chapter { levelButtonRoot = buttons, spriteRenderer = ground });
