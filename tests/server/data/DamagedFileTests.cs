@@ -87,13 +87,19 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     }
 
     [Fact]
-    public void A_page_damaged_while_serving_answers_5xx_and_nothing_more_is_written()
+    public void A_page_damaged_while_serving_answers_5xx_and_nothing_more_is_written_even_at_close()
     {
         var path = livedIn.CopyTo(folder);
         using var server = new TestServer(folder.FullName);
         server.Server.Open();
 
-        // The saves' pages lie after the schema's, and the writer has read none of them yet.
+        // Commits that the write-ahead log holds, which closing would otherwise fold into the damaged file.
+        foreach (var newcomer in Enumerable.Range(0, 5))
+        {
+            server.Save($"newcomer-{newcomer}", """{"6":4}""");
+        }
+
+        // The saves' pages lie after the schema's, and the newcomers' saves have read few of them.
         using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
         {
             disk.Position = disk.Length / 2 / PageBytes * PageBytes;
@@ -101,13 +107,16 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         }
 
         var bytes = File.ReadAllBytes(path);
+        var log = File.ReadAllBytes(path + "-wal");
         var answers = Enumerable.Range(0, Players).Select(player => server.Post(
             "queryUserInfo", TestServer.Body(PlayerId(player), null)).Status).ToList();
 
         Assert.Contains(Damaged, answers);
         Assert.Equal(Damaged, answers[^1]);
         Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(7), """{"6":9}""")).Status);
+        server.Dispose();
         Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
         Assert.Contains("damaged", Assert.Single(host.Log.Lines));
     }
 
