@@ -51,13 +51,16 @@ public sealed partial class TestGame
         return Settle();
     }
 
-    /// <summary>Closes a mini-game's invitation, the remove-ads offer or an interstitial, if one is up.</summary>
+    /// <summary>
+    /// Closes a mini-game's invitation, the remove-ads offer or an interstitial, if one is up and takes the tap; one still
+    /// opening, or already closing from the last call, is left to a later frame.
+    /// </summary>
     public void DeclineOffers()
     {
         var close = Find<VideoCard>()?.CloseButton
             ?? OpenWindow<RemoveAdsWindow>()?.closeButton
             ?? OpenWindow<MiniGameLevelWindow>()?.closeButton;
-        if (close is not null && IsReachable(close.Node))
+        if (close is not null && WhyClickFails(close.Node) is null)
         {
             Click(close);
         }

@@ -38,8 +38,7 @@ public sealed partial class TestGame
             if (Close() is { } close)
             {
                 // An offer's close button comes into reach a little after its window has shown.
-                RunUntil(() => IsReachable(close.Node), what: $"{close} is in reach");
-                Click(close);
+                ClickWhenReady(close, seconds: 30);
                 SettleWindows();
             }
 

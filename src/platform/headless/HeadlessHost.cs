@@ -38,6 +38,13 @@ public class HeadlessHost : IDisposable
     /// <summary>True when a click on the middle of the node would land on it or within it.</summary>
     public static bool IsReachable(Node node) => HitArea.At(ScreenPointOf(node))?.Node.IsWithin(node) == true;
 
+    /// <summary>Why a click on the middle of the node would not reach a control that answers it, or null when it would.</summary>
+    public static string? WhyClickFails(Node node)
+    {
+        var hit = HitArea.At(ScreenPointOf(node))?.Node;
+        return hit?.IsWithin(node) == true ? PointerRouter.WhyUnanswered(hit) : $"it lands on {hit?.ToString() ?? "nothing"}";
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -85,16 +92,51 @@ public class HeadlessHost : IDisposable
 
     public void Click(Component control) => Click(control.Node);
 
-    /// <summary>Clicks the middle of a control, and throws if something else would take the click.</summary>
+    /// <summary>Clicks the middle of a control, and throws unless the control or one within it answers the click.</summary>
     public void Click(Node node)
     {
-        if (!IsReachable(node))
+        if (WhyClickFails(node) is { } reason)
         {
             throw new InvalidOperationException(
-                $"A click on {node} lands on {HitArea.At(ScreenPointOf(node))?.Node.ToString() ?? "nothing"}");
+                $"A click on {node} would do nothing: {reason}. If a player would wait for it, use ClickWhenReady; "
+                    + "if the click is meant to do nothing, use ClickExpectingNothing");
         }
 
         ClickAt(ScreenPointOf(node));
+    }
+
+    public void ClickWhenReady(Component control, float seconds = 10) => ClickWhenReady(control.Node, seconds);
+
+    /// <summary>Steps, as a player waits for a window to open, until the control would answer a click, and clicks it.</summary>
+    public void ClickWhenReady(Node node, float seconds = 10)
+    {
+        string? reason = null;
+        try
+        {
+            RunUntil(() => (reason = WhyClickFails(node)) is null, seconds, $"a click on {node} is answered");
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"A click on {node} still would do nothing after {seconds} s: {reason}", timeout);
+        }
+
+        ClickAt(ScreenPointOf(node));
+    }
+
+    public string ClickExpectingNothing(Component control) => ClickExpectingNothing(control.Node);
+
+    /// <summary>
+    /// Clicks the middle of a control that is meant not to answer, as a disabled or locked one, and throws if anything takes the
+    /// click. Gives the reason it went unanswered.
+    /// </summary>
+    public string ClickExpectingNothing(Node node)
+    {
+        var point = ScreenPointOf(node);
+        var hit = HitArea.At(point)?.Node;
+        var reason = PointerRouter.WhyUnanswered(hit)
+            ?? throw new InvalidOperationException($"A click on {node} was meant to do nothing, but {hit} answers it");
+        ClickAt(point);
+        return hit?.IsWithin(node) == true ? reason : $"it lands on {hit?.ToString() ?? "nothing"}, where {reason}";
     }
 
     public void ClickAt(Vector2 screenPoint)

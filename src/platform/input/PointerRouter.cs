@@ -36,36 +36,71 @@ internal sealed class PointerRouter
         }
     }
 
+    /// <summary>Why a click on the node would go unanswered, or null when a control at or above it takes the click.</summary>
+    internal static string? WhyUnanswered(Node? hit)
+    {
+        var (handler, owner) = Nearest<IPressHandler>(hit);
+        if (owner is null)
+        {
+            return "nothing there answers clicks";
+        }
+
+        return WhyDeaf(owner) ?? (handler is Button { Interactable: false } ? $"the button {owner} is switched off" : null);
+    }
+
     private static T? Handler<T>(Node? node)
+        where T : class
+    {
+        var (handler, owner) = Nearest<T>(node);
+        return owner is not null && WhyDeaf(owner) is null ? handler : null;
+    }
+
+    /// <summary>The nearest running handler of that kind at or above the node, and the node that holds it.</summary>
+    private static (T? Handler, Node? Owner) Nearest<T>(Node? node)
         where T : class
     {
         for (; node is not null; node = node.Parent)
         {
             if (node.Components.FirstOrDefault(component => component is T && component.IsRunning) is T handler)
             {
-                return node.IsInteractable && !IsInTransition(node) ? handler : null;
+                return (handler, node);
+            }
+        }
+
+        return (null, null);
+    }
+
+    /// <summary>
+    /// Why the handlers of the node answer nothing now, or null when they answer. A window that is opening or closing answers
+    /// no tap, nor one that no picture on the screen has shown yet: the player may not see it, and meant what lay there before.
+    /// </summary>
+    private static string? WhyDeaf(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (!above.Interactable)
+            {
+                return $"{above} is not interactable";
+            }
+        }
+
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<Window>() is { } window)
+            {
+                if (window.State is WindowState.Entering or WindowState.Leaving)
+                {
+                    return $"its window {window.Name} is {(window.State == WindowState.Entering ? "still opening" : "closing")}";
+                }
+
+                if (GameTime.SeenFrame < window.EnteredFrame)
+                {
+                    return $"its window {window.Name} has not been on the screen yet";
+                }
             }
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// A window that is opening or closing answers no tap, nor one that no picture on the screen has shown yet: the player
-    /// may not see it, and meant what lay there before.
-    /// </summary>
-    private static bool IsInTransition(Node? node)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            if (node.Get<Window>() is { } window
-                && (window.State is WindowState.Entering or WindowState.Leaving || GameTime.SeenFrame < window.EnteredFrame))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void Press(Action<Node?>? pressing)

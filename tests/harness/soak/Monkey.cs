@@ -108,7 +108,8 @@ public sealed class Monkey(TestGame game, Random random)
 
         var control = controls[random.Next(controls.Count)];
         Note($"press {control.Node} {string.Join(' ', game.Texts(control.Node))}");
-        game.Click(control);
+        // Straight at its point: a restless player presses what is switched off or still opening as readily as the rest.
+        game.ClickAt(HeadlessHost.ScreenPointOf(control.Node));
         if (control is TextField)
         {
             game.Type(Typings[random.Next(Typings.Length)]);

@@ -50,11 +50,39 @@ public sealed class WindowContainerTests
         GameTime.PictureShown();
         window.Show();
         host.RunUntil(() => window.State == WindowState.Shown);
-        host.Click(button);
+        Assert.Contains("has not been on the screen yet", host.ClickExpectingNothing(button));
         Assert.Equal(0, clicks);
 
         GameTime.PictureShown();
         host.Click(button);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_click_on_an_opening_window_fails_and_one_that_waits_lands_once_it_has_entered()
+    {
+        using var host = new HeadlessHost();
+        var container = WindowContainer.Create("windows");
+        var node = new Node("offer");
+        node.Add(new Pause(AnimationType.EnterAnimation));
+        var button = node.Child("close").Sized(200, 100).Add(new Button());
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        var window = node.Add(new Recorder(_ => { }));
+        container.Add(window);
+
+        window.Show();
+        host.RunUntil(() => window.State == WindowState.Entering);
+        var early = Assert.Throws<InvalidOperationException>(() => host.Click(button));
+        Assert.Contains("its window offer is still opening", early.Message);
+
+        host.ClickWhenReady(button);
+        Assert.Equal((WindowState.Shown, 1), (window.State, clicks));
+
+        // A window that never takes taps again runs out the wait, with the reason.
+        node.Interactable = false;
+        var stuck = Assert.Throws<TimeoutException>(() => host.ClickWhenReady(button, seconds: 1));
+        Assert.Contains("offer is not interactable", stuck.Message);
         Assert.Equal(1, clicks);
     }
 

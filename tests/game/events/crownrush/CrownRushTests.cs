@@ -32,7 +32,7 @@ public sealed class CrownRushTests : IDisposable
         game = TestGame.As(new TestPlayer(6) { CrownRushSeen = false }, new GameSettings());
         var window = game.UntilShown<CrownRushWindow>();
         game.Click(window.playButton);
-        game.Click(window.playButton);
+        game.ClickExpectingNothing(window.playButton);
         game.UntilHidden<CrownRushWindow>();
         Assert.Equal(1, game.Root.WindowPopupCounter.GetPopupCount<CrownRushWindow>());
 

@@ -121,7 +121,7 @@ public sealed class LuckyDiveJourneyTests : IDisposable
         var window = DiveOneStage();
 
         game.Click(window.closeBtn);
-        game.ClickAt(HeadlessHost.ScreenPointOf(window.boxEntry.boxButtons[1].Node));
+        game.ClickExpectingNothing(window.boxEntry.boxButtons[1]);
         var cashOut = game.UntilShown<LuckyDiveRewardWindow>();
         Assert.Equal((1, false), (Dive.ActivityIndex, window.boxEntry.boxButtons[1].isSelectBox));
 

@@ -16,9 +16,11 @@ public sealed class FestivalTests
 
         var coins = game.Coins;
         game.Click(window.boxEntrys[1].clickBtn);
+        game.RunUntil(() => window.viewModel.Interaction && window.videoBtn.Node.Active && window.closeBtn.Node.Active);
+
+        // Once the window takes taps again, a second box stays shut: only the video opens the rest.
         game.Click(window.boxEntrys[0].clickBtn);
         Assert.Equal([false, true, false], window.boxEntrys.Select(box => box.IsGetReward));
-        game.RunUntil(() => window.viewModel.Interaction && window.videoBtn.Node.Active && window.closeBtn.Node.Active);
 
         game.Click(window.videoBtn);
         game.FinishVideo();

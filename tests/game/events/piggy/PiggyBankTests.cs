@@ -142,7 +142,7 @@ public sealed class PiggyBankTests : IDisposable
         game.Run(1);
         Assert.True(window.readyTag.Active);
         game.Click(window.continueButton);
-        game.Click(window.continueButton);
+        game.ClickExpectingNothing(window.continueButton);
         game.UntilShown<RewardGetCommonWindow>();
         Assert.Equal(coins + 514, game.Coins);
         Assert.Equal((0, false), (Record.CollectCoinNum, Bank.IsOpenActivity));
@@ -162,7 +162,7 @@ public sealed class PiggyBankTests : IDisposable
         var window = game.OpenWindow<PiggyBankWindow>()!;
         var coins = game.Coins;
         game.Click(window.continueButton);
-        game.Click(window.continueButton);
+        game.ClickExpectingNothing(window.continueButton);
         if (shown)
         {
             game.UntilShown<RewardGetCommonWindow>();

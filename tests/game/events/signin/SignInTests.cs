@@ -130,7 +130,7 @@ public sealed class SignInTests : IDisposable
         game.Run(DailyBonusWindow.CellStep * 6);
         Assert.False(window.viewModel.Interaction);
         Assert.False(IsWithin(window.rewardEffectGo, window.panelCanvasGroup));
-        game.Click(window.closeBtn);
+        game.ClickExpectingNothing(window.closeBtn);
         Assert.True(window.Node.Active);
 
         game.RunUntil(() => window.rewardView.Visible && window.viewModel.Interaction, seconds: 5);

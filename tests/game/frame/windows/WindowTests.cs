@@ -18,7 +18,7 @@ public sealed class WindowTests : IDisposable
         var dialog = Ask("Leave?");
 
         game.Click(button switch { "yes" => dialog.yesButton, "no" => dialog.noButton, _ => dialog.closeBtn });
-        game.ClickAt(HeadlessHost.ScreenPointOf(dialog.yesButton.Node));
+        game.ClickExpectingNothing(dialog.yesButton);
         game.UntilHidden<RecogniseWindow>();
 
         Assert.Equal([answer], answers);
