@@ -29,7 +29,6 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
     public bool TryCharge(Sql sql, IPAddress sender, Func<int> change)
     {
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
-        Sweep(sql, now);
         var before = sql.StoredBytes();
         sql.Execute($"SAVEPOINT charged");
         var newPlayers = change();
@@ -55,6 +54,7 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
                 $"as much as an address may: its changes are refused until " +
                 $"{DateTimeOffset.FromUnixTimeMilliseconds(account.Since + HourMilliseconds):u}");
             Keep(sql, key, account with { IsTold = true });
+            Sweep(sql, now);
             return false;
         }
 
@@ -69,6 +69,7 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
         }
 
         sql.Execute($"RELEASE charged");
+        Sweep(sql, now);
         return true;
     }
 
@@ -92,7 +93,11 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
             stored_bytes = excluded.stored_bytes, told = excluded.told
         """);
 
-    /// <summary>Forgets the hours that are over, now and then, so that many addresses cannot grow the ledger for good.</summary>
+    /// <summary>
+    /// Forgets the hours that are over, now and then, so that many addresses cannot grow the ledger for good. Only in a
+    /// change that is kept: one that is rolled back would take the sweep with it, and a stream of refused requests could
+    /// then put off every sweep.
+    /// </summary>
     private void Sweep(Sql sql, long now)
     {
         if (now - lastSweep < HourMilliseconds)

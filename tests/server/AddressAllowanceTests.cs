@@ -8,6 +8,7 @@ public sealed class AddressAllowanceTests : IDisposable
 {
     private const int Done = 200;
     private const int TooMany = 429;
+    private const int Malformed = 400;
 
     // Four members of 50 KB: a made-up save of about 200 KB, far past any real player's.
     private const int HeavyMembers = 4;
@@ -86,6 +87,25 @@ public sealed class AddressAllowanceTests : IDisposable
             Assert.Equal([$"{Elsewhere}"], CountedAddresses());
             Assert.Equal(Done, Save(second, Home, "made-up-4").Status);
         }
+    }
+
+    [Theory]
+    [InlineData("""{"6":3}""", TooMany)]
+    [InlineData("not a record map", Malformed)]
+    public void A_refused_change_as_the_first_of_an_hour_does_not_keep_the_ended_hours(string data, int refusal)
+    {
+        using var server = Bounded(newPlayers: 1, storedBytes: 1L << 30, folder.FullName);
+        Assert.Equal(Done, Save(server, Elsewhere, "someone-else").Status);
+        clock.Now += TimeSpan.FromMinutes(50);
+        Assert.Equal(Done, Save(server, Home, "made-up-0").Status);
+        Assert.Equal(TooMany, Save(server, Home, "made-up-1").Status);
+
+        // Elsewhere's hour is over: whatever comes first, the next change that is kept forgets it.
+        clock.Now += TimeSpan.FromMinutes(11);
+        Assert.Equal(refusal, Save(server, Home, "made-up-2", data).Status);
+        clock.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(Done, Save(server, Home, "made-up-0", """{"6":9}""").Status);
+        Assert.Equal([$"{Home}"], CountedAddresses());
     }
 
     [Fact]
