@@ -29,7 +29,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // Once set, nothing more touches the file or its side files, so that whoever mends it finds them as they were.
     private volatile bool isDamaged;
 
-    /// <summary>Damage has been met: every later call throws <see cref="DamagedDataException"/> without reaching the file.</summary>
+    /// <summary>
+    /// Damage has been met: every later call throws <see cref="DamagedDataException"/> without reaching the file.
+    /// </summary>
     public bool IsDamaged => isDamaged;
 
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
@@ -42,7 +44,13 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             return Guarded(() =>
             {
                 writer ??= ConnectWriter();
-                return Run(writer, deferred: false, work);
+                return Run(writer, deferred: false, sql =>
+                {
+                    var result = work(sql);
+
+                    // A read beside this change may have met damage meanwhile: then it is rolled back, not committed.
+                    return isDamaged ? throw new DamagedDataException("The server's file was found damaged meanwhile") : result;
+                });
             });
         }
     }
@@ -106,7 +114,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         }
     }
 
-    /// <summary>The last connection to close folds the write-ahead log into the file, which a damaged file must not get.</summary>
+    /// <summary>
+    /// The last connection to close folds the write-ahead log into the file, which a damaged file must not get.
+    /// </summary>
     private void Close(SqliteConnection connection)
     {
         if (isDamaged && connection.State == ConnectionState.Open)

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using static Tallowmere.Server.Tests.LivedInFile;
 
@@ -120,10 +121,41 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.Contains("damaged", Assert.Single(host.Log.Lines));
     }
 
+    [Fact]
+    public void A_change_that_was_under_way_when_a_read_met_damage_is_rolled_back_rather_than_committed()
+    {
+        var path = livedIn.CopyTo(folder);
+        using var database = new ServerDatabase(folder.FullName, "");
+        database.Change(sql => sql.Query($"SELECT 1", row => row.GetInt32(0)));
+        using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            disk.Position = disk.Length / 2 / PageBytes * PageBytes;
+            disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
+        }
+
+        var before = Fingerprint(path);
+
+        Assert.Throws<DamagedDataException>(() => database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
+            var damage = Assert.ThrowsAny<Exception>(() => database.Read(reader =>
+                reader.Query($"SELECT map FROM saves", row => row.GetString(0))));
+            Assert.True(DamagedDataException.Tells(damage));
+            return 0;
+        }));
+        Assert.True(database.IsDamaged);
+        database.Dispose();
+        Assert.Equal(before, Fingerprint(path));
+    }
+
     public void Dispose()
     {
         host.Dispose();
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
     }
+
+    /// <summary>The file and its write-ahead log, byte for byte.</summary>
+    private static string Fingerprint(string path) => string.Join(' ', new[] { path, path + "-wal" }.Select(file =>
+        File.Exists(file) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))) : "none"));
 }
