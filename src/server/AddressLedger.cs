@@ -5,49 +5,72 @@ namespace Tallowmere.Server;
 
 /// <summary>
 /// What each address has added to the file in its hour, from its first change in it. An IPv6 address counts by its /64,
-/// which is one network's, so that a host cannot take a fresh allowance from each of its addresses.
+/// which is one network's, so that a host cannot take a fresh allowance from each of its addresses. The counts live in
+/// the file, written in the transaction of the change they count, so that no restart or crash hands out a fresh hour.
 /// </summary>
 internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clock)
 {
+    public const string Schema =
+        "CREATE TABLE IF NOT EXISTS address_hours (address TEXT PRIMARY KEY, since INTEGER NOT NULL, " +
+        "new_players INTEGER NOT NULL, stored_bytes INTEGER NOT NULL, told INTEGER NOT NULL)";
+
     private const int Ipv6NetworkBytes = 8;
 
-    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly long HourMilliseconds = (long)TimeSpan.FromHours(1).TotalMilliseconds;
 
-    private readonly Lock counting = new();
-    private readonly Dictionary<string, Account> accounts = [];
-    private DateTimeOffset lastSweep;
+    // Only changes touch it, and they take turns.
+    private long? lastSweep;
 
-    /// <summary>Whether the address may add this much more; when it may, it is counted.</summary>
-    public bool TryCharge(IPAddress sender, int newPlayers, long storedBytes)
+    /// <summary>
+    /// Runs the change, which answers how many new players it made, and keeps it only when the address may add that much
+    /// more; then it is counted. A refused change is undone: the first of its hour returns false, to keep the mark that
+    /// the log has told of it, and any later one throws <see cref="AllowanceSpentException"/>, so that it writes nothing.
+    /// </summary>
+    public bool TryCharge(Sql sql, IPAddress sender, Func<int> change)
     {
-        var now = clock.GetUtcNow();
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        var before = sql.StoredBytes();
+        sql.Execute($"SAVEPOINT charged");
+        var newPlayers = change();
+        var storedBytes = Math.Max(0, sql.StoredBytes() - before);
+
         var key = KeyOf(sender);
-        lock (counting)
+        var stored = sql.Query(
+                $"SELECT since, new_players, stored_bytes, told FROM address_hours WHERE address = {key}",
+                row => new Account(row.GetInt64(0), row.GetInt32(1), row.GetInt64(2), row.GetBoolean(3)))
+            .SingleOrDefault();
+        var isFresh = stored is null || now - stored.Since >= HourMilliseconds;
+        var account = isFresh ? new Account(now, 0, 0, IsTold: false) : stored!;
+        if (account.NewPlayers + newPlayers > allowance.NewPlayers || account.StoredBytes + storedBytes > allowance.StoredBytes)
         {
-            Sweep(now);
-            if (!accounts.TryGetValue(key, out var account) || now - account.Since >= Hour)
+            if (account.IsTold)
             {
-                account = accounts[key] = new Account(now);
+                throw new AllowanceSpentException();
             }
 
-            if (account.NewPlayers + newPlayers > allowance.NewPlayers ||
-                account.StoredBytes + Math.Max(0, storedBytes) > allowance.StoredBytes)
-            {
-                if (!account.IsTold)
-                {
-                    account.IsTold = true;
-                    Log.Warning(
-                        $"{key} has added {account.NewPlayers} new players and {account.StoredBytes} bytes within an hour, " +
-                        $"as much as an address may: its changes are refused until {(account.Since + Hour):u}");
-                }
-
-                return false;
-            }
-
-            account.NewPlayers += newPlayers;
-            account.StoredBytes += Math.Max(0, storedBytes);
-            return true;
+            sql.Execute($"ROLLBACK TO charged");
+            Log.Warning(
+                $"{key} has added {account.NewPlayers} new players and {account.StoredBytes} bytes within an hour, " +
+                $"as much as an address may: its changes are refused until " +
+                $"{DateTimeOffset.FromUnixTimeMilliseconds(account.Since + HourMilliseconds):u}");
+            Keep(sql, key, account with { IsTold = true });
+            Sweep(sql, now);
+            return false;
         }
+
+        // Most changes add nothing that counts, and then the ledger writes nothing either.
+        if (isFresh || newPlayers > 0 || storedBytes > 0)
+        {
+            Keep(sql, key, account with
+            {
+                NewPlayers = account.NewPlayers + newPlayers,
+                StoredBytes = account.StoredBytes + storedBytes,
+            });
+        }
+
+        sql.Execute($"RELEASE charged");
+        Sweep(sql, now);
+        return true;
     }
 
     private static string KeyOf(IPAddress sender)
@@ -63,33 +86,28 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
         return $"{new IPAddress(bytes)}/64";
     }
 
-    /// <summary>Forgets the hours that are over, now and then, so that many addresses cannot grow the ledger for good.</summary>
-    private void Sweep(DateTimeOffset now)
+    private static void Keep(Sql sql, string key, Account account) => sql.Execute(
+        $"""
+        INSERT INTO address_hours VALUES ({key}, {account.Since}, {account.NewPlayers}, {account.StoredBytes}, {account.IsTold})
+        ON CONFLICT DO UPDATE SET since = excluded.since, new_players = excluded.new_players,
+            stored_bytes = excluded.stored_bytes, told = excluded.told
+        """);
+
+    /// <summary>
+    /// Forgets the hours that are over, now and then, so that many addresses cannot grow the ledger for good. Only in a
+    /// change that is kept: one that is rolled back would take the sweep with it, and a stream of refused requests could
+    /// then put off every sweep.
+    /// </summary>
+    private void Sweep(Sql sql, long now)
     {
-        if (now - lastSweep < Hour)
+        if (now - lastSweep < HourMilliseconds)
         {
             return;
         }
 
         lastSweep = now;
-        foreach (var (key, account) in accounts)
-        {
-            if (now - account.Since >= Hour)
-            {
-                accounts.Remove(key);
-            }
-        }
+        sql.Execute($"DELETE FROM address_hours WHERE since <= {now - HourMilliseconds}");
     }
 
-    private sealed class Account(DateTimeOffset since)
-    {
-        public DateTimeOffset Since => since;
-
-        public int NewPlayers { get; set; }
-
-        public long StoredBytes { get; set; }
-
-        /// <summary>The log has said that this hour is spent.</summary>
-        public bool IsTold { get; set; }
-    }
+    private sealed record Account(long Since, int NewPlayers, long StoredBytes, bool IsTold);
 }

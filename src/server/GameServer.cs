@@ -15,8 +15,8 @@ public sealed class GameServer : IDisposable
     private readonly TimeProvider clock;
     private readonly AddressLedger? ledger;
 
-    // Once the file shows damage, nothing more is read from it or written to it.
-    private volatile bool isDamaged;
+    // The damage is logged once: every later request gets the same answer without reaching the file.
+    private int isDamageTold;
 
     /// <param name="folder">Null keeps the data in memory.</param>
     /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
@@ -33,9 +33,10 @@ public sealed class GameServer : IDisposable
             new Mails(),
         ];
         routes = features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
-        database = new ServerDatabase(folder, string.Join(';', features.Select(feature => feature.Schema)));
         this.clock = clock ?? TimeProvider.System;
         ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
+        var schema = features.Select(feature => feature.Schema);
+        database = new ServerDatabase(folder, string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema)));
     }
 
     /// <summary>Opens the data now and throws if that fails: <see cref="DamagedDataException"/> for a damaged file.</summary>
@@ -55,7 +56,7 @@ public sealed class GameServer : IDisposable
             return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
         }
 
-        if (isDamaged)
+        if (database.IsDamaged)
         {
             return Damaged();
         }
@@ -66,7 +67,7 @@ public sealed class GameServer : IDisposable
             var reply = route.ReadsOnly
                 ? database.Read(sql => route.Answer(request, sql))
                 : database.Change(sql => Change(route, request, sql, sender));
-            return new HttpReply(StatusCodes.Status200OK, reply.ToJson());
+            return reply is null ? AllowanceSpent() : new HttpReply(StatusCodes.Status200OK, reply.ToJson());
         }
         catch (BadRequestException refusal)
         {
@@ -74,15 +75,12 @@ public sealed class GameServer : IDisposable
         }
         catch (AllowanceSpentException)
         {
-            return new HttpReply(
-                StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");
+            return AllowanceSpent();
         }
         catch (Exception cause) when (DamagedDataException.Tells(cause))
         {
-            // Said once: every later request gets the same answer without reaching the file.
-            if (!isDamaged)
+            if (Interlocked.Exchange(ref isDamageTold, 1) == 0)
             {
-                isDamaged = true;
                 Log.Error($"The server's file is damaged: it serves nothing more until it is put back whole. {cause.Message}");
             }
 
@@ -98,21 +96,27 @@ public sealed class GameServer : IDisposable
 
     public void Dispose() => database.Dispose();
 
+    private static HttpReply AllowanceSpent() =>
+        new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");
+
     private static HttpReply Damaged() =>
         new(StatusCodes.Status503ServiceUnavailable, [], "The server's file is damaged");
 
-    /// <summary>Throws, so that the work is rolled back, when it would take the sender past its allowance.</summary>
-    private Reply Change(Route route, Request request, Sql sql, IPAddress? sender)
+    /// <summary>Null, with the work undone, when the sender's allowance refuses it.</summary>
+    private Reply? Change(Route route, Request request, Sql sql, IPAddress? sender)
     {
         if (ledger is null || sender is null)
         {
             return route.Answer(request, sql);
         }
 
-        var before = sql.StoredBytes();
-        var reply = route.Answer(request, sql);
-        return ledger.TryCharge(sender, request.NewPlayers, sql.StoredBytes() - before)
+        Reply? reply = null;
+        return ledger.TryCharge(sql, sender, () =>
+        {
+            reply = route.Answer(request, sql);
+            return request.NewPlayers;
+        })
             ? reply
-            : throw new AllowanceSpentException();
+            : null;
     }
 }

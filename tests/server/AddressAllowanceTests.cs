@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
 
@@ -7,6 +8,7 @@ public sealed class AddressAllowanceTests : IDisposable
 {
     private const int Done = 200;
     private const int TooMany = 429;
+    private const int Malformed = 400;
 
     // Four members of 50 KB: a made-up save of about 200 KB, far past any real player's.
     private const int HeavyMembers = 4;
@@ -17,6 +19,7 @@ public sealed class AddressAllowanceTests : IDisposable
 
     private readonly SteppedClock clock = new(new DateTime(2026, 3, 3, 9, 0, 0, DateTimeKind.Utc));
     private readonly HeadlessHost host = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
 
     public static TheoryData<string, string, bool> Neighbours => new()
     {
@@ -61,6 +64,62 @@ public sealed class AddressAllowanceTests : IDisposable
         Assert.All(answers.Skip(taken), status => Assert.Equal(TooMany, status));
         Assert.Null(server.RecordOf($"made-up-{taken}"));
         Assert.Single(host.Log.Lines);
+    }
+
+    [Fact]
+    public void What_an_hour_has_counted_outlives_a_restart_and_is_forgotten_once_the_hour_is_over()
+    {
+        using (var first = Bounded(newPlayers: 3, storedBytes: 1L << 30, folder.FullName))
+        {
+            Assert.All(Enumerable.Range(0, 3), player => Assert.Equal(Done, Save(first, Home, $"made-up-{player}").Status));
+            Assert.Equal(TooMany, Save(first, Home, "made-up-3").Status);
+        }
+
+        clock.Now += TimeSpan.FromMinutes(59);
+        using (var second = Bounded(newPlayers: 3, storedBytes: 1L << 30, folder.FullName))
+        {
+            Assert.Equal(TooMany, Save(second, Home, "made-up-4").Status);
+            Assert.Equal(Done, Save(second, Home, "made-up-0", """{"6":9}""").Status);
+            Assert.Single(host.Log.Lines, line => line.Contains($"{Home}", StringComparison.Ordinal));
+
+            clock.Now += TimeSpan.FromHours(1);
+            Assert.Equal(Done, Save(second, Elsewhere, "someone-else").Status);
+            Assert.Equal([$"{Elsewhere}"], CountedAddresses());
+            Assert.Equal(Done, Save(second, Home, "made-up-4").Status);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"6":3}""", TooMany)]
+    [InlineData("not a record map", Malformed)]
+    public void A_refused_change_as_the_first_of_an_hour_does_not_keep_the_ended_hours(string data, int refusal)
+    {
+        using var server = Bounded(newPlayers: 1, storedBytes: 1L << 30, folder.FullName);
+        Assert.Equal(Done, Save(server, Elsewhere, "someone-else").Status);
+        clock.Now += TimeSpan.FromMinutes(50);
+        Assert.Equal(Done, Save(server, Home, "made-up-0").Status);
+        Assert.Equal(TooMany, Save(server, Home, "made-up-1").Status);
+
+        // Elsewhere's hour is over: whatever comes first, the next change that is kept forgets it.
+        clock.Now += TimeSpan.FromMinutes(11);
+        Assert.Equal(refusal, Save(server, Home, "made-up-2", data).Status);
+        clock.Now += TimeSpan.FromMinutes(1);
+        Assert.Equal(Done, Save(server, Home, "made-up-0", """{"6":9}""").Status);
+        Assert.Equal([$"{Home}"], CountedAddresses());
+    }
+
+    [Fact]
+    public void A_new_player_is_on_disk_with_its_count_before_its_answer_so_a_server_killed_after_it_owes_nothing()
+    {
+        using var killed = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
+        Assert.Equal(Done, Save(killed, Home, "made-up-0").Status);
+
+        // Nothing of the first server is closed: the second sees only what the first had committed.
+        using var restarted = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
+        Assert.Equal(Done, Save(restarted, Home, "made-up-1").Status);
+        Assert.Equal(TooMany, Save(restarted, Home, "made-up-2").Status);
+        Assert.Equal(TooMany, Save(killed, Home, "made-up-3").Status);
+        Assert.Null(restarted.RecordOf("made-up-2"));
     }
 
     [Theory]
@@ -111,11 +170,33 @@ public sealed class AddressAllowanceTests : IDisposable
         Assert.Equal(TooMany, await Post("second"));
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+    }
 
     private static HttpReply Save(TestServer server, IPAddress sender, string userId, string data = """{"6":3}""") =>
         server.Server.Handle($"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body(userId, data), sender);
 
-    private TestServer Bounded(int newPlayers, long storedBytes) =>
-        new(clock: clock, settings: new ServerSettings { PerAddress = new AddressAllowance(newPlayers, storedBytes) });
+    private TestServer Bounded(int newPlayers, long storedBytes, string? inFolder = null) => new(
+        inFolder, clock, new ServerSettings { PerAddress = new AddressAllowance(newPlayers, storedBytes) });
+
+    private List<string> CountedAddresses()
+    {
+        using var file = new SqliteConnection(
+            $"Data Source={Path.Combine(folder.FullName, "server.db")};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var query = file.CreateCommand();
+        query.CommandText = "SELECT address FROM address_hours";
+        using var rows = query.ExecuteReader();
+        List<string> addresses = [];
+        while (rows.Read())
+        {
+            addresses.Add(rows.GetString(0));
+        }
+
+        return addresses;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -25,6 +26,14 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private SqliteConnection? writer;
 
+    // Once set, nothing more touches the file or its side files, so that whoever mends it finds them as they were.
+    private volatile bool isDamaged;
+
+    /// <summary>
+    /// Damage has been met: every later call throws <see cref="DamagedDataException"/> without reaching the file.
+    /// </summary>
+    public bool IsDamaged => isDamaged;
+
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>Commits when the work returns and rolls back when it throws.</summary>
@@ -32,8 +41,17 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     {
         lock (writing)
         {
-            writer ??= ConnectWriter();
-            return Run(writer, deferred: false, work);
+            return Guarded(() =>
+            {
+                writer ??= ConnectWriter();
+                return Run(writer, deferred: false, sql =>
+                {
+                    var result = work(sql);
+
+                    // A read beside this change may have met damage meanwhile: then it is rolled back, not committed.
+                    return isDamaged ? throw new DamagedDataException("The server's file was found damaged meanwhile") : result;
+                });
+            });
         }
     }
 
@@ -46,15 +64,18 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             return Change(work);
         }
 
-        var reader = idleReaders.TryTake(out var idle) ? idle : ConnectReader();
-        try
+        return Guarded(() =>
         {
-            return Run(reader, deferred: true, work);
-        }
-        finally
-        {
-            idleReaders.Add(reader);
-        }
+            var reader = idleReaders.TryTake(out var idle) ? idle : ConnectReader();
+            try
+            {
+                return Run(reader, deferred: true, work);
+            }
+            finally
+            {
+                idleReaders.Add(reader);
+            }
+        });
     }
 
     public void Dispose()
@@ -63,12 +84,47 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         {
             while (idleReaders.TryTake(out var reader))
             {
-                reader.Dispose();
+                Close(reader);
             }
 
-            writer?.Dispose();
+            if (writer is not null)
+            {
+                Close(writer);
+            }
+
             writer = null;
         }
+    }
+
+    private T Guarded<T>(Func<T> work)
+    {
+        if (isDamaged)
+        {
+            throw new DamagedDataException("The server's file was found damaged before");
+        }
+
+        try
+        {
+            return work();
+        }
+        catch (Exception failure) when (DamagedDataException.Tells(failure))
+        {
+            isDamaged = true;
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The last connection to close folds the write-ahead log into the file, which a damaged file must not get.
+    /// </summary>
+    private void Close(SqliteConnection connection)
+    {
+        if (isDamaged && connection.State == ConnectionState.Open)
+        {
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+        }
+
+        connection.Dispose();
     }
 
     private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work)

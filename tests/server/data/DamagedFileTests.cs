@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using static Tallowmere.Server.Tests.LivedInFile;
 
@@ -87,13 +88,19 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     }
 
     [Fact]
-    public void A_page_damaged_while_serving_answers_5xx_and_nothing_more_is_written()
+    public void A_page_damaged_while_serving_answers_5xx_and_nothing_more_is_written_even_at_close()
     {
         var path = livedIn.CopyTo(folder);
         using var server = new TestServer(folder.FullName);
         server.Server.Open();
 
-        // The saves' pages lie after the schema's, and the writer has read none of them yet.
+        // Commits that the write-ahead log holds, which closing would otherwise fold into the damaged file.
+        foreach (var newcomer in Enumerable.Range(0, 5))
+        {
+            server.Save($"newcomer-{newcomer}", """{"6":4}""");
+        }
+
+        // The saves' pages lie after the schema's, and the newcomers' saves have read few of them.
         using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
         {
             disk.Position = disk.Length / 2 / PageBytes * PageBytes;
@@ -101,14 +108,44 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         }
 
         var bytes = File.ReadAllBytes(path);
+        var log = File.ReadAllBytes(path + "-wal");
         var answers = Enumerable.Range(0, Players).Select(player => server.Post(
             "queryUserInfo", TestServer.Body(PlayerId(player), null)).Status).ToList();
 
         Assert.Contains(Damaged, answers);
         Assert.Equal(Damaged, answers[^1]);
         Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(7), """{"6":9}""")).Status);
+        server.Dispose();
         Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
         Assert.Contains("damaged", Assert.Single(host.Log.Lines));
+    }
+
+    [Fact]
+    public void A_change_that_was_under_way_when_a_read_met_damage_is_rolled_back_rather_than_committed()
+    {
+        var path = livedIn.CopyTo(folder);
+        using var database = new ServerDatabase(folder.FullName, "");
+        database.Change(sql => sql.Query($"SELECT 1", row => row.GetInt32(0)));
+        using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            disk.Position = disk.Length / 2 / PageBytes * PageBytes;
+            disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
+        }
+
+        var before = Fingerprint(path);
+
+        Assert.Throws<DamagedDataException>(() => database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
+            var damage = Assert.ThrowsAny<Exception>(() => database.Read(reader =>
+                reader.Query($"SELECT map FROM saves", row => row.GetString(0))));
+            Assert.True(DamagedDataException.Tells(damage));
+            return 0;
+        }));
+        Assert.True(database.IsDamaged);
+        database.Dispose();
+        Assert.Equal(before, Fingerprint(path));
     }
 
     public void Dispose()
@@ -117,4 +154,8 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
     }
+
+    /// <summary>The file and its write-ahead log, byte for byte.</summary>
+    private static string Fingerprint(string path) => string.Join(' ', new[] { path, path + "-wal" }.Select(file =>
+        File.Exists(file) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))) : "none"));
 }
