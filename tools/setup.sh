@@ -3,6 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The shipped program's native heaps: each one the allocator adds keeps pages that a few live blocks pin, so that the
+# process grows over a long game. Set before the start, as the runtime's threads take theirs before the game can say.
+native_arenas=2
+
 # Debian 13 and Ubuntu 24.04 renamed the sound library, along with the SSL library that .NET itself needs.
 if dpkg-query -s libssl3t64 &>/dev/null; then alsa=libasound2t64; else alsa=libasound2; fi
 

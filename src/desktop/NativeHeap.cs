@@ -22,6 +22,8 @@ public static class NativeHeap
     /// <summary>So much free space may stay at the top of the heap, so that such a state is not given back at once.</summary>
     private const int KeptTopBytes = 1 << 20;
 
+    // The runtime's own threads have made their arenas before any code of ours runs, and the allocator keeps them all:
+    // the bound holds from the start only when the launcher sets MALLOC_ARENA_MAX, as ./run and ./dev bench do.
     private const int Arenas = 2;
 
     private static readonly bool IsGnu = NativeLibrary.TryLoad(Library, out var handle)
