@@ -259,14 +259,27 @@ public sealed class StageRenderer : IDisposable
         var last = -1;
         var window = letterbox.Window;
         var wholeWindow = new Xna.Rectangle(0, 0, (int)window.X, (int)window.Y);
+
+        // On the screen, around all that is drawn before the item: a part outside it would hide nothing.
+        var below = new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var index = firstShown; index < items.Length; index++)
         {
             ref readonly var item = ref items[index];
+            var under = below;
+            if (shown[index] is { } drawn)
+            {
+                var extent = Extent(item, drawn);
+                below = new Rect(Vector2.Min(below.Min, extent.Min), Vector2.Max(below.Max, extent.Max));
+            }
+
             if (item is not { Texture: not null, Additive: false, Masking: Masking.None } || item.UvOffset != Vector2.Zero
-                || item.VertexCount % QuadCorners.Length != 0 || shown[index]?.Opacity is not { } opacity)
+                || item.VertexCount % QuadCorners.Length != 0 || shown[index]?.Opacity is not { } opacity || under.IsEmpty)
             {
                 continue;
             }
+
+            var (underFrom, underTo) = (letterbox.ToWindow(under.Min), letterbox.ToWindow(under.Max));
+            var (underLeast, underMost) = (Vector2.Min(underFrom, underTo), Vector2.Max(underFrom, underTo));
 
             // A pixel in from each edge, so that no rounding can mark a pixel that the part itself does not draw.
             var clip = letterbox.ToWindow(item.Clip);
@@ -284,7 +297,8 @@ public sealed class StageRenderer : IDisposable
                 var min = Vector2.Max(Vector2.Min(from, to) + Vector2.One, least);
                 var max = Vector2.Min(Vector2.Max(from, to) - Vector2.One, most);
                 var uv = new Rect(Vector2.Min(quad[0].Uv, quad[2].Uv), Vector2.Max(quad[0].Uv, quad[2].Uv));
-                if (max - min is not { X: >= LeastHiding, Y: >= LeastHiding } || !opacity.Hides(uv))
+                if (max - min is not { X: >= LeastHiding, Y: >= LeastHiding } || !opacity.Hides(uv)
+                    || min.X >= underMost.X || min.Y >= underMost.Y || max.X <= underLeast.X || max.Y <= underLeast.Y)
                 {
                     continue;
                 }
@@ -302,6 +316,23 @@ public sealed class StageRenderer : IDisposable
         }
 
         return last;
+    }
+
+    /// <summary>On the screen, around what the item draws.</summary>
+    private Rect Extent(in DrawItem item, Rendition rendition)
+    {
+        if (item.Texture is null)
+        {
+            return rendition.Area.Transformed(item.TextToScreen).Intersect(item.Clip);
+        }
+
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
+        {
+            (least, most) = (Vector2.Min(least, vertex.Position), Vector2.Max(most, vertex.Position));
+        }
+
+        return new Rect(least, most).Intersect(item.Clip);
     }
 
     /// <summary>Drawn as a quad of the brush's, with its edges along the screen's, no corner of which lets anything through.</summary>
