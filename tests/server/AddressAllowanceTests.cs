@@ -111,6 +111,25 @@ public sealed class AddressAllowanceTests : IDisposable
     }
 
     [Fact]
+    public void A_sweep_undone_with_its_change_is_made_by_the_next_change_that_is_kept()
+    {
+        var ledger = new AddressLedger(new AddressAllowance(10, 1L << 30), clock);
+        using (var database = new ServerDatabase(folder.FullName, AddressLedger.Schema))
+        {
+            bool Charge(IPAddress sender, bool isKept) => database.Change(sql =>
+                ledger.TryCharge(sql, sender, () => 0) && isKept ? true : throw new IOException("Stands for a failed commit"));
+
+            Assert.True(Charge(Elsewhere, isKept: true));
+            clock.Now += TimeSpan.FromMinutes(61);
+            Assert.Throws<IOException>(() => Charge(Home, isKept: false));
+            clock.Now += TimeSpan.FromMinutes(1);
+            Assert.True(Charge(Home, isKept: true));
+        }
+
+        Assert.Equal([$"{Home}"], CountedAddresses());
+    }
+
+    [Fact]
     public void A_new_player_is_on_disk_with_its_count_before_its_answer_so_a_server_killed_after_it_owes_nothing()
     {
         using var killed = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
