@@ -18,7 +18,7 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
 
     private static readonly long HourMilliseconds = (long)TimeSpan.FromHours(1).TotalMilliseconds;
 
-    // Only changes touch it, and they take turns.
+    // The time of the last sweep that was committed. Only changes touch it, and they take turns.
     private long? lastSweep;
 
     /// <summary>
@@ -58,7 +58,8 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
             return false;
         }
 
-        // Most changes add nothing that counts, and then the ledger writes nothing either.
+        // The first change of the address's hour writes its row, which starts the hour; a later one writes only when it
+        // adds to the counts.
         if (isFresh || newPlayers > 0 || storedBytes > 0)
         {
             Keep(sql, key, account with
@@ -96,7 +97,7 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
     /// <summary>
     /// Forgets the hours that are over, now and then, so that many addresses cannot grow the ledger for good. Only in a
     /// change that is kept: one that is rolled back would take the sweep with it, and a stream of refused requests could
-    /// then put off every sweep.
+    /// then put off every sweep. Until the sweep is committed, the next change sweeps again.
     /// </summary>
     private void Sweep(Sql sql, long now)
     {
@@ -105,8 +106,8 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
             return;
         }
 
-        lastSweep = now;
         sql.Execute($"DELETE FROM address_hours WHERE since <= {now - HourMilliseconds}");
+        sql.WhenCommitted(() => lastSweep = now);
     }
 
     private sealed record Account(long Since, int NewPlayers, long StoredBytes, bool IsTold);

@@ -35,7 +35,7 @@ public sealed class GameServer : IDisposable
         routes = features.SelectMany(feature => feature.Routes).ToDictionary(route => BasePath + route.Path);
         this.clock = clock ?? TimeProvider.System;
         ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
-        var schema = features.Select(feature => feature.Schema);
+        var schema = features.Select(feature => feature.Schema).Append(KnownPlayers.Schema);
         database = new ServerDatabase(folder, string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema)));
     }
 

@@ -1,5 +1,7 @@
 using System.Net;
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using static Tallowmere.Server.Tests.TeamCalls;
 
 namespace Tallowmere.Server.Tests;
 
@@ -109,6 +111,25 @@ public sealed class AddressAllowanceTests : IDisposable
     }
 
     [Fact]
+    public void A_sweep_undone_with_its_change_is_made_by_the_next_change_that_is_kept()
+    {
+        var ledger = new AddressLedger(new AddressAllowance(10, 1L << 30), clock);
+        using (var database = new ServerDatabase(folder.FullName, AddressLedger.Schema))
+        {
+            bool Charge(IPAddress sender, bool isKept) => database.Change(sql =>
+                ledger.TryCharge(sql, sender, () => 0) && isKept ? true : throw new IOException("Stands for a failed commit"));
+
+            Assert.True(Charge(Elsewhere, isKept: true));
+            clock.Now += TimeSpan.FromMinutes(61);
+            Assert.Throws<IOException>(() => Charge(Home, isKept: false));
+            clock.Now += TimeSpan.FromMinutes(1);
+            Assert.True(Charge(Home, isKept: true));
+        }
+
+        Assert.Equal([$"{Home}"], CountedAddresses());
+    }
+
+    [Fact]
     public void A_new_player_is_on_disk_with_its_count_before_its_answer_so_a_server_killed_after_it_owes_nothing()
     {
         using var killed = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
@@ -130,6 +151,61 @@ public sealed class AddressAllowanceTests : IDisposable
 
         Assert.Equal(Done, Save(server, IPAddress.Parse(first), "first").Status);
         Assert.Equal(shares ? TooMany : Done, Save(server, IPAddress.Parse(second), "second").Status);
+    }
+
+    [Theory]
+    [InlineData("createTeam")]
+    [InlineData("joinTeam")]
+    [InlineData("joinList")]
+    public void Past_the_bound_an_id_never_seen_stores_nothing_on_any_path_and_one_seen_before_goes_on(string path)
+    {
+        using var server = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
+        Assert.Equal(Done, Save(server, Home, "saved-lead").Status);
+        Assert.Equal(Done, Save(server, Home, "saved-mate").Status);
+        var teamId = DoneData(Send(server, Home, "createTeam", CreateBody("saved-lead", "Moss Haven"))).GetProperty("teamId").GetString()!;
+        Assert.Equal(TooMany, Save(server, Home, "made-up-0").Status);
+        var before = Wire.Contents(folder.FullName);
+
+        Assert.Equal(TooMany, Send(server, Home, path, StoringBody(path, "never-seen", teamId)).Status);
+        Assert.Equal(before, Wire.Contents(folder.FullName));
+        DoneData(Send(server, Home, path, StoringBody(path, "saved-mate", teamId)));
+    }
+
+    [Fact]
+    public void An_id_is_counted_once_whatever_it_stores_first()
+    {
+        using var server = Bounded(newPlayers: 2, storedBytes: 1L << 30);
+        DoneData(Send(server, Home, "joinList", StoringBody("joinList", "newcomer", "")));
+        var teamId = DoneData(Send(server, Home, "createTeam", CreateBody("newcomer", "Moss Haven"))).GetProperty("teamId");
+        DoneData(Send(server, Home, "chatInTeam", ("userId", "newcomer"), ("content", "hello")));
+        Assert.Equal(Done, Save(server, Home, "newcomer").Status);
+
+        DoneData(Send(server, Home, "joinTeam", ("userId", "second"), ("teamId", teamId.GetString())));
+        Assert.Equal(Done, Save(server, Home, "second").Status);
+        Assert.Equal(TooMany, Save(server, Home, "third").Status);
+        Assert.Equal(Done, Save(server, Home, "newcomer", """{"6":9}""").Status);
+    }
+
+    [Fact]
+    public void In_a_file_from_before_ids_were_kept_a_member_or_entrant_without_a_save_is_seen_and_nothing_is_lost()
+    {
+        using (var old = new TestServer(folder.FullName, clock))
+        {
+            old.Save("saved", """{"6":3}""");
+            old.Create("member", "Moss Haven");
+            old.Done("joinList", StoringBody("joinList", "entrant", ""));
+        }
+
+        SqliteConnection.ClearAllPools();
+        Alter("DROP TABLE known_players");
+        var before = Wire.Contents(folder.FullName);
+        using var server = Bounded(newPlayers: 0, storedBytes: 1L << 30, folder.FullName);
+        server.Server.Open();
+
+        Assert.Subset(Wire.Contents(folder.FullName).Split('\n').ToHashSet(), before.Split('\n').ToHashSet());
+        DoneData(Send(server, Home, "joinList", StoringBody("joinList", "member", "")));
+        DoneData(Send(server, Home, "createTeam", CreateBody("entrant", "Kelp")));
+        Assert.Equal(TooMany, Send(server, Home, "joinList", StoringBody("joinList", "stranger", "")).Status);
     }
 
     [Fact]
@@ -180,8 +256,37 @@ public sealed class AddressAllowanceTests : IDisposable
     private static HttpReply Save(TestServer server, IPAddress sender, string userId, string data = """{"6":3}""") =>
         server.Server.Handle($"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body(userId, data), sender);
 
+    /// <summary>A request of the path that stores something for the user id.</summary>
+    private static (string, object?)[] StoringBody(string path, string userId, string teamId) => path switch
+    {
+        "createTeam" => CreateBody(userId, "Newcomers"),
+        "joinTeam" => [("userId", userId), ("teamId", teamId)],
+        _ => [("userId", userId), ("startTime", 1), ("endTime", 2), ("data", """{"starNum":3,"timer":1}""")],
+    };
+
+    private static HttpReply Send(TestServer server, IPAddress sender, string path, params (string, object?)[] members) =>
+        server.Server.Handle($"{GameServer.BasePath}/v1/{path}", Wire.Body(members), sender);
+
+    /// <summary>The data of a reply that is done.</summary>
+    private static JsonElement DoneData(HttpReply reply)
+    {
+        Assert.Equal(Done, reply.Status);
+        var answer = JsonElement.Parse(reply.Text);
+        Assert.Equal(1, answer.Code());
+        return answer.TryGetProperty("data", out var data) ? data : default;
+    }
+
     private TestServer Bounded(int newPlayers, long storedBytes, string? inFolder = null) => new(
         inFolder, clock, new ServerSettings { PerAddress = new AddressAllowance(newPlayers, storedBytes) });
+
+    private void Alter(string statement)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False");
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = statement;
+        command.ExecuteNonQuery();
+    }
 
     private List<string> CountedAddresses()
     {

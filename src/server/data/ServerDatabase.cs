@@ -22,12 +22,23 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // What SQLite keeps beside a file in WAL mode.
     private static readonly string[] SideFiles = ["-wal", "-shm"];
 
+    // Connections whose close could not be kept from folding the log into a damaged file: never closed, the process's
+    // end lets go of them.
+    private static readonly ConcurrentBag<SqliteConnection> LeftOpen = [];
+
     private readonly Lock writing = new();
+
+    // Damage is marked and a change committed under it, so that no commit comes after damage was met.
+    private readonly Lock committing = new();
+    private readonly Lock pooling = new();
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private SqliteConnection? writer;
 
     // Once set, nothing more touches the file or its side files, so that whoever mends it finds them as they were.
     private volatile bool isDamaged;
+
+    // Once set, a reader whose work ends is closed rather than kept for the next. Under the pooling lock.
+    private bool isClosed;
 
     /// <summary>
     /// Damage has been met: every later call throws <see cref="DamagedDataException"/> without reaching the file.
@@ -36,7 +47,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
-    /// <summary>Commits when the work returns and rolls back when it throws.</summary>
+    /// <summary>
+    /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
+    /// </summary>
     public T Change<T>(Func<Sql, T> work)
     {
         lock (writing)
@@ -44,13 +57,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             return Guarded(() =>
             {
                 writer ??= ConnectWriter();
-                return Run(writer, deferred: false, sql =>
-                {
-                    var result = work(sql);
-
-                    // A read beside this change may have met damage meanwhile: then it is rolled back, not committed.
-                    return isDamaged ? throw new DamagedDataException("The server's file was found damaged meanwhile") : result;
-                });
+                return Run(writer, deferred: false, work, Commit);
             });
         }
     }
@@ -69,22 +76,27 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             var reader = idleReaders.TryTake(out var idle) ? idle : ConnectReader();
             try
             {
-                return Run(reader, deferred: true, work);
+                return Run(reader, deferred: true, work, transaction => transaction.Commit());
             }
             finally
             {
-                idleReaders.Add(reader);
+                PutBack(reader);
             }
         });
     }
 
+    /// <summary>Closes every connection; one still reading is closed when its work ends.</summary>
     public void Dispose()
     {
         lock (writing)
         {
-            while (idleReaders.TryTake(out var reader))
+            lock (pooling)
             {
-                Close(reader);
+                isClosed = true;
+                while (idleReaders.TryTake(out var reader))
+                {
+                    Close(reader);
+                }
             }
 
             if (writer is not null)
@@ -107,31 +119,88 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         {
             return work();
         }
-        catch (Exception failure) when (DamagedDataException.Tells(failure))
+        catch (Exception failure) when (IsMarked(failure))
         {
-            isDamaged = true;
             throw;
         }
     }
 
     /// <summary>
-    /// The last connection to close folds the write-ahead log into the file, which a damaged file must not get.
+    /// Marks the damage that the failure tells of. As a filter it runs before the failed work's connection is put back or
+    /// closed, so that none is closed as if the file were whole.
+    /// </summary>
+    private bool IsMarked(Exception failure)
+    {
+        if (!DamagedDataException.Tells(failure))
+        {
+            return false;
+        }
+
+        lock (committing)
+        {
+            isDamaged = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk.</summary>
+    private void Commit(SqliteTransaction transaction)
+    {
+        lock (committing)
+        {
+            if (isDamaged)
+            {
+                throw new DamagedDataException("The server's file was found damaged meanwhile");
+            }
+
+            transaction.Commit();
+        }
+    }
+
+    private void PutBack(SqliteConnection reader)
+    {
+        lock (pooling)
+        {
+            if (!isClosed)
+            {
+                idleReaders.Add(reader);
+                return;
+            }
+        }
+
+        Close(reader);
+    }
+
+    /// <summary>
+    /// The last connection to close folds the write-ahead log into the file, which a damaged file must not get: one that
+    /// SQLite cannot keep from it is left open instead.
     /// </summary>
     private void Close(SqliteConnection connection)
     {
-        if (isDamaged && connection.State == ConnectionState.Open)
+        if (isDamaged && connection.State == ConnectionState.Open && !LeavesLogAtClose(connection))
         {
-            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            Log.Warning("A connection to the damaged file stays open until the server ends, so that its close writes nothing");
+            LeftOpen.Add(connection);
+            return;
         }
 
         connection.Dispose();
     }
 
-    private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work)
+    /// <summary>Whether SQLite took the order to fold nothing when this connection closes.</summary>
+    private static bool LeavesLogAtClose(SqliteConnection connection) =>
+        SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out var isSet)
+            == SQLitePCL.raw.SQLITE_OK && isSet == 1;
+
+    /// <param name="commit">Commits the transaction or throws.</param>
+    private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work, Action<SqliteTransaction> commit)
     {
         using var transaction = connection.BeginTransaction(deferred);
-        var result = work(new Sql(connection));
-        transaction.Commit();
+        var sql = new Sql(connection);
+        var result = work(sql);
+        commit(transaction);
+        sql.Committed();
         return result;
     }
 
@@ -159,7 +228,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
     /// <summary>
     /// SQLite opens a file with damaged pages and fails only on reaching them, and may first have written beside them.
-    /// The check reads every page on a connection that cannot write, so that a damaged file stays as it was.
+    /// The check reads every page, and matches every index with its table, on a connection that cannot write, so that a
+    /// damaged file and its log stay as they were. Only the log's index is rewritten: an opening that leaves it alone
+    /// ("immutable") would not read the log either.
     /// </summary>
     private static void RequireWhole(string path)
     {
@@ -169,7 +240,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         {
             using var checker = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
             using var check = checker.CreateCommand();
-            check.CommandText = $"PRAGMA quick_check({ProblemsTold})";
+            check.CommandText = $"PRAGMA integrity_check({ProblemsTold})";
             using var reader = check.ExecuteReader();
             while (reader.Read())
             {

@@ -6,6 +6,20 @@ namespace Tallowmere.Server;
 /// <summary>Runs interpolated SQL. Every hole becomes a parameter, so no value can change what a statement does.</summary>
 internal sealed class Sql(SqliteConnection connection)
 {
+    private readonly List<Action> whenCommitted = [];
+
+    /// <summary>Runs the action once this transaction is committed, and never if it is rolled back.</summary>
+    public void WhenCommitted(Action action) => whenCommitted.Add(action);
+
+    /// <summary>Called once the transaction is committed.</summary>
+    public void Committed()
+    {
+        foreach (var action in whenCommitted)
+        {
+            action();
+        }
+    }
+
     public void Execute(FormattableString statement)
     {
         using var command = Prepare(statement);

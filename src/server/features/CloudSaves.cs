@@ -13,6 +13,9 @@ internal sealed class CloudSaves : IServerFeature
         sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0)))
             .SingleOrDefault();
 
+    public static bool Has(Sql sql, string userId) =>
+        sql.Query($"SELECT 1 FROM saves WHERE user_id = {userId}", _ => true).Count > 0;
+
     private static Reply Query(Request request, Sql sql) =>
         Find(sql, request.UserId) is { } save ? Reply.Done(save.Members) : new Reply(NoRecordCode);
 
@@ -21,7 +24,12 @@ internal sealed class CloudSaves : IServerFeature
         var userId = request.UserId;
         if (Find(sql, userId) is not { } save)
         {
-            request.CountNewPlayer();
+            // An id that a team or a star list took first was counted then.
+            if (!KnownPlayers.IsKnown(sql, userId))
+            {
+                request.CountNewPlayer();
+            }
+
             save = new RecordMap([]);
         }
 

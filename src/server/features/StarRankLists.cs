@@ -50,6 +50,8 @@ internal sealed class StarRankLists : IServerFeature
             return Listing(sql, joined);
         }
 
+        KnownPlayers.Meet(request, sql);
+
         // The list that the period is filling takes the player, unless it is full or there is none yet (list 0).
         var listId = sql.Query(
                 $"""

@@ -27,7 +27,7 @@ internal sealed class Request
 
     public string UserId => Id("userId");
 
-    /// <summary>How many user ids the request has given their first save.</summary>
+    /// <summary>How many user ids the request has stored something for first: a save, a team or a star list.</summary>
     public int NewPlayers { get; private set; }
 
     public void CountNewPlayer() => NewPlayers++;

@@ -9,6 +9,10 @@ public class WinBookingTests
     // One star at the winning tap; the bonus of the moves left lights the other two.
     private static readonly string[] BonusLevel = ["colours g y", "targets r:2", "moves 6", "stars 25 60 90", "gygy", "rrbb"];
 
+    // Two stars by the end of the bonus; the third lights with the last tile that the bonus's last rocket clears.
+    private static readonly string[] LateStarLevel =
+        ["colours g y", "targets r:2", "moves 10", "stars 25 60 740", "gygyg", "ygygy", "gygyg", "rrbbb"];
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(0.5f, 1)]
@@ -135,6 +139,39 @@ public class WinBookingTests
                 seconds: 60);
             Assert.Equal(pieces, game.Result!.dailyCollectActivityCount);
         }
+    }
+
+    // The bonus has ended, and the last rocket's line clears the tile that lights the third star while the board settles.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_star_lit_as_the_board_settles_after_the_bonus_is_kept_by_a_kill_and_counted_once(bool killed)
+    {
+        // Wednesday's run of the daily collection counts the stars of a win.
+        var player = new TestPlayer(40)
+        {
+            Edit = data => (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) = (2, 1, Clock.Now),
+        };
+        using var game = TestGame.AtHome(player).WatchOutcome();
+        game.EnterCurrentLevel(LateStarLevel).Tap(row: 0, column: 0);
+        game.RunUntil(() => game.RunState.GameState == EliminateGameState.WINFINISH, seconds: 30);
+        Assert.Equal(2, game.Hud.LitStars);
+        game.RunUntil(() => game.Hud.LitStars == 3 || game.Outcome != LevelOutcome.None, seconds: 30);
+        Assert.Equal(LevelOutcome.None, game.Outcome);
+        if (killed)
+        {
+            Assert.Null(game.OpenWindow<SuccessWindow>());
+            game.CrashAndRestart();
+        }
+        else
+        {
+            game.RunUntil(() => game.Outcome == LevelOutcome.Won, seconds: 30);
+            Assert.Equal(3, game.Result!.GetStarNum());
+        }
+
+        Assert.Equal((41, 3), (game.Player.GetPlayerLevel(), game.Player.GetPlayerStarNum(40)));
+        Assert.Equal((3, 3), (PassStarsPending(game), game.Player.GetStarRankCollectNum()));
+        Assert.Equal(3, game.Player.PlayerData.userDailyCollect.WinCollectNum);
     }
 
     [Fact]

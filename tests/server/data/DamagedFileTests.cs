@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using static Tallowmere.Server.Tests.LivedInFile;
 
@@ -11,10 +13,18 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     private const int DamageEvery = 997;
     private const int Damaged = 503;
 
+    // The first byte of a page that is a leaf of an index.
+    private const byte IndexLeafPage = 0x0A;
+    private const string OpenDescriptors = "/proc/self/fd";
+
+    // Far longer than a read of the whole file takes.
+    private static readonly TimeSpan ReadTakes = TimeSpan.FromMilliseconds(500);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
     private readonly HeadlessHost host = new();
 
-    public static TheoryData<string> Damages => ["a page of noise in the middle", "noise on the last page", "every 997th byte"];
+    public static TheoryData<string> Damages =>
+        ["a page of noise in the middle", "noise on the last page", "every 997th byte", "a digit of an id in an index"];
 
     /// <summary>Each statement writes what the server never would: text that is no UTF-8, or JSON cut short.</summary>
     public static TheoryData<string, string> Tamperings => new()
@@ -41,6 +51,11 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
                 break;
             case "noise on the last page":
                 noise.NextBytes(bytes.AsSpan((pages - 1) * PageBytes, PageBytes));
+                break;
+            case "a digit of an id in an index":
+                // Every page reads and every record decodes: only the index no longer finds the player, whose saves
+                // would then be answered as missing and stored twice.
+                bytes[IndexedKeyAt(bytes, PlayerId(Players / 2)) + PlayerId(Players / 2).Length - 1] ^= 0x01;
                 break;
             default:
                 for (var at = DamageEvery - 1; at < bytes.Length; at += DamageEvery)
@@ -100,12 +115,8 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
             server.Save($"newcomer-{newcomer}", """{"6":4}""");
         }
 
-        // The saves' pages lie after the schema's, and the newcomers' saves have read few of them.
-        using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
-        {
-            disk.Position = disk.Length / 2 / PageBytes * PageBytes;
-            disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
-        }
+        // The newcomers' saves have read few of the saves' pages.
+        DamageTheMiddlePage(path);
 
         var bytes = File.ReadAllBytes(path);
         var log = File.ReadAllBytes(path + "-wal");
@@ -127,11 +138,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         var path = livedIn.CopyTo(folder);
         using var database = new ServerDatabase(folder.FullName, "");
         database.Change(sql => sql.Query($"SELECT 1", row => row.GetInt32(0)));
-        using (var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
-        {
-            disk.Position = disk.Length / 2 / PageBytes * PageBytes;
-            disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
-        }
+        DamageTheMiddlePage(path);
 
         var before = Fingerprint(path);
 
@@ -148,12 +155,108 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.Equal(before, Fingerprint(path));
     }
 
+    [Fact]
+    public async Task Damage_met_beside_a_change_is_either_seen_by_its_commit_or_told_only_once_that_commit_is_on_disk()
+    {
+        var path = livedIn.CopyTo(folder);
+        using var database = new ServerDatabase(folder.FullName, "");
+        database.Read(sql => sql.Query($"SELECT 1", row => row.GetInt32(0)));
+        DamageTheMiddlePage(path);
+
+        // A read that meets the damage while the change is already past its work, at its very commit.
+        var writer = (SqliteConnection)typeof(ServerDatabase)
+            .GetField("writer", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database)!;
+        Task? read = null;
+        var isToldBeforeCommit = false;
+        SQLitePCL.raw.sqlite3_commit_hook(writer.Handle, _ =>
+        {
+            read ??= Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
+                database.Read(reader => reader.Query($"SELECT map FROM saves", row => row.GetString(0)))))));
+            isToldBeforeCommit = read.Wait(ReadTakes);
+            return 0;
+        }, null);
+
+        var isCommitted = Record.Exception(() => database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
+            return 0;
+        })) is null;
+        SQLitePCL.raw.sqlite3_commit_hook(writer.Handle, null, null);
+
+        Assert.False(isCommitted && isToldBeforeCommit);
+        Assert.NotNull(read);
+        await read;
+        Assert.True(database.IsDamaged);
+        Assert.Throws<DamagedDataException>(() => database.Change(sql => 0));
+    }
+
+    [Fact]
+    public async Task A_read_under_way_when_a_damaged_server_closes_is_closed_once_it_ends_and_the_files_stay_as_they_were()
+    {
+        var path = livedIn.CopyTo(folder);
+        var database = new ServerDatabase(folder.FullName, "");
+        database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
+            return 0;
+        });
+        using var isReading = new ManualResetEventSlim();
+        using var mayEnd = new ManualResetEventSlim();
+        var busy = Task.Run(() => database.Read(sql =>
+        {
+            var newcomer = sql.Query($"SELECT map FROM saves WHERE user_id = 'newcomer'", row => row.GetString(0));
+            isReading.Set();
+            mayEnd.Wait();
+            return newcomer;
+        }));
+        isReading.Wait();
+        DamageTheMiddlePage(path);
+        var before = Fingerprint(path);
+        Assert.ThrowsAny<Exception>(() => database.Read(sql => sql.Query($"SELECT map FROM saves", row => row.GetString(0))));
+
+        database.Dispose();
+        mayEnd.Set();
+        Assert.Equal(["{}"], await busy);
+        Assert.Equal(before, Fingerprint(path));
+        Assert.Empty(OpenedByThisProcess(path));
+    }
+
     public void Dispose()
     {
         host.Dispose();
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
     }
+
+    private static void DamageTheMiddlePage(string path)
+    {
+        // The saves' pages lie after the schema's.
+        using var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        disk.Position = disk.Length / 2 / PageBytes * PageBytes;
+        disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
+    }
+
+    /// <summary>Where the key stands on a page of an index, as against the table's own rows.</summary>
+    private static int IndexedKeyAt(byte[] file, string key)
+    {
+        // The first page begins with the file's header, and holds the schema.
+        for (var page = PageBytes; page < file.Length; page += PageBytes)
+        {
+            var at = file.AsSpan(page, PageBytes).IndexOf(Encoding.UTF8.GetBytes(key));
+            if (file[page] == IndexLeafPage && at >= 0)
+            {
+                return page + at;
+            }
+        }
+
+        throw new InvalidOperationException($"{key} is on no page of an index");
+    }
+
+    /// <summary>The descriptors of this process open on the file, where the system lists them.</summary>
+    private static List<string> OpenedByThisProcess(string path) => Directory.Exists(OpenDescriptors)
+        ? [.. Directory.GetFiles(OpenDescriptors).Select(descriptor => new FileInfo(descriptor).LinkTarget ?? "")
+            .Where(target => target.StartsWith(path, StringComparison.Ordinal))]
+        : [];
 
     /// <summary>The file and its write-ahead log, byte for byte.</summary>
     private static string Fingerprint(string path) => string.Join(' ', new[] { path, path + "-wal" }.Select(file =>

@@ -8,7 +8,9 @@ public abstract partial class EliminateManagerBase
     /// <summary>An end check had to be put off, and is owed as soon as the controller is idle.</summary>
     private bool isEndCheckPending;
 
-    /// <summary>What the app was last told the shown win gives, or null before the win is on the screen.</summary>
+    /// <summary>
+    /// What the app was last told the shown win gives: null before the win is on the screen and once its success is reported.
+    /// </summary>
     private (int Stars, int Coins, int Pieces, int FestivalPieces)? winSeen;
 
     /// <summary>Plays the ending and reports it to the app.</summary>
@@ -36,7 +38,6 @@ public abstract partial class EliminateManagerBase
         }
 
         var isWin = gameData.IsWin();
-        winSeen = null;
         gameData.SetGameState(isWin ? EliminateGameState.WINANIMATION : EliminateGameState.LOSEANIMATION);
         StartRoutine(DelayTriggerGameFinishEvent(isWin, FinishDelay));
     }
@@ -52,10 +53,13 @@ public abstract partial class EliminateManagerBase
         EventManager.TriggerEvent(EliminateEventConst.GameWinSeenEvent, result);
     }
 
-    /// <summary>Tells the app again when the bonus has lit a star or collected a coin or a piece since it was last told.</summary>
+    /// <summary>
+    /// Tells the app again when the bonus has lit a star or collected a coin or a piece since it was last told, until the
+    /// success is reported: the board still settles after the bonus ends, and what it clears then is booked as it comes.
+    /// </summary>
     protected void ReportWinRise()
     {
-        if (winSeen is not { } seen || gameData.IsWinOrLoseFinish())
+        if (winSeen is not { } seen)
         {
             return;
         }
@@ -78,6 +82,9 @@ public abstract partial class EliminateManagerBase
         gameData.GameFinishStatisticsData();
         OnWinScored(gameData.Statistics);
         resourceManager.ClearHideObject();
+
+        // The success books the rest of the win; a report after it would be taken for a new win.
+        winSeen = null;
         EventManager.TriggerEvent(EliminateEventConst.GameSuccessEvent, gameData.Statistics);
     }
 

@@ -232,6 +232,7 @@ public abstract partial class EliminateManagerBase : Component, IEliminateManage
         StopRoutines();
         interaction.ClearInteractionCount();
         ResetLoop();
+        winSeen = null;
         mover?.ClearFallingData();
         reactions?.ClearVirusReact();
     }

@@ -24,6 +24,7 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.NotAllowed);
         }
 
+        KnownPlayers.Meet(request, sql);
         var teamId = NewId();
         sql.Execute($"""
             INSERT INTO teams VALUES ({teamId}, {name}, {name.ToLowerInvariant()}, {form.Logo}, {form.Description},
@@ -79,6 +80,7 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.TeamRefuses);
         }
 
+        KnownPlayers.Meet(request, sql);
         AddMember(sql, teamId, userId, request.Now);
         Post(sql, teamId, userId, TeamMessage.Join, request.Now, new MessageContent(PublicId.Of(userId)));
         return Reply.Done(Detail(sql, teamId, request.Now));

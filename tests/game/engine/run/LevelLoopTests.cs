@@ -231,4 +231,22 @@ public class LevelLoopTests
         game.Run(1);
         Assert.Equal(LevelOutcome.None, game.Outcome);
     }
+
+    // The facade keeps a live controller for the next level: what it told the app of the last win must not carry over.
+    [Fact]
+    public void A_controller_that_takes_the_next_level_after_a_win_reports_no_win_in_it()
+    {
+        using var game = TestGame.OnBoard("gygy", "rrbb", "targets r:2", "moves 4", "colours g y", "stars 10 20 30");
+        var winsSeen = 0;
+        EventManager.AddEvent<EliminateStatisticsData>(EliminateEventConst.GameWinSeenEvent, _ => winsSeen++);
+        game.Tap(row: 0, column: 0).Settle();
+        Assert.Equal((LevelOutcome.Won, 3), (game.Outcome, game.Result!.GetStarNum()));
+
+        TestGame.MountLevel(2, "gygy", "rrbb", "targets r:50", "moves 9", "colours g y", "stars 900 1800 2700");
+        winsSeen = 0;
+        Eliminate.instance.ShowGame(TestGame.LevelSetup(2), null);
+        game.Settle().Tap(row: 0, column: 0).Settle();
+
+        Assert.Equal((LevelOutcome.None, 8, 0), (game.Outcome, game.MovesLeft, winsSeen));
+    }
 }
