@@ -67,6 +67,7 @@ public sealed partial class GameStart
 
     private void BookFirstWin(EliminateStatisticsData result)
     {
+        ClearLevelUnderWay();
         var levelType = result.levelSetupInfo.LevelType;
         if (levelType == EliminateLevelType.MiniGameLevel)
         {
@@ -168,6 +169,9 @@ public sealed partial class GameStart
     private void OnGameFail(EliminateStatisticsData result)
     {
         GameState = GameState.WinOrLose;
+        // The loss lands with the mark's removal: a kill on the failure window neither loses it nor books it again.
+        ClearLevelUnderWay();
+        PlayerManager.StoreWithThisFrame();
         switch (result.levelSetupInfo.LevelType)
         {
             case EliminateLevelType.OrdinaryLevel:

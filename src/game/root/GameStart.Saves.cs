@@ -26,6 +26,21 @@ public sealed partial class GameStart
         EventManager.TriggerEvent(MatchEventConst.GameMainMenuPushPanelFinish);
     }
 
+    /// <summary>
+    /// Marks the ordinary level just entered as under way. The mark reaches the disk with this frame and stays until the
+    /// level's result is booked, so that a game that dies in the level books it at its next start as closing would.
+    /// </summary>
+    internal void MarkLevelUnderWay()
+    {
+        if (PlayingLevelType == EliminateLevelType.OrdinaryLevel)
+        {
+            PlayerPrefService.SetLevelUnderWay(PlayingLevel);
+        }
+    }
+
+    /// <summary>The level's result is booked, or there will be none. Whatever was booked must land with this frame.</summary>
+    internal void ClearLevelUnderWay() => PlayerPrefService.SetLevelUnderWay(0);
+
     protected override void OnDestroy()
     {
         if (!IsInitialized)
@@ -38,19 +53,37 @@ public sealed partial class GameStart
         var isInLevel = GameState == GameState.Game && bookedWin is null;
         if (isInLevel && PlayingLevelType == EliminateLevelType.OrdinaryLevel)
         {
-            BookAbandonedLevel();
+            BookAbandonedLevel(PlayingLevel);
         }
+
+        // The mark goes in the same save as the booking, so that the next start does not book the level again.
+        ClearLevelUnderWay();
 
         // In every state: the changes of the last half second may be paid goods.
         PlayerManager.TriggerSaveData();
         Log.Info(isInLevel ? "通关失败" : "正常退出");
     }
 
-    /// <summary>A level that is left by closing the game counts as lost.</summary>
-    private void BookAbandonedLevel()
+    /// <summary>
+    /// A level that the last run died in counts as one left by closing. Booked once the records are read and before
+    /// anything reports or shows the lives and the streak, and stored with the mark's removal in one frame.
+    /// </summary>
+    private void BookLevelDiedIn()
     {
-        PlayerLifeService.LifeComputeOnExitGame(PlayingLevel);
+        if (PlayerPrefService.GetLevelUnderWay() is > 0 and var level)
+        {
+            BookAbandonedLevel(level);
+            PlayerManager.StoreWithThisFrame();
+            Log.Info($"Level {level} was under way when the game stopped; it counts as lost");
+        }
+    }
+
+    /// <summary>A level that is left by closing the game counts as lost.</summary>
+    private void BookAbandonedLevel(int level)
+    {
+        PlayerLifeService.LifeComputeOnExitGame(level);
         PlayerManager.ClearPlayerRushWinLevels();
-        CountLossForStrategy(PlayingLevel);
+        CountLossForStrategy(level);
+        ClearLevelUnderWay();
     }
 }

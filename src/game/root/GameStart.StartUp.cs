@@ -129,6 +129,8 @@ public sealed partial class GameStart
         AdventureIslandService = new AdventureIslandService(
             PlayerManager, CountdownService, LoadTable<AdventureIslandData>(), LoadTable<AdventureIslandTimeData>(), ItemTypeData);
 
+        // Every service that a loss touches exists, and nothing has reported or shown the lives yet.
+        BookLevelDiedIn();
         FirebaseInitial();
     }
 

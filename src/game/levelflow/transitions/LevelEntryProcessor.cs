@@ -25,6 +25,7 @@ public abstract partial class LevelEntryProcessor(EliminateLevelSetupInfo setupI
 
         Root.FreeToolService.OnGamestart();
         SetSetupInfo();
+        Root.MarkLevelUnderWay();
         ReportEntry();
     }
 
@@ -74,6 +75,7 @@ public abstract partial class LevelEntryProcessor(EliminateLevelSetupInfo setupI
         var kind = setupInfo.LevelType == EliminateLevelType.MiniGameLevel ? "Mini-game" : "Level";
         Log.Error($"{kind} {setupInfo.Level} cannot be built");
         Root.GameState = GameState.Loading;
+        Root.ClearLevelUnderWay();
         Log.Guard(CloseLevel);
         Root.UIManager.HideAllWindow();
 

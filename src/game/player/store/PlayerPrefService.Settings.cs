@@ -25,6 +25,7 @@ public sealed partial class PlayerPrefService
     private const string ReduceCooldownKey = "User_ReduceDifficultyCD";
     private const string CloudUncheckedKey = "User_CloudUnchecked";
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
+    private const string LevelUnderWayKey = "User_LevelUnderWay";
     private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
@@ -106,4 +107,8 @@ public sealed partial class PlayerPrefService
 
     public void SetCloudAwaitedKinds(IEnumerable<UserDataType> kinds) =>
         SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
+
+    /// <summary>The ordinary level that was entered on this device and whose result is not booked yet; 0 for none.</summary>
+    public int GetLevelUnderWay() => GetInt(LevelUnderWayKey);
+    public void SetLevelUnderWay(int level) => SetInt(LevelUnderWayKey, level);
 }
