@@ -203,25 +203,27 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(0.5f);
         Assert.Equal("", Window.chatInput.Text);
 
-        game.Click(Window.chatInput);
+        // After the send button, as after Enter, the next line is typed at once.
         game.Type("This is Biscuit");
         game.Click(Window.chatSendButton);
+        game.Type("Hello");
+        game.Press(EditKey.Enter);
         game.Run(0.5f);
-        Assert.Equal("", Window.chatInput.Text);
+        Assert.Equal(("", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
 
-        game.Click(Window.chatInput);
-        game.Type("not yet");
-        game.Press(EditKey.Escape);
-        game.Run(0.5f);
-        game.Click(Window.chatInput);
-        game.Click(Window.helpButton);
-        game.Run(0.5f);
-        game.Click(Window.chatInput);
-        game.Click(Window.chatList);
-        game.Run(0.5f);
+        foreach (var leave in new Action[] { () => game.Press(EditKey.Escape), () => game.Click(Window.helpButton), () => game.Click(Window.chatList) })
+        {
+            game.Click(Window.chatInput);
+            game.Type("x");
+            leave();
+            game.Type("y");
+            game.Press(EditKey.Enter);
+            game.Run(0.5f);
+            Assert.False(Window.chatInput.IsFocused);
+        }
 
-        Assert.Equal("not yet", Window.chatInput.Text);
-        Assert.Equal(["Hi all!", "This is Biscuit"], ChatLines());
+        Assert.Equal("xxx", Window.chatInput.Text);
+        Assert.Equal(["Hi all!", "This is Biscuit", "Hello"], ChatLines());
     }
 
     [Theory]
@@ -254,34 +256,6 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(0.5f);
         Assert.Equal(["row one", "row two", "row three"], ChatLines());
         Assert.Equal("", Window.chatInput.Text);
-    }
-
-    [Fact]
-    public void The_send_button_leaves_the_field_ready_for_the_next_line_and_Escape_or_a_press_elsewhere_only_leave_it()
-    {
-        OpenChatAsLeader();
-        game.Click(Window.chatInput);
-        game.Type("by button");
-        game.Click(Window.chatSendButton);
-        game.Type("then Enter");
-        game.Press(EditKey.Enter);
-        game.Run(0.5f);
-        Assert.Equal(["by button", "then Enter"], ChatLines());
-        Assert.True(Window.chatInput.IsFocused);
-
-        foreach (var leave in new Action[] { () => game.Press(EditKey.Escape), () => game.Click(Window.chatList), () => game.Click(Window.helpButton) })
-        {
-            game.Click(Window.chatInput);
-            game.Type("x");
-            leave();
-            game.Type("y");
-            game.Press(EditKey.Enter);
-            game.Run(0.5f);
-            Assert.False(Window.chatInput.IsFocused);
-        }
-
-        Assert.Equal("xxx", Window.chatInput.Text);
-        Assert.Equal(["by button", "then Enter"], ChatLines());
     }
 
     [Fact]
