@@ -159,6 +159,7 @@ public sealed partial class TeamViewModel : WindowViewModel
         MemberItems = [];
         KickTarget = null;
         ChatItems = [];
+        chatOutbox.Clear();
         InputResets++;
     }
 

@@ -123,8 +123,10 @@ public sealed partial class TeamWindow
         bind.Items(chatList, vm => vm.ChatItems);
         bind.Value(vm => vm.ChatScrolls, _ => chatScroll.Offset = float.MaxValue);
         // Only Enter or the send button sends: leaving the field, by Escape or a press elsewhere, keeps the line unsent.
+        // A line sent is held in the field until its answer, while the next one is typed behind it.
         bind.Submitted(chatInput, vm => vm.ChatInputCommand, chatSendButton);
-        bind.Value(vm => vm.ChatSent, _ => chatInput.Text = "");
+        viewModel.ChatLineTaken = chatInput.Release;
+        viewModel.ChatLinesKept = chatInput.Unhold;
         bind.Active(helpButton, vm => vm.HelpButtonVisible);
         bind.Click(helpButton, vm => vm.RequestHelpCommand);
         bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);

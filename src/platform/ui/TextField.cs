@@ -14,6 +14,9 @@ public sealed class TextField : HitArea, IPressHandler
     private const float CounterFrom = 0.75f;
 
     private List<string> characters = [];
+
+    /// <summary>The lengths of the lines held at the front, oldest first; they add up to <see cref="Held"/>.</summary>
+    private readonly Queue<int> heldLines = new();
     private int caretIndex;
     private int firstShown;
     private float lastEdit;
@@ -22,10 +25,16 @@ public sealed class TextField : HitArea, IPressHandler
     /// <summary>After every change that the player makes.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Once per edit: on Enter or Escape, or on a press elsewhere before that press takes effect.</summary>
+    /// <summary>
+    /// Once per edit: on Escape, on a press elsewhere before that press takes effect, and on Enter unless the field
+    /// <see cref="HoldsSubmitted"/>.
+    /// </summary>
     public event Action<string>? EditEnded;
 
-    /// <summary>On Enter only, after <see cref="EditEnded"/>: for a field whose text is sent, not merely kept.</summary>
+    /// <summary>
+    /// On Enter, after <see cref="EditEnded"/>, and on <see cref="Submit"/>: for a field whose text is sent, not merely
+    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one.
+    /// </summary>
     public event Action<string>? Submitted;
 
     /// <summary>Left-aligned, with markup off.</summary>
@@ -49,6 +58,15 @@ public sealed class TextField : HitArea, IPressHandler
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>
+    /// Enter keeps the focus, so that the next line can be typed at once, and the submitted line stays at the front,
+    /// closed to edits, until <see cref="Release"/> takes it out or <see cref="Unhold"/> gives it back.
+    /// </summary>
+    public bool HoldsSubmitted { get; set; }
+
+    /// <summary>The number of characters held at the front: shown and counted, but out of the caret's reach.</summary>
+    public int Held { get; private set; }
+
     /// <summary>Setting it raises no event.</summary>
     public string Text
     {
@@ -56,6 +74,7 @@ public sealed class TextField : HitArea, IPressHandler
         set
         {
             characters = [.. Split(value).Take(MaxLength)];
+            Unhold();
             MoveCaret(characters.Count);
         }
     }
@@ -68,6 +87,49 @@ public sealed class TextField : HitArea, IPressHandler
         var x = Pointer.PositionIn(Label.Node).X - Label.Node.Bounds.Min.X;
         var lastShown = LastShown();
         MoveCaret(Enumerable.Range(firstShown, lastShown - firstShown + 1).MinBy(index => Math.Abs(CaretX(index) - x)));
+    }
+
+    /// <summary>As Enter: a send button calls it, and a field that holds what it submits takes the focus back.</summary>
+    public void Submit()
+    {
+        if (!HoldsSubmitted)
+        {
+            Submitted?.Invoke(Text);
+            return;
+        }
+
+        IsFocused = true;
+        MoveCaret(characters.Count);
+        if (characters.Count == Held)
+        {
+            return;
+        }
+
+        var line = string.Concat(characters.Skip(Held));
+        heldLines.Enqueue(characters.Count - Held);
+        Held = characters.Count;
+        Submitted?.Invoke(line);
+    }
+
+    /// <summary>The oldest held line is done with: it leaves the field, and what follows it moves up.</summary>
+    public void Release()
+    {
+        if (!heldLines.TryDequeue(out var length))
+        {
+            return;
+        }
+
+        Held -= length;
+        characters.RemoveRange(0, length);
+        firstShown = Math.Max(0, firstShown - length);
+        MoveCaret(caretIndex - length);
+    }
+
+    /// <summary>Every held line stays where it is, open to edits again.</summary>
+    public void Unhold()
+    {
+        heldLines.Clear();
+        Held = 0;
     }
 
     protected override void OnEnable()
@@ -122,6 +184,9 @@ public sealed class TextField : HitArea, IPressHandler
 
         switch (key)
         {
+            case EditKey.Enter when HoldsSubmitted:
+                Submit();
+                break;
             case EditKey.Enter:
                 EndEdit();
                 Submitted?.Invoke(Text);
@@ -132,7 +197,7 @@ public sealed class TextField : HitArea, IPressHandler
             case EditKey.Paste:
                 OnTyped(Stage.Shell.Clipboard);
                 break;
-            case EditKey.Backspace when caretIndex > 0:
+            case EditKey.Backspace when caretIndex > Held:
                 Replace(caretIndex - 1, 1, []);
                 break;
             case EditKey.Delete when caretIndex < characters.Count:
@@ -167,7 +232,7 @@ public sealed class TextField : HitArea, IPressHandler
 
     private void MoveCaret(int index)
     {
-        caretIndex = Math.Clamp(index, 0, characters.Count);
+        caretIndex = Math.Clamp(index, Held, characters.Count);
         lastEdit = GameTime.Now;
         ScrollToCaret();
         Label.Text = Shown(firstShown, LastShown());

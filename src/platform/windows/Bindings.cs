@@ -83,11 +83,11 @@ public sealed class Bindings<T>
     /// <summary>The command gets the field's text.</summary>
     public void EditEnded(TextField field, Func<T, ICommand> command) => field.EditEnded += text => Run(command, text);
 
-    /// <summary>The command gets the field's text on Enter, and on a click of the send button when there is one.</summary>
+    /// <summary>The command gets what the field submits on Enter, and on a click of the send button when there is one.</summary>
     public void Submitted(TextField field, Func<T, ICommand> command, Button? send = null)
     {
         field.Submitted += text => Run(command, text);
-        send?.Clicked += () => Run(command, field.Text);
+        send?.Clicked += field.Submit;
     }
 
     public void Request(Func<T, InteractionRequest> read, Action answer)

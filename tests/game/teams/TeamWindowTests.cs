@@ -203,25 +203,59 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(0.5f);
         Assert.Equal("", Window.chatInput.Text);
 
-        game.Click(Window.chatInput);
+        // After the send button, as after Enter, the next line is typed at once.
         game.Type("This is Biscuit");
         game.Click(Window.chatSendButton);
+        game.Type("Hello");
+        game.Press(EditKey.Enter);
         game.Run(0.5f);
+        Assert.Equal(("", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
+
+        foreach (var leave in new Action[] { () => game.Press(EditKey.Escape), () => game.Click(Window.helpButton), () => game.Click(Window.chatList) })
+        {
+            game.Click(Window.chatInput);
+            game.Type("x");
+            leave();
+            game.Type("y");
+            game.Press(EditKey.Enter);
+            game.Run(0.5f);
+            Assert.False(Window.chatInput.IsFocused);
+        }
+
+        Assert.Equal("xxx", Window.chatInput.Text);
+        Assert.Equal(["Hi all!", "This is Biscuit", "Hello"], ChatLines());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Lines_typed_one_after_another_with_Enter_reach_the_board_once_each_in_order(bool beforeTheAnswer)
+    {
+        OpenChatAsLeader();
+        game.Click(Window.chatInput);
+        Keyboard.QueueText("row one");
+        Keyboard.QueueKey(EditKey.Enter);
+        if (!beforeTheAnswer)
+        {
+            game.Run(0.2f);
+            Assert.Equal(["row one"], ChatLines());
+        }
+
+        // Typed in the frame of the Enter, these keys come before the answer: the line on its way is not theirs to change.
+        Keyboard.QueueKey(EditKey.Backspace);
+        Keyboard.QueueKey(EditKey.Home);
+        Keyboard.QueueText("row two");
+        Keyboard.QueueKey(EditKey.Enter);
+        Keyboard.QueueText("row thr");
+        game.Run(0.5f);
+
+        Assert.Equal(["row one", "row two"], ChatLines());
+        Assert.Equal(("row thr", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
+        game.Type("ee");
+        game.Press(EditKey.Enter);
+        game.Run(0.5f);
+        Assert.Equal(["row one", "row two", "row three"], ChatLines());
         Assert.Equal("", Window.chatInput.Text);
-
-        game.Click(Window.chatInput);
-        game.Type("not yet");
-        game.Press(EditKey.Escape);
-        game.Run(0.5f);
-        game.Click(Window.chatInput);
-        game.Click(Window.helpButton);
-        game.Run(0.5f);
-        game.Click(Window.chatInput);
-        game.Click(Window.chatList);
-        game.Run(0.5f);
-
-        Assert.Equal("not yet", Window.chatInput.Text);
-        Assert.Equal(["Hi all!", "This is Biscuit"], ChatLines());
     }
 
     [Fact]
@@ -234,19 +268,25 @@ public sealed class TeamWindowTests : IDisposable
             server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = own, content = $"line {line}" });
         }
 
+        // The second line, sent before the first is answered, is not sent after the first's refusal.
         game.Click(Window.chatInput);
-        game.Type("one too many");
-        game.Press(EditKey.Enter);
+        Keyboard.QueueText("one too many");
+        Keyboard.QueueKey(EditKey.Enter);
+        Keyboard.QueueText(", and more");
+        Keyboard.QueueKey(EditKey.Enter);
         game.Run(0.5f);
-        Assert.Equal("one too many", Window.chatInput.Text);
+        Assert.Equal("one too many, and more", Window.chatInput.Text);
         Assert.Contains(game.Toasts(), toast => toast.StartsWith("Too many lines a minute", StringComparison.Ordinal));
         Assert.True(Window.viewModel.Interaction);
+        game.Press(EditKey.Home);
+        game.Press(EditKey.Delete);
+        Assert.Equal("ne too many, and more", Window.chatInput.Text);
 
         server.IsDown = true;
         game.Click(Window.chatSendButton);
         game.RunUntil(() => game.Toasts().Any(toast => toast.StartsWith("No connection", StringComparison.Ordinal)));
-        Assert.Equal("one too many", Window.chatInput.Text);
-        Assert.DoesNotContain("one too many", ChatLines());
+        Assert.Equal("ne too many, and more", Window.chatInput.Text);
+        Assert.DoesNotContain(ChatLines(), line => line.Contains("too many", StringComparison.Ordinal));
     }
 
     [Fact]

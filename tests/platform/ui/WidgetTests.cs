@@ -203,6 +203,41 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_field_that_holds_what_it_submits_keeps_the_focus_and_keeps_the_held_lines_from_edits_until_released()
+    {
+        var field = Field();
+        field.HoldsSubmitted = true;
+        var submitted = new List<string>();
+        field.EditEnded += heard.Add;
+        field.Submitted += submitted.Add;
+
+        host.Click(field);
+        host.Type("one");
+        host.Press(EditKey.Left);
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Home);
+        host.Type("two");
+        field.Submit();
+        host.Type("th");
+        Assert.Equal(("onetwoth", 6, true), (field.Text, field.Held, field.IsFocused));
+
+        field.Release();
+        host.Type("r");
+        Assert.Equal(("twothr", 3), (field.Text, field.Held));
+        field.Unhold();
+        host.Press(EditKey.Home);
+        host.Press(EditKey.Delete);
+        field.Release();
+        host.Press(EditKey.Escape);
+
+        Assert.Equal(["one", "two"], submitted);
+        Assert.Equal(["wothr"], heard);
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
     public void As_many_backspaces_as_characters_empty_a_full_field_also_when_a_held_key_repeats_within_a_frame()
     {
         var field = Field(canvas.Child("counter").Add(new Label()));

@@ -16,22 +16,31 @@ public sealed partial class TeamViewModel
     [ObservableProperty]
     public partial string HelpCountdownText { get; set; } = "";
 
-    /// <summary>Rises when the server has taken the line typed, so that the field is emptied for the next.</summary>
-    [ObservableProperty]
-    public partial int ChatSent { get; set; }
+    /// <summary>Lines sent from the field and not yet answered, oldest first; only the first is out at a time.</summary>
+    private readonly Queue<string> chatOutbox = new();
 
     public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
 
     /// <summary>Set by the window: where the give button of a row is, for the coins' flight.</summary>
     public Func<TeamChatItemModel, Vector2>? HelpButtonPosition { get; set; }
 
+    /// <summary>Set by the window: the server took the oldest line sent, which leaves the field.</summary>
+    public Action? ChatLineTaken { get; set; }
+
+    /// <summary>Set by the window: the lines sent and not taken stay in the field, to be sent again.</summary>
+    public Action? ChatLinesKept { get; set; }
+
+    /// <summary>A line sent while another request is out waits its turn, so that lines reach the board once each, in order.</summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
-        // While a line waits for its answer another send would post it twice.
-        if (!string.IsNullOrEmpty(text) && currentShowWindow == ShowWindowType.ChatTeam && Interaction)
+        if (string.IsNullOrEmpty(text) || currentShowWindow != ShowWindowType.ChatTeam)
         {
-            RequestChatInTeam(text);
+            ChatLinesKept?.Invoke();
+            return;
         }
+
+        chatOutbox.Enqueue(text);
+        SendWaitingLine();
     });
 
     public ICommand RequestHelpCommand => Click(RequestHelp);
@@ -40,6 +49,15 @@ public sealed partial class TeamViewModel
     {
         SetHelpStateShow();
         RequestMessageInfo();
+    }
+
+    /// <summary>Sends the oldest line waiting, once the panel has no request out.</summary>
+    private void SendWaitingLine()
+    {
+        if (Interaction && chatOutbox.TryPeek(out var line))
+        {
+            RequestChatInTeam(line);
+        }
     }
 
     private void SetHelpStateShow()
@@ -60,7 +78,10 @@ public sealed partial class TeamViewModel
 
     private void RequestMessageInfo() => Ask(Service.QueryTeamMessage, afterAccepted: null);
 
-    /// <summary>A line the server did not take stays in the field, to be sent again once the tip's reason has passed.</summary>
+    /// <summary>
+    /// A line the server did not take stays in the field, to be sent again once the tip's reason has passed, and so do
+    /// the lines behind it: sent after it, they would reach the board out of order.
+    /// </summary>
     private void RequestChatInTeam(string content)
     {
         var token = Begin();
@@ -74,10 +95,16 @@ public sealed partial class TeamViewModel
             Interaction = true;
             if (board is not null)
             {
-                ChatSent++;
+                chatOutbox.Dequeue();
+                ChatLineTaken?.Invoke();
                 RefreshChatItems(board, scroll: true);
+                SendWaitingLine();
+                return;
             }
-            else if (code is null)
+
+            chatOutbox.Clear();
+            ChatLinesKept?.Invoke();
+            if (code is null)
             {
                 Tip(NoReplyId);
             }
@@ -127,6 +154,8 @@ public sealed partial class TeamViewModel
             {
                 RecheckTeam();
             }
+
+            SendWaitingLine();
         });
     }
 
@@ -175,11 +204,13 @@ public sealed partial class TeamViewModel
                 {
                     RecheckTeam();
                 }
-
-                return;
+            }
+            else
+            {
+                RefreshChatItems(board, scroll: false);
             }
 
-            RefreshChatItems(board, scroll: false);
+            SendWaitingLine();
         });
     }
 }

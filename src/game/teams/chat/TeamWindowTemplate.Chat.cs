@@ -16,6 +16,7 @@ public static partial class TeamWindowTemplate
         window.chatInput = panel.Field(504, TeamViewModel.ChatMaxLength, x: -48, y: -390, counted: true);
         window.chatSendButton = panel.RoundButton("ui/icon_send", Tint.Green, 84, x: 258, y: -390);
         window.chatInput.Placeholder.Localized(ChatPlaceholderId);
+        window.chatInput.HoldsSubmitted = true;
         var help = panel.Button(ButtonStyle.Primary, 340, 100, y: -496).WithIcon("items/life");
         help.Caption.Localized(AskLivesId);
         window.helpButton = help;
