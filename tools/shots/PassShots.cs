@@ -51,7 +51,7 @@ internal static class PassShots
         }
     }
 
-    /// <summary>The pass's button on the home screen: locked, filling, ready with rewards, and as stars fly in.</summary>
+    /// <summary>The pass's button on the home screen: locked, filling, with rewards waiting, with an unlock to show, and as stars fly in.</summary>
     public static void Home(Studio studio)
     {
         using (var game = TestGame.AtHome(new TestPlayer(33)))
@@ -62,6 +62,11 @@ internal static class PassShots
         using (var game = TestGame.AtHome(Player(unlocked: 6, bought: false, coins: 0)))
         {
             studio.Snap("ready");
+        }
+
+        using (var game = TestGame.AtHome(Player(unlocked: 6, bought: false, coins: 0) with { Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0) }))
+        {
+            studio.Snap("claim");
         }
 
         using (var game = TestGame.As(

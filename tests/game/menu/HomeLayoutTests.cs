@@ -89,6 +89,31 @@ public sealed class HomeLayoutTests
             $"the pin at level {level} lies under level {level + 1}");
     }
 
+    /// <summary>
+    /// The pass's button in its reward-ready look, here with unlocks not yet shown: every picture and text drawn after its
+    /// word, wherever on the screen, stays off the word's box.
+    /// </summary>
+    [Fact]
+    public void Nothing_is_drawn_over_the_word_of_the_pass_buttons_ready_look()
+    {
+        using var game = TestGame.AtHome(new TestPlayer(40)
+        {
+            Edit = data => (data.userCandyPass.UnlockTaskIndex, data.userCandyPass.PlayAnimTaskIndex) = (6, 4),
+        });
+        var entry = Stage.Root.FindAll<MainMenuCandyPassEntry>().Single();
+        Assert.True(entry.IsCanReward, "the button shows its reward-ready look");
+
+        var list = new DrawList();
+        list.Capture();
+        var items = list.Items.ToArray();
+        var word = Array.FindIndex(items, item => item.Texture is null && item.Text.Text == entry.OpenTextStr);
+        Assert.True(word >= 0, $"{entry.OpenTextStr} is drawn");
+        var box = ScreenRectOf(items[word], list);
+        Assert.All(items[(word + 1)..], item => Assert.True(
+            ScreenRectOf(item, list).Intersect(box).IsEmpty,
+            $"{item.Texture?.Name ?? item.Text.Text} lies over {entry.OpenTextStr}"));
+    }
+
     private static TestGame AtHomeWithEveryButton(int level)
     {
         var game = TestGame.AtHome(new TestPlayer(level));
@@ -118,6 +143,17 @@ public sealed class HomeLayoutTests
                 .Select(corner => Camera.Showing(node).WorldToScreen(node.ToWorld(corner))))
             .ToArray();
         return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Around the triangles of a picture, or the box of a text.</summary>
+    private static Rect ScreenRectOf(in DrawItem item, DrawList list)
+    {
+        var matrix = item.TextToScreen;
+        var corners = item.Texture is null
+            ? new[] { Vector2.Zero, item.Text.Box with { Y = 0 }, item.Text.Box with { X = 0 }, item.Text.Box }.Select(corner => Vector2.Transform(corner, matrix))
+            : list.Vertices.Slice(item.FirstVertex, item.VertexCount).ToArray().Select(vertex => vertex.Position);
+        var points = corners.ToArray();
+        return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     private static bool Apart(Rect a, Rect b) => a.Min.X > b.Max.X || b.Min.X > a.Max.X || a.Min.Y > b.Max.Y || b.Min.Y > a.Max.Y;

@@ -11,15 +11,16 @@ public static class MainMenuCandyPassEntryTemplate
         light.Icon("ui/glow", 150, y: 14).Color = Color.Hex("#ffe27a");
         light.Pulsing(1.1f, 1.4f);
 
+        // The bar belongs to the normal look: the ready look's word stands where the bar would be, clear of the plate.
         var normal = body.Child("normal");
         normal.Icon("ui/round#purple", 116, y: 14);
         normal.Icon("pass/golden_ticket", 100, y: 22).Node.Swaying(degrees: 4);
+        var bar = normal.Bar(108, 24, y: -26, tint: Tint.Yellow);
         var open = body.Child("open").Hidden();
         open.Icon("ui/round#yellow", 116, y: 14);
-        open.Icon("items/gift", 86, y: 24).Node.Bobbing(6, 1);
-        var openText = open.OutlinedText(26, 120, y: -16, tint: Tint.Orange);
+        open.Icon("items/gift", 80, y: 28).Node.Bobbing(6, 1);
+        var openText = open.OutlinedText(26, 120, y: -10, tint: Tint.Orange);
 
-        var bar = body.Bar(108, 24, y: -26, tint: Tint.Yellow);
         var locked = body.Child("lock").Hidden();
         locked.Icon("ui/round#grey", 116, y: 14).Alpha = 0.6f;
         locked.Icon("ui/lock", 56, y: 18);
