@@ -9,7 +9,8 @@ internal static class KnownPlayers
 {
     /// <summary>
     /// After the tables it reads. It runs at every start but fills only an empty table: a file from before the table
-    /// holds members and entrants without one, and from its first start here each of them is known.
+    /// holds members and entrants without one, and from its first start here each of them is known. A limit of none
+    /// ends the statement before the union is gathered, which a filter on its rows would gather first at every start.
     /// </summary>
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS known_players (user_id TEXT PRIMARY KEY) WITHOUT ROWID;
@@ -17,7 +18,7 @@ internal static class KnownPlayers
         SELECT user_id FROM (
             SELECT user_id FROM team_members UNION SELECT user_id FROM star_members UNION SELECT user_id FROM mails
             UNION SELECT user_id FROM help_requests UNION SELECT user_id FROM chat_pace)
-        WHERE NOT EXISTS (SELECT 1 FROM known_players)
+        LIMIT CASE WHEN EXISTS (SELECT 1 FROM known_players) THEN 0 ELSE -1 END
         """;
 
     /// <summary>Counts the request's user id as a new player if nothing is stored for it yet, and then knows it.</summary>
