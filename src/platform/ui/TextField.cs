@@ -33,7 +33,8 @@ public sealed class TextField : HitArea, IPressHandler
 
     /// <summary>
     /// On Enter, after <see cref="EditEnded"/>, and on <see cref="Submit"/>: for a field whose text is sent, not merely
-    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one.
+    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one
+    /// nor one over <see cref="MaxLength"/>.
     /// </summary>
     public event Action<string>? Submitted;
 
@@ -64,7 +65,7 @@ public sealed class TextField : HitArea, IPressHandler
     /// </summary>
     public bool HoldsSubmitted { get; set; }
 
-    /// <summary>The number of characters held at the front: shown and counted, but out of the caret's reach.</summary>
+    /// <summary>The number of characters held at the front: shown, but out of the caret's reach and of the limit's count.</summary>
     public int Held { get; private set; }
 
     /// <summary>Setting it raises no event.</summary>
@@ -80,6 +81,9 @@ public sealed class TextField : HitArea, IPressHandler
     }
 
     protected override bool Ticks => true;
+
+    /// <summary>The line typed behind the held ones: what <see cref="MaxLength"/> and the counter measure.</summary>
+    private int Typed => characters.Count - Held;
 
     public void OnClick()
     {
@@ -99,15 +103,17 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         IsFocused = true;
-        MoveCaret(characters.Count);
-        if (characters.Count == Held)
+        // Lines given back join the one behind them, which may pass the limit: the counter shows how far.
+        if (Typed == 0 || Typed > MaxLength)
         {
+            MoveCaret(characters.Count);
             return;
         }
 
         var line = string.Concat(characters.Skip(Held));
-        heldLines.Enqueue(characters.Count - Held);
+        heldLines.Enqueue(Typed);
         Held = characters.Count;
+        MoveCaret(characters.Count);
         Submitted?.Invoke(line);
     }
 
@@ -130,6 +136,7 @@ public sealed class TextField : HitArea, IPressHandler
     {
         heldLines.Clear();
         Held = 0;
+        ShowCount();
     }
 
     protected override void OnEnable()
@@ -171,7 +178,7 @@ public sealed class TextField : HitArea, IPressHandler
     {
         if (IsFocused)
         {
-            Replace(caretIndex, 0, [.. Split(text).Take(MaxLength - characters.Count)]);
+            Replace(caretIndex, 0, [.. Split(text).Take(MaxLength - Typed)]);
         }
     }
 
@@ -296,8 +303,8 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         counterColor ??= Counter.Color;
-        Counter.Node.Active = characters.Count >= MaxLength * CounterFrom;
-        Counter.Text = $"{characters.Count}/{MaxLength}";
-        Counter.Color = characters.Count >= MaxLength ? FullColor : counterColor.Value;
+        Counter.Node.Active = Typed >= MaxLength * CounterFrom;
+        Counter.Text = $"{Typed}/{MaxLength}";
+        Counter.Color = Typed >= MaxLength ? FullColor : counterColor.Value;
     }
 }

@@ -238,6 +238,37 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_limit_and_the_counter_measure_the_line_typed_behind_the_held_ones()
+    {
+        var counter = canvas.Child("counter").Add(new Label());
+        var field = Field(counter);
+        (field.MaxLength, field.HoldsSubmitted) = (10, true);
+        var submitted = new List<string>();
+        field.Submitted += submitted.Add;
+
+        host.Click(field);
+        host.Type("abcdefghijXY");
+        host.Press(EditKey.Enter);
+        host.Type("next");
+        Assert.Equal(("abcdefghijnext", "4/10", false), (field.Text, counter.Text, counter.Node.Active));
+        field.Release();
+        Assert.Equal("next", field.Text);
+
+        // Given back, a held line and the one behind it may pass the limit together: they go only once cut to it.
+        host.Press(EditKey.Enter);
+        host.Type("1234567");
+        field.Unhold();
+        Assert.Equal(("11/10", true), (counter.Text, counter.Node.Active));
+        host.Type("8");
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Enter);
+
+        Assert.Equal(["abcdefghij", "next", "next123456"], submitted);
+        Assert.Equal(("next123456", "0/10"), (field.Text, counter.Text));
+    }
+
+    [Fact]
     public void As_many_backspaces_as_characters_empty_a_full_field_also_when_a_held_key_repeats_within_a_frame()
     {
         var field = Field(canvas.Child("counter").Add(new Label()));
