@@ -120,7 +120,8 @@ public sealed partial class PlayerLifeService
         ChangeLifeNum(-1, curLevel, ExitReason);
         if (wasFull)
         {
-            LifeRecoveryNextDate = leftAt + RecoveryTime;
+            // A clock set back since then must not make the wait longer than a fresh one.
+            LifeRecoveryNextDate = (leftAt < Clock.Now ? leftAt : Clock.Now) + RecoveryTime;
             DealNormalLifeState();
         }
     }
