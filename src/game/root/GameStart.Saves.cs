@@ -34,12 +34,12 @@ public sealed partial class GameStart
     {
         if (PlayingLevelType == EliminateLevelType.OrdinaryLevel)
         {
-            PlayerPrefService.SetLevelUnderWay(PlayingLevel);
+            PlayerPrefService.SetLevelUnderWay(PlayingLevel, Clock.Now);
         }
     }
 
     /// <summary>The level's result is booked, or there will be none. Whatever was booked must land with this frame.</summary>
-    internal void ClearLevelUnderWay() => PlayerPrefService.SetLevelUnderWay(0);
+    internal void ClearLevelUnderWay() => PlayerPrefService.ClearLevelUnderWay();
 
     protected override void OnDestroy()
     {
@@ -53,6 +53,7 @@ public sealed partial class GameStart
         var isInLevel = GameState == GameState.Game && bookedWin is null;
         if (isInLevel && PlayingLevelType == EliminateLevelType.OrdinaryLevel)
         {
+            PlayerLifeService.LifeComputeOnExitGame(PlayingLevel);
             BookAbandonedLevel(PlayingLevel);
         }
 
@@ -65,23 +66,24 @@ public sealed partial class GameStart
     }
 
     /// <summary>
-    /// A level that the last run died in counts as one left by closing. Booked once the records are read and before
-    /// anything reports or shows the lives and the streak, and stored with the mark's removal in one frame.
+    /// A level that the last run died in counts as one left by closing at the moment it was entered, the last the mark
+    /// keeps, so that the time away refills as it would have after closing. Booked once the records are read and before anything reports or shows the lives and the
+    /// streak, and stored with the mark's removal in one frame.
     /// </summary>
     private void BookLevelDiedIn()
     {
-        if (PlayerPrefService.GetLevelUnderWay() is > 0 and var level)
+        if (PlayerPrefService.GetLevelUnderWay() is ( > 0 and var level, var since))
         {
+            PlayerLifeService.LifeComputeOnExitGame(level, since ?? Clock.Now);
             BookAbandonedLevel(level);
             PlayerManager.StoreWithThisFrame();
             Log.Info($"Level {level} was under way when the game stopped; it counts as lost");
         }
     }
 
-    /// <summary>A level that is left by closing the game counts as lost.</summary>
+    /// <summary>A level that is left by closing the game counts as lost: after its life, the streak and the strategy.</summary>
     private void BookAbandonedLevel(int level)
     {
-        PlayerLifeService.LifeComputeOnExitGame(level);
         PlayerManager.ClearPlayerRushWinLevels();
         CountLossForStrategy(level);
         ClearLevelUnderWay();

@@ -65,6 +65,31 @@ public class LevelUnderWayTests
         Assert.Equal((lives, streak, strategy), Figures(game.Restart().UntilHome()));
     }
 
+    [Theory]
+    [InlineData(0, 120, 5, 0)]
+    [InlineData(0, 5, 4, 7)]
+    [InlineData(30, 120, 5, 0)]
+    public void A_late_start_after_a_kill_finds_the_lives_that_closing_would_have_left(
+        int infiniteMinutes, int minutesAway, int lives, int refillMinutes)
+    {
+        foreach (var isKilled in new[] { false, true })
+        {
+            using var game = TestGame.AtHome(new TestPlayer(PlayerLevel) { Edit = data => data.userLevelData.rushWinLevels = Streak });
+            if (infiniteMinutes > 0)
+            {
+                game.Lives.ChangeLifeToInifiteState(infiniteMinutes * 60, PlayerLevel, "test");
+            }
+
+            PlayUntil(game, Moment.AfterATap, PlayerLevel);
+            var away = TimeSpan.FromMinutes(minutesAway);
+            var restarted = (isKilled ? game.CrashAndRestart(away) : game.Restart(away)).UntilHome();
+
+            // The next life's wait, to the minute: the kill counts from the level's start, a few seconds before the close.
+            var refill = restarted.Lives.HasLifeRecovery ? restarted.Lives.LifeRecoveryNextDate - Clock.Now : TimeSpan.Zero;
+            Assert.Equal((lives, 0, refillMinutes), (restarted.Lives.Life, restarted.Player.GetPlayerRushWinLevels(), (int)Math.Round(refill.TotalMinutes)));
+        }
+    }
+
     private static void PlayUntil(TestGame game, Moment moment, int level)
     {
         var drawing = moment == Moment.WinShown ? TestGame.OneMoveLevel : TwoMoves;

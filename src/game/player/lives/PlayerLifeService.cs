@@ -105,6 +105,27 @@ public sealed partial class PlayerLifeService
 
     public void LifeComputeOnExitGame(int curLevel) => SpendLife(curLevel, ExitReason);
 
+    /// <summary>
+    /// A level left at a moment already past, as a game that died in it is booked at its next start: no life while
+    /// infinite lives ran then, and the refill counts from then, so that the time away refills what closing would have.
+    /// </summary>
+    public void LifeComputeOnExitGame(int curLevel, DateTime leftAt)
+    {
+        if (unlimitInifite || leftAt < LifeInifiteNextDate || life <= 0)
+        {
+            return;
+        }
+
+        var wasFull = life == CurMaxLifeNum;
+        ChangeLifeNum(-1, curLevel, ExitReason);
+        if (wasFull)
+        {
+            // A clock set back since then must not make the wait longer than a fresh one.
+            LifeRecoveryNextDate = (leftAt < Clock.Now ? leftAt : Clock.Now) + RecoveryTime;
+            DealNormalLifeState();
+        }
+    }
+
     public void LifeComputeOnGameFail(int curLevel) => SpendLife(curLevel, FailReason);
 
     public void ChangeLifeNum(int lifeOffset, int curLevel, string changeReason)

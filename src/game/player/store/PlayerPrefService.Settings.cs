@@ -26,6 +26,7 @@ public sealed partial class PlayerPrefService
     private const string CloudUncheckedKey = "User_CloudUnchecked";
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
     private const string LevelUnderWayKey = "User_LevelUnderWay";
+    private const string LevelUnderWaySinceKey = "User_LevelUnderWaySince";
     private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
@@ -108,7 +109,18 @@ public sealed partial class PlayerPrefService
     public void SetCloudAwaitedKinds(IEnumerable<UserDataType> kinds) =>
         SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
 
-    /// <summary>The ordinary level that was entered on this device and whose result is not booked yet; 0 for none.</summary>
-    public int GetLevelUnderWay() => GetInt(LevelUnderWayKey);
-    public void SetLevelUnderWay(int level) => SetInt(LevelUnderWayKey, level);
+    /// <summary>
+    /// The ordinary level that was entered on this device and whose result is not booked yet (0 for none), and when it
+    /// was entered (null where that was not kept).
+    /// </summary>
+    public (int Level, DateTime? Since) GetLevelUnderWay() =>
+        (GetInt(LevelUnderWayKey), GetLong(LevelUnderWaySinceKey, 0) is > 0 and var ticks ? new DateTime(ticks) : null);
+
+    public void SetLevelUnderWay(int level, DateTime since)
+    {
+        SetInt(LevelUnderWayKey, level);
+        SetLong(LevelUnderWaySinceKey, since.Ticks);
+    }
+
+    public void ClearLevelUnderWay() => SetInt(LevelUnderWayKey, 0);
 }
