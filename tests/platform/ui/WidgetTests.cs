@@ -233,8 +233,57 @@ public sealed class WidgetTests : IDisposable
         host.Press(EditKey.Escape);
 
         Assert.Equal(["one", "two"], submitted);
-        Assert.Equal(["wothr"], heard);
+        Assert.Equal(["wo thr"], heard);
         Assert.False(field.IsFocused);
+    }
+
+    [Theory]
+    [InlineData(new[] { "third" }, "fourth", false, "third fourth^")]
+    [InlineData(new[] { "third" }, "fourth", true, "third ^fourth")]
+    [InlineData(new[] { "one", "two" }, "", false, "one two^")]
+    [InlineData(new[] { "done.", "ok" }, "?", true, "done. ok ^?")]
+    [InlineData(new[] { "a ", "b" }, " c", false, "a b c^")]
+    public void Lines_given_back_stand_apart_and_the_caret_stays_before_the_same_character(string[] sent, string behind, bool home, string expected)
+    {
+        var field = Field();
+        field.HoldsSubmitted = true;
+        host.Click(field);
+        foreach (var line in sent)
+        {
+            host.Type(line);
+            host.Press(EditKey.Enter);
+        }
+
+        host.Type(behind);
+        if (home)
+        {
+            host.Press(EditKey.Home);
+        }
+
+        field.Unhold();
+        host.Type("^");
+        Assert.Equal((expected, 0), (field.Text, field.Held));
+    }
+
+    [Fact]
+    public void A_line_of_white_space_only_is_neither_submitted_nor_held_and_stays_as_typed()
+    {
+        var field = Field();
+        field.HoldsSubmitted = true;
+        var submitted = new List<string>();
+        field.Submitted += submitted.Add;
+
+        host.Click(field);
+        host.Type("one");
+        host.Press(EditKey.Enter);
+        host.Type(" \u3000 ");
+        host.Press(EditKey.Enter);
+        field.Submit();
+
+        Assert.Equal(["one"], submitted);
+        Assert.Equal(("one \u3000 ", 3, true), (field.Text, field.Held, field.IsFocused));
+        field.Unhold();
+        Assert.Equal("one \u3000 ", field.Text);
     }
 
     [Fact]
@@ -258,14 +307,16 @@ public sealed class WidgetTests : IDisposable
         host.Press(EditKey.Enter);
         host.Type("1234567");
         field.Unhold();
-        Assert.Equal(("11/10", true), (counter.Text, counter.Node.Active));
+        Assert.Equal(("next 1234567", "12/10", true), (field.Text, counter.Text, counter.Node.Active));
         host.Type("8");
         host.Press(EditKey.Enter);
         host.Press(EditKey.Backspace);
         host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Enter);
 
-        Assert.Equal(["abcdefghij", "next", "next123456"], submitted);
-        Assert.Equal(("next123456", "0/10"), (field.Text, counter.Text));
+        Assert.Equal(["abcdefghij", "next", "next 12345"], submitted);
+        Assert.Equal(("next 12345", "0/10"), (field.Text, counter.Text));
     }
 
     [Fact]
