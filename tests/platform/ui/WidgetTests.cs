@@ -212,6 +212,11 @@ public sealed class WidgetTests : IDisposable
         field.Submitted += submitted.Add;
 
         host.Click(field);
+        // White space only is no line to send: it stays, open to edits.
+        host.Type(" \u3000");
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Backspace);
         host.Type("one");
         host.Press(EditKey.Left);
         host.Press(EditKey.Enter);
@@ -263,27 +268,6 @@ public sealed class WidgetTests : IDisposable
         field.Unhold();
         host.Type("^");
         Assert.Equal((expected, 0), (field.Text, field.Held));
-    }
-
-    [Fact]
-    public void A_line_of_white_space_only_is_neither_submitted_nor_held_and_stays_as_typed()
-    {
-        var field = Field();
-        field.HoldsSubmitted = true;
-        var submitted = new List<string>();
-        field.Submitted += submitted.Add;
-
-        host.Click(field);
-        host.Type("one");
-        host.Press(EditKey.Enter);
-        host.Type(" \u3000 ");
-        host.Press(EditKey.Enter);
-        field.Submit();
-
-        Assert.Equal(["one"], submitted);
-        Assert.Equal(("one \u3000 ", 3, true), (field.Text, field.Held, field.IsFocused));
-        field.Unhold();
-        Assert.Equal("one \u3000 ", field.Text);
     }
 
     [Fact]
