@@ -33,8 +33,8 @@ public sealed class TextField : HitArea, IPressHandler
 
     /// <summary>
     /// On Enter, after <see cref="EditEnded"/>, and on <see cref="Submit"/>: for a field whose text is sent, not merely
-    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one
-    /// nor one over <see cref="MaxLength"/>.
+    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one,
+    /// one of white space only, nor one over <see cref="MaxLength"/>.
     /// </summary>
     public event Action<string>? Submitted;
 
@@ -75,7 +75,7 @@ public sealed class TextField : HitArea, IPressHandler
         set
         {
             characters = [.. Split(value).Take(MaxLength)];
-            Unhold();
+            Forget();
             MoveCaret(characters.Count);
         }
     }
@@ -103,14 +103,14 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         IsFocused = true;
-        // Lines given back join the one behind them, which may pass the limit: the counter shows how far.
-        if (Typed == 0 || Typed > MaxLength)
+        var line = string.Concat(characters.Skip(Held));
+        // Lines given back and the one behind them may pass the limit together: the counter shows how far.
+        if (string.IsNullOrWhiteSpace(line) || Typed > MaxLength)
         {
             MoveCaret(characters.Count);
             return;
         }
 
-        var line = string.Concat(characters.Skip(Held));
         heldLines.Enqueue(Typed);
         Held = characters.Count;
         MoveCaret(characters.Count);
@@ -131,12 +131,27 @@ public sealed class TextField : HitArea, IPressHandler
         MoveCaret(caretIndex - length);
     }
 
-    /// <summary>Every held line stays where it is, open to edits again.</summary>
+    /// <summary>
+    /// Every held line stays where it is, open to edits again, set apart by a space from the next line and from what was
+    /// typed behind it. The caret stays before the same character.
+    /// </summary>
     public void Unhold()
     {
-        heldLines.Clear();
-        Held = 0;
-        ShowCount();
+        var end = 0;
+        var spaces = 0;
+        foreach (var length in heldLines)
+        {
+            end += length;
+            // Any two characters, punctuation too: "done." and "next" sent apart must not read "done.next".
+            if (end < characters.Count && !IsWhiteSpace(end - 1) && !IsWhiteSpace(end))
+            {
+                characters.Insert(end++, " ");
+                spaces++;
+            }
+        }
+
+        Forget();
+        MoveCaret(caretIndex + spaces);
     }
 
     protected override void OnEnable()
@@ -165,6 +180,16 @@ public sealed class TextField : HitArea, IPressHandler
             yield return elements.GetTextElement();
         }
     }
+
+    /// <summary>Drops the held lines without touching the text.</summary>
+    private void Forget()
+    {
+        heldLines.Clear();
+        Held = 0;
+        ShowCount();
+    }
+
+    private bool IsWhiteSpace(int index) => string.IsNullOrWhiteSpace(characters[index]);
 
     private void OnPressing(Node? pressed)
     {

@@ -211,6 +211,14 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(0.5f);
         Assert.Equal(("", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
 
+        // The server refuses a line of spaces: it is not sent, nothing is told, and the spaces stay to be typed on.
+        game.Type("   ");
+        game.Press(EditKey.Enter);
+        game.Run(0.5f);
+        Assert.Equal(("   ", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
+        Assert.Empty(game.Toasts());
+        Window.chatInput.Text = "";
+
         foreach (var leave in new Action[] { () => game.Press(EditKey.Escape), () => game.Click(Window.helpButton), () => game.Click(Window.chatList) })
         {
             game.Click(Window.chatInput);
@@ -272,20 +280,21 @@ public sealed class TeamWindowTests : IDisposable
         game.Click(Window.chatInput);
         Keyboard.QueueText("one too many");
         Keyboard.QueueKey(EditKey.Enter);
-        Keyboard.QueueText(", and more");
+        Keyboard.QueueText("and more");
         Keyboard.QueueKey(EditKey.Enter);
+        Keyboard.QueueText("!");
         game.Run(0.5f);
-        Assert.Equal("one too many, and more", Window.chatInput.Text);
+        Assert.Equal("one too many and more !", Window.chatInput.Text);
         Assert.Contains(game.Toasts(), toast => toast.StartsWith("Too many lines a minute", StringComparison.Ordinal));
         Assert.True(Window.viewModel.Interaction);
         game.Press(EditKey.Home);
         game.Press(EditKey.Delete);
-        Assert.Equal("ne too many, and more", Window.chatInput.Text);
+        Assert.Equal("ne too many and more !", Window.chatInput.Text);
 
         server.IsDown = true;
         game.Click(Window.chatSendButton);
         game.RunUntil(() => game.Toasts().Any(toast => toast.StartsWith("No connection", StringComparison.Ordinal)));
-        Assert.Equal("ne too many, and more", Window.chatInput.Text);
+        Assert.Equal("ne too many and more !", Window.chatInput.Text);
         Assert.DoesNotContain(ChatLines(), line => line.Contains("too many", StringComparison.Ordinal));
     }
 

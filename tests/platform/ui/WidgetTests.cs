@@ -212,6 +212,11 @@ public sealed class WidgetTests : IDisposable
         field.Submitted += submitted.Add;
 
         host.Click(field);
+        // White space only is no line to send: it stays, open to edits.
+        host.Type(" \u3000");
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Backspace);
         host.Type("one");
         host.Press(EditKey.Left);
         host.Press(EditKey.Enter);
@@ -233,8 +238,36 @@ public sealed class WidgetTests : IDisposable
         host.Press(EditKey.Escape);
 
         Assert.Equal(["one", "two"], submitted);
-        Assert.Equal(["wothr"], heard);
+        Assert.Equal(["wo thr"], heard);
         Assert.False(field.IsFocused);
+    }
+
+    [Theory]
+    [InlineData(new[] { "third" }, "fourth", false, "third fourth^")]
+    [InlineData(new[] { "third" }, "fourth", true, "third ^fourth")]
+    [InlineData(new[] { "one", "two" }, "", false, "one two^")]
+    [InlineData(new[] { "done.", "ok" }, "?", true, "done. ok ^?")]
+    [InlineData(new[] { "a ", "b" }, " c", false, "a b c^")]
+    public void Lines_given_back_stand_apart_and_the_caret_stays_before_the_same_character(string[] sent, string behind, bool home, string expected)
+    {
+        var field = Field();
+        field.HoldsSubmitted = true;
+        host.Click(field);
+        foreach (var line in sent)
+        {
+            host.Type(line);
+            host.Press(EditKey.Enter);
+        }
+
+        host.Type(behind);
+        if (home)
+        {
+            host.Press(EditKey.Home);
+        }
+
+        field.Unhold();
+        host.Type("^");
+        Assert.Equal((expected, 0), (field.Text, field.Held));
     }
 
     [Fact]
@@ -258,14 +291,16 @@ public sealed class WidgetTests : IDisposable
         host.Press(EditKey.Enter);
         host.Type("1234567");
         field.Unhold();
-        Assert.Equal(("11/10", true), (counter.Text, counter.Node.Active));
+        Assert.Equal(("next 1234567", "12/10", true), (field.Text, counter.Text, counter.Node.Active));
         host.Type("8");
         host.Press(EditKey.Enter);
         host.Press(EditKey.Backspace);
         host.Press(EditKey.Enter);
+        host.Press(EditKey.Backspace);
+        host.Press(EditKey.Enter);
 
-        Assert.Equal(["abcdefghij", "next", "next123456"], submitted);
-        Assert.Equal(("next123456", "0/10"), (field.Text, counter.Text));
+        Assert.Equal(["abcdefghij", "next", "next 12345"], submitted);
+        Assert.Equal(("next 12345", "0/10"), (field.Text, counter.Text));
     }
 
     [Fact]

@@ -30,10 +30,13 @@ public sealed partial class TeamViewModel
     /// <summary>Set by the window: the lines sent and not taken stay in the field, to be sent again.</summary>
     public Action? ChatLinesKept { get; set; }
 
-    /// <summary>A line sent while another request is out waits its turn, so that lines reach the board once each, in order.</summary>
+    /// <summary>
+    /// A line sent while another request is out waits its turn, so that lines reach the board once each, in order. A line
+    /// of white space only is not sent: the server refuses it.
+    /// </summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
-        if (string.IsNullOrEmpty(text) || currentShowWindow != ShowWindowType.ChatTeam)
+        if (string.IsNullOrWhiteSpace(text) || currentShowWindow != ShowWindowType.ChatTeam)
         {
             ChatLinesKept?.Invoke();
             return;
