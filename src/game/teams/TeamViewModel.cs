@@ -46,7 +46,7 @@ public sealed partial class TeamViewModel : WindowViewModel
         EventManager.AddEvent<bool, int>(MatchEventConst.GameBannerAdStateChangeEvent, OnBannerAdStateChangeListener);
         Service.TradeUnionChanged += OnHelpStateChanged;
         Service.CountdownChanged += OnHelpCountdown;
-        if (Service.IsExistSelfTeam)
+        if (Service.IsInSelfTeam)
         {
             SwitchTo(ShowWindowType.ChatTeam);
             RequestSelfTeamInfo();
@@ -54,6 +54,11 @@ public sealed partial class TeamViewModel : WindowViewModel
         else
         {
             SwitchTo(ShowWindowType.SearchTeam);
+            if (Service.IsSelfTeamUnconfirmed)
+            {
+                // The ask at the start went unanswered: a team it finds now takes the window to the team's panel.
+                RequestSelfTeamInfo();
+            }
         }
     }
 
@@ -112,11 +117,11 @@ public sealed partial class TeamViewModel : WindowViewModel
     private void OnMySelfTeamChangeListener()
     {
         var inPanelOfTeam = currentShowWindow is ShowWindowType.DetailTeam or ShowWindowType.ChatTeam;
-        if (Service.IsExistSelfTeam && !inPanelOfTeam && currentShowWindow != ShowWindowType.None)
+        if (Service.IsInSelfTeam && !inPanelOfTeam && currentShowWindow != ShowWindowType.None)
         {
             SwitchTo(ShowWindowType.ChatTeam);
         }
-        else if (!Service.IsExistSelfTeam && inPanelOfTeam)
+        else if (!Service.IsInSelfTeam && inPanelOfTeam)
         {
             SwitchTo(ShowWindowType.SearchTeam);
         }

@@ -339,6 +339,35 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Null(game.Root.TradeUnionService.CurrentTradeUnionInfo);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_member_whose_game_started_while_the_server_was_down_is_shown_her_team_and_not_the_team_list(
+        bool savedTeamKept, bool upBeforeOpening)
+    {
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        server.IsDown = true;
+        game.Restart().Run(1);
+        if (!savedTeamKept)
+        {
+            game.Root.PlayerManager.SetTradeUnionTeamId("");
+        }
+
+        server.IsDown = !upBeforeOpening;
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(TeamViewModel.ShowWindowType.ChatTeam, Window.viewModel.currentShowWindow);
+
+        server.IsDown = false;
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+        Assert.Equal(TeamViewModel.ShowWindowType.DetailTeam, Window.viewModel.currentShowWindow);
+        Assert.Equal("Barn", Window.detailNameText.Text);
+    }
+
     [Fact]
     public void The_logo_picker_marks_the_logo_in_use()
     {

@@ -91,7 +91,7 @@ public sealed partial class TeamViewModel
 
     private void ShowDetail()
     {
-        if (!Service.IsExistSelfTeam)
+        if (!Service.IsInSelfTeam)
         {
             SwitchTo(ShowWindowType.SearchTeam);
             return;

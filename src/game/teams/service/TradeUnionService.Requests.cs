@@ -19,6 +19,7 @@ public sealed partial class TradeUnionService
                 return;
             }
 
+            selfTeamAnswered = true;
             if (reply.code == TradeUnionJsonCode.Done)
             {
                 var team = reply.data!;

@@ -16,6 +16,9 @@ public sealed partial class TradeUnionService
     /// <summary>Rises when the saved data is replaced, so that an answer meant for the account before is ignored.</summary>
     private int session;
 
+    /// <summary>Whether an own-team query has been answered since the start or the last change of saved data.</summary>
+    private bool selfTeamAnswered;
+
     public TradeUnionService(PlayerManager playerManager, PlayerHttpService http, CountdownService countdowns, SDKService? sdk)
     {
         (this.playerManager, this.http, this.countdowns, this.sdk) = (playerManager, http, countdowns, sdk);
@@ -32,6 +35,15 @@ public sealed partial class TradeUnionService
     public TradeUnionDetailInfo? CurrentTradeUnionInfo { get; private set; }
 
     public bool IsExistSelfTeam => CurrentTradeUnionInfo is not null;
+
+    /// <summary>No own-team query has been answered yet: no current team then means "not known", not "no team".</summary>
+    public bool IsSelfTeamUnconfirmed => !selfTeamAnswered;
+
+    /// <summary>
+    /// In a team by the server's last answer, or, before any answer, by the saved team id: a member whose game started
+    /// while the server was away is not offered the panels for making or joining a team.
+    /// </summary>
+    public bool IsInSelfTeam => IsExistSelfTeam || (!selfTeamAnswered && playerManager.GetTradeUnionTeamId() is { Length: > 0 });
 
     public UserEmailInfo[]? CurrentUserEmailInfos { get; private set; }
 
@@ -92,6 +104,7 @@ public sealed partial class TradeUnionService
     public void RefreshData()
     {
         session++;
+        selfTeamAnswered = false;
         CurrentTradeUnionInfo = null;
         if (CurrentUserEmailInfos is not null)
         {
