@@ -25,11 +25,11 @@ public static class InBoxWindowTemplate
 
     private static View Row()
     {
-        var row = new Node(nameof(InBoxEmailItem)) { Size = new Vector2(570, 124) };
-        row.Plate(Tint.Cream, 564, 118);
+        var row = new Node(nameof(InBoxEmailItem)) { Size = new Vector2(570, 140) };
+        row.Plate(Tint.Cream, 564, 134);
         row.Icon("teams/mail", 96, x: -218);
-        row.OutlinedText(28, 250, x: -30, y: 22, tint: Tint.Teal).Localized(RowTitleId);
-        row.BodyText(22, 250, 56, x: -30, y: -22).Localized(RowTextId);
+        row.OutlinedText(28, 250, x: -30, y: 30, tint: Tint.Teal).Localized(RowTitleId);
+        row.BodyText(22, 250, 56, x: -30, y: -20).Localized(RowTextId);
         var claim = row.Button(ButtonStyle.Primary, 150, 80, x: 192);
         claim.Caption.Localized(ClaimId);
         return row.Add(new InBoxEmailItem { getButton = claim });
