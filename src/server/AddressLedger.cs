@@ -22,9 +22,11 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
     private long? lastSweep;
 
     /// <summary>
-    /// Runs the change, which answers how many new players it made, and keeps it only when the address may add that much
-    /// more; then it is counted. A refused change is undone: the first of its hour returns false, to keep the mark that
-    /// the log has told of it, and any later one throws <see cref="AllowanceSpentException"/>, so that it writes nothing.
+    /// Runs the change, which answers how many new players it made, and keeps it unless what it adds takes the address
+    /// past a bound; then it is counted. A change that brings no new player or does not grow the file is never refused
+    /// for that bound, so that known players carry on when a bound is set below what the hour has already counted. A
+    /// refused change is undone: the first of its hour returns false, to keep the mark that the log has told of it, and
+    /// any later one throws <see cref="AllowanceSpentException"/>, so that it writes nothing.
     /// </summary>
     public bool TryCharge(Sql sql, IPAddress sender, Func<int> change)
     {
@@ -41,7 +43,8 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
             .SingleOrDefault();
         var isFresh = stored is null || now - stored.Since >= HourMilliseconds;
         var account = isFresh ? new Account(now, 0, 0, IsTold: false) : stored!;
-        if (account.NewPlayers + newPlayers > allowance.NewPlayers || account.StoredBytes + storedBytes > allowance.StoredBytes)
+        if (IsPast(account.NewPlayers, newPlayers, allowance.NewPlayers) ||
+            IsPast(account.StoredBytes, storedBytes, allowance.StoredBytes))
         {
             if (account.IsTold)
             {
@@ -73,6 +76,9 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
         Sweep(sql, now);
         return true;
     }
+
+    /// <summary>Whether adding to what the hour has counted passes the bound; adding nothing never does.</summary>
+    private static bool IsPast(long counted, long added, long bound) => added > 0 && counted + added > bound;
 
     private static string KeyOf(IPAddress sender)
     {

@@ -16,6 +16,11 @@ public sealed class AddressAllowanceTests : IDisposable
     private const int HeavyMembers = 4;
     private const int HeavyMemberLetters = 50_000;
 
+    private const int Unbounded = int.MaxValue;
+
+    private static readonly string Heavy = $$"""{{{string.Join(',', Enumerable.Range(10, HeavyMembers).Select(kind =>
+        $"\"{kind}\":\"{new string('r', HeavyMemberLetters)}\""))}}}""";
+
     private static readonly IPAddress Home = IPAddress.Parse("203.0.113.7");
     private static readonly IPAddress Elsewhere = IPAddress.Parse("198.51.100.20");
 
@@ -56,10 +61,8 @@ public sealed class AddressAllowanceTests : IDisposable
     {
         const long Allowance = 1 << 20;
         using var server = Bounded(newPlayers: 1000, storedBytes: Allowance);
-        var heavy = $$"""{{{string.Join(',', Enumerable.Range(10, HeavyMembers).Select(kind =>
-            $"\"{kind}\":\"{new string('r', HeavyMemberLetters)}\""))}}}""";
 
-        var answers = Enumerable.Range(0, 10).Select(player => Save(server, Home, $"made-up-{player}", heavy).Status).ToList();
+        var answers = Enumerable.Range(0, 10).Select(player => Save(server, Home, $"made-up-{player}", Heavy).Status).ToList();
 
         var taken = answers.TakeWhile(status => status == Done).Count();
         Assert.InRange(taken, 1, Allowance / (HeavyMembers * HeavyMemberLetters));
@@ -127,6 +130,56 @@ public sealed class AddressAllowanceTests : IDisposable
         }
 
         Assert.Equal([$"{Home}"], CountedAddresses());
+    }
+
+    [Theory]
+    [InlineData(3, Unbounded, "known id saves again", Done)]
+    [InlineData(0, Unbounded, "known id saves again", Done)]
+    [InlineData(0, Unbounded, "known id chats", Done)]
+    [InlineData(0, Unbounded, "known id joins a team", Done)]
+    [InlineData(0, Unbounded, "known id joins a list", Done)]
+    [InlineData(3, Unbounded, "new id saves", TooMany)]
+    [InlineData(0, Unbounded, "new id founds a team", TooMany)]
+    [InlineData(Unbounded, 1024, "heavy id saves the same again", Done)]
+    [InlineData(Unbounded, 1024, "known id chats", Done)]
+    [InlineData(Unbounded, 1024, "known id saves grown heavy", TooMany)]
+    public void A_bound_set_below_the_hours_count_refuses_only_a_change_that_adds_to_it(
+        int newPlayers, long storedBytes, string change, int status)
+    {
+        // Five new players and some 200 KB counted in the hour; then a restart with a bound below one of the counts.
+        string teamId;
+        using (var first = Bounded(newPlayers: 5, storedBytes: Unbounded, folder.FullName))
+        {
+            Assert.All(Enumerable.Range(0, 4), player => Assert.Equal(Done, Save(first, Home, $"known-{player}").Status));
+            Assert.Equal(Done, Save(first, Home, "heavy", Heavy).Status);
+            teamId = DoneData(Send(first, Home, "createTeam", CreateBody("known-0", "Fen"))).GetProperty("teamId").GetString()!;
+        }
+
+        using var lowered = Bounded(newPlayers, storedBytes, folder.FullName);
+        lowered.Server.Open();
+        var before = StoredRows();
+        (string Path, (string, object?)[] Body) request = change switch
+        {
+            "known id saves again" => ("saveUserInfo", [("userId", "known-1"), ("data", """{"6":4}""")]),
+            "heavy id saves the same again" => ("saveUserInfo", [("userId", "heavy"), ("data", Heavy)]),
+            "known id saves grown heavy" => ("saveUserInfo", [("userId", "known-1"), ("data", Heavy)]),
+            "known id chats" => ("chatInTeam", [("userId", "known-0"), ("content", "still here")]),
+            "known id joins a team" => ("joinTeam", StoringBody("joinTeam", "known-1", teamId)),
+            "known id joins a list" => ("joinList", StoringBody("joinList", "known-2", "")),
+            "new id saves" => ("saveUserInfo", [("userId", "newcomer"), ("data", """{"6":3}""")]),
+            _ => ("createTeam", StoringBody("createTeam", "newcomer", teamId)),
+        };
+
+        var reply = Send(lowered, Home, request.Path, request.Body);
+        if (status == Done)
+        {
+            DoneData(reply);
+        }
+        else
+        {
+            Assert.Equal(status, reply.Status);
+            Assert.Equal(before, StoredRows());
+        }
     }
 
     [Fact]
@@ -278,6 +331,10 @@ public sealed class AddressAllowanceTests : IDisposable
 
     private TestServer Bounded(int newPlayers, long storedBytes, string? inFolder = null) => new(
         inFolder, clock, new ServerSettings { PerAddress = new AddressAllowance(newPlayers, storedBytes) });
+
+    /// <summary>Every row of the file but the hours' counts, which a refusal marks as told.</summary>
+    private List<string> StoredRows() => [.. Wire.Contents(folder.FullName).Split('\n')
+        .Where(table => !table.StartsWith("address_hours:", StringComparison.Ordinal))];
 
     private void Alter(string statement)
     {
