@@ -133,5 +133,6 @@ public static class DesktopGame
     private static void LoadPainters() => Parallel.Invoke(
         () => TexturePainter.Paint(Art.Get(StageWindow.Icon)!.Texture, 1),
         () => TextPainter.Paint(new TextRun { Text = "1", FontSize = 32 }, 1),
-        () => TextPainter.Paint(new TextRun { Text = string.Join(' ', LanguageViewModel.Languages.Select(entry => entry.Name)), FontSize = 32 }, 1));
+        () => TextPainter.Paint(
+            new TextRun { Text = string.Join(' ', LanguageViewModel.Languages.Select(entry => entry.Name)), FontSize = 32 }, 1));
 }

@@ -48,7 +48,9 @@ public sealed class JourneyTests
     [Fact]
     public void Random_clicks_neither_break_the_game_nor_get_it_stuck() => new Soak(seed: 7).Run(minutes: 26, visitMinutes: 4);
 
-    /// <summary>These seeds once waited in a lesson whose hand points at the rocket (level 2) or the ball (level 4) just made.</summary>
+    /// <summary>
+    /// These seeds once waited in a lesson whose hand points at the rocket (level 2) or the ball (level 4) just made.
+    /// </summary>
     [Theory]
     [InlineData(6161)]
     [InlineData(121)]

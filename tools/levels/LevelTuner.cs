@@ -33,7 +33,8 @@ internal static class LevelTuner
             level = level.With(settings[^1]);
         }
 
-        var run = BotRun.Of(level, level.HardType > 0 ? plays : plays / 2, FirstSeed, untaught: LevelReport.UntaughtAt(level.Number));
+        var run = BotRun.Of(
+            level, level.HardType > 0 ? plays : plays / 2, FirstSeed, untaught: LevelReport.UntaughtAt(level.Number));
         if (run.Wins.Select(win => win.Score).Order().ElementAtOrDefault((int)(run.Wins.Count * BelowThirdStar))
             is > 0 and var top)
         {

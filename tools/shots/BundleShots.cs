@@ -7,7 +7,8 @@ internal static class BundleShots
     {
         foreach (var spend in (int[])[2000, 0])
         {
-            using var game = TestGame.As(new TestPlayer(30) { TimeBundleSeen = false, Edit = data => data.userSpendMoney = spend }, new GameSettings());
+            using var game = TestGame.As(
+                new TestPlayer(30) { TimeBundleSeen = false, Edit = data => data.userSpendMoney = spend }, new GameSettings());
             var window = game.UntilShown<TimeBundleWindow>();
             game.Run(1.5f);
             studio.Snap($"spend-{spend}");

@@ -1,13 +1,17 @@
 namespace Tallowmere.Tools;
 
-/// <summary>The daily collection: its window popping up, its button with the reward shown, its place under the level start window, and the success window's flight and bar.</summary>
+/// <summary>
+/// The daily collection: its window popping up, its button with the reward shown, its place under the level start
+/// window, and the success window's flight and bar.
+/// </summary>
 internal static class CollectionShots
 {
     private static readonly DateTime Monday = new(2027, 3, 1, 10, 0, 0);
 
     public static void Take(Studio studio)
     {
-        using (var game = TestGame.As(Player(subTask: 3, collected: 5) with { DailyCollectionSeen = false }, new GameSettings(), now: Monday))
+        using (var game = TestGame.As(
+            Player(subTask: 3, collected: 5) with { DailyCollectionSeen = false }, new GameSettings(), now: Monday))
         {
             game.Root.GetReward(KnapsackItemType.DoubleCollection, 30, 40, "shot");
             game.UntilShown<TreasureView>();
@@ -45,7 +49,8 @@ internal static class CollectionShots
         }
 
         // Tuesday's run ends at midnight while the pieces fly: the entry ends on Wednesday's new run.
-        using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(), now: Monday.AddDays(1).AddHours(13).AddMinutes(59).AddSeconds(40)))
+        using (var game = TestGame.As(Player(subTask: 0, collected: 2), new GameSettings(),
+            now: Monday.AddDays(1).AddHours(13).AddMinutes(59).AddSeconds(40)))
         {
             game.UntilHome();
             game.EnterCurrentLevel(TestGame.OneMoveLevel);

@@ -26,7 +26,8 @@ internal static class DiveShots
         var (emptySeen, revealSeen) = (false, false);
         while (!emptySeen || window.viewModel.RewardInfos.Count < 2)
         {
-            game.RunUntil(() => window.viewModel.Interaction || game.OpenWindow<LuckyDiveFailureWindow>() is not null, seconds: 10);
+            game.RunUntil(
+                () => window.viewModel.Interaction || game.OpenWindow<LuckyDiveFailureWindow>() is not null, seconds: 10);
             if (game.OpenWindow<LuckyDiveFailureWindow>() is { } failure)
             {
                 game.Run(1);

@@ -1,6 +1,8 @@
 namespace Tallowmere.Tools;
 
-/// <summary>The adventure island: its button flying points in, the voyage under way, a chest to claim, the end, and its rules.</summary>
+/// <summary>
+/// The adventure island: its button flying points in, the voyage under way, a chest to claim, the end, and its rules.
+/// </summary>
 internal static class IslandShots
 {
     public static void Take(Studio studio)

@@ -3,7 +3,9 @@ namespace Tallowmere.Tools;
 /// <summary>Windows that open over other windows: only the one on top reads as open.</summary>
 internal static class StackedShots
 {
-    /// <summary>The first win: its result stands whole before the mini-game's offer takes its place, and comes back after.</summary>
+    /// <summary>
+    /// The first win: its result stands whole before the mini-game's offer takes its place, and comes back after.
+    /// </summary>
     public static void FirstWin(Studio studio)
     {
         using var game = TestGame.As(new TestPlayer(Level: 1)).EnterLevel(1, TestGame.OneMoveLevel);

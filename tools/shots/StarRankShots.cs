@@ -47,7 +47,8 @@ internal static class StarRankShots
 
     /// <summary>The teaser, home, list, rules, level badge and reward of one look, each shot named with the prefix.</summary>
     private static void Look(
-        Studio studio, bool festival, string prefix, DateTime collecting, DateTime rewarding, (int List, int Badge, int Reward) places)
+        Studio studio, bool festival, string prefix, DateTime collecting, DateTime rewarding,
+        (int List, int Badge, int Reward) places)
     {
         // One level short of taking part, the home screen opens the teaser by itself.
         using (var game = TestGame.As(Player(25), new GameSettings(), now: collecting))
@@ -109,7 +110,10 @@ internal static class StarRankShots
         }
     }
 
-    /// <summary>A player of the competition now running, among twelve rivals, the list handed to the service as the server gives it.</summary>
+    /// <summary>
+    /// A player of the competition now running, among twelve rivals, the list handed to the service as the server gives
+    /// it.
+    /// </summary>
     private static TestGame Listed(DateTime now, int place, bool newPlayer = false, int points = 0)
     {
         var game = Home(Player(40, newPlayer), now);
@@ -137,18 +141,25 @@ internal static class StarRankShots
         var rows = Rivals.Select((name, i) => (id: MatchGameUtil.GetMD5Str(name), name, stars: 60 - i * 4)).ToList();
         var ownStars = points > 0 ? points : 61 - (place - 1) * 4;
         rows.Insert(place - 1, (own, "", ownStars));
-        var userArray = string.Join(",", rows.Select((row, i) =>
-            $$"""{"md5UserId":"{{row.id}}","nickname":"{{row.name}}","avatarUrl":"{{i % 8 + 1}}","starNum":{{(row.id == own ? ownStars : row.stars)}},"timer":{{i}}}"""));
+        var userArray = string.Join(",", rows.Select((row, i) => $$"""
+            {"md5UserId":"{{row.id}}","nickname":"{{row.name}}","avatarUrl":"{{i % 8 + 1}}",
+             "starNum":{{(row.id == own ? ownStars : row.stars)}},"timer":{{i}}}
+            """));
         game.Player.SetStarRankCollectNum(ownStars);
         service.AnalysisStarRankInfo($$$"""{"code":1,"data":{"listId":"7","userArray":[{{{userArray}}}]}}""");
     }
 
     /// <summary>At home, with the festival's daily boxes already seen today.</summary>
-    private static TestGame Home(TestPlayer player, DateTime now) =>
-        TestGame.As(player, new GameSettings { Prepare = root => root.WindowPopupCounter.AddPopupCount<DailyVideoWindow>() }, now: now)
-            .UntilHome();
+    private static TestGame Home(TestPlayer player, DateTime now)
+    {
+        var settings = new GameSettings { Prepare = root => root.WindowPopupCounter.AddPopupCount<DailyVideoWindow>() };
+        return TestGame.As(player, settings, now: now).UntilHome();
+    }
 
-    /// <summary>A new-player competition is only ever a saved one: the record of the Monday to Wednesday period carries the flag.</summary>
+    /// <summary>
+    /// A new-player competition is only ever a saved one: the record of the Monday to Wednesday period carries the
+    /// flag.
+    /// </summary>
     private static TestPlayer Player(int level, bool newPlayer = false) => new(level)
     {
         Edit = data =>

@@ -7,7 +7,9 @@ namespace Tallowmere.Desktop;
 /// <summary>Turns one of our art files and a variant list ("red,3") into a plain, self-contained SVG document.</summary>
 public sealed partial class SvgComposer
 {
-    /// <summary>Raised whenever the same file and variants come to make another document, so that kept pictures are read anew.</summary>
+    /// <summary>
+    /// Raised whenever the same file and variants come to make another document, so that kept pictures are read anew.
+    /// </summary>
     public const string Version = "2";
 
     private const string DefaultTint = "teal";
@@ -73,7 +75,8 @@ public sealed partial class SvgComposer
     // offsets of a gradient of two stops that leaves part of the way to them.
     private static void SpanWholeWay(XElement root)
     {
-        foreach (var gradient in root.Descendants().Where(element => element.Name.LocalName.EndsWith("Gradient", StringComparison.Ordinal)))
+        foreach (var gradient in root.Descendants()
+            .Where(element => element.Name.LocalName.EndsWith("Gradient", StringComparison.Ordinal)))
         {
             if (gradient.Elements(Svg + "stop").ToList() is not [var first, .., var last])
             {
@@ -99,7 +102,9 @@ public sealed partial class SvgComposer
         }
 
         static float Offset(XElement stop) => stop.Attribute("offset")?.Value is { } value
-            ? value.EndsWith('%') ? float.Parse(value[..^1], CultureInfo.InvariantCulture) / 100 : float.Parse(value, CultureInfo.InvariantCulture)
+            ? value.EndsWith('%')
+                ? float.Parse(value[..^1], CultureInfo.InvariantCulture) / 100
+                : float.Parse(value, CultureInfo.InvariantCulture)
             : 0;
     }
 

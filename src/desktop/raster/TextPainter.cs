@@ -26,8 +26,10 @@ public static class TextPainter
             canvas.Translate(-area.Min.X, area.Max.Y);
             if (layout.OutlineWidth > 0)
             {
-                PaintGlyphs(canvas, layout, lip, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
-                PaintGlyphs(canvas, layout, 0, layout.OutlineWidth, marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
+                PaintGlyphs(canvas, layout, lip, layout.OutlineWidth,
+                    marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
+                PaintGlyphs(canvas, layout, 0, layout.OutlineWidth,
+                    marked => run.OutlineColor.Faded(marked?.A ?? 1), outline: true);
             }
 
             PaintGlyphs(canvas, layout, 0, 0, marked => marked ?? run.Color, outline: false);
@@ -35,7 +37,8 @@ public static class TextPainter
     }
 
     /// <summary>Coloured glyphs are left out of the outline, which would show them again behind themselves.</summary>
-    private static void PaintGlyphs(SKCanvas canvas, TextLayout layout, float drop, float spread, Func<Color?, Color> colourOf, bool outline)
+    private static void PaintGlyphs(SKCanvas canvas, TextLayout layout, float drop, float spread, Func<Color?, Color> colourOf,
+        bool outline)
     {
         using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
         using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };

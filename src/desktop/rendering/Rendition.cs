@@ -57,7 +57,9 @@ internal sealed class Rendition(float scale, Func<float, Raster?> paint) : IDisp
         _ = job?.Value;
     }
 
-    /// <summary>Paints on the calling thread unless another has begun to, and never waits for that one. True once painted.</summary>
+    /// <summary>
+    /// Paints on the calling thread unless another has begun to, and never waits for that one. True once painted.
+    /// </summary>
     public bool TryPaintHere()
     {
         if (Interlocked.Exchange(ref isClaimed, 1) == 0)

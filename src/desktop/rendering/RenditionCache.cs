@@ -80,7 +80,9 @@ internal sealed class RenditionCache : IDisposable
         }
     }
 
-    /// <summary>Lets go of art that has not been shown for a while. The caller gives the freed memory back to the system.</summary>
+    /// <summary>
+    /// Lets go of art that has not been shown for a while. The caller gives the freed memory back to the system.
+    /// </summary>
     public void ReleaseUnused() => Drop(pictures, frame - UnusedAfterFrames);
 
     /// <summary>Says that an item is in this frame, and starts painting it if need be. An unseen one is not awaited.</summary>
@@ -168,7 +170,9 @@ internal sealed class RenditionCache : IDisposable
         return true;
     }
 
-    /// <summary>Waits up to a while for the workers to paint what the last frame awaited. True once all of it is painted.</summary>
+    /// <summary>
+    /// Waits up to a while for the workers to paint what the last frame awaited. True once all of it is painted.
+    /// </summary>
     public bool AwaitPainted(TimeSpan patience)
     {
         var start = Stopwatch.GetTimestamp();

@@ -46,7 +46,9 @@ public sealed class StageRenderer : IDisposable
     /// <summary>Paints a picture in the background, ahead of its first use.</summary>
     public void Warm(Sprite sprite) => cache.Warm(sprite.Texture);
 
-    /// <summary>Between scenes: art not shown for a while goes, with the spare textures, and the heap gives back what is free.</summary>
+    /// <summary>
+    /// Between scenes: art not shown for a while goes, with the spare textures, and the heap gives back what is free.
+    /// </summary>
     public void ReleaseUnused()
     {
         cache.ReleaseUnused();
@@ -92,10 +94,16 @@ public sealed class StageRenderer : IDisposable
         return isComplete;
     }
 
-    /// <summary>Waits up to a while, between frames, for the art that the last <see cref="Prepare"/> lacked. True once it is all painted.</summary>
+    /// <summary>
+    /// Waits up to a while, between frames, for the art that the last <see cref="Prepare"/> lacked. True once it is all
+    /// painted.
+    /// </summary>
     public bool AwaitPainted(TimeSpan patience) => cache.AwaitPainted(patience);
 
-    /// <summary>Readies one more way of drawing for its first use, at the cost of a speck that the next <see cref="Draw"/> clears. False once none is left.</summary>
+    /// <summary>
+    /// Readies one more way of drawing for its first use, at the cost of a speck that the next <see cref="Draw"/>
+    /// clears. False once none is left.
+    /// </summary>
     public bool WarmNextState() => batch.WarmNext();
 
     /// <summary>Draws what was prepared onto the device's current target, which needs a depth and stencil buffer.</summary>
@@ -335,7 +343,9 @@ public sealed class StageRenderer : IDisposable
         return new Rect(least, most).Intersect(item.Clip);
     }
 
-    /// <summary>Drawn as a quad of the brush's, with its edges along the screen's, no corner of which lets anything through.</summary>
+    /// <summary>
+    /// Drawn as a quad of the brush's, with its edges along the screen's, no corner of which lets anything through.
+    /// </summary>
     private static bool IsOpaqueUpright(ReadOnlySpan<Vertex> quad)
     {
         foreach (ref readonly var corner in quad)
@@ -371,7 +381,8 @@ public sealed class StageRenderer : IDisposable
     {
         foreach (ref readonly var vertex in list.Vertices.Slice(item.FirstVertex, item.VertexCount))
         {
-            batch.Corner(letterbox.ToWindow(vertex.Position), place.At(vertex.Uv) + item.UvOffset, vertex.Color, item.Additive, depth);
+            batch.Corner(
+                letterbox.ToWindow(vertex.Position), place.At(vertex.Uv) + item.UvOffset, vertex.Color, item.Additive, depth);
         }
     }
 

@@ -34,7 +34,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     private static readonly WarmUp[] WarmUps =
     [
         new(Masking.None, Speck.Plain), new(Masking.None, Speck.Sized), new(Masking.None, Speck.PowerOfTwo),
-        new(Masking.None, Speck.Plain, Occlusion: Occlusion.Hides), new(Masking.None, Speck.PowerOfTwo, Occlusion: Occlusion.Tested),
+        new(Masking.None, Speck.Plain, Occlusion: Occlusion.Hides),
+        new(Masking.None, Speck.PowerOfTwo, Occlusion: Occlusion.Tested),
         new(Masking.None, Speck.Plain, Occlusion: Occlusion.Tested), new(Masking.None, Speck.Sized, Occlusion: Occlusion.Tested),
         new(Masking.None, Speck.PowerOfTwo, Marks: true), new(Masking.None, Speck.Sized, Marks: true),
         new(Masking.Inside, Speck.PowerOfTwo), new(Masking.Inside, Speck.Sized), new(Masking.Inside, Speck.Plain),
@@ -61,13 +62,16 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// can be left out where something opaque over them has marked a lesser depth.
     /// </summary>
     public void Use(Texture2D? texture, Xna.Rectangle clip, Masking masking, bool repeats, bool mayBeHidden) =>
-        Begin(new State(texture, clip, masking, repeats, Marks: false, mayBeHidden && masking == Masking.None ? Occlusion.Tested : Occlusion.None));
+        Begin(new State(texture, clip, masking, repeats, Marks: false,
+            mayBeHidden && masking == Masking.None ? Occlusion.Tested : Occlusion.None));
 
     /// <summary>The corners that follow are added to the mask.</summary>
     public void UseAsMask(Texture2D texture, Xna.Rectangle clip) =>
         Begin(new State(texture, clip, Masking.None, Repeats: false, Marks: true, Occlusion.None));
 
-    /// <summary>The corners that follow show nothing, but mark their depth: they lie within opaque pixels that are drawn later.</summary>
+    /// <summary>
+    /// The corners that follow show nothing, but mark their depth: they lie within opaque pixels that are drawn later.
+    /// </summary>
     public void UseAsHiding(Xna.Rectangle clip) =>
         Begin(new State(null, clip, Masking.None, Repeats: false, Marks: false, Occlusion.Hides));
 

@@ -105,7 +105,8 @@ public static class Fonts
             {
                 face = Fallbacks.FirstOrDefault(known =>
                         known.Key.Language == EmojiLanguage && known.Value.IsColoured && known.Value.Has(rune.Value)).Value
-                    ?? (SKFontManager.Default.MatchCharacter(EmojiFamily, SKFontStyle.Normal, [EmojiLanguage], rune.Value) is { } typeface
+                    ?? (SKFontManager.Default.MatchCharacter(
+                            EmojiFamily, SKFontStyle.Normal, [EmojiLanguage], rune.Value) is { } typeface
                         ? FaceOf(typeface)
                         : Primary);
 

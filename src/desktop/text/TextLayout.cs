@@ -90,7 +90,8 @@ public sealed class TextLayout
             var end = count < starts.Length ? starts[count] : Text.Text.Length;
             var kept = Text.Text[..end].TrimEnd();
             var colour = kept.Length > 0 ? Text.Colours[kept.Length - 1] : null;
-            var text = new MarkedText(kept + EllipsisMark, [.. Text.Colours.Take(kept.Length), .. Enumerable.Repeat(colour, EllipsisMark.Length)]);
+            var text = new MarkedText(
+                kept + EllipsisMark, [.. Text.Colours.Take(kept.Length), .. Enumerable.Repeat(colour, EllipsisMark.Length)]);
             return new TextLayout(run, text, Shrink);
         }
 
@@ -106,7 +107,8 @@ public sealed class TextLayout
 
     private List<TextLine> Break() => Break(run.Wrap ? RoomInEms : float.PositiveInfinity);
 
-    private List<TextLine> Break(float width) => LineBreaker.Break(Text.Text, Glyphs, width, splitWords: Shrink < SplitWordsBelow);
+    private List<TextLine> Break(float width) =>
+        LineBreaker.Break(Text.Text, Glyphs, width, splitWords: Shrink < SplitWordsBelow);
 
     /// <summary>
     /// Chinese and Japanese break between any two characters, so a full first line can leave a word's last kana and its

@@ -32,7 +32,8 @@ internal sealed class DesktopShell : IShell, IDisposable
     // The system's opener would as gladly run a local file, so it is given web and mail addresses only.
     public bool Open(Uri address)
     {
-        if (address.IsAbsoluteUri && OpenedSchemes.Contains(address.Scheme) && HasOpener() && Sdl.OpenUrl(address.AbsoluteUri) == 0)
+        if (address.IsAbsoluteUri && OpenedSchemes.Contains(address.Scheme) && HasOpener()
+            && Sdl.OpenUrl(address.AbsoluteUri) == 0)
         {
             return true;
         }

@@ -23,7 +23,8 @@ public sealed class FileRemoteConfig(DeviceFolder folder) : IRemoteConfig
         var outcome = RemoteFetch.Outcome.Success;
         try
         {
-            fetched = JsonSerializer.Deserialize(folder.Read(FileName) ?? "{}", DeviceAnswers.Default.DictionaryStringJsonElement) ?? [];
+            fetched = JsonSerializer.Deserialize(
+                folder.Read(FileName) ?? "{}", DeviceAnswers.Default.DictionaryStringJsonElement) ?? [];
         }
         catch (Exception cause) when (cause is JsonException or IOException)
         {

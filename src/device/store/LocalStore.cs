@@ -22,7 +22,9 @@ internal sealed class LocalStore(DeviceScreen screen, DeviceMessages messages, D
     private readonly Dictionary<string, Product> products = [];
 
     public string Inventory =>
-        products.Count == 0 ? "" : JsonSerializer.Serialize(new ProductList([.. products.Values]), DeviceAnswers.Default.ProductList);
+        products.Count == 0
+            ? ""
+            : JsonSerializer.Serialize(new ProductList([.. products.Values]), DeviceAnswers.Default.ProductList);
 
     public void Open(string skus)
     {

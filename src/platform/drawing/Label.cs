@@ -27,7 +27,8 @@ public sealed class Label : Renderer
     public Vector2 PreferredSize => TextMetrics.Measure(Run);
 
     /// <summary>Alpha is left out, so that a fade reuses the same pixels.</summary>
-    public TextRun Run => new(Text, FontSize, Node.Size, Align, Wrap, Markup, Color.WithAlpha(1), OutlineColor, OutlineWidth, Ellipsis);
+    public TextRun Run =>
+        new(Text, FontSize, Node.Size, Align, Wrap, Markup, Color.WithAlpha(1), OutlineColor, OutlineWidth, Ellipsis);
 
     protected internal override void Paint(Brush brush)
     {

@@ -133,7 +133,8 @@ public sealed class ParticleEmitter : PictureRenderer
             var across = Geometry.Direction(particle.Rotation + heading) * particle.Size * SizeOverLife.At(particle.Age);
             var up = new Vector2(-across.Y, across.X) * Sprite.Size.Y / Sprite.Size.X;
             brush.Quad(
-                particle.Position - (across + up) / 2, across, up, Rect.Unit, particle.Tint.Faded(AlphaOverLife.At(particle.Age)));
+                particle.Position - (across + up) / 2, across, up, Rect.Unit,
+                particle.Tint.Faded(AlphaOverLife.At(particle.Age)));
         }
     }
 

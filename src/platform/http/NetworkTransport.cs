@@ -43,7 +43,9 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
         publicHosts.Dispose();
     }
 
-    /// <summary>Where a stranger's answer sends the request next: null when it is not a redirect, or one that may not be taken.</summary>
+    /// <summary>
+    /// Where a stranger's answer sends the request next: null when it is not a redirect, or one that may not be taken.
+    /// </summary>
     internal Uri? RedirectTarget(Uri from, HttpResponseMessage response, int redirectsSoFar, out bool refused)
     {
         refused = false;

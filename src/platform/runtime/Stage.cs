@@ -63,7 +63,9 @@ public static class Stage
         FrameEnded = null;
     }
 
-    /// <summary>Lets the scene go as a process that dies would: nothing is destroyed and no one hears <see cref="Stopped"/>.</summary>
+    /// <summary>
+    /// Lets the scene go as a process that dies would: nothing is destroyed and no one hears <see cref="Stopped"/>.
+    /// </summary>
     public static void Abandon()
     {
         Stopped = null;

@@ -48,7 +48,9 @@ public sealed class TextField : HitArea, IPressHandler
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.</summary>
+    /// <summary>
+    /// Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.
+    /// </summary>
     public Label? Counter { get; init; }
 
     /// <summary>The counter's colour once the field is full.</summary>
@@ -65,7 +67,9 @@ public sealed class TextField : HitArea, IPressHandler
     /// </summary>
     public bool HoldsSubmitted { get; set; }
 
-    /// <summary>The number of characters held at the front: shown, but out of the caret's reach and of the limit's count.</summary>
+    /// <summary>
+    /// The number of characters held at the front: shown, but out of the caret's reach and of the limit's count.
+    /// </summary>
     public int Held { get; private set; }
 
     /// <summary>Setting it raises no event.</summary>

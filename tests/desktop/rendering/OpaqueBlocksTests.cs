@@ -13,7 +13,8 @@ public sealed class OpaqueBlocksTests
     [InlineData(21, 0, 32, 10, false)]
     [InlineData(25, 0, 32, 10, true)]
     [InlineData(0, 0, 32, 32, false)]
-    public void A_part_hides_only_if_every_texel_that_filtering_reads_for_it_is_opaque(int left, int top, int right, int bottom, bool hides)
+    public void A_part_hides_only_if_every_texel_that_filtering_reads_for_it_is_opaque(
+        int left, int top, int right, int bottom, bool hides)
     {
         var blocks = new OpaqueBlocks(Pixels(Hole), Side, Side);
 

@@ -26,7 +26,9 @@ public sealed class RealWindowTests
 
         // An opaque picture is whole to its edges, though it hides what lies under it.
         var (inside, outside) = (new Vector2(96, 0), new Vector2(104, 0));
-        Assert.Equal((0xFFFFFF, 0xFFFFFF, Blue), (ColourAt(Probe.ButtonAt), ColourAt(Probe.ButtonAt + inside), ColourAt(Probe.ButtonAt + outside)));
+        Assert.Equal(
+            (0xFFFFFF, 0xFFFFFF, Blue),
+            (ColourAt(Probe.ButtonAt), ColourAt(Probe.ButtonAt + inside), ColourAt(Probe.ButtonAt + outside)));
 
         desktop.Do($"{MoveTo(Probe.ButtonAt)} click --repeat 20 --delay 1 1");
         game.Until(() => game.Output.Contains("click 20"));
@@ -106,7 +108,9 @@ public sealed class RealWindowTests
         Assert.All(before.Skip(held).Concat(after), frame => Assert.Equal("complete ff0000 00ff00", frame));
     }
 
-    /// <summary>A large picture let go leaves its texture for the next of its size, within a bound, until the scene changes.</summary>
+    /// <summary>
+    /// A large picture let go leaves its texture for the next of its size, within a bound, until the scene changes.
+    /// </summary>
     [Fact]
     public void Spare_textures_are_reused_by_size_and_let_go_by_bound_and_clearing()
     {

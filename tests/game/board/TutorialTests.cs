@@ -51,7 +51,8 @@ public sealed class TutorialTests
             if (tutorial.closeBtn.Node.IsLive)
             {
                 onScreen.Add(ScreenBounds(tutorial.closeBtn.Node));
-                Assert.True(Apart(ScreenBounds(tutorial.closeBtn.Node), ScreenBounds(game.Hud.propBar)), "The button covers the prop bar");
+                Assert.True(Apart(ScreenBounds(tutorial.closeBtn.Node), ScreenBounds(game.Hud.propBar)),
+                    "The button covers the prop bar");
             }
 
             var hand = game.Cover.tutoralMask.handHook;

@@ -20,7 +20,8 @@ public class FoundationTests
         var layers = SourceLayers.Of(Path.Combine(Repository.Root, "src", "game"));
         HashSet<string> events = ["events"];
         var uses = layers.UsesOf("levelflow", events, wholly: true)
-            .Concat(layers.UsesOf("services", events, wholly: true).Where(use => use.StartsWith("services/shop/", StringComparison.Ordinal)));
+            .Concat(layers.UsesOf("services", events, wholly: true)
+                .Where(use => use.StartsWith("services/shop/", StringComparison.Ordinal)));
         Assert.Empty(uses);
     }
 

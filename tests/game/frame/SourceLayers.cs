@@ -53,7 +53,9 @@ public sealed partial class SourceLayers
         return Name().Matches(code).Select(match => match.Value).Distinct();
     }
 
-    [GeneratedRegex(@"^(?:\w+ )*(?:class|struct|interface|enum|record(?: struct| class)?|delegate [^(]+?) (?<name>\w+)", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^(?:\w+ )*(?:class|struct|interface|enum|record(?: struct| class)?|delegate [^(]+?) (?<name>\w+)",
+        RegexOptions.Multiline)]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@?\$*""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)+'", RegexOptions.Singleline)]

@@ -55,7 +55,9 @@ public class UtilityTests
     public void Amounts_are_pieces_or_time(KnapsackItemType type, int num, string text) =>
         Assert.Equal(text, KnapsackItemNumToString(type, num));
 
-    /// <summary>What the player reads, the store shows and the reports carry does not follow the host's way with numbers.</summary>
+    /// <summary>
+    /// What the player reads, the store shows and the reports carry does not follow the host's way with numbers.
+    /// </summary>
     [Fact]
     public void Amounts_prices_and_reports_are_written_alike_under_a_decimal_comma()
     {

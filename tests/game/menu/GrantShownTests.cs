@@ -1,6 +1,8 @@
 namespace Tallowmere.Game.Tests;
 
-/// <summary>Whatever path grants coins or lives, the home bar and the shop show the stored figures once its pop-up has closed.</summary>
+/// <summary>
+/// Whatever path grants coins or lives, the home bar and the shop show the stored figures once its pop-up has closed.
+/// </summary>
 public sealed class GrantShownTests : IDisposable
 {
     private const int Level = 40;
@@ -71,7 +73,9 @@ public sealed class GrantShownTests : IDisposable
         }
     }
 
-    /// <summary>Grants by one path as a player does, up to the closing of its pop-up, and gives the coins it should leave.</summary>
+    /// <summary>
+    /// Grants by one path as a player does, up to the closing of its pop-up, and gives the coins it should leave.
+    /// </summary>
     private int Pay(string path) => path switch
     {
         "sign-in" => SignIn(doubled: false),
@@ -200,7 +204,9 @@ public sealed class GrantShownTests : IDisposable
         return Start + paid;
     }
 
-    /// <summary>The pass's first reward, claimed under its guide's hand; its coins fly from the card while the pass stays open.</summary>
+    /// <summary>
+    /// The pass's first reward, claimed under its guide's hand; its coins fly from the card while the pass stays open.
+    /// </summary>
     private int PassReward()
     {
         game = TestGame.As(new TestPlayer(Level) { Coins = Start, PassGuideSeen = false }, new GameSettings());
@@ -370,7 +376,8 @@ public sealed class GrantShownTests : IDisposable
     private int EndlessLives()
     {
         const int LastGame = 6;
-        game = TestGame.AtHome(new TestPlayer(81) { Coins = Start, Edit = data => data.userLevelData.miniGameLevel = LastGame - 1 });
+        game = TestGame.AtHome(
+            new TestPlayer(81) { Coins = Start, Edit = data => data.userLevelData.miniGameLevel = LastGame - 1 });
         var entry = OpenFromHome<MiniGameLevelWindow>(game.Home.centerView.MiniGame.mainButton);
         game.Click(entry.playButton);
         game.UntilInLevel();

@@ -150,7 +150,8 @@ public sealed class HomeLayoutTests
     {
         var matrix = item.TextToScreen;
         var corners = item.Texture is null
-            ? new[] { Vector2.Zero, item.Text.Box with { Y = 0 }, item.Text.Box with { X = 0 }, item.Text.Box }.Select(corner => Vector2.Transform(corner, matrix))
+            ? new[] { Vector2.Zero, item.Text.Box with { Y = 0 }, item.Text.Box with { X = 0 }, item.Text.Box }
+                .Select(corner => Vector2.Transform(corner, matrix))
             : list.Vertices.Slice(item.FirstVertex, item.VertexCount).ToArray().Select(vertex => vertex.Position);
         var points = corners.ToArray();
         return new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));

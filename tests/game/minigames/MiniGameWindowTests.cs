@@ -92,7 +92,8 @@ public class MiniGameWindowTests
     private static MiniGameSuccessWindow ShowWin(TestGame game, int level)
     {
         var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.MiniGameLevel, Level = level };
-        EventManager.TriggerEvent(EliminateEventConst.GameSuccessEvent, new EliminateStatisticsData { level = level, levelSetupInfo = setup });
+        EventManager.TriggerEvent(
+            EliminateEventConst.GameSuccessEvent, new EliminateStatisticsData { level = level, levelSetupInfo = setup });
         return game.UntilShown<MiniGameSuccessWindow>();
     }
 }

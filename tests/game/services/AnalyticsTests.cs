@@ -95,7 +95,8 @@ public class AnalyticsTests
             .ToHashSet();
         var table = game.Root.ConfigDataService.LoadData<TrackEventDataTabel>(TrackEventDataTabel.AssetPath)!;
         var named = table.TrackEventDatas.Select(row => row.EventKey!)
-            .Concat(game.Root.InAppPurchaseData.Items.SelectMany(product => new[] { product.ShowAdjustKey, product.PayAdjustKey }))
+            .Concat(game.Root.InAppPurchaseData.Items
+                .SelectMany(product => new[] { product.ShowAdjustKey, product.PayAdjustKey }))
             .Where(key => key != "")
             .Concat(TrackEventID.LevelStart).Concat(TrackEventID.LevelPass).Concat(TrackEventID.FirstDayPass.Values)
             .Concat(TrackEventID.SignInDay);

@@ -55,7 +55,8 @@ public class ShopTests
     public void The_packs_are_shown_cheapest_first()
     {
         using var game = TestGame.WithServices();
-        var prices = OpenShop(game).viewModel.Items.Select(pack => game.Root.InAppPurchaseData.GetItem(pack.Row.InAppPurchaseID)!.Price);
+        var prices = OpenShop(game).viewModel.Items
+            .Select(pack => game.Root.InAppPurchaseData.GetItem(pack.Row.InAppPurchaseID)!.Price);
         Assert.Equal(prices.Order(), prices);
     }
 

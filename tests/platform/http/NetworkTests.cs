@@ -54,7 +54,9 @@ public sealed class NetworkTests : IDisposable
         using var strangers = new NetworkTransport(address => address.Equals(IPAddress.Loopback), Uri.UriSchemeHttp);
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
         var answer = new TaskCompletionSource<HttpReply?>();
-        strangers.Send(new HttpPost(new Uri($"http://127.0.0.1:{port}/0"), "", TimeSpan.FromSeconds(10)) { PublicHostsOnly = true }, answer.SetResult);
+        strangers.Send(
+            new HttpPost(new Uri($"http://127.0.0.1:{port}/0"), "", TimeSpan.FromSeconds(10)) { PublicHostsOnly = true },
+            answer.SetResult);
 
         var served = 0;
         while (!answer.Task.IsCompleted && served < requests)

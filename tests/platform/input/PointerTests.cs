@@ -8,7 +8,8 @@ public sealed class PointerTests : HeadlessHost
 
     public PointerTests()
     {
-        canvas = Stage.Root.Child("ui").Add(new Canvas { Camera = Stage.Root.Child("camera", 50, 0).Add(new Camera { Size = 3 }) });
+        canvas = Stage.Root.Child("ui")
+            .Add(new Canvas { Camera = Stage.Root.Child("camera", 50, 0).Add(new Camera { Size = 3 }) });
         button = canvas.Node.Child("panel").Sized(100, 100).Child("button", 200, 300).Sized(100, 100).Add(new Button());
         button.Clicked += () => clicks++;
     }

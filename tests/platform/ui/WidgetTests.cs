@@ -248,7 +248,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(new[] { "one", "two" }, "", false, "one two^")]
     [InlineData(new[] { "done.", "ok" }, "?", true, "done. ok ^?")]
     [InlineData(new[] { "a ", "b" }, " c", false, "a b c^")]
-    public void Lines_given_back_stand_apart_and_the_caret_stays_before_the_same_character(string[] sent, string behind, bool home, string expected)
+    public void Lines_given_back_stand_apart_and_the_caret_stays_before_the_same_character(
+        string[] sent, string behind, bool home, string expected)
     {
         var field = Field();
         field.HoldsSubmitted = true;

@@ -148,7 +148,9 @@ public sealed partial class EliminateGamingUI : Component
         MoveBar(value);
     }
 
-    /// <summary>The final score of a won level, with the stars its result gives: one at least, even below the first mark.</summary>
+    /// <summary>
+    /// The final score of a won level, with the stars its result gives: one at least, even below the first mark.
+    /// </summary>
     public void ShowResult(EliminateStatisticsData result)
     {
         var (value, _) = ScoreBar(result.totalScore, result.oneStarScore, result.twoStarScore, result.threeStarScore);

@@ -174,7 +174,10 @@ public sealed class EliminateTutoral : Component
         if (scale >= LeastDialogScale)
         {
             data.hintScale = scale;
-            data.hintScreenPoint = data.hintScreenPoint with { Y = (roomFrom + roomTo) / 2 - EliminateTutoralDialog.Rise * scale };
+            data.hintScreenPoint = data.hintScreenPoint with
+            {
+                Y = (roomFrom + roomTo) / 2 - EliminateTutoralDialog.Rise * scale,
+            };
         }
 
         static float Scale((float From, float To) band) => Math.Min(1, (band.To - band.From) / EliminateTutoralDialog.Height);

@@ -23,7 +23,8 @@ public sealed class TimeBundleData : ConfigureDataBase<TimeBundleData.Item>
             var why = row.ActivityTime <= 0 ? "the offer lasts no time"
                 : products.GetItem(row.InAppPurchaseID) is null ? $"product {row.InAppPurchaseID} has no row"
                 : row.GetRewardIDs().Length == 0 ? "it has no reward"
-                : row.GetRewardIDs().FirstOrDefault(id => items.GetItem(id) is null) is var missing and not 0 ? $"item {missing} has no row"
+                : row.GetRewardIDs().FirstOrDefault(id => items.GetItem(id) is null) is var missing and not 0
+                    ? $"item {missing} has no row"
                 : null;
             if (why is not null)
             {

@@ -13,7 +13,8 @@ public sealed class TimeBundleService : LiveEventService<TimeBundleService>
     private DateTime activityStartDateTime;
 
     public TimeBundleService(
-        PlayerManager playerManager, CountdownService countdownService, TimeBundleData table, InAppPurchaseData products, ItemTypeData items)
+        PlayerManager playerManager, CountdownService countdownService, TimeBundleData table, InAppPurchaseData products,
+        ItemTypeData items)
         : base(playerManager, countdownService)
     {
         this.table = table;
@@ -28,7 +29,9 @@ public sealed class TimeBundleService : LiveEventService<TimeBundleService>
 
     public DateTime ActivityStartDateTime => activityStartDateTime;
 
-    /// <summary>The row with the largest condition that the spend reaches, the earliest on a tie; else the fallback row.</summary>
+    /// <summary>
+    /// The row with the largest condition that the spend reaches, the earliest on a tie; else the fallback row.
+    /// </summary>
     public void RefreshGiftItem()
     {
         var spend = playerManager.GetUserSpendMoney();

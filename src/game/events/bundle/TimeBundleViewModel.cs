@@ -149,7 +149,8 @@ public sealed partial class TimeBundleViewModel : WindowViewModel<TimeBundleView
 
         var rewards = service.GetReward(shown);
         Game.GrantAndSave(rewards, Game.PlayerManager.GetPlayerLevel(), ChangeReason, isInAppPay: true);
-        Game.UIManager.OpenRewardGetCommonWindow(rewards, Game.PlayerManager.GetPlayerLevel(), ChangeReason, _ => CloseIfShown(), "", isInAppPay: true);
+        Game.UIManager.OpenRewardGetCommonWindow(
+            rewards, Game.PlayerManager.GetPlayerLevel(), ChangeReason, _ => CloseIfShown(), "", isInAppPay: true);
     }
 
     private void CloseIfShown()

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The daily collection's days: each row names its weekdays, the items a run may collect and its chain of sub-tasks.</summary>
+/// <summary>
+/// The daily collection's days: each row names its weekdays, the items a run may collect and its chain of sub-tasks.
+/// </summary>
 public sealed class DailyCollectionActivitiesData : ConfigureDataBase<DailyCollectionActivitiesData.Item>
 {
     private const int DaysPerWeek = 7;
@@ -31,7 +33,8 @@ public sealed class DailyCollectionActivitiesData : ConfigureDataBase<DailyColle
 
             if (row.GetCollectItemIds().Count == 0 || row.GetCollectItemIds().Any(id => itemTypeData.GetItem(id) is null))
             {
-                return LiveEventTables.Refuse(file, i, $"candidates \"{row.CollectionItemIDStr}\" are none, or one has no item row");
+                return LiveEventTables.Refuse(
+                    file, i, $"candidates \"{row.CollectionItemIDStr}\" are none, or one has no item row");
             }
 
             if (row.GetSubtasksIDs().Count == 0 || row.GetSubtasksIDs().Any(id => subTasks.GetItem(id) is null))
@@ -59,12 +62,14 @@ public sealed class DailyCollectionActivitiesData : ConfigureDataBase<DailyColle
         /// <summary>Sub-task rows in chain order.</summary>
         public string SubtasksIDStr { get; set; } = "";
 
-        public IReadOnlyList<int> GetActivityDays() => activityDays is { Count: > 0 } ? activityDays : activityDays = [.. ParseList(ActivityTimeStr)];
+        public IReadOnlyList<int> GetActivityDays() =>
+            activityDays is { Count: > 0 } ? activityDays : activityDays = [.. ParseList(ActivityTimeStr)];
 
         public IReadOnlyList<int> GetCollectItemIds() =>
             collectItemIds is { Count: > 0 } ? collectItemIds : collectItemIds = [.. ParseList(CollectionItemIDStr)];
 
-        public IReadOnlyList<int> GetSubtasksIDs() => subtaskIds is { Count: > 0 } ? subtaskIds : subtaskIds = [.. ParseList(SubtasksIDStr)];
+        public IReadOnlyList<int> GetSubtasksIDs() =>
+            subtaskIds is { Count: > 0 } ? subtaskIds : subtaskIds = [.. ParseList(SubtasksIDStr)];
 
         public bool IsActivityDayByDate(int weekday) => (activityDaySet ??= [.. GetActivityDays()]).Contains(weekday);
 

@@ -40,7 +40,8 @@ public sealed class DailyCollectionSubTasksData : ConfigureDataBase<DailyCollect
         /// <summary>A picture of <see cref="SpriteData"/> for the reward.</summary>
         public int IconID { get; set; }
 
-        public IReadOnlyList<int> GetRewardPropIDs() => rewardPropIds is { Count: > 0 } ? rewardPropIds : rewardPropIds = [.. ParseList(RewardIdStr)];
+        public IReadOnlyList<int> GetRewardPropIDs() =>
+            rewardPropIds is { Count: > 0 } ? rewardPropIds : rewardPropIds = [.. ParseList(RewardIdStr)];
 
         public IReadOnlyList<int> GetRewardPropNums() =>
             rewardPropNums is { Count: > 0 } ? rewardPropNums : rewardPropNums = [.. ParseList(RewardNumStr)];

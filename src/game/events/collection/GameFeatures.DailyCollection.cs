@@ -5,7 +5,8 @@ public static partial class GameFeatures
     public static GameFeature DailyCollection { get; } = Add(new()
     {
         Key = GameFeatureKey.DailyCollection,
-        Record = SavedRecord.Of(UserDataType.UserDailyCollect, "DailyCollectData", data => ref data.userDailyCollect, PlayerDailyCollectData.ToDailyCollectData, PlayerDailyCollectData.ToDailyCollectString),
+        Record = SavedRecord.Of(UserDataType.UserDailyCollect, "DailyCollectData", data => ref data.userDailyCollect,
+            PlayerDailyCollectData.ToDailyCollectData, PlayerDailyCollectData.ToDailyCollectString),
         Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.TreasureView), TreasureViewTemplate.Build),
         TableRows = DailyCollectionJson.Default,
         FlowStep = new(FlowPosition.DailyCollection, () => new DailyCollectFlowProcessor()),

@@ -1,6 +1,9 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A cream plate below the level start window: the target in a glow, the bar with its count, the time left and the double badge.</summary>
+/// <summary>
+/// A cream plate below the level start window: the target in a glow, the bar with its count, the time left and the
+/// double badge.
+/// </summary>
 public static class LevelCollectionEntryTemplate
 {
     private const float EntryY = -498;

@@ -71,7 +71,8 @@ public sealed class SuccessDailyActivityEntry : Component
         effectGo.Active = false;
         Tweens.Float(0, 1, 0.3f, s => rewardGo.Scale = doubleGo.Scale = new Vector2(s), this);
         yield return Wait.Seconds(0.4f);
-        Tweens.Float(BadgeOffset, 0, 0.15f, x => (rewardGo.Position, doubleGo.Position) = (new Vector2(-x, 0), new Vector2(x, 0)), this);
+        Tweens.Float(BadgeOffset, 0, 0.15f,
+            x => (rewardGo.Position, doubleGo.Position) = (new Vector2(-x, 0), new Vector2(x, 0)), this);
         effectGo.Active = true;
         yield return Wait.Seconds(0.1f);
         Tweens.Float(1, 0, 0.1f, s => doubleGo.Scale = new Vector2(s), this);

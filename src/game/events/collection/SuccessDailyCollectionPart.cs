@@ -39,7 +39,8 @@ public sealed class SuccessDailyCollectionPart : SuccessPart
     /// <summary>The state before the win is counted in; shown only while a sub-task runs.</summary>
     private void SetSetDailyCollectionShow()
     {
-        DailyCollectActivity.Visible = !result.IsGoldCoinLevel && Collection.IsOpenActivity && Collection.CurrentRunningTask is not null;
+        DailyCollectActivity.Visible = !result.IsGoldCoinLevel && Collection.IsOpenActivity
+            && Collection.CurrentRunningTask is not null;
         if (!DailyCollectActivity.Visible)
         {
             return;
@@ -76,7 +77,8 @@ public sealed class SuccessDailyCollectionPart : SuccessPart
             yield break;
         }
 
-        var (num, total, stage) = (Collection.CurrentCollectionTargetNum, running.TargetNum, Collection.GetCurCollectTargetStage());
+        var (num, total, stage) =
+            (Collection.CurrentCollectionTargetNum, running.TargetNum, Collection.GetCurCollectTargetStage());
         var rewardList = Collection.TargetCollection() ?? [];
         Collection.PayOut(rewardList, Statistics.level);
         Collection.ReceiveTaskFinish();

@@ -1,6 +1,9 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A sub-task's cell: its number on a badge, its reward and count; a tick once paid, a glow while it runs, a lock ahead.</summary>
+/// <summary>
+/// A sub-task's cell: its number on a badge, its reward and count; a tick once paid, a glow while it runs, a lock
+/// ahead.
+/// </summary>
 public static class TreasureItemViewTemplate
 {
     public static TreasureItemView Build()

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The crown rush on the home screen from level 6: the crown of the streak, and the pop-up that leads on to play.</summary>
+/// <summary>
+/// The crown rush on the home screen from level 6: the crown of the streak, and the pop-up that leads on to play.
+/// </summary>
 public sealed class CrownRushHomeEntry() : ServiceHomeEntry(LevelPieces.CrownArts[0], Tint.Purple)
 {
     private const int LabelId = 1405;
@@ -36,7 +38,8 @@ public sealed class CrownRushHomeEntry() : ServiceHomeEntry(LevelPieces.CrownArt
         Widget.stateIconObjs =
         [
             first,
-            .. LevelPieces.CrownArts.Skip(1).Select(art => first.Parent!.Icon(art, first.Size.X, first.Position.X, first.Position.Y).Node.Swaying(degrees: 4)),
+            .. LevelPieces.CrownArts.Skip(1).Select(art =>
+                first.Parent!.Icon(art, first.Size.X, first.Position.X, first.Position.Y).Node.Swaying(degrees: 4)),
         ];
         return button;
     }

@@ -5,7 +5,8 @@ public static partial class GameFeatures
     public static GameFeature LuckyDive { get; } = Add(new()
     {
         Key = GameFeatureKey.LuckyDive,
-        Record = SavedRecord.Of(UserDataType.UserLuckyDiveData, "UserLuckyDive", data => ref data.userLuckyDiveData, PlayerLuckyDiveData.ToLuckyDiveData, PlayerLuckyDiveData.ToLuckyDiveDataString),
+        Record = SavedRecord.Of(UserDataType.UserLuckyDiveData, "UserLuckyDive", data => ref data.userLuckyDiveData,
+            PlayerLuckyDiveData.ToLuckyDiveData, PlayerLuckyDiveData.ToLuckyDiveDataString),
         Templates = catalog =>
         {
             catalog.Add(WindowService.PathOf(UIWindowNameType.LuckyDiveOpenWindow), LuckyDiveOpenWindowTemplate.Build);

@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The depth track: the stages around the current one, which stays near the middle until the track reaches an end.</summary>
+/// <summary>
+/// The depth track: the stages around the current one, which stays near the middle until the track reaches an end.
+/// </summary>
 public sealed class LuckyDiveProgressEntry : Component
 {
     public const string DepthUnit = "M";

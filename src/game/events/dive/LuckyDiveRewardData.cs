@@ -22,7 +22,8 @@ public sealed class LuckyDiveRewardData : ConfigureDataBase<LuckyDiveRewardData.
         }
 
         return LiveEventTables.CanServeRows(Items, file, "stage", row =>
-            row.GetRewardPropIDs().Length < DrawnRewards ? $"stage {row.ID} has {row.GetRewardPropIDs().Length} rewards, fewer than {DrawnRewards}"
+            row.GetRewardPropIDs().Length < DrawnRewards
+                ? $"stage {row.ID} has {row.GetRewardPropIDs().Length} rewards, fewer than {DrawnRewards}"
             : row.GetRewardPropNums().Length < row.GetRewardPropIDs().Length ? $"stage {row.ID} has fewer counts than rewards"
             : row.GetFailedRates().Length == 0 ? $"stage {row.ID} has no failure rate"
             : null);
@@ -43,9 +44,11 @@ public sealed class LuckyDiveRewardData : ConfigureDataBase<LuckyDiveRewardData.
         /// <summary>Percentages; entry k applies after k revives, the last one after more.</summary>
         public string FailedRateStr { get; set; } = "";
 
-        public int[] GetRewardPropIDs() => rewardPropIds is { Length: > 0 } ? rewardPropIds : rewardPropIds = ParseList(RewardIdStr);
+        public int[] GetRewardPropIDs() =>
+            rewardPropIds is { Length: > 0 } ? rewardPropIds : rewardPropIds = ParseList(RewardIdStr);
 
-        public int[] GetRewardPropNums() => rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(RewardNumStr);
+        public int[] GetRewardPropNums() =>
+            rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(RewardNumStr);
 
         public int[] GetFailedRates() => failedRates is { Length: > 0 } ? failedRates : failedRates = ParseList(FailedRateStr);
 

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A row of rewards, shown in the order given. Items are never destroyed: hidden ones wait in a pool for reuse.</summary>
+/// <summary>
+/// A row of rewards, shown in the order given. Items are never destroyed: hidden ones wait in a pool for reuse.
+/// </summary>
 public sealed class LuckyDiveRewardEntry : Component
 {
     public required Node contentTrans;

@@ -12,7 +12,8 @@ public static class LuckyDiveRewardEntryTemplate
     private const int EmptySlots = 3;
     private const float EmptyAlpha = 0.35f;
 
-    public static (Label Title, LuckyDiveRewardEntry Entry) Tray(Node parent, float y, bool titled = true, float width = TrayWidth)
+    public static (Label Title, LuckyDiveRewardEntry Entry) Tray(
+        Node parent, float y, bool titled = true, float width = TrayWidth)
     {
         var title = parent.PlainText(28, width, y: y + TrayHeight / 2 + 26);
         title.Node.Active = titled;

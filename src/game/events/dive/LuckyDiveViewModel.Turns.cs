@@ -35,14 +35,16 @@ public sealed partial class LuckyDiveViewModel
         if (failed || results[0] is not { } reward)
         {
             isFailureLastClickBox = true;
-            Game.ZULTrackEventService.TrackEventLuckyDiveOpenChestFail(luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
+            Game.ZULTrackEventService.TrackEventLuckyDiveOpenChestFail(
+                luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
             Game.UIManager.OpenLuckyDiveFailureWindow(rewardInfos, OnFailureAnswer);
             yield break;
         }
 
         isFailureLastClickBox = false;
         var banked = Bank(reward);
-        Game.ZULTrackEventService.TrackEventLuckyDiveOpenChestWin(luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum, reward);
+        Game.ZULTrackEventService.TrackEventLuckyDiveOpenChestWin(
+            luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum, reward);
         yield return Wait.Frame;
 
         BoxEntry.PlayRewardMoveAnim(banked.Node.WorldPosition);
@@ -56,7 +58,8 @@ public sealed partial class LuckyDiveViewModel
         yield return Wait.Seconds(SettleSeconds);
         if (luckyDiveService.IsActivityStageEnd)
         {
-            rewardInfos.Add(new RewardInfo(Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!, MatchGameConst.LuckyDiveFinishRewardCoinNum));
+            rewardInfos.Add(
+                new RewardInfo(Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!, MatchGameConst.LuckyDiveFinishRewardCoinNum));
             PayOut();
         }
         else
@@ -76,7 +79,8 @@ public sealed partial class LuckyDiveViewModel
             return;
         }
 
-        var fee = Math.Min(luckyDiveService.GetOpenActivityConsumeCoinNum(), Math.Max(knapsackItemService.GetCurPlayerCoins(), 0));
+        var fee = Math.Min(
+            luckyDiveService.GetOpenActivityConsumeCoinNum(), Math.Max(knapsackItemService.GetCurPlayerCoins(), 0));
         if (fee > 0)
         {
             knapsackItemService.ComputePlayerCoins(-fee, Game.PlayerManager.GetPlayerLevel(), FeeReason);
@@ -89,7 +93,9 @@ public sealed partial class LuckyDiveViewModel
     /// </summary>
     private static List<RewardInfo?> Results(bool failed, List<(int Id, int Num)> drawn)
     {
-        var rewards = drawn.Select(pair => Game.ItemTypeData.GetItem(pair.Id) is { } row ? new RewardInfo(row, pair.Num) : null).ToList();
+        var rewards = drawn
+            .Select(pair => Game.ItemTypeData.GetItem(pair.Id) is { } row ? new RewardInfo(row, pair.Num) : null)
+            .ToList();
         if (failed)
         {
             return [null, .. rewards];
@@ -139,11 +145,13 @@ public sealed partial class LuckyDiveViewModel
         {
             luckyDiveService.ResurrectActivity();
             Run(CloseAfterRevive());
-            Game.ZULTrackEventService.TrackEventLuckyDiveRelive(luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
+            Game.ZULTrackEventService.TrackEventLuckyDiveRelive(
+                luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
             return;
         }
 
-        Game.ZULTrackEventService.TrackEventLuckyDiveLoseExit(luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
+        Game.ZULTrackEventService.TrackEventLuckyDiveLoseExit(
+            luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
         luckyDiveService.OnActivityFinish();
         Close();
     }

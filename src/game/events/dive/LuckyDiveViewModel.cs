@@ -127,13 +127,16 @@ public sealed partial class LuckyDiveViewModel : WindowViewModel<LuckyDiveViewMo
         }
     }
 
-    /// <summary>The whole treasure is granted and shown in the shared reward pop-up; the run ends and the window closes.</summary>
+    /// <summary>
+    /// The whole treasure is granted and shown in the shared reward pop-up; the run ends and the window closes.
+    /// </summary>
     private void PayOut()
     {
         Game.GrantAndSave(rewardInfos, Game.PlayerManager.GetPlayerLevel(), RewardReason);
         Game.UIManager.OpenRewardGetCommonWindow(
             [.. rewardInfos], Game.PlayerManager.GetPlayerLevel(), RewardReason, null, videoKey: "", isInAppPay: false);
-        Game.ZULTrackEventService.TrackEventLuckyDiveRewardExit(luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
+        Game.ZULTrackEventService.TrackEventLuckyDiveRewardExit(
+            luckyDiveService.ActivityIndex, luckyDiveService.ResurrectActivityNum);
         luckyDiveService.OnActivityFinish();
         Close();
     }

@@ -81,7 +81,8 @@ public static class LuckyDiveWindowTemplate
             on.Icon("ui/glow", 130).Color = Color.Hex("#fff2a8");
             on.Icon("ui/round#yellow", 96);
             var onNumber = on.OutlinedText(40, 84, y: 2, tint: Tint.Orange);
-            markers[i] = marker.Add(new LuckyDiveProgressItem { numberTexts = [offNumber, onNumber], selectGo = on, notSelectGo = off });
+            markers[i] = marker.Add(
+                new LuckyDiveProgressItem { numberTexts = [offNumber, onNumber], selectGo = on, notSelectGo = off });
         }
 
         return node.Add(new LuckyDiveProgressEntry { curProgressText = depth, items = markers });

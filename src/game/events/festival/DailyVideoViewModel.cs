@@ -128,7 +128,8 @@ public sealed partial class DailyVideoViewModel : WindowViewModel<DailyVideoView
 
         var root = GameStart.Instance;
         root.GrantAndSave([new RewardInfo(item, count)], root.PlayerManager.GetPlayerLevel(), RewardReason);
-        box.PlayOpenAnim(root.SpriteData.GetSprite(item.IconID), MatchGameUtil.KnapsackItemNumToString(item.KnapsackItemType, count));
+        box.PlayOpenAnim(
+            root.SpriteData.GetSprite(item.IconID), MatchGameUtil.KnapsackItemNumToString(item.KnapsackItemType, count));
     }
 
     private void OnClickVideoBtn()

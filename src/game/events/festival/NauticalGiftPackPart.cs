@@ -91,7 +91,8 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
 
         // The overlay closes itself when the store keeps silent; the window takes clicks again with it.
         VisionTimer.In(LoadingService.DelayHideTime, () => shown.Interaction = isShown, nauticalOverlayHandle);
-        Root.InPayService.InAppPay(pack.InAppPurchaseID, NauticalPayReason, NauticalPayEntrance, isPaid => OnNauticalPaid(shown, pack, isPaid));
+        Root.InPayService.InAppPay(
+            pack.InAppPurchaseID, NauticalPayReason, NauticalPayEntrance, isPaid => OnNauticalPaid(shown, pack, isPaid));
     }
 
     private void OnNauticalPaid(LevelViewModel shown, GiftPackData.Item pack, bool isPaid)
@@ -113,7 +114,8 @@ public sealed class NauticalGiftPackPart : LevelWindowPart
 
         Root.GrantAndSave(rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, isInAppPay: true);
         Root.UIManager.OpenRewardGetCommonWindow(
-            rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(shown), "", isInAppPay: true);
+            rewards, Root.PlayerManager.GetPlayerLevel(), NauticalRewardReason, _ => OnNauticalPackGranted(shown), "",
+            isInAppPay: true);
     }
 
     /// <summary>

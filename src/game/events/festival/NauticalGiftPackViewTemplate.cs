@@ -1,6 +1,9 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A cream ticket beside the competition's badge above the level start window: the pack, its name, the time left and the price.</summary>
+/// <summary>
+/// A cream ticket beside the competition's badge above the level start window: the pack, its name, the time left and
+/// the price.
+/// </summary>
 public static class NauticalGiftPackViewTemplate
 {
     private const float TicketWidth = 392;

@@ -9,7 +9,8 @@ public sealed class FreeCoinService : DailyVideoService
     private readonly FreeCoinsData freeCoinsData;
     private readonly bool canServe;
 
-    public FreeCoinService(PlayerManager playerManager, CountdownService countdownService, AdData ads, FreeCoinsData freeCoinsData, ItemTypeData itemTypes)
+    public FreeCoinService(PlayerManager playerManager, CountdownService countdownService, AdData ads,
+        FreeCoinsData freeCoinsData, ItemTypeData itemTypes)
     {
         this.freeCoinsData = freeCoinsData;
         var row = DailyVideoAllowance.TakeRow(ads, AdPlacement.FreeCoins);

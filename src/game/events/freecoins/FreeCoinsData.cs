@@ -31,8 +31,10 @@ public sealed class FreeCoinsData : ConfigureDataBase<FreeCoinsData.Item>
             var ids = row.GetFreeRewardPropIDs();
             return ids.Length == 0 ? $"gift {row.ID} has no reward"
                 : ids.Length > CellsPerRow ? $"gift {row.ID} has {ids.Length} rewards for a row of {CellsPerRow}"
-                : row.GetFreeRewardPropNums().Length != ids.Length ? $"gift {row.ID} has {row.GetFreeRewardPropNums().Length} counts for {ids.Length} rewards"
-                : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0 ? $"gift {row.ID} names item {unknown}, which does not exist"
+                : row.GetFreeRewardPropNums().Length != ids.Length
+                    ? $"gift {row.ID} has {row.GetFreeRewardPropNums().Length} counts for {ids.Length} rewards"
+                : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0
+                    ? $"gift {row.ID} names item {unknown}, which does not exist"
                 : null;
         });
     }

@@ -14,10 +14,16 @@ public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewMo
     private const string RewardReason = "看视频广告领取免费金币礼物";
 
     private static readonly string[] ShownKeys =
-        [TrackEventID._2_freerewards_videobutton1_imp, TrackEventID._2_freerewards_videobutton2_imp, TrackEventID._2_freerewards_videobutton3_imp];
+    [
+        TrackEventID._2_freerewards_videobutton1_imp, TrackEventID._2_freerewards_videobutton2_imp,
+        TrackEventID._2_freerewards_videobutton3_imp,
+    ];
 
     private static readonly string[] ClickKeys =
-        [TrackEventID._1_freerewards_videobutton1_click, TrackEventID._1_freerewards_videobutton2_click, TrackEventID._1_freerewards_videobutton3_click];
+    [
+        TrackEventID._1_freerewards_videobutton1_click, TrackEventID._1_freerewards_videobutton2_click,
+        TrackEventID._1_freerewards_videobutton3_click,
+    ];
 
     private readonly FreeCoinService freeCoinService = GameStart.Instance.FreeCoinsService;
 
@@ -111,7 +117,8 @@ public sealed partial class FreeCoinsViewModel : WindowViewModel<FreeCoinsViewMo
     private void OnCountdown(FreeCoinService service)
     {
         var watched = service.WatchFreeSpinVideoTimesToday;
-        if (service.HasFree || service.FreeCountdown is not { } countdown || watched < 1 || watched >= FreeCoinsRewardEntries.Length)
+        if (service.HasFree || service.FreeCountdown is not { } countdown
+            || watched < 1 || watched >= FreeCoinsRewardEntries.Length)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Opens the island by itself when a chest waits to be claimed; one chest is offered each time the home screen opens.</summary>
+/// <summary>
+/// Opens the island by itself when a chest waits to be claimed; one chest is offered each time the home screen opens.
+/// </summary>
 public sealed class AdventureIslandProcessor(AdventureIslandService service) : LiveEventFlowStep
 {
     protected override UIWindowNameType WindowKind => UIWindowNameType.AdventureIslandWindow;

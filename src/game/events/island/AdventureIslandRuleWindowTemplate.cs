@@ -6,5 +6,6 @@ public static class AdventureIslandRuleWindowTemplate
     private static readonly string[] Pictures =
         ["ui/star#yellow", "island/anchor", LuckyDiveBoxTemplate.ClosedArt, "levelflow/crown#3", "island/isle"];
 
-    public static AdventureIslandRuleWindow Build() => LiveEventRules.Window(Pictures, lines => new AdventureIslandRuleWindow { lines = lines });
+    public static AdventureIslandRuleWindow Build() =>
+        LiveEventRules.Window(Pictures, lines => new AdventureIslandRuleWindow { lines = lines });
 }

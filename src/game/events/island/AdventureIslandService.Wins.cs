@@ -50,7 +50,8 @@ public sealed partial class AdventureIslandService : ILiveEventCollect
         }
 
         collectingNum = 0;
-        playerManager.SetWinCollectNumInAdventureIsland(Math.Max(playerManager.GetWinCollectNumInAdventureIsland() - targetNum, 0));
+        playerManager.SetWinCollectNumInAdventureIsland(
+            Math.Max(playerManager.GetWinCollectNumInAdventureIsland() - targetNum, 0));
     }
 
     /// <summary>For testers: adds pending points while a chest is left.</summary>

@@ -188,11 +188,13 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
         var rewards = task.GetRewardPropIDs();
         if (rewards.Count < task.GetCollectTargetNums().Length)
         {
-            return LiveEventTables.Refuse(file, row, $"task {task.ID} has {task.GetCollectTargetNums().Length} chests but rewards for {rewards.Count}");
+            return LiveEventTables.Refuse(
+                file, row, $"task {task.ID} has {task.GetCollectTargetNums().Length} chests but rewards for {rewards.Count}");
         }
 
         var missing = rewards.SelectMany(ids => ids).Where(id => itemTypeData.GetItem(id) is null).ToArray();
-        return missing.Length == 0 || LiveEventTables.Refuse(file, row, $"task {task.ID} gives item {missing[0]}, which has no row");
+        return missing.Length == 0
+            || LiveEventTables.Refuse(file, row, $"task {task.ID} gives item {missing[0]}, which has no row");
     }
 
     private static AdventureIslandData.Item? Refused(string file, int row, string why)

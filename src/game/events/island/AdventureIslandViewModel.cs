@@ -101,7 +101,8 @@ public sealed partial class AdventureIslandViewModel : WindowViewModel<Adventure
             var (start, span) = Thirds[Math.Min(claimed, Thirds.Length - 1)];
             var points = Island.PointsTowardNextChest;
             FillAmount = start + span * points / target;
-            Tip = string.Format(this.GetLocalText(TipIds[Math.Min(claimed, TipIds.Length - 1)]), string.Format(Remaining, Math.Max(target - points, 0)));
+            Tip = string.Format(this.GetLocalText(TipIds[Math.Min(claimed, TipIds.Length - 1)]),
+                string.Format(Remaining, Math.Max(target - points, 0)));
         }
         else
         {

@@ -34,7 +34,8 @@ public sealed class AdventureIslandWindow : GameWindow<AdventureIslandViewModel>
             {
                 var (chest, index, (icon, amount)) = (i, j, rewardCells[i][j]);
                 bind.Active(icon.Node.Parent!, vm => vm.RewardAt(chest, index) is not null);
-                bind.Sprite(icon, vm => vm.RewardAt(chest, index) is { } reward ? GameStart.Instance.SpriteData.GetSprite(reward.item.IconID) : null);
+                bind.Sprite(icon, vm => vm.RewardAt(chest, index) is { } reward
+                    ? GameStart.Instance.SpriteData.GetSprite(reward.item.IconID) : null);
                 bind.Text(amount, vm => vm.RewardAt(chest, index) is { } reward
                     ? MatchGameUtil.KnapsackItemNumToString(reward.item.KnapsackItemType, reward.num) : "");
             }

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The island's button on the home screen: its bar toward the next chest, its countdown and the fly-in of points.</summary>
+/// <summary>
+/// The island's button on the home screen: its bar toward the next chest, its countdown and the fly-in of points.
+/// </summary>
 public sealed class MainMenuAdventureIslandEntry : MainMenuEventEntry
 {
     /// <summary>The point (1 − t)² p0 + 2t(1 − t) p1 + t² p2 of the curve.</summary>

@@ -14,7 +14,8 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
     /// <summary>False when the table cannot serve: the keys then stay closed.</summary>
     private readonly bool canServe;
 
-    public CollectKeyService(PlayerManager playerManager, CountdownService countdownService, CollectKeyTaskData taskData, ItemTypeData itemTypeData)
+    public CollectKeyService(
+        PlayerManager playerManager, CountdownService countdownService, CollectKeyTaskData taskData, ItemTypeData itemTypeData)
         : base(playerManager, countdownService)
     {
         this.taskData = taskData;
@@ -140,7 +141,9 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
         playerManager.SetLastCollectKeyDateTime(Clock.Now);
     }
 
-    /// <summary>To the end of today and of each following day of the row, stopping at Saturday: the week starts on Sunday.</summary>
+    /// <summary>
+    /// To the end of today and of each following day of the row, stopping at Saturday: the week starts on Sunday.
+    /// </summary>
     private void InitialActivitiesTime(CollectKeyTaskData.Item row)
     {
         var seconds = TimeUtil.GetRemmainTimeOfDay();

@@ -46,7 +46,9 @@ public abstract class LiveEventService<TSelf>(PlayerManager playerManager, Count
 
     private TSelf Self => (TSelf)this;
 
-    /// <summary>Evaluates the gate and the period. A level of 0 or less means the player's; a positive one was just won.</summary>
+    /// <summary>
+    /// Evaluates the gate and the period. A level of 0 or less means the player's; a positive one was just won.
+    /// </summary>
     public abstract void InitialActivity(int level);
 
     /// <summary>
@@ -109,7 +111,9 @@ public abstract class LiveEventService<TSelf>(PlayerManager playerManager, Count
 
     protected void RaiseCountdownChanged() => ActivityCountdownChanged?.Invoke(Self);
 
-    /// <summary>Player level above the start level, or a won level at or above it: the win that unlocks the next level opens.</summary>
+    /// <summary>
+    /// Player level above the start level, or a won level at or above it: the win that unlocks the next level opens.
+    /// </summary>
     protected bool PassesLevelGate(int level, int startLevel) =>
         level <= 0 ? playerManager.GetPlayerLevel() > startLevel : level >= startLevel;
 }

@@ -48,7 +48,9 @@ public static class LiveEventTables
     public static T? FindDay<T>(IEnumerable<T> rows, int weekday)
         where T : IWeekdayRow => rows.FirstOrDefault(row => row.Days.Contains(weekday));
 
-    /// <summary>The period of a weekly row around a date: its first day's midnight up to a second before the day after its last.</summary>
+    /// <summary>
+    /// The period of a weekly row around a date: its first day's midnight up to a second before the day after its last.
+    /// </summary>
     public static (DateTime Start, DateTime End) PeriodOf(IWeekdayRow row, DateTime date)
     {
         var start = date.Date.AddDays(row.Days[0] - TimeUtil.ComputeWeekTime(date));
@@ -62,7 +64,8 @@ public static class LiveEventTables
         for (var i = 0; i < rows.Count; i++)
         {
             var days = rows[i].Days;
-            if (days.Count == 0 || days[0] < 1 || days[^1] > DaysPerWeek || days.Where((day, k) => k > 0 && day != days[k - 1] + 1).Any())
+            if (days.Count == 0 || days[0] < 1 || days[^1] > DaysPerWeek
+                || days.Where((day, k) => k > 0 && day != days[k - 1] + 1).Any())
             {
                 return Refuse(file, i, $"days {string.Join('|', days)} are not consecutive days of one week");
             }

@@ -6,8 +6,12 @@ public static class MainMenuEventEntryTemplate
     /// <summary>Where the token pops up, from the button: out over the map.</summary>
     private static readonly Vector2 FlyStart = new(230, -150);
 
-    /// <summary>The hidden parts of the fly-in: its root, where the token appears, the token with its label, and the landing burst.</summary>
-    public static (Node Root, Node Start, Node Token, Label Count, Node Landing) FlyIn(Node body, string tokenArt, Color glow, Tint tint)
+    /// <summary>
+    /// The hidden parts of the fly-in: its root, where the token appears, the token with its label, and the landing
+    /// burst.
+    /// </summary>
+    public static (Node Root, Node Start, Node Token, Label Count, Node Landing) FlyIn(
+        Node body, string tokenArt, Color glow, Tint tint)
     {
         var fly = body.Child("collect").Hidden();
         var start = fly.Child("start", FlyStart.X, FlyStart.Y);
@@ -28,8 +32,11 @@ public static class MainMenuEventEntryTemplate
         return (fly, start, token, count, landing);
     }
 
-    /// <summary>The elements every event's button has, once its own pictures, label, bar, badge and fly-in are in place.</summary>
+    /// <summary>
+    /// The elements every event's button has, once its own pictures, label, bar, badge and fly-in are in place.
+    /// </summary>
     public static MainMenuEventEntryParts Parts(
         Node entry, Label label, Image bar, Label badge, (Node Root, Node Start, Node Token, Label Count, Node Landing) fly) =>
-        new(label, entry.Add(new Button()), bar, fly.Root, fly.Start, fly.Token, fly.Count, fly.Landing, badge.Node.Parent!, badge);
+        new(label, entry.Add(new Button()), bar, fly.Root, fly.Start, fly.Token, fly.Count, fly.Landing,
+            badge.Node.Parent!, badge);
 }

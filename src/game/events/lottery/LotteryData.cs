@@ -24,8 +24,10 @@ public sealed class LotteryData : ConfigureDataBase<LotteryData.Item>
             var ids = row.GetRewardPropIDs();
             var why = row.ID != i + 1 ? $"prize {row.ID} stands where prize {i + 1} should"
                 : ids.Length == 0 ? $"prize {row.ID} has no reward"
-                : row.GetRewardPropNums().Length != ids.Length ? $"prize {row.ID} has {row.GetRewardPropNums().Length} counts for {ids.Length} rewards"
-                : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0 ? $"prize {row.ID} names item {unknown}, which does not exist"
+                : row.GetRewardPropNums().Length != ids.Length
+                    ? $"prize {row.ID} has {row.GetRewardPropNums().Length} counts for {ids.Length} rewards"
+                : Array.Find(ids, id => itemTypes.GetItem(id) is null) is var unknown and not 0
+                    ? $"prize {row.ID} names item {unknown}, which does not exist"
                 : row.weights < 0 ? $"prize {row.ID} weighs {row.weights}"
                 : null;
             if (why is not null)
@@ -55,7 +57,8 @@ public sealed class LotteryData : ConfigureDataBase<LotteryData.Item>
 
         public int[] GetRewardPropIDs() => rewardPropIds is { Length: > 0 } ? rewardPropIds : rewardPropIds = ParseList(rewardID);
 
-        public int[] GetRewardPropNums() => rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(rewardNum);
+        public int[] GetRewardPropNums() =>
+            rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(rewardNum);
 
         public override void Parse() => (_, _) = (GetRewardPropIDs(), GetRewardPropNums());
     }

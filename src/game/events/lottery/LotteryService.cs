@@ -10,7 +10,8 @@ public sealed class LotteryService : DailyVideoService
     private readonly bool canServe;
     private LotteryType curLotterType;
 
-    public LotteryService(PlayerManager playerManager, CountdownService countdownService, AdData ads, LotteryData lotteryData, ItemTypeData itemTypes)
+    public LotteryService(PlayerManager playerManager, CountdownService countdownService, AdData ads, LotteryData lotteryData,
+        ItemTypeData itemTypes)
     {
         var row = DailyVideoAllowance.TakeRow(ads, AdPlacement.LotteryFreeSpin);
         allowance = new DailyVideoAllowance(countdownService, row, new(

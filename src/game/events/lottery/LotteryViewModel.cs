@@ -131,7 +131,8 @@ public sealed partial class LotteryViewModel : WindowViewModel
     {
         for (var i = 0; i < lotteryItems.Length; i++)
         {
-            if (lotteryService.GetLotteryItemInfoByPosition(i + 1) is { } info && Game.ItemTypeData.GetItem(info.rewardID[0]) is { } item)
+            if (lotteryService.GetLotteryItemInfoByPosition(i + 1) is { } info
+                && Game.ItemTypeData.GetItem(info.rewardID[0]) is { } item)
             {
                 var count = MatchGameUtil.KnapsackItemNumToString(item.KnapsackItemType, info.rewardNum[0]);
                 lotteryItems[i].Show(Game.SpriteData.GetSprite(info.iconId), count, true);

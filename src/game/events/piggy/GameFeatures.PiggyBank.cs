@@ -5,7 +5,8 @@ public static partial class GameFeatures
     public static GameFeature PiggyBank { get; } = Add(new()
     {
         Key = GameFeatureKey.PiggyBank,
-        Record = SavedRecord.Of(UserDataType.UserPiggyBank, "PiggyBankData", data => ref data.userPiggyBank, PlayerPiggyBankData.ToPiggyBankData, PlayerPiggyBankData.ToPiggyBankString),
+        Record = SavedRecord.Of(UserDataType.UserPiggyBank, "PiggyBankData", data => ref data.userPiggyBank,
+            PlayerPiggyBankData.ToPiggyBankData, PlayerPiggyBankData.ToPiggyBankString),
         Templates = catalog => catalog.Add(WindowService.PathOf(UIWindowNameType.PiggyBankWindow), PiggyBankWindowTemplate.Build),
         WinHook = new(
             WinMoment.BeforeBooking,

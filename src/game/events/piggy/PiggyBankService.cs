@@ -43,7 +43,9 @@ public sealed class PiggyBankService : LiveEventService<PiggyBankService>
         playerManager.SetWinCollectDateTimeInPiggyBank(Clock.Now);
     }
 
-    /// <summary>The bonus lifted the stars of a win already counted: what they gain over the best so far joins the pending.</summary>
+    /// <summary>
+    /// The bonus lifted the stars of a win already counted: what they gain over the best so far joins the pending.
+    /// </summary>
     public void GameWinRaised(int level, int starNum)
     {
         if (isOpenActivity && CalculateAddStarNum(level, playerManager.GetPlayerStarNum(level), starNum) is > 0 and var gained)

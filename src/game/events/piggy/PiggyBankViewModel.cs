@@ -3,7 +3,9 @@ using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The bank's coins between its floor and its top, the time left, and the button that empties a full enough bank.</summary>
+/// <summary>
+/// The bank's coins between its floor and its top, the time left, and the button that empties a full enough bank.
+/// </summary>
 public sealed partial class PiggyBankViewModel : WindowViewModel<PiggyBankViewModel>
 {
     private const int TitleId = 951;

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The pink pig over its rays, the time left, a word on how it fills and its bar of coins from the floor to the top.</summary>
+/// <summary>
+/// The pink pig over its rays, the time left, a word on how it fills and its bar of coins from the floor to the top.
+/// </summary>
 public static class PiggyBankWindowTemplate
 {
     private const float BarWidth = 460;

@@ -36,7 +36,9 @@ public sealed class ShopVideoService : DailyVideoService
     /// <summary>The switch is read first; a placement that cannot serve keeps the entry closed.</summary>
     public bool IsOpenShopVideo(int level) => playerManager.GetIsOpenShopAd() && allowance.PassesLevel(level);
 
-    /// <summary>Books one watched video while free: the day's count, then the cooldown or, at the cap, the wait for midnight.</summary>
+    /// <summary>
+    /// Books one watched video while free: the day's count, then the cooldown or, at the cap, the wait for midnight.
+    /// </summary>
     public void ShopVideoSuccessfully() => allowance.Book();
 
     public void RefreshData() => allowance.Refresh();

@@ -66,7 +66,8 @@ public sealed partial class ShopVideoViewModel : WindowViewModel<ShopVideoViewMo
         });
     }
 
-    private static List<RewardInfo> Coins(int count) => [new RewardInfo(Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!, count)];
+    private static List<RewardInfo> Coins(int count) =>
+        [new RewardInfo(Game.ItemTypeData.GetItem(KnapsackItemType.Coin)!, count)];
 
     private static void Grant(int coins) => Game.GrantAndSave(Coins(coins), Game.PlayerManager.GetPlayerLevel(), RewardReason);
 

@@ -63,7 +63,8 @@ public sealed class DailyBonusData : ConfigureDataBase<DailyBonusData.Item>
 
         public int[] GetRewardPropIDs() => rewardPropIds is { Length: > 0 } ? rewardPropIds : rewardPropIds = ParseList(propID);
 
-        public int[] GetRewardPropNums() => rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(rewardNum);
+        public int[] GetRewardPropNums() =>
+            rewardPropNums is { Length: > 0 } ? rewardPropNums : rewardPropNums = ParseList(rewardNum);
 
         public Item Clone() => new() { day = day, Type = Type, propID = propID, rewardIcon = rewardIcon, rewardNum = rewardNum };
 

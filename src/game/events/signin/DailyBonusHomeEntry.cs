@@ -20,7 +20,9 @@ public sealed class DailyBonusHomeEntry() : ServiceHomeEntry("events/calendar", 
 
     public override void Hide() => Service.DailyBonusStateChange -= OnStateChange;
 
-    /// <summary>Coins claimed here fly in when the window closes, as after the flow's own showing; no later pass is due.</summary>
+    /// <summary>
+    /// Coins claimed here fly in when the window closes, as after the flow's own showing; no later pass is due.
+    /// </summary>
     public override void Click() => GameStart.Instance.UIManager.OpenDailyBonusWindow(_ => Routines.Start(HandOverCoins()));
 
     private static Steps HandOverCoins()

@@ -33,7 +33,9 @@ public sealed class SevenDailyBonusService
     /// <summary>The cycle's length: 0 before the first test, then 7.</summary>
     public int ActivityPeriod => activityPeriod;
 
-    /// <summary>Whether today's bonus can be claimed. All three tests run every time: the last refreshes the claim time.</summary>
+    /// <summary>
+    /// Whether today's bonus can be claimed. All three tests run every time: the last refreshes the claim time.
+    /// </summary>
     public bool HasDailyBonus()
     {
         Init();
@@ -73,7 +75,8 @@ public sealed class SevenDailyBonusService
         dailyBonusAdItem = ads.GetItem(AdPlacement.DailyBonus);
         if (dailyBonusAdItem is null)
         {
-            Log.Error($"{LiveEventTables.FileOf<AdData>()}: the placement \"{AdPlacement.DailyBonus}\" has no row; the sign-in bonus stays closed.");
+            Log.Error($"{LiveEventTables.FileOf<AdData>()}: the placement \"{AdPlacement.DailyBonus}\" has no row; "
+                + "the sign-in bonus stays closed.");
         }
     }
 

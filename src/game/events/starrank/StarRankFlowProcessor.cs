@@ -8,9 +8,13 @@ public sealed class StarRankFlowProcessor(StarRankService service) : LiveEventFl
 {
     protected override UIWindowNameType WindowKind => Choose() switch
     {
-        Pop.Teaser => service.IsSeafaringFestival ? UIWindowNameType.SeafaringFestivalStarRankTipWindow : UIWindowNameType.StarRankTipWindow,
+        Pop.Teaser => service.IsSeafaringFestival
+            ? UIWindowNameType.SeafaringFestivalStarRankTipWindow
+            : UIWindowNameType.StarRankTipWindow,
         Pop.NewPlayerReward => UIWindowNameType.StarRankNewPlayerRewardWindow,
-        Pop.Reward => service.IsSeafaringFestival ? UIWindowNameType.SeafaringFestivalStarRankRewardWindow : UIWindowNameType.StarRankRewardWindow,
+        Pop.Reward => service.IsSeafaringFestival
+            ? UIWindowNameType.SeafaringFestivalStarRankRewardWindow
+            : UIWindowNameType.StarRankRewardWindow,
         _ => UIWindowNameType.StarRankNewPlayerWindow,
     };
 

@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>One row of the competition's list, as the server gave it; the player's own row wears the player's name and head.</summary>
+/// <summary>
+/// One row of the competition's list, as the server gave it; the player's own row wears the player's name and head.
+/// </summary>
 public sealed class StarRankItemInfo
 {
     /// <summary>More points first; of equal points, the earlier upload.</summary>

@@ -6,9 +6,11 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 public sealed record StarRankLook(Palette Palette, Tint Accent, string PointArt, string Emblem, bool IsFestival)
 {
-    public static readonly StarRankLook Stars = new(new Palette(Tint.Navy, Tint.Purple), Tint.Purple, "ui/star#yellow", "starrank/cup", false);
+    public static readonly StarRankLook Stars =
+        new(new Palette(Tint.Navy, Tint.Purple), Tint.Purple, "ui/star#yellow", "starrank/cup", false);
 
-    public static readonly StarRankLook Festival = new(new Palette(Tint.Blue, Tint.Orange), Tint.Blue, "starrank/shell", "starrank/shell", true);
+    public static readonly StarRankLook Festival =
+        new(new Palette(Tint.Blue, Tint.Orange), Tint.Blue, "starrank/shell", "starrank/shell", true);
 
     public static StarRankLook Of(bool isFestival) => isFestival ? Festival : Stars;
 }

@@ -18,8 +18,8 @@ public sealed partial class StarRankService
     public void JoinStarRank()
     {
         var asked = Asked("");
-        playerHttpService.JoinStarRanking(asked.UserId, ToMilliseconds(activityStartDateTime), ToMilliseconds(activityEndDateTime),
-            Payload(), text => OnListReply(asked, text));
+        playerHttpService.JoinStarRanking(asked.UserId, ToMilliseconds(activityStartDateTime),
+            ToMilliseconds(activityEndDateTime), Payload(), text => OnListReply(asked, text));
     }
 
     /// <summary>Uploads the saved total, which the server keeps as it is; a success reads the list again.</summary>
@@ -146,7 +146,8 @@ public sealed partial class StarRankService
         }
 
         var isQuery = asked.ListId != "";
-        if (asked != Asked(isQuery ? rankId : "") || (isQuery && Read(text) is { data.listId: { } answered } && answered != asked.ListId))
+        if (asked != Asked(isQuery ? rankId : "")
+            || (isQuery && Read(text) is { data.listId: { } answered } && answered != asked.ListId))
         {
             Log.Info("A star-rank list asked for another player, period or list came late and is dropped.");
             return;

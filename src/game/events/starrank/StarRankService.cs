@@ -213,9 +213,13 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
         RaiseStateChanged();
     }
 
-    protected override bool CountdownRuns() => activityState is StarRankStateType.ActivityCollect or StarRankStateType.ActivtyReward;
+    protected override bool CountdownRuns() =>
+        activityState is StarRankStateType.ActivityCollect or StarRankStateType.ActivtyReward;
 
-    /// <summary>The collect phase gives way to the reward phase and its final list; the reward phase's end is a full re-evaluation.</summary>
+    /// <summary>
+    /// The collect phase gives way to the reward phase and its final list; the reward phase's end is a full
+    /// re-evaluation.
+    /// </summary>
     protected override void OnCountdownComplete()
     {
         if (activityState == StarRankStateType.ActivtyReward)
@@ -276,7 +280,8 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
         if (weekday == first && now.Hour < MatchGameConst.StarRankRewardHourTime)
         {
             var previous = starRankData.GetItemByDay(weekday == 1 ? 7 : weekday - 1)!;
-            activityStartDateTime = today.AddDays(-previous.GetActivityTotalDayNum()).AddHours(MatchGameConst.StarRankRewardHourTime);
+            activityStartDateTime =
+                today.AddDays(-previous.GetActivityTotalDayNum()).AddHours(MatchGameConst.StarRankRewardHourTime);
             activityEndDateTime = today.AddSeconds(-1);
             activityRewardEndDateTime = today.AddHours(MatchGameConst.StarRankRewardHourTime);
         }

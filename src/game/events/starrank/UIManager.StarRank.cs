@@ -3,7 +3,8 @@ namespace Q.Framework.MatchGame;
 // The competition's windows; a festival competition opens each in the festival's look.
 public sealed partial class UIManager
 {
-    public void OpenStarRankTipWindow(bool isFestival, bool isOpenLevelWindow, Action<StarRankTipViewModel>? onWindowHide = null) =>
+    public void OpenStarRankTipWindow(
+        bool isFestival, bool isOpenLevelWindow, Action<StarRankTipViewModel>? onWindowHide = null) =>
         Open<StarRankTipWindow, StarRankTipViewModel>(
             isFestival ? UIWindowNameType.SeafaringFestivalStarRankTipWindow : UIWindowNameType.StarRankTipWindow,
             vm => (vm.IsOpenLevelWindow, vm.OnWindowHide) = (isOpenLevelWindow, onWindowHide));

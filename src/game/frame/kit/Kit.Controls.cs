@@ -72,7 +72,9 @@ public static partial class Kit
             label.Markup = false;
             var caret = label.Node.Child("caret").Sized(3, 38).Anchored(Anchors.Left).Hidden();
             caret.Add(new Image { Sprite = Sprite.White, Color = Brown });
-            var counter = counted ? box.PlainText(22, CounterWidth - 8, x: (width - FieldPadding - CounterWidth) / 2 + 4, y: -2) : null;
+            var counter = counted
+                ? box.PlainText(22, CounterWidth - 8, x: (width - FieldPadding - CounterWidth) / 2 + 4, y: -2)
+                : null;
             counter?.Aligned(Anchors.Right).Node.Hidden();
             return box.Add(new TextField
             {

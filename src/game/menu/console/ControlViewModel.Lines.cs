@@ -35,7 +35,11 @@ public sealed partial class ControlViewModel
         new("Local mode", () => CrashlyticsInit.IsLocalModel, isOn => CrashlyticsInit.IsLocalModel = isOn),
         Remote("Mini-games", Player.GetEnableMiniGame, Announced<bool>(Player.SetEnableMiniGame)),
         Remote("Moves video", Player.GetIsOpenAddStepAd, Player.SetIsOpenAddStepAd),
-        Remote("Shop video", Player.GetIsOpenShopAd, isOn => { Player.SetIsOpenShopAd(isOn); Root.ShopVideoService.TriggerShopVideoStateChange(); }),
+        Remote("Shop video", Player.GetIsOpenShopAd, isOn =>
+        {
+            Player.SetIsOpenShopAd(isOn);
+            Root.ShopVideoService.TriggerShopVideoStateChange();
+        }),
         Remote("Banner", Player.GetIsOpenBannerAd, SetBanner),
         Remote("Strategy", Player.GetIsOpenUserStrategy, Player.SetIsOpenUserStrategy),
     ];

@@ -45,7 +45,9 @@ public class GravityTests
         Assert.Equal(1, waves);
     }
 
-    /// <summary>New items are made a few a frame; a box that throws a ball meanwhile must not pick a cell one of them will fill.</summary>
+    /// <summary>
+    /// New items are made a few a frame; a box that throws a ball meanwhile must not pick a cell one of them will fill.
+    /// </summary>
     [Fact]
     public void A_cell_that_a_new_item_will_fill_counts_as_passed_before_the_item_is_made()
     {

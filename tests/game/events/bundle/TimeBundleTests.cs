@@ -58,7 +58,9 @@ public sealed class TimeBundleTests : IDisposable
         Assert.False(Bundle.IsOpenActivity);
         Assert.False(entry.Widget.Visible);
         var midnight = game.NextMidnight;
-        Assert.Equal((midnight, midnight.AddHours(24)), (game.Player.GetStartDateTimeInTimeBundle(), game.Player.GetEndDateTimeInTimeBundle()));
+        Assert.Equal(
+            (midnight, midnight.AddHours(24)),
+            (game.Player.GetStartDateTimeInTimeBundle(), game.Player.GetEndDateTimeInTimeBundle()));
 
         // No countdown runs towards the new start: the offer opens at the next start of the game after it.
         game.RunAcross(midnight);
@@ -124,16 +126,23 @@ public sealed class TimeBundleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ID":2,"TitleID":0,"InAppPurchaseID":51,"OpenCondition":0,"ActivityTime":24,"RewardIdStr":"1","RewardNumStr":"1"}""", "TimeBundleData.json: the fallback row 1 is missing")]
-    [InlineData("""{"ID":1,"TitleID":0,"InAppPurchaseID":99,"OpenCondition":0,"ActivityTime":24,"RewardIdStr":"1","RewardNumStr":"1"}""", "TimeBundleData.json, row 1: product 99 has no row")]
-    [InlineData("""{"ID":1,"TitleID":0,"InAppPurchaseID":51,"OpenCondition":0,"ActivityTime":0,"RewardIdStr":"1","RewardNumStr":"1"}""", "TimeBundleData.json, row 1: the offer lasts no time")]
+    [InlineData(
+        """{"ID":2,"TitleID":0,"InAppPurchaseID":51,"OpenCondition":0,"ActivityTime":24,"RewardIdStr":"1","RewardNumStr":"1"}""",
+        "TimeBundleData.json: the fallback row 1 is missing")]
+    [InlineData(
+        """{"ID":1,"TitleID":0,"InAppPurchaseID":99,"OpenCondition":0,"ActivityTime":24,"RewardIdStr":"1","RewardNumStr":"1"}""",
+        "TimeBundleData.json, row 1: product 99 has no row")]
+    [InlineData(
+        """{"ID":1,"TitleID":0,"InAppPurchaseID":51,"OpenCondition":0,"ActivityTime":0,"RewardIdStr":"1","RewardNumStr":"1"}""",
+        "TimeBundleData.json, row 1: the offer lasts no time")]
     public void A_bundle_table_that_cannot_serve_is_logged_and_the_offer_stays_closed(string row, string logged)
     {
         game = TestGame.As(new TestPlayer(30) { TimeBundleSeen = false });
         var rows = new TimeBundleData();
         rows.ReadRows("TimeBundleData.json", $"[{row}]");
 
-        var bundle = new TimeBundleService(game.Player, game.Root.CountdownService, rows, game.Root.InAppPurchaseData, game.Root.ItemTypeData);
+        var bundle = new TimeBundleService(
+            game.Player, game.Root.CountdownService, rows, game.Root.InAppPurchaseData, game.Root.ItemTypeData);
 
         Assert.False(bundle.IsOpenActivity);
         Assert.Contains(game.Log.Errors, line => line.Contains(logged));

@@ -13,7 +13,7 @@ public sealed class DailyCollectionJourneyTests : IDisposable
     public void Dispose() => game?.Dispose();
 
     [Fact]
-    public void The_level_window_shows_the_run_and_its_buff_and_stars_won_fly_into_the_success_entry_and_a_restart_in_mid_flight_loses_no_reward()
+    public void The_level_window_shows_the_run_and_buff_stars_fly_to_the_success_entry_and_a_restart_mid_flight_loses_no_reward()
     {
         game = Home(Player(collected: 2));
         Assert.True(Button.Node.Active);
@@ -63,8 +63,10 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         game.RunUntil(() => success.viewModel.ContinueVisible, seconds: 30);
 
         // Monday and Tuesday's run took the stars and paid its first sub-task; what it had left over is not in the new run.
-        Assert.Equal((coins + 50, 2, 0), (game.Coins, Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum));
-        Assert.Equal(("0/3", TreasureViewModel.TargetIcon()), (success.dailyCollect.NumTextStr, success.dailyCollect.TargetSprite));
+        Assert.Equal(
+            (coins + 50, 2, 0), (game.Coins, Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum));
+        Assert.Equal(
+            ("0/3", TreasureViewModel.TargetIcon()), (success.dailyCollect.NumTextStr, success.dailyCollect.TargetSprite));
         Assert.Equal("0/3", TreasureViewModel.Progress().Text);
         game.Restart().UntilHome();
         Assert.Equal("0/3", Button.progressRateText.Text);
@@ -103,7 +105,9 @@ public sealed class DailyCollectionJourneyTests : IDisposable
         var window = game.UntilShown<TreasureView>();
         game.Run(0.5f);
         Assert.Equal(9, window.viewModel.Items.Count);
-        Assert.Equal([true, false, false], window.listView.content.Children.Take(3).Select(row => row.Get<TreasureItemView>()!.ActivityObjs[0].Active));
+        Assert.Equal(
+            [true, false, false],
+            window.listView.content.Children.Take(3).Select(row => row.Get<TreasureItemView>()!.ActivityObjs[0].Active));
 
         game.Click(window.closeBtn);
         game.UntilHidden<TreasureView>();

@@ -32,7 +32,8 @@ public sealed class DailyCollectionTests : IDisposable
         var items = game.Root.ItemTypeData;
         var targets = game.Root.ConfigDataService.LoadData<DailyCollectionActivitiesData>()!.Items
             .SelectMany(row => row.GetCollectItemIds()).Distinct().Select(id => items.GetItem(id)!).ToList();
-        foreach (var level in Campaign.Load().Where(level => level.Number > MatchGameConst.DailyCollectActivityStartLevel && !level.IsGoldCoin))
+        foreach (var level in Campaign.Load()
+            .Where(level => level.Number > MatchGameConst.DailyCollectActivityStartLevel && !level.IsGoldCoin))
         {
             var data = level.Draw();
             foreach (var target in targets)
@@ -40,7 +41,8 @@ public sealed class DailyCollectionTests : IDisposable
                 var yields = target.ItemType switch
                 {
                     // Props come from large groups, so a level that makes props can make either.
-                    ItemType.EliminateItemType => data.isSynthetizeItem && target.EliminateItemType is EliminateItemType.Rocket or EliminateItemType.Bomb,
+                    ItemType.EliminateItemType =>
+                        data.isSynthetizeItem && target.EliminateItemType is EliminateItemType.Rocket or EliminateItemType.Bomb,
                     ItemType.RemainingSteps => data.countDown > 1 && level.Number > MatchGameConst.InfiniteStepMaxLevel,
                     ItemType.WinStars => data.scores.Length == EliminateLevelData.StarCount,
                     _ => false,
@@ -119,7 +121,8 @@ public sealed class DailyCollectionTests : IDisposable
         // Across Tuesday's midnight, while the game runs: Wednesday's row starts its own run.
         game.RunAcross(game.NextMidnight.AddSeconds(2));
         Assert.True(Collection.IsOpenActivity);
-        Assert.Equal((2, 0, 0), (Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum, Record.GetSubTaskIndex));
+        Assert.Equal(
+            (2, 0, 0), (Collection.CurrentOpenActivities!.ID, Collection.CurrentCollectionTargetNum, Record.GetSubTaskIndex));
 
         // Sunday is a row of its own, and the next Monday is a new week.
         game.RestartAt(Monday.AddDays(6));
@@ -133,12 +136,17 @@ public sealed class DailyCollectionTests : IDisposable
 
     [Theory]
     [InlineData("""{"ID":1,"ActivityTimeStr":"1|8","CollectionItemIDStr":"2744","SubtasksIDStr":"101"}""", "row 1: days 1|8")]
-    [InlineData("""{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101|999"}""", "row 1: sub-tasks \"101|999\"")]
+    [InlineData(
+        """{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101|999"}""",
+        "row 1: sub-tasks \"101|999\"")]
     [InlineData("""{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"","SubtasksIDStr":"101"}""", "row 1: candidates")]
     [InlineData(
         """{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101|102"}""",
         "DailyCollectionSubTasksData.json, row 2: sub-task 102 needs 0 pieces",
-        """[{"ID":101,"TargetNum":3,"RewardIdStr":"1","RewardNumStr":"50","IconID":101},{"ID":102,"TargetNum":0,"RewardIdStr":"1","RewardNumStr":"50","IconID":101}]""")]
+        """
+        [{"ID":101,"TargetNum":3,"RewardIdStr":"1","RewardNumStr":"50","IconID":101},
+         {"ID":102,"TargetNum":0,"RewardIdStr":"1","RewardNumStr":"50","IconID":101}]
+        """)]
     [InlineData(
         """{"ID":1,"ActivityTimeStr":"1","CollectionItemIDStr":"2744","SubtasksIDStr":"101"}""",
         "DailyCollectionSubTasksData.json, row 1: sub-task 101 pays nothing, or an item that has no row",
@@ -156,9 +164,11 @@ public sealed class DailyCollectionTests : IDisposable
             subTasks.ReadRows("DailyCollectionSubTasksData.json", subTaskRows);
         }
 
-        var collection = new DailyCollectionActivitiesService(game.Player, game.Root.CountdownService, rows, subTasks, game.Root.ItemTypeData);
+        var collection = new DailyCollectionActivitiesService(
+            game.Player, game.Root.CountdownService, rows, subTasks, game.Root.ItemTypeData);
 
         Assert.False(collection.IsOpenActivity);
-        Assert.Contains(game.Log.Errors, line => line.Contains(subTaskRows is null ? $"DailyCollectionActivitiesData.json, {logged}" : logged));
+        Assert.Contains(game.Log.Errors,
+            line => line.Contains(subTaskRows is null ? $"DailyCollectionActivitiesData.json, {logged}" : logged));
     }
 }

@@ -90,10 +90,14 @@ public sealed class LuckyDiveJourneyTests : IDisposable
         game.Click(cashOut.getButton);
         game.UntilShown<RewardGetCommonWindow>();
         game.UntilHidden<LuckyDiveWindow>();
-        Assert.Equal(banked.Where(info => info.item.KnapsackItemType == KnapsackItemType.Coin).Sum(info => info.num), game.Coins);
+        Assert.Equal(
+            banked.Where(info => info.item.KnapsackItemType == KnapsackItemType.Coin).Sum(info => info.num), game.Coins);
         Assert.Equal((0, 0), (Dive.ActivityIndex, Dive.ResurrectActivityNum));
         Assert.Equal(
-            ["start_lucky_drive", "fail_lucky_drive", "relive_lucky_drive", "win_lucky_drive", "win_lucky_drive", "exit_lucky_drive"],
+            [
+                "start_lucky_drive", "fail_lucky_drive", "relive_lucky_drive", "win_lucky_drive", "win_lucky_drive",
+                "exit_lucky_drive",
+            ],
             game.Reported.Select(report => report.Name).Where(name => name.EndsWith("_lucky_drive", StringComparison.Ordinal)));
     }
 
@@ -148,7 +152,8 @@ public sealed class LuckyDiveJourneyTests : IDisposable
 
         game.UntilHidden<LuckyDiveWindow>();
         Assert.Equal((900, 0, 0), (game.Coins, Record.joinActivityNum, Dive.ResurrectActivityNum));
-        Assert.Contains(game.Reported, report => report.Name == "lose_lucky_drive" && report.Data.Contains("\"lucky_drive_level\":0"));
+        Assert.Contains(game.Reported,
+            report => report.Name == "lose_lucky_drive" && report.Data.Contains("\"lucky_drive_level\":0"));
         Assert.Equal("Free", OpenFromHome().coinOpenText.Text);
     }
 

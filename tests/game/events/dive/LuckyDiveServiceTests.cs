@@ -205,7 +205,10 @@ public sealed class LuckyDiveServiceTests : IDisposable
         var rows = new[] { first, second }.OfType<string>().Select((stage, i) =>
         {
             var parts = stage.Split(';');
-            return $$"""{"ID":{{i + 1 + (i > 0 ? skip : 0)}},"RewardIdStr":"{{parts[0]}}","RewardNumStr":"{{parts[1]}}","FailedRateStr":"{{parts[2]}}"}""";
+            return $$"""
+                {"ID":{{i + 1 + (i > 0 ? skip : 0)}},"RewardIdStr":"{{parts[0]}}","RewardNumStr":"{{parts[1]}}",
+                "FailedRateStr":"{{parts[2]}}"}
+                """;
         });
         table.ReadRows("LuckyDiveRewardData.json", $"[{string.Join(',', rows)}]");
         return table;

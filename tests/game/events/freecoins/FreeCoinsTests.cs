@@ -34,7 +34,10 @@ public sealed class FreeCoinsTests : IDisposable
         // While it cools down, the next row counts down and takes no claim.
         window = OpenFromHome();
         game.Run(1.5f);
-        Assert.Equal((true, false, true), (window.rewardEntries[0].GetRewardVisible, window.rewardEntries[1].FreeButtonVisible, window.rewardEntries[1].CountdownGoVisible));
+        Assert.Equal(
+            (true, false, true),
+            (window.rewardEntries[0].GetRewardVisible, window.rewardEntries[1].FreeButtonVisible,
+                window.rewardEntries[1].CountdownGoVisible));
         Assert.Matches(@"^01:\d\d$", window.rewardEntries[1].CountdownTextStr);
         game.RunAcross(FreeCoins.FreeNextDate);
         Assert.Equal((true, false), (window.rewardEntries[1].FreeButtonVisible, window.rewardEntries[1].CountdownGoVisible));
@@ -94,7 +97,8 @@ public sealed class FreeCoinsTests : IDisposable
     [InlineData(15, true, false)]
     [InlineData(16, true, true)]
     [InlineData(14, false, false)]
-    public void The_button_shows_from_the_level_gate_and_the_window_pops_up_only_above_it_once_a_day(int level, bool button, bool pops)
+    public void The_button_shows_from_the_level_gate_and_the_window_pops_up_only_above_it_once_a_day(
+        int level, bool button, bool pops)
     {
         game = TestGame.As(new TestPlayer(level) { FreeCoinsSeen = false }, new GameSettings());
         if (pops)
@@ -139,8 +143,9 @@ public sealed class FreeCoinsTests : IDisposable
         table.ReadRows("FreeCoinsData.json", $"[{string.Join(',', gifts.Select((gift, i) =>
             $$"""{"ID":{{i + 1}},"FreeRewardIdStr":"{{gift.Split(';')[0]}}","FreeRewardNumStr":"{{gift.Split(';')[1]}}"}"""))}]");
         var ads = new AdData();
-        ads.ReadRows("AdData.json", fault == "placement" ? "[]"
-            : $$"""[{"VideoID":"freeCoins","LevelLimit":15,"CdSeconds":120,"GlobalTimesPerEachDay":{{(fault == "cap" ? 4 : 3)}}}]""");
+        ads.ReadRows("AdData.json", fault == "placement" ? "[]" : $$"""
+            [{"VideoID":"freeCoins","LevelLimit":15,"CdSeconds":120,"GlobalTimesPerEachDay":{{(fault == "cap" ? 4 : 3)}}}]
+            """);
         var service = new FreeCoinService(game.Player, game.Root.CountdownService, ads, table, game.Root.ItemTypeData);
 
         Assert.False(service.IsOpenFreeCoin(Level));

@@ -21,7 +21,8 @@ public sealed class IslandJourneyTests : IDisposable
         Assert.Equal((7, 0), (Island.CurrentCollectionTargetNum, game.Player.PlayerData.userAdventureIslandData.WinCollectNum));
         Assert.Equal((1, 0), (window.viewModel.RewardBoxIndex, window.viewModel.OpenBoxIndex));
         Assert.True(window.rewardBoxGos[0].Active && window.closeBoxGos[0].Active && !window.openBoxGos[0].Active);
-        Assert.Equal(["x150", "x1", ""], window.rewardCells[0].Select(cell => cell.Amount.Node.Parent!.Active ? cell.Amount.Text : ""));
+        Assert.Equal(
+            ["x150", "x1", ""], window.rewardCells[0].Select(cell => cell.Amount.Node.Parent!.Active ? cell.Amount.Text : ""));
 
         var coins = game.Coins;
         game.RunUntil(() => window.viewModel.Interaction);

@@ -35,7 +35,8 @@ public sealed class IslandServiceTests : IDisposable
         bool newLevel, int streak, int pendingBefore, int pending)
     {
         // A pending count of -1 stands for every chest claimed.
-        Start(60, record => (record.WinCollectNum, record.GetRewardIndex) = (Math.Max(pendingBefore, 0), pendingBefore < 0 ? 3 : 0));
+        Start(60, record =>
+            (record.WinCollectNum, record.GetRewardIndex) = (Math.Max(pendingBefore, 0), pendingBefore < 0 ? 3 : 0));
         game.Player.PlayerData.userStrategyData.continueWinLevel = streak;
 
         Island.GameWinCalculate(60, new EliminateStatisticsData { level = 60, isUpgraded = newLevel });
@@ -67,7 +68,8 @@ public sealed class IslandServiceTests : IDisposable
         Assert.True(Island.IsExistUnReceive);
 
         var first = Island.ClaimingCurrentRewards();
-        Assert.Equal([(KnapsackItemType.Coin, 150), (KnapsackItemType.PreBomb, 1)], first.Select(r => (r.item.KnapsackItemType, r.num)));
+        Assert.Equal(
+            [(KnapsackItemType.Coin, 150), (KnapsackItemType.PreBomb, 1)], first.Select(r => (r.item.KnapsackItemType, r.num)));
         Assert.False(Island.IsExistUnReceive);
         Assert.Equal(9f / 10, Island.FillValue);
 
@@ -80,7 +82,7 @@ public sealed class IslandServiceTests : IDisposable
     }
 
     [Fact]
-    public void Midnight_keeps_the_voyage_a_new_period_while_the_game_runs_starts_afresh_and_a_restart_after_it_drops_what_was_pending()
+    public void Midnight_keeps_the_voyage_a_new_period_in_a_running_game_starts_afresh_and_a_restart_after_it_drops_the_pending()
     {
         Start(60, record => (record.CollectTargetNum, record.GetRewardIndex, record.WinCollectNum) = (20, 2, 3));
         var end = Island.ActivityEndDateTime;
@@ -98,7 +100,9 @@ public sealed class IslandServiceTests : IDisposable
 
         Assert.True(Island.IsOpenActivity);
         Assert.True(states >= 2);
-        Assert.Equal((0, 0, 0, 2), (Island.CurrentCollectionTargetNum, Island.CurrentGetRewardIndex, Record.WinCollectNum, Record.CollectTaskId));
+        Assert.Equal(
+            (0, 0, 0, 2),
+            (Island.CurrentCollectionTargetNum, Island.CurrentGetRewardIndex, Record.WinCollectNum, Record.CollectTaskId));
         Assert.Equal(end.AddDays(7), Island.ActivityEndDateTime);
 
         Island.TestGameWinCalculate(5);
@@ -119,7 +123,8 @@ public sealed class IslandServiceTests : IDisposable
             """);
 
         var island = new AdventureIslandService(
-            game.Player, game.Root.CountdownService, tasks, game.Root.ConfigDataService.LoadData<AdventureIslandTimeData>()!, game.Root.ItemTypeData);
+            game.Player, game.Root.CountdownService, tasks, game.Root.ConfigDataService.LoadData<AdventureIslandTimeData>()!,
+            game.Root.ItemTypeData);
 
         Assert.False(island.IsOpenActivity);
         Assert.Contains(game.Log.Errors, line => line.Contains($"AdventureIslandData.json: {logged}"));

@@ -103,7 +103,9 @@ public sealed class CollectKeyTests : IDisposable
     public void A_row_that_cannot_serve_is_logged_by_file_and_row_and_the_keys_stay_closed(
         string days, int keys, string ids, string nums, string logged)
     {
-        Start(Monday, $$"""[{"ID":1,"ActivityTimeStr":"{{days}}","CollectKeyNum":{{keys}},"RewardIdStr":"{{ids}}","RewardNumStr":"{{nums}}"}]""");
+        Start(Monday, $$"""
+            [{"ID":1,"ActivityTimeStr":"{{days}}","CollectKeyNum":{{keys}},"RewardIdStr":"{{ids}}","RewardNumStr":"{{nums}}"}]
+            """);
 
         Assert.False(Keys.IsOpenActivity);
         Keys.GameWinCalculate(new EliminateStatisticsData());
@@ -119,7 +121,8 @@ public sealed class CollectKeyTests : IDisposable
         game.Root.UIManager.OpenCollectKeyWindow();
         game.Run(1);
         var window = game.OpenWindow<CollectKeyWindow>()!;
-        Assert.Equal(("1/1", 1f, "Finish"), (window.progressText.Text, window.progressImage.FillAmount, window.countdownText.Text));
+        Assert.Equal(
+            ("1/1", 1f, "Finish"), (window.progressText.Text, window.progressImage.FillAmount, window.countdownText.Text));
 
         Keys.TestSetCollectKeyNum(2);
         game.Run(1.5f);

@@ -82,7 +82,8 @@ public sealed class LiveEventShapeTests : IDisposable
     {
         game = TestGame.As(new TestPlayer(60)
         {
-            Edit = data => (data.userAdventureIslandData.LastCollectTime, data.userAdventureIslandData.CollectTaskId) = (Clock.Now, 1),
+            Edit = data =>
+                (data.userAdventureIslandData.LastCollectTime, data.userAdventureIslandData.CollectTaskId) = (Clock.Now, 1),
         });
         var island = game.Root.AdventureIslandService;
         var (states, ticks) = (0, 0);

@@ -146,7 +146,8 @@ public sealed class LotteryTests : IDisposable
     public void A_draw_without_a_prize_takes_no_coins_and_leaves_the_window_open_to_clicks()
     {
         game = TestGame.As(
-            new TestPlayer(Level) { Coins = 600 }, new GameSettings { Prepare = root => root.LotteryService = Broken("seven", root) });
+            new TestPlayer(Level) { Coins = 600 },
+            new GameSettings { Prepare = root => root.LotteryService = Broken("seven", root) });
         game.UntilHome();
         game.Root.UIManager.OpenLotteryWindow();
         var wheel = game.UntilShown<LotteryView>();
@@ -278,14 +279,21 @@ public sealed class LotteryTests : IDisposable
         }
 
         var table = new LotteryData();
-        table.ReadRows("LotteryData.json", $"[{string.Join(',', prizes.Select(prize =>
-            $$"""{"ID":{{prize.id}},"rewardID":"{{prize.ids}}","rewardNum":"{{prize.nums}}","weights":{{prize.weight}},"rewardIcon":101}"""))}]");
+        var rows = prizes.Select(prize => $$"""
+            {"ID":{{prize.id}},"rewardID":"{{prize.ids}}","rewardNum":"{{prize.nums}}",
+             "weights":{{prize.weight}},"rewardIcon":101}
+            """);
+        table.ReadRows("LotteryData.json", $"[{string.Join(',', rows)}]");
         var ads = new AdData();
         ads.ReadRows("AdData.json", fault switch
         {
             "placement" => "[]",
-            "cap" => """[{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":0,"GlobalTimesPerEachDay":0}]""",
-            _ => """[{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":3,"GlobalTimesPerEachDay":3}]""",
+            "cap" => """
+                [{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":0,"GlobalTimesPerEachDay":0}]
+                """,
+            _ => """
+                [{"VideoID":"LotteryFreeSpin","LevelLimit":18,"CdSeconds":900,"LocalTimesPerEachDay":3,"GlobalTimesPerEachDay":3}]
+                """,
         });
         return new LotteryService(root.PlayerManager, root.CountdownService, ads, table, root.ItemTypeData);
     }

@@ -68,7 +68,9 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(paid == 0, Bank.IsOpenActivity);
         if (paid > 0)
         {
-            Assert.Equal((0, Monday.Date.AddDays(1), Monday.Date.AddDays(8)), (Record.CollectCoinNum, Record.StartDateTime, Record.EndDateTime));
+            Assert.Equal(
+                (0, Monday.Date.AddDays(1), Monday.Date.AddDays(8)),
+                (Record.CollectCoinNum, Record.StartDateTime, Record.EndDateTime));
         }
     }
 

@@ -16,7 +16,9 @@ public sealed class ShopVideoTests : IDisposable
         game = TestGame.AtHome(new TestPlayer(Level) { Coins = 0 });
         Assert.True(game.Home.topView.shopVideoTipGo!.Active);
         var shop = OpenShop();
-        Assert.Equal(("5", true, false), (shop.shopVideoItem.VideoNumTip, shop.shopVideoItem.VideoButtonEnable, shop.shopVideoItem.CountdownEnable));
+        Assert.Equal(
+            ("5", true, false),
+            (shop.shopVideoItem.VideoNumTip, shop.shopVideoItem.VideoButtonEnable, shop.shopVideoItem.CountdownEnable));
         Assert.Equal(0, shop.shopVideoItem.Node.SiblingIndex);
 
         var reward = Watch(shop);

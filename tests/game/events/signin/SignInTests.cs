@@ -25,7 +25,8 @@ public sealed class SignInTests : IDisposable
     {
         game = TestGame.As(new TestPlayer(level)
         {
-            Edit = data => data.userDailyBonus.LastEarnTimeSevenday = lastClaimHours is { } hours ? Clock.Now.AddHours(hours) : DateTime.MinValue,
+            Edit = data => data.userDailyBonus.LastEarnTimeSevenday =
+                lastClaimHours is { } hours ? Clock.Now.AddHours(hours) : DateTime.MinValue,
         });
         game.Root.ADsData.GetItem(AdPlacement.DailyBonus)!.LevelLimit = levelLimit;
         game.Root.PlayTimesOnThisLaunch = played ? 1 : 0;
@@ -119,7 +120,8 @@ public sealed class SignInTests : IDisposable
         // Day 6 is claimable, so its cell is still to appear when the first click is taken.
         game = TestGame.AtHome(new TestPlayer(12)
         {
-            Edit = data => (data.userDailyBonus.LastEarnIndexSevenday, data.userDailyBonus.LastEarnTimeSevenday) = (5, Clock.Now.AddDays(-1)),
+            Edit = data => (data.userDailyBonus.LastEarnIndexSevenday, data.userDailyBonus.LastEarnTimeSevenday) =
+                (5, Clock.Now.AddDays(-1)),
         });
         game.Root.PlayTimesOnThisLaunch = 1;
         game.Root.UIManager.OpenDailyBonusWindow(null);
@@ -139,7 +141,10 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(6, Record.LastEarnIndexSevenday);
     }
 
-    /// <summary>The calendar opened by hand on its second day, which gives one bomb; <paramref name="bombs"/> is the count before.</summary>
+    /// <summary>
+    /// The calendar opened by hand on its second day, which gives one bomb; <paramref name="bombs"/> is the count
+    /// before.
+    /// </summary>
     private DailyBonusWindow OpenOnDayTwo(out int bombs)
     {
         game = TestGame.AtHome(new TestPlayer(12) { Edit = data => data.userDailyBonus.LastEarnIndexSevenday = 1, });
@@ -200,7 +205,9 @@ public sealed class SignInTests : IDisposable
         game.Step(frames);
         game.CrashAndRestart().UntilHome();
 
-        Assert.Equal((2, bombs + (doubled ? 2 : 1)), (Record.LastEarnIndexSevenday, game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb)));
+        Assert.Equal(
+            (2, bombs + (doubled ? 2 : 1)),
+            (Record.LastEarnIndexSevenday, game.Inventory.GetPropCountByItemType(KnapsackItemType.PreBomb)));
     }
 
     [Fact]
@@ -221,8 +228,12 @@ public sealed class SignInTests : IDisposable
 
     [Theory]
     [InlineData("""{"day":1,"propID":"1","rewardIcon":101,"rewardNum":"100"}""", "DailyBonusData.json: day 2 has no row")]
-    [InlineData("""{"day":1,"propID":"","rewardIcon":101,"rewardNum":""}""", "DailyBonusData.json, row 1: day 1 has no reward")]
-    [InlineData("""{"day":1,"propID":"99","rewardIcon":101,"rewardNum":"1"}""", "DailyBonusData.json, row 1: day 1 names item 99")]
+    [InlineData(
+        """{"day":1,"propID":"","rewardIcon":101,"rewardNum":""}""",
+        "DailyBonusData.json, row 1: day 1 has no reward")]
+    [InlineData(
+        """{"day":1,"propID":"99","rewardIcon":101,"rewardNum":"1"}""",
+        "DailyBonusData.json, row 1: day 1 names item 99")]
     public void A_day_table_that_cannot_serve_is_logged_and_the_bonus_stays_closed(string firstRow, string logged)
     {
         game = TestGame.As(new TestPlayer(12));

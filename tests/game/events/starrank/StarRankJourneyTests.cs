@@ -30,7 +30,8 @@ public sealed class StarRankJourneyTests
 
         for (var seed = 1; seed <= 3; seed++)
         {
-            using var game = TestGame.As(Returning(server, seed, names[seed - 1]), new GameSettings(), server, seed, ThursdayMorning);
+            using var game =
+                TestGame.As(Returning(server, seed, names[seed - 1]), new GameSettings(), server, seed, ThursdayMorning);
             var service = game.Root.StarRankService;
             Assert.True(service.IsOpenReward);
             game.Run(3);
@@ -87,10 +88,19 @@ public sealed class StarRankJourneyTests
         WinAndGoOn(game);
         var service = game.Root.StarRankService;
         var (points, listId) = (service.GetCollectStarNum(), game.Player.GetStarRankId());
-        var (start, end) = (TimeUtil.ConvertDateTimeToInt(service.ActivityStartDateTime), TimeUtil.ConvertDateTimeToInt(service.CollectEndDateTime));
+        var (start, end) = (TimeUtil.ConvertDateTimeToInt(service.ActivityStartDateTime),
+            TimeUtil.ConvertDateTimeToInt(service.CollectEndDateTime));
         for (var rival = 1; rival <= 9; rival++)
         {
-            server.Post(MatchGameConst.JoinStarRankWebURL, new { project = 1, platform = 2, userId = $"rival-{rival}", startTime = start, endTime = end, data = Points(points - 1) });
+            server.Post(MatchGameConst.JoinStarRankWebURL, new
+            {
+                project = 1,
+                platform = 2,
+                userId = $"rival-{rival}",
+                startTime = start,
+                endTime = end,
+                data = Points(points - 1),
+            });
         }
 
         // Ann last saw herself first of ten; two rivals then passed her before the end.
@@ -99,7 +109,8 @@ public sealed class StarRankJourneyTests
         Assert.Equal(0, service.MySellfRankNo);
         for (var rival = 1; rival <= 2; rival++)
         {
-            server.Post(MatchGameConst.SaveStarRankDataWebURL, new { project = 1, platform = 2, userId = $"rival-{rival}", listId, data = Points(points + rival) });
+            server.Post(MatchGameConst.SaveStarRankDataWebURL,
+                new { project = 1, platform = 2, userId = $"rival-{rival}", listId, data = Points(points + rival) });
         }
 
         server.IsDown = true;
@@ -125,7 +136,7 @@ public sealed class StarRankJourneyTests
     }
 
     [Fact]
-    public void A_player_back_after_the_reward_end_while_the_server_is_down_keeps_the_reward_until_it_answers_then_the_next_competition_starts()
+    public void Back_after_the_reward_end_with_the_server_down_a_player_keeps_the_reward_until_it_answers_then_the_next_starts()
     {
         using var server = new RealServer();
         using var game = TestGame.As(Named("Ann"), server: server, now: Monday);
@@ -137,7 +148,9 @@ public sealed class StarRankJourneyTests
         game.RestartAt(FridayMorning).Root.StartFlow(null);
         game.Run(3);
         Assert.True(Service().IsExistUnReward);
-        Assert.Equal((null, Monday.Date.AddDays(3).AddSeconds(-1)), (game.OpenWindow<StarRankRewardWindow>(), Service().CollectEndDateTime));
+        Assert.Equal(
+            (null, Monday.Date.AddDays(3).AddSeconds(-1)),
+            (game.OpenWindow<StarRankRewardWindow>(), Service().CollectEndDateTime));
 
         server.IsDown = false;
         game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
@@ -151,7 +164,9 @@ public sealed class StarRankJourneyTests
 
         game.RestartAt(Clock.Now.AddMinutes(1)).Root.StartFlow(null);
         game.Run(3);
-        Assert.Equal((null, hammers + 1), (game.OpenWindow<StarRankRewardWindow>(), game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer)));
+        Assert.Equal(
+            (null, hammers + 1),
+            (game.OpenWindow<StarRankRewardWindow>(), game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer)));
     }
 
     private static string Points(int stars) => $$"""{"starNum":{{stars}},"timer":1}""";

@@ -2,16 +2,22 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class StarRankServiceTests
 {
-    /// <summary>The Monday of a week with no festival; its competition runs Monday to Wednesday, the next Thursday to Sunday.</summary>
+    /// <summary>
+    /// The Monday of a week with no festival; its competition runs Monday to Wednesday, the next Thursday to Sunday.
+    /// </summary>
     private static readonly DateTime Monday = new(2026, 4, 13);
 
     private static readonly string EmptyList = """{"code":1,"data":{"listId":"7","userArray":[]}}""";
 
     [Theory]
-    [InlineData("2026-04-14 10:00:00", "2026-04-13 13:00:00", "2026-04-15 23:59:59", "2026-04-16 13:00:00", StarRankService.StarRankStateType.ActivityCollect)]
-    [InlineData("2026-04-16 09:00:00", "2026-04-13 13:00:00", "2026-04-15 23:59:59", "2026-04-16 13:00:00", StarRankService.StarRankStateType.ActivtyReward)]
-    [InlineData("2026-04-16 13:00:00", "2026-04-16 13:00:00", "2026-04-19 23:59:59", "2026-04-20 13:00:00", StarRankService.StarRankStateType.ActivityCollect)]
-    [InlineData("2026-04-13 12:59:59", "2026-04-09 13:00:00", "2026-04-12 23:59:59", "2026-04-13 13:00:00", StarRankService.StarRankStateType.ActivtyReward)]
+    [InlineData("2026-04-14 10:00:00", "2026-04-13 13:00:00", "2026-04-15 23:59:59", "2026-04-16 13:00:00",
+        StarRankService.StarRankStateType.ActivityCollect)]
+    [InlineData("2026-04-16 09:00:00", "2026-04-13 13:00:00", "2026-04-15 23:59:59", "2026-04-16 13:00:00",
+        StarRankService.StarRankStateType.ActivtyReward)]
+    [InlineData("2026-04-16 13:00:00", "2026-04-16 13:00:00", "2026-04-19 23:59:59", "2026-04-20 13:00:00",
+        StarRankService.StarRankStateType.ActivityCollect)]
+    [InlineData("2026-04-13 12:59:59", "2026-04-09 13:00:00", "2026-04-12 23:59:59", "2026-04-13 13:00:00",
+        StarRankService.StarRankStateType.ActivtyReward)]
     public void A_period_runs_from_13_on_its_first_day_to_its_last_second_and_pays_until_13_the_day_after(
         string now, string start, string end, string rewardEnd, StarRankService.StarRankStateType state)
     {
@@ -51,7 +57,8 @@ public sealed class StarRankServiceTests
     [Fact]
     public void A_late_list_asked_for_the_last_competition_neither_rejoins_it_nor_restores_its_rows()
     {
-        var server = new ScriptedServer { IsHolding = true }.Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("test-device-1"));
+        var server = new ScriptedServer { IsHolding = true }
+            .Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("test-device-1"));
         using var game = TestGame.As(Joined(taken: true), server: server, now: Monday.AddDays(3).AddHours(12).AddMinutes(59));
         var service = game.Root.StarRankService;
         game.RunAcross(Monday.AddDays(3).AddHours(13));
@@ -65,7 +72,8 @@ public sealed class StarRankServiceTests
     [Fact]
     public void A_list_asked_for_the_player_who_was_signed_in_before_is_dropped()
     {
-        var server = new ScriptedServer { IsHolding = true }.Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("test-device-1"));
+        var server = new ScriptedServer { IsHolding = true }
+            .Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("test-device-1"));
         using var game = TestGame.As(Joined(taken: false), server: server, now: Monday.AddDays(1));
         game.Run(1);
         game.Player.PlayerData.distinct_id = "another-player";
@@ -90,7 +98,8 @@ public sealed class StarRankServiceTests
     [Fact]
     public void A_list_lost_after_a_refresh_keeps_the_reward_owed_instead_of_settling_on_the_old_rows()
     {
-        var server = new ScriptedServer().Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("rival-1", "rival-2", "test-device-1"));
+        var server = new ScriptedServer()
+            .Answer(MatchGameConst.QueryStarRankByIdWebURL, ListWith("rival-1", "rival-2", "test-device-1"));
         using var game = TestGame.As(Joined(taken: false), server: server, now: Monday.AddDays(3).AddHours(9));
         var service = game.Root.StarRankService;
         game.Run(1);
@@ -162,7 +171,10 @@ public sealed class StarRankServiceTests
         },
     };
 
-    private static string ListWith(params string[] ids) =>
-        $$$"""{"code":1,"data":{"listId":"7","userArray":[{{{string.Join(",", ids.Select((id, i) =>
-            $$"""{"md5UserId":"{{MatchGameUtil.GetMD5Str(id)}}","nickname":"{{id}}","starNum":{{30 - i}},"timer":{{i}}}"""))}}}]}}""";
+    private static string ListWith(params string[] ids)
+    {
+        var rows = ids.Select((id, i) =>
+            $$"""{"md5UserId":"{{MatchGameUtil.GetMD5Str(id)}}","nickname":"{{id}}","starNum":{{30 - i}},"timer":{{i}}}""");
+        return $$$"""{"code":1,"data":{"listId":"7","userArray":[{{{string.Join(",", rows)}}}]}}""";
+    }
 }

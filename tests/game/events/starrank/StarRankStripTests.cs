@@ -71,13 +71,15 @@ public sealed class StarRankStripTests
     public void Without_an_ordinary_level_a_collecting_competition_and_anyone_listed_there_is_no_strip(
         int level, string now, bool listed)
     {
-        var server = new ScriptedServer().Answer(MatchGameConst.QueryStarRankByIdWebURL, listed ? List([.. FourAhead, Me]) : List([]));
+        var server = new ScriptedServer()
+            .Answer(MatchGameConst.QueryStarRankByIdWebURL, listed ? List([.. FourAhead, Me]) : List([]));
         using var game = TestGame.As(Joined("Tess", taken: true), server: server, now: DateTime.Parse(now));
         game.Run(1);
         var banner = 0;
         EventManager.AddEvent(MatchEventConst.GameBannerAdHideInWindowOpenEvent, () => banner++);
 
-        game.Root.UIManager.OpenSuccessWindow(new() { level = level, levelSetupInfo = TestGame.LevelSetup(level), isUpgraded = true });
+        game.Root.UIManager.OpenSuccessWindow(
+            new() { level = level, levelSetupInfo = TestGame.LevelSetup(level), isUpgraded = true });
         var window = game.UntilReady<SuccessWindow>();
         Assert.False(window.starRankGo.Active || window.myStarRankItem.bgTrans.Active);
         Assert.Equal(0, banner);
@@ -129,8 +131,10 @@ public sealed class StarRankStripTests
     private static SuccessStarRankItem Own(SuccessWindow window) => Cards(window).Single(card => card.ViewModel!.IsMySelf);
 
     /// <summary>The list in place order: ten points apart, the player's own among them by its device id.</summary>
-    private static string List(string[] ids) => Reply(string.Join(",", ids.Select((id, i) =>
-        $$"""{"md5UserId":"{{MatchGameUtil.GetMD5Str(id)}}","nickname":"{{id}}","avatarUrl":"{{i % 8 + 1}}","starNum":{{200 - i * 10}},"timer":{{i}}}""")));
+    private static string List(string[] ids) => Reply(string.Join(",", ids.Select((id, i) => $$"""
+        {"md5UserId":"{{MatchGameUtil.GetMD5Str(id)}}","nickname":"{{id}}","avatarUrl":"{{i % 8 + 1}}",
+         "starNum":{{200 - i * 10}},"timer":{{i}}}
+        """)));
 
     private static string Reply(string rows) => $$$"""{"code":1,"data":{"listId":"7","userArray":[{{{rows}}}]}}""";
 

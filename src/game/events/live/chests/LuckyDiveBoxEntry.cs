@@ -48,7 +48,8 @@ public sealed class LuckyDiveBoxEntry : Component
         for (var i = 0; i < boxButtons.Length; i++)
         {
             var info = infos.ElementAtOrDefault(i);
-            boxButtons[(tapped + i) % boxButtons.Length].StartRoutine(boxButtons[(tapped + i) % boxButtons.Length].PlayOpenBoxAnim(info is null, info));
+            boxButtons[(tapped + i) % boxButtons.Length]
+                .StartRoutine(boxButtons[(tapped + i) % boxButtons.Length].PlayOpenBoxAnim(info is null, info));
         }
 
         yield return Wait.Seconds(EffectDelay);

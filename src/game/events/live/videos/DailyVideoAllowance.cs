@@ -12,7 +12,8 @@ public sealed class DailyVideoAllowance
 
     /// <param name="row">The placement's row; none when the table cannot serve it, and then no video is ever offered.</param>
     /// <param name="ticksAtEnd">Whether the cooldown's end also counts as a last tick, before the state notice.</param>
-    public DailyVideoAllowance(CountdownService countdownService, AdData.Item? row, DailyVideoRecord record, bool ticksAtEnd = false)
+    public DailyVideoAllowance(
+        CountdownService countdownService, AdData.Item? row, DailyVideoRecord record, bool ticksAtEnd = false)
     {
         this.countdownService = countdownService;
         this.record = record;
@@ -53,7 +54,9 @@ public sealed class DailyVideoAllowance
         }
     }
 
-    /// <summary>Videos booked today. The first read on another calendar day, or after the clock went back, starts again at 0.</summary>
+    /// <summary>
+    /// Videos booked today. The first read on another calendar day, or after the clock went back, starts again at 0.
+    /// </summary>
     public int WatchedToday
     {
         get
@@ -99,7 +102,8 @@ public sealed class DailyVideoAllowance
         var row = table.Items[index];
         var why = row.GlobalTimesPerEachDay < 1 ? $"\"{videoId}\" allows {row.GlobalTimesPerEachDay} videos a day"
             : row.CdSeconds < 0 ? $"\"{videoId}\" cools down for {row.CdSeconds} seconds"
-            : row.LocalTimesPerEachDay > row.GlobalTimesPerEachDay ? $"\"{videoId}\" cools down from video {row.LocalTimesPerEachDay}, past its cap"
+            : row.LocalTimesPerEachDay > row.GlobalTimesPerEachDay
+                ? $"\"{videoId}\" cools down from video {row.LocalTimesPerEachDay}, past its cap"
             : null;
         if (why is null)
         {

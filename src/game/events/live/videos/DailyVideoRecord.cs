@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The three saved fields of a daily video allowance, read and written through the player's accessors of its record.</summary>
+/// <summary>
+/// The three saved fields of a daily video allowance, read and written through the player's accessors of its record.
+/// </summary>
 public sealed record DailyVideoRecord(
     Func<DateTime> GetNextFree,
     Action<DateTime> SetNextFree,

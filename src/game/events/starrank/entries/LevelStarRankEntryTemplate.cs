@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A navy capsule above the level start window's ribbon: the cup or the shell with the place on it, and the time left.</summary>
+/// <summary>
+/// A navy capsule above the level start window's ribbon: the cup or the shell with the place on it, and the time left.
+/// </summary>
 public static class LevelStarRankEntryTemplate
 {
     public static LevelStarRankEntry AddTo(Node frame)

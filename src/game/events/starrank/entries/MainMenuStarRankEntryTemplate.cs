@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>A gold cup on a navy button (a shell on the sea's blue in the festival), the place on a badge, the time below.</summary>
+/// <summary>
+/// A gold cup on a navy button (a shell on the sea's blue in the festival), the place on a badge, the time below.
+/// </summary>
 public static class MainMenuStarRankEntryTemplate
 {
     public static MainMenuStarRankEntry Build(Node column)

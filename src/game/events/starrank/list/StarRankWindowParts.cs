@@ -13,10 +13,12 @@ public static class StarRankWindowParts
     }
 
     /// <summary>The list in a sunken well, with the player's own row pinned to its bottom edge.</summary>
-    public static (RecyclingList List, StarRankItem Pinned) List(Node parent, Vector2 rowSize, StarRankLook look, float height, float y)
+    public static (RecyclingList List, StarRankItem Pinned) List(
+        Node parent, Vector2 rowSize, StarRankLook look, float height, float y)
     {
         var well = parent.Inset(rowSize.X + 24, height, y: y);
-        var list = well.Child("list").Sized(rowSize.X, height - 16).Recycling(() => StarRankItemTemplate.Build(rowSize, look).Node);
+        var list = well.Child("list").Sized(rowSize.X, height - 16)
+            .Recycling(() => StarRankItemTemplate.Build(rowSize, look).Node);
         var pinned = StarRankItemTemplate.Build(rowSize, look);
         well.Adopt(pinned.Node.Hidden()).Y = -(height - rowSize.Y) / 2 + 4;
         return (list, pinned);

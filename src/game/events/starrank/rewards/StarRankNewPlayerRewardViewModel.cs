@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>The end of a first competition: continue hands out the milestones still owed together with the place's reward.</summary>
+/// <summary>
+/// The end of a first competition: continue hands out the milestones still owed together with the place's reward.
+/// </summary>
 public sealed class StarRankNewPlayerRewardViewModel() : StarRankRewardViewModelBase<StarRankNewPlayerRewardViewModel>(RowSize)
 {
     public static readonly Vector2 RowSize = new(500, 120);

@@ -103,7 +103,8 @@ public abstract partial class StarRankRewardViewModelBase<TSelf> : WindowViewMod
             if (own.Reward is { } reward)
             {
                 var track = GameStart.Instance.ZULTrackEventService;
-                track.TrackEventStarRankReward(own.RankNo, list.Items.Count, own.StarNum, reward.item.KnapsackItemType, reward.num);
+                track.TrackEventStarRankReward(
+                    own.RankNo, list.Items.Count, own.StarNum, reward.item.KnapsackItemType, reward.num);
                 if (own.RankNo <= 3)
                 {
                     track.TrackEventStarRankTop3Num();

@@ -247,7 +247,8 @@ public sealed class SuccessStarRankPart : SuccessPart
         var service = StarRank;
 
         // The upload's answer came after the strip was filled: the standings it brought are shown instead.
-        if (service.IsOpenCollect && myStarRankViewModel is { } shown && Root.PlayerManager.GetStarRankCollectNum() != shown.StarNum)
+        if (service.IsOpenCollect && myStarRankViewModel is { } shown
+            && Root.PlayerManager.GetStarRankCollectNum() != shown.StarNum)
         {
             EmptyItems();
             RefreshRanking(service);
