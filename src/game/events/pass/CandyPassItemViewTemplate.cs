@@ -5,6 +5,7 @@ public static class CandyPassItemViewTemplate
 {
     private const float CellX = 196;
     private const float CellSize = 150;
+    private const float IconY = 26;
     private const float ClaimY = -72;
     private const float Pulse = 1.04f;
 
@@ -51,7 +52,7 @@ public static class CandyPassItemViewTemplate
         var card = cell.Plate(tint, CellSize + 56, CellSize);
         var active = card.Child("active");
         active.Icon("ui/glow", CellSize * 1.3f, y: 20).Color = Color.Hex("#fff2a8");
-        var icon = card.Icon(null, 100, y: 26);
+        var icon = card.Icon(null, 100, y: IconY);
         var amount = card.OutlinedText(30, CellSize, y: -26, tint: tint);
         var claim = active.Tag(Tint.Green, 150, y: ClaimY);
         active.Pulsing(Pulse, 1);
@@ -67,7 +68,8 @@ public static class CandyPassItemViewTemplate
         locked.Icon("ui/lock", 46, x: 78, y: 48);
         var received = card.Child("received");
         received.Sliced("ui/plate#grey", CellSize + 56, CellSize).Alpha = 0.55f;
-        received.Icon("ui/tick", 84);
+        // The tick goes over the item, so that the amount below it stays readable.
+        received.Icon("ui/tick", 84, y: IconY);
         return cell.Add(new CandyPassRewardItem
         {
             mainText = amount,
