@@ -27,7 +27,7 @@ public sealed class CandyPassGuidItemEntry : Component
         row = item;
         if (item.FreeRewardItem is { } cell)
         {
-            rewardTrans.WorldPosition = cell.Node.WorldPosition;
+            rewardTrans.WorldPosition = cell.RewardPosition;
             iconImage.Sprite = cell.mainImage.Sprite;
             iconImage.Node.Sized(IconWidth, IconWidth);
             rewardNumText.Text = cell.MainTextStr;

@@ -5,6 +5,9 @@ public static class CandyPassItemViewTemplate
 {
     private const float CellX = 196;
     private const float CellSize = 150;
+    private const float IconY = 26;
+    private const float ClaimY = -72;
+    private const float Pulse = 1.04f;
 
     public static CandyPassItemView Build()
     {
@@ -45,23 +48,32 @@ public static class CandyPassItemViewTemplate
 
     private static CandyPassRewardItem Cell(Node row, float x, Tint tint)
     {
-        var card = row.Plate(tint, CellSize + 56, CellSize, x: x);
+        var cell = row.Child("cell", x);
+        var card = cell.Plate(tint, CellSize + 56, CellSize);
         var active = card.Child("active");
         active.Icon("ui/glow", CellSize * 1.3f, y: 20).Color = Color.Hex("#fff2a8");
-        var icon = card.Icon(null, 100, y: 26);
+        var icon = card.Icon(null, 100, y: IconY);
         var amount = card.OutlinedText(30, CellSize, y: -26, tint: tint);
-        var claim = active.Tag(Tint.Green, 150, y: -72);
-        active.Pulsing(1.04f, 1);
+        var claim = active.Tag(Tint.Green, 150, y: ClaimY);
+        active.Pulsing(Pulse, 1);
+
+        // The cell takes the tap over its card and over the Claim tag that hangs below the card's lower edge, as far as
+        // the tag reaches at the top of its pulse; the cells of the next row start below that.
+        var tag = claim.Node.Parent!;
+        var reach = (tag.Size.Y / 2 - tag.Y) * Pulse - CellSize / 2;
+        cell.Sized(CellSize + 56, CellSize + reach).Y = -reach / 2;
+        card.Y = reach / 2;
 
         var locked = card.Child("locked");
         locked.Icon("ui/lock", 46, x: 78, y: 48);
         var received = card.Child("received");
         received.Sliced("ui/plate#grey", CellSize + 56, CellSize).Alpha = 0.55f;
-        received.Icon("ui/tick", 84);
-        return card.Add(new CandyPassRewardItem
+        // The tick goes over the item, so that the amount below it stays readable.
+        received.Icon("ui/tick", 84, y: IconY);
+        return cell.Add(new CandyPassRewardItem
         {
             mainText = amount,
-            mainButton = card.Add(new Button()),
+            mainButton = cell.Add(new Button()),
             mainImage = icon,
             lockObj = locked,
             receiveObj = received,
