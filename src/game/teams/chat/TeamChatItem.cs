@@ -14,6 +14,7 @@ public sealed class TeamChatItem : View<TeamChatItemModel>
     public required Label chatNameText;
     public required Label timeText;
     public required Label contentText;
+    public required Label markText;
     public required Node helpChat;
     public required Node myHelpChat;
     public required Label helpNameText;
@@ -34,7 +35,9 @@ public sealed class TeamChatItem : View<TeamChatItemModel>
         bind.Text(chatNameText, vm => vm.senderNickname);
         bind.Text(timeText, vm => vm.TimeText);
         bind.Value(vm => vm.IsWaiting, waiting => Node.Alpha = waiting ? WaitingAlpha : 1);
-        bind.Value(vm => vm.NotSent, notSent => timeText.Color = notSent ? NotSentColor : Kit.Brown);
+        bind.Active(markText, vm => vm.IsWaiting);
+        bind.Text(markText, vm => vm.Mark ?? "");
+        bind.Value(vm => vm.NotSent, notSent => markText.Color = notSent ? NotSentColor : Kit.Brown);
         bind.Active(sendAgainButton, vm => vm.NotSent);
         bind.Click(sendAgainButton, vm => vm.SendAgainCommand ?? Inert);
         bind.Text(contentText, vm => vm.ContentText);

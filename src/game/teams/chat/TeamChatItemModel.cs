@@ -39,7 +39,7 @@ public sealed class TeamChatItemModel
 
     public ICommand? HelpCommand { get; set; }
 
-    /// <summary>The player's line not on the board yet: what is shown in place of its age, on its way or not sent.</summary>
+    /// <summary>The player's line not on the board yet: what is shown under it for its age, on its way or not sent.</summary>
     public string? Mark { get; init; }
 
     /// <summary>Set on a line not sent: a tap sends it again.</summary>
@@ -49,7 +49,7 @@ public sealed class TeamChatItemModel
 
     public bool NotSent => SendAgainCommand is not null;
 
-    public string TimeText => Mark ?? DateStringFromNow(curTime, createTime);
+    public string TimeText => IsWaiting ? "" : DateStringFromNow(curTime, createTime);
 
     public bool IsHelp => category == (int)TradeUnionMessageType.team_msg_category_help;
 

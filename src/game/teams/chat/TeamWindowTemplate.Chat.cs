@@ -42,6 +42,9 @@ public static partial class TeamWindowTemplate
         // The lines are broken where the row's height counts them, so the label adds no breaks of its own.
         content.Markup = false;
         content.Node.Filling(new Insets(58, 52, 58, 16));
+        // Every bubble has room for a line below its text, where its height leaves it.
+        var mark = row.PlainText(20, 420, x: 20, y: 0).Aligned(Anchors.Right);
+        mark.Node.Anchored(Anchors.Bottom).Y = 30;
         // A line not sent is tapped anywhere on its bubble to send it again.
         var sendAgain = row.Child("send again").Filling(new Insets(36, 4, 0, 4)).Add(new Button { Squashes = false });
 
@@ -63,6 +66,7 @@ public static partial class TeamWindowTemplate
             chatNameText = name,
             timeText = time,
             contentText = content,
+            markText = mark,
             helpChat = help,
             myHelpChat = myHelp,
             helpNameText = helpName,
