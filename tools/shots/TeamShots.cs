@@ -71,6 +71,16 @@ internal static class TeamShots
         game.Run(1);
         studio.Snap("chat-long");
 
+        // With the server away, the lines sent wait at the board's foot, faint and marked as not sent.
+        server.IsDown = true;
+        game.Type("See you all tonight on the river level!");
+        game.Press(EditKey.Enter);
+        game.Type("And thanks for the lives 💛");
+        game.Press(EditKey.Enter);
+        game.Run(2);
+        studio.Snap("chat-not-sent");
+        server.IsDown = false;
+
         game.Click(window.closeBtn);
         game.Run(1);
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = Own });

@@ -164,7 +164,9 @@ public sealed partial class TeamViewModel : WindowViewModel
         MemberItems = [];
         KickTarget = null;
         ChatItems = [];
+        (boardRows, boardTime) = ([], long.MinValue);
         chatOutbox.Clear();
+        VisionTimer.Cancel(chatRetry);
         InputResets++;
     }
 

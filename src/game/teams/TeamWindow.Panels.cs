@@ -123,10 +123,8 @@ public sealed partial class TeamWindow
         bind.Items(chatList, vm => vm.ChatItems);
         bind.Value(vm => vm.ChatScrolls, _ => chatScroll.Offset = float.MaxValue);
         // Only Enter or the send button sends: leaving the field, by Escape or a press elsewhere, keeps the line unsent.
-        // A line sent is held in the field until its answer, while the next one is typed behind it.
+        // A line sent leaves the field for the board's foot, where it shows until the board takes it.
         bind.Submitted(chatInput, vm => vm.ChatInputCommand, chatSendButton);
-        viewModel.ChatLineTaken = chatInput.Release;
-        viewModel.ChatLinesKept = chatInput.Unhold;
         bind.Active(helpButton, vm => vm.HelpButtonVisible);
         bind.Click(helpButton, vm => vm.RequestHelpCommand);
         bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);

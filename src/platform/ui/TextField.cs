@@ -14,9 +14,6 @@ public sealed class TextField : HitArea, IPressHandler
     private const float CounterFrom = 0.75f;
 
     private List<string> characters = [];
-
-    /// <summary>The lengths of the lines held at the front, oldest first; they add up to <see cref="Held"/>.</summary>
-    private readonly Queue<int> heldLines = new();
     private int caretIndex;
     private int firstShown;
     private float lastEdit;
@@ -27,14 +24,13 @@ public sealed class TextField : HitArea, IPressHandler
 
     /// <summary>
     /// Once per edit: on Escape, on a press elsewhere before that press takes effect, and on Enter unless the field
-    /// <see cref="HoldsSubmitted"/>.
+    /// <see cref="SendsLines"/>.
     /// </summary>
     public event Action<string>? EditEnded;
 
     /// <summary>
     /// On Enter, after <see cref="EditEnded"/>, and on <see cref="Submit"/>: for a field whose text is sent, not merely
-    /// kept. A field that <see cref="HoldsSubmitted"/> gives only the line typed after the held ones, never an empty one,
-    /// one of white space only, nor one over <see cref="MaxLength"/>.
+    /// kept. A field that <see cref="SendsLines"/> never gives an empty line nor one of white space only.
     /// </summary>
     public event Action<string>? Submitted;
 
@@ -48,9 +44,7 @@ public sealed class TextField : HitArea, IPressHandler
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>
-    /// Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.
-    /// </summary>
+    /// <summary>Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.</summary>
     public Label? Counter { get; init; }
 
     /// <summary>The counter's colour once the field is full.</summary>
@@ -62,15 +56,10 @@ public sealed class TextField : HitArea, IPressHandler
     public bool IsFocused { get; private set; }
 
     /// <summary>
-    /// Enter keeps the focus, so that the next line can be typed at once, and the submitted line stays at the front,
-    /// closed to edits, until <see cref="Release"/> takes it out or <see cref="Unhold"/> gives it back.
+    /// Enter keeps the focus and the submitted line leaves the field, so that the next line is typed at once into an empty
+    /// field; what becomes of the line sent is for whoever takes it to show.
     /// </summary>
-    public bool HoldsSubmitted { get; set; }
-
-    /// <summary>
-    /// The number of characters held at the front: shown, but out of the caret's reach and of the limit's count.
-    /// </summary>
-    public int Held { get; private set; }
+    public bool SendsLines { get; set; }
 
     /// <summary>Setting it raises no event.</summary>
     public string Text
@@ -79,15 +68,11 @@ public sealed class TextField : HitArea, IPressHandler
         set
         {
             characters = [.. Split(value).Take(MaxLength)];
-            Forget();
             MoveCaret(characters.Count);
         }
     }
 
     protected override bool Ticks => true;
-
-    /// <summary>The line typed behind the held ones: what <see cref="MaxLength"/> and the counter measure.</summary>
-    private int Typed => characters.Count - Held;
 
     public void OnClick()
     {
@@ -97,65 +82,27 @@ public sealed class TextField : HitArea, IPressHandler
         MoveCaret(Enumerable.Range(firstShown, lastShown - firstShown + 1).MinBy(index => Math.Abs(CaretX(index) - x)));
     }
 
-    /// <summary>As Enter: a send button calls it, and a field that holds what it submits takes the focus back.</summary>
+    /// <summary>As Enter: a send button calls it, and a field that sends lines takes the focus back.</summary>
     public void Submit()
     {
-        if (!HoldsSubmitted)
+        if (!SendsLines)
         {
             Submitted?.Invoke(Text);
             return;
         }
 
         IsFocused = true;
-        var line = string.Concat(characters.Skip(Held));
-        // Lines given back and the one behind them may pass the limit together: the counter shows how far.
-        if (string.IsNullOrWhiteSpace(line) || Typed > MaxLength)
+        var line = Text;
+        if (string.IsNullOrWhiteSpace(line))
         {
             MoveCaret(characters.Count);
             return;
         }
 
-        heldLines.Enqueue(Typed);
-        Held = characters.Count;
-        MoveCaret(characters.Count);
+        characters.Clear();
+        firstShown = 0;
+        MoveCaret(0);
         Submitted?.Invoke(line);
-    }
-
-    /// <summary>The oldest held line is done with: it leaves the field, and what follows it moves up.</summary>
-    public void Release()
-    {
-        if (!heldLines.TryDequeue(out var length))
-        {
-            return;
-        }
-
-        Held -= length;
-        characters.RemoveRange(0, length);
-        firstShown = Math.Max(0, firstShown - length);
-        MoveCaret(caretIndex - length);
-    }
-
-    /// <summary>
-    /// Every held line stays where it is, open to edits again, set apart by a space from the next line and from what was
-    /// typed behind it. The caret stays before the same character.
-    /// </summary>
-    public void Unhold()
-    {
-        var end = 0;
-        var spaces = 0;
-        foreach (var length in heldLines)
-        {
-            end += length;
-            // Any two characters, punctuation too: "done." and "next" sent apart must not read "done.next".
-            if (end < characters.Count && !IsWhiteSpace(end - 1) && !IsWhiteSpace(end))
-            {
-                characters.Insert(end++, " ");
-                spaces++;
-            }
-        }
-
-        Forget();
-        MoveCaret(caretIndex + spaces);
     }
 
     protected override void OnEnable()
@@ -185,16 +132,6 @@ public sealed class TextField : HitArea, IPressHandler
         }
     }
 
-    /// <summary>Drops the held lines without touching the text.</summary>
-    private void Forget()
-    {
-        heldLines.Clear();
-        Held = 0;
-        ShowCount();
-    }
-
-    private bool IsWhiteSpace(int index) => string.IsNullOrWhiteSpace(characters[index]);
-
     private void OnPressing(Node? pressed)
     {
         if (IsFocused && pressed?.IsWithin(Node) != true)
@@ -207,7 +144,7 @@ public sealed class TextField : HitArea, IPressHandler
     {
         if (IsFocused)
         {
-            Replace(caretIndex, 0, [.. Split(text).Take(MaxLength - Typed)]);
+            Replace(caretIndex, 0, [.. Split(text).Take(MaxLength - characters.Count)]);
         }
     }
 
@@ -220,7 +157,7 @@ public sealed class TextField : HitArea, IPressHandler
 
         switch (key)
         {
-            case EditKey.Enter when HoldsSubmitted:
+            case EditKey.Enter when SendsLines:
                 Submit();
                 break;
             case EditKey.Enter:
@@ -233,7 +170,7 @@ public sealed class TextField : HitArea, IPressHandler
             case EditKey.Paste:
                 OnTyped(Stage.Shell.Clipboard);
                 break;
-            case EditKey.Backspace when caretIndex > Held:
+            case EditKey.Backspace when caretIndex > 0:
                 Replace(caretIndex - 1, 1, []);
                 break;
             case EditKey.Delete when caretIndex < characters.Count:
@@ -268,7 +205,7 @@ public sealed class TextField : HitArea, IPressHandler
 
     private void MoveCaret(int index)
     {
-        caretIndex = Math.Clamp(index, Held, characters.Count);
+        caretIndex = Math.Clamp(index, 0, characters.Count);
         lastEdit = GameTime.Now;
         ScrollToCaret();
         Label.Text = Shown(firstShown, LastShown());
@@ -332,8 +269,8 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         counterColor ??= Counter.Color;
-        Counter.Node.Active = Typed >= MaxLength * CounterFrom;
-        Counter.Text = $"{Typed}/{MaxLength}";
-        Counter.Color = Typed >= MaxLength ? FullColor : counterColor.Value;
+        Counter.Node.Active = characters.Count >= MaxLength * CounterFrom;
+        Counter.Text = $"{characters.Count}/{MaxLength}";
+        Counter.Color = characters.Count >= MaxLength ? FullColor : counterColor.Value;
     }
 }

@@ -266,8 +266,88 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal("", Window.chatInput.Text);
     }
 
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("tap")]
+    [InlineData("wait")]
+    public void Long_lines_typed_through_a_server_stop_reach_every_board_once_each_in_order(string sendAgain)
+    {
+        OpenChatAsLeader();
+        var lines = Enumerable.Range(1, 10).Select(line => $"b{line:00} a line of thirty-three letters").ToList();
+        game.Click(Window.chatInput);
+        foreach (var line in lines[..4])
+        {
+            Keyboard.QueueText(line);
+            Keyboard.QueueKey(EditKey.Enter);
+        }
+
+        // The server stops with the first lines still on their way; the burst goes on.
+        game.Run(2 / 60f);
+        server.IsDown = true;
+        foreach (var line in lines[4..8])
+        {
+            Keyboard.QueueText(line);
+            Keyboard.QueueKey(EditKey.Enter);
+        }
+
+        Keyboard.QueueText("half a li");
+        game.Run(1);
+        Assert.Equal(("half a li", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
+        Assert.Contains(game.Toasts(), toast => toast.StartsWith("No connection", StringComparison.Ordinal));
+        Assert.InRange(ChatLines().Count, 1, 3);
+        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
+        Assert.Equal(lines[ChatLines().Count..8], waiting.Select(row => row.chatContent));
+        Assert.All(waiting, row => Assert.Equal(("Not sent · tap to send", true), (row.Mark, row.isMySelf)));
+        Assert.Equal(lines[..8], ChatLines().Concat(waiting.Select(row => row.chatContent)));
+        Assert.True(Window.viewModel.Interaction);
+
+        server.IsDown = false;
+        switch (sendAgain)
+        {
+            case "Enter":
+                game.Type("ne");
+                game.Press(EditKey.Enter);
+                break;
+            case "tap":
+                var row = Window.chatList.Views.OfType<TeamChatItem>().Last(view => view.ViewModel!.NotSent);
+                game.Click(row.sendAgainButton);
+                break;
+            case "wait":
+                game.Run(6);
+                break;
+        }
+
+        game.Run(1);
+        Assert.Equal(lines[..8], ChatLines().Take(8));
+        if (sendAgain != "Enter")
+        {
+            Assert.Equal("half a li", Window.chatInput.Text);
+            game.Click(Window.chatInput);
+            game.Press(EditKey.End);
+            game.Type("ne");
+            game.Press(EditKey.Enter);
+        }
+
+        foreach (var line in lines[8..])
+        {
+            game.Type(line);
+            game.Press(EditKey.Enter);
+        }
+
+        game.Run(1);
+        string[] sent = [.. lines[..8], "half a line", .. lines[8..]];
+        Assert.Equal(sent, ChatLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+        Assert.Equal("", Window.chatInput.Text);
+
+        // A team-mate's board holds the same lines, each once, in the same order.
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+        Assert.Equal(sent, TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent));
+    }
+
     [Fact]
-    public void A_line_the_server_does_not_take_stays_in_the_field_with_the_reason_told()
+    public void Lines_the_server_refuses_for_pace_stay_apart_at_the_board_foot_as_not_sent_with_the_reason_told()
     {
         OpenChatAsLeader();
         var own = game.Root.PlayerManager.GetUserId();
@@ -284,17 +364,22 @@ public sealed class TeamWindowTests : IDisposable
         Keyboard.QueueKey(EditKey.Enter);
         Keyboard.QueueText("!");
         game.Run(0.5f);
-        Assert.Equal("one too many and more !", Window.chatInput.Text);
+        Assert.Equal("!", Window.chatInput.Text);
         Assert.Contains(game.Toasts(), toast => toast.StartsWith("Too many lines a minute", StringComparison.Ordinal));
         Assert.True(Window.viewModel.Interaction);
-        game.Press(EditKey.Home);
-        game.Press(EditKey.Delete);
-        Assert.Equal("ne too many and more !", Window.chatInput.Text);
+        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
+        Assert.Equal(["one too many", "and more"], waiting.Select(row => row.chatContent));
+        Assert.All(waiting, row => Assert.True(row.NotSent));
+        Assert.Equal(TeamViewModel.ShowWindowType.ChatTeam, Window.viewModel.currentShowWindow);
 
+        // A quiet try is refused again without a word; a tap says why.
+        game.Run(5);
+        Assert.DoesNotContain(game.Toasts(), toast => toast.StartsWith("Too many lines a minute", StringComparison.Ordinal));
         server.IsDown = true;
-        game.Click(Window.chatSendButton);
+        game.Click(Window.chatList.Views.OfType<TeamChatItem>().First(view => view.ViewModel!.NotSent).sendAgainButton);
         game.RunUntil(() => game.Toasts().Any(toast => toast.StartsWith("No connection", StringComparison.Ordinal)));
-        Assert.Equal("ne too many and more !", Window.chatInput.Text);
+        var notSent = Window.viewModel.ChatItems.Where(row => row.NotSent).Select(row => row.chatContent);
+        Assert.Equal(["one too many", "and more"], notSent);
         Assert.DoesNotContain(ChatLines(), line => line.Contains("too many", StringComparison.Ordinal));
     }
 
@@ -386,8 +471,9 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(1);
     }
 
+    /// <summary>The lines on the board, without the player's own still on their way.</summary>
     private List<string> ChatLines() =>
-        [.. Window.viewModel.ChatItems.Where(row => row.IsChat).Select(row => row.chatContent)];
+        [.. Window.viewModel.ChatItems.Where(row => row.IsChat && !row.IsWaiting).Select(row => row.chatContent)];
 
     private void OpenAsLeaderOf(params string[] members)
     {

@@ -203,10 +203,11 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_field_that_holds_what_it_submits_keeps_the_focus_and_keeps_the_held_lines_from_edits_until_released()
+    public void A_field_that_sends_lines_keeps_the_focus_and_gives_each_line_once_as_typed_leaving_itself_empty()
     {
-        var field = Field();
-        field.HoldsSubmitted = true;
+        var counter = canvas.Child("counter").Add(new Label());
+        var field = Field(counter);
+        (field.MaxLength, field.SendsLines) = (10, true);
         var submitted = new List<string>();
         field.EditEnded += heard.Add;
         field.Submitted += submitted.Add;
@@ -215,93 +216,26 @@ public sealed class WidgetTests : IDisposable
         // White space only is no line to send: it stays, open to edits.
         host.Type(" \u3000");
         host.Press(EditKey.Enter);
+        Assert.Equal((" \u3000", true), (field.Text, field.IsFocused));
         host.Press(EditKey.Backspace);
         host.Press(EditKey.Backspace);
-        host.Type("one");
-        host.Press(EditKey.Left);
-        host.Press(EditKey.Enter);
-        host.Press(EditKey.Enter);
-        host.Press(EditKey.Backspace);
-        host.Press(EditKey.Home);
-        host.Type("two");
-        field.Submit();
-        host.Type("th");
-        Assert.Equal(("onetwoth", 6, true), (field.Text, field.Held, field.IsFocused));
 
-        field.Release();
-        host.Type("r");
-        Assert.Equal(("twothr", 3), (field.Text, field.Held));
-        field.Unhold();
-        host.Press(EditKey.Home);
-        host.Press(EditKey.Delete);
-        field.Release();
+        // A full line goes whole, and the letters typed after it all go into the empty field.
+        host.Type("abcdefghijXY");
+        Assert.Equal(("abcdefghij", "10/10"), (field.Text, counter.Text));
+        host.Press(EditKey.Enter);
+        host.Type("next line!");
+        Assert.Equal(("next line!", true), (field.Text, field.IsFocused));
+        field.Submit();
+        host.Type("two");
+        host.Press(EditKey.Enter);
+        host.Press(EditKey.Enter);
+        host.Type("x");
         host.Press(EditKey.Escape);
 
-        Assert.Equal(["one", "two"], submitted);
-        Assert.Equal(["wo thr"], heard);
-        Assert.False(field.IsFocused);
-    }
-
-    [Theory]
-    [InlineData(new[] { "third" }, "fourth", false, "third fourth^")]
-    [InlineData(new[] { "third" }, "fourth", true, "third ^fourth")]
-    [InlineData(new[] { "one", "two" }, "", false, "one two^")]
-    [InlineData(new[] { "done.", "ok" }, "?", true, "done. ok ^?")]
-    [InlineData(new[] { "a ", "b" }, " c", false, "a b c^")]
-    public void Lines_given_back_stand_apart_and_the_caret_stays_before_the_same_character(
-        string[] sent, string behind, bool home, string expected)
-    {
-        var field = Field();
-        field.HoldsSubmitted = true;
-        host.Click(field);
-        foreach (var line in sent)
-        {
-            host.Type(line);
-            host.Press(EditKey.Enter);
-        }
-
-        host.Type(behind);
-        if (home)
-        {
-            host.Press(EditKey.Home);
-        }
-
-        field.Unhold();
-        host.Type("^");
-        Assert.Equal((expected, 0), (field.Text, field.Held));
-    }
-
-    [Fact]
-    public void The_limit_and_the_counter_measure_the_line_typed_behind_the_held_ones()
-    {
-        var counter = canvas.Child("counter").Add(new Label());
-        var field = Field(counter);
-        (field.MaxLength, field.HoldsSubmitted) = (10, true);
-        var submitted = new List<string>();
-        field.Submitted += submitted.Add;
-
-        host.Click(field);
-        host.Type("abcdefghijXY");
-        host.Press(EditKey.Enter);
-        host.Type("next");
-        Assert.Equal(("abcdefghijnext", "4/10", false), (field.Text, counter.Text, counter.Node.Active));
-        field.Release();
-        Assert.Equal("next", field.Text);
-
-        // Given back, a held line and the one behind it may pass the limit together: they go only once cut to it.
-        host.Press(EditKey.Enter);
-        host.Type("1234567");
-        field.Unhold();
-        Assert.Equal(("next 1234567", "12/10", true), (field.Text, counter.Text, counter.Node.Active));
-        host.Type("8");
-        host.Press(EditKey.Enter);
-        host.Press(EditKey.Backspace);
-        host.Press(EditKey.Enter);
-        host.Press(EditKey.Backspace);
-        host.Press(EditKey.Enter);
-
-        Assert.Equal(["abcdefghij", "next", "next 12345"], submitted);
-        Assert.Equal(("next 12345", "0/10"), (field.Text, counter.Text));
+        Assert.Equal(["abcdefghij", "next line!", "two"], submitted);
+        Assert.Equal(("x", false), (field.Text, field.IsFocused));
+        Assert.Equal(["x"], heard);
     }
 
     [Fact]

@@ -39,6 +39,18 @@ public sealed class TeamChatItemModel
 
     public ICommand? HelpCommand { get; set; }
 
+    /// <summary>The player's line not on the board yet: what is shown under it for its age, on its way or not sent.</summary>
+    public string? Mark { get; init; }
+
+    /// <summary>Set on a line not sent: a tap sends it again.</summary>
+    public ICommand? SendAgainCommand { get; init; }
+
+    public bool IsWaiting => Mark is not null;
+
+    public bool NotSent => SendAgainCommand is not null;
+
+    public string TimeText => IsWaiting ? "" : DateStringFromNow(curTime, createTime);
+
     public bool IsHelp => category == (int)TradeUnionMessageType.team_msg_category_help;
 
     public bool IsChat => category == (int)TradeUnionMessageType.team_msg_category_chat;
@@ -129,6 +141,17 @@ public sealed class TeamChatItemModel
             yield return word;
         }
     }
+
+    /// <summary>A line of the player's own that the board has not taken yet.</summary>
+    public static TeamChatItemModel Waiting(string text, string nickname, string mark, ICommand? sendAgain) => new()
+    {
+        category = (int)TradeUnionMessageType.team_msg_category_chat,
+        senderNickname = nickname,
+        isMySelf = true,
+        chatContent = text,
+        Mark = mark,
+        SendAgainCommand = sendAgain,
+    };
 
     /// <summary>Newest last, as the board reads from the bottom; join, leave and kick notes are left out.</summary>
     public static List<TeamChatItemModel> Rows(TradeUnionJsonTeamMessageData? board, string own)

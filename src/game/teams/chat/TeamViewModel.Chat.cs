@@ -9,6 +9,11 @@ public sealed partial class TeamViewModel
 
     private const int GiveRefusedId = 2257;
     private const int TooManyLinesId = 2258;
+    private const int SendingId = 2259;
+    private const int NotSentId = 2260;
+
+    /// <summary>Seconds between two quiet tries of the lines not sent, while the chat shows.</summary>
+    private const float ChatRetrySeconds = 5;
 
     [ObservableProperty]
     public partial List<TeamChatItemModel> ChatItems { get; set; } = [];
@@ -16,34 +21,45 @@ public sealed partial class TeamViewModel
     [ObservableProperty]
     public partial string HelpCountdownText { get; set; } = "";
 
-    /// <summary>Lines sent from the field and not yet answered, oldest first; only the first is out at a time.</summary>
-    private readonly Queue<string> chatOutbox = new();
+    /// <summary>Lines sent from the field and not yet on the board, oldest first; only the first is ever out.</summary>
+    private readonly List<ChatDraft> chatOutbox = [];
+
+    private readonly VisionTimer.Handle chatRetry = new();
+
+    /// <summary>The rows of the newest board the server gave, and the server's time of that board.</summary>
+    private List<TeamChatItemModel> boardRows = [];
+    private long boardTime = long.MinValue;
+
+    /// <summary>A chat line is out. It rides on no panel's overlay, and one at a time keeps the lines in order.</summary>
+    private bool chatLineOut;
 
     public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
 
     /// <summary>Set by the window: where the give button of a row is, for the coins' flight.</summary>
     public Func<TeamChatItemModel, Vector2>? HelpButtonPosition { get; set; }
 
-    /// <summary>Set by the window: the server took the oldest line sent, which leaves the field.</summary>
-    public Action? ChatLineTaken { get; set; }
-
-    /// <summary>Set by the window: the lines sent and not taken stay in the field, to be sent again.</summary>
-    public Action? ChatLinesKept { get; set; }
-
     /// <summary>
-    /// A line sent while another request is out waits its turn, so that lines reach the board once each, in order. A line
-    /// of white space only is not sent: the server refuses it.
+    /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
+    /// once. The lines go out one at a time, each once, in the order sent. A line of white space only is not sent: the
+    /// server refuses it.
     /// </summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
-        if (string.IsNullOrWhiteSpace(text) || currentShowWindow != ShowWindowType.ChatTeam)
+        if (string.IsNullOrWhiteSpace(text))
         {
-            ChatLinesKept?.Invoke();
             return;
         }
 
-        chatOutbox.Enqueue(text);
-        SendWaitingLine();
+        chatOutbox.Add(new ChatDraft(text));
+        ShowChatRows(scroll: true);
+        SendWaitingLine(told: true);
+    });
+
+    /// <summary>A line not sent, tapped: the lines waiting go again now, from the oldest, and a failure says why.</summary>
+    public ICommand SendAgainCommand => new RelayCommand(() =>
+    {
+        this.PlayButtonClick();
+        SendWaitingLine(told: true);
     });
 
     public ICommand RequestHelpCommand => Click(RequestHelp);
@@ -54,13 +70,27 @@ public sealed partial class TeamViewModel
         RequestMessageInfo();
     }
 
-    /// <summary>Sends the oldest line waiting, once the panel has no request out.</summary>
-    private void SendWaitingLine()
+    /// <summary>
+    /// Sends the oldest line waiting unless a line is out already; its answer sends the next. <paramref name="told"/>:
+    /// the player sent or tapped it, and a failure shows why, where a quiet try leaves that to the rows' mark.
+    /// </summary>
+    private void SendWaitingLine(bool told)
     {
-        if (Interaction && chatOutbox.TryPeek(out var line))
+        if (chatLineOut || chatOutbox.Count == 0)
         {
-            RequestChatInTeam(line);
+            return;
         }
+
+        VisionTimer.Cancel(chatRetry);
+        var draft = chatOutbox[0];
+        if (draft.NotSent)
+        {
+            draft.NotSent = false;
+            ShowChatRows(scroll: false);
+        }
+
+        chatLineOut = true;
+        RequestChatInTeam(draft, showing, told);
     }
 
     private void SetHelpStateShow()
@@ -82,42 +112,40 @@ public sealed partial class TeamViewModel
     private void RequestMessageInfo() => Ask(Service.QueryTeamMessage, afterAccepted: null);
 
     /// <summary>
-    /// A line the server did not take stays in the field, to be sent again once the tip's reason has passed, and so do
-    /// the lines behind it: sent after it, they would reach the board out of order.
+    /// A line the server did not take stays at the board's foot marked as not sent, and so do the lines behind it: sent
+    /// after it, they would reach the board out of order. They go again quietly every few seconds while the chat shows,
+    /// when the board answers another request, and when the player sends a line or taps one not sent.
     /// </summary>
-    private void RequestChatInTeam(string content)
+    private void RequestChatInTeam(ChatDraft draft, int token, bool told)
     {
-        var token = Begin();
-        Service.ChatInTeam(content, (code, board) =>
+        Service.ChatInTeam(draft.Text, (code, board) =>
         {
-            if (!Landed(token))
+            chatLineOut = false;
+            if (token != showing)
             {
+                // The panel went, and its lines with it; the lines of the panel shown since may have waited for this one.
+                SendWaitingLine(told: false);
                 return;
             }
 
-            Interaction = true;
             if (board is not null)
             {
-                chatOutbox.Dequeue();
-                ChatLineTaken?.Invoke();
+                chatOutbox.Remove(draft);
                 RefreshChatItems(board, scroll: true);
-                SendWaitingLine();
+                SendWaitingLine(told);
                 return;
             }
 
-            chatOutbox.Clear();
-            ChatLinesKept?.Invoke();
-            if (code is null)
-            {
-                Tip(NoReplyId);
-            }
-            else if (code == TradeUnionJsonCode.TooSoon)
-            {
-                Tip(TooManyLinesId);
-            }
-            else
+            chatOutbox.ForEach(waiting => waiting.NotSent = true);
+            ShowChatRows(scroll: false);
+            VisionTimer.In(ChatRetrySeconds, () => SendWaitingLine(told: false), chatRetry);
+            if (code is not null and not TradeUnionJsonCode.TooSoon)
             {
                 RecheckTeam();
+            }
+            else if (told)
+            {
+                Tip(code is null ? NoReplyId : TooManyLinesId);
             }
         });
     }
@@ -158,7 +186,7 @@ public sealed partial class TeamViewModel
                 RecheckTeam();
             }
 
-            SendWaitingLine();
+            SendWaitingLine(told: false);
         });
     }
 
@@ -168,12 +196,39 @@ public sealed partial class TeamViewModel
     /// </summary>
     private void RecheckTeam() => RequestSelfTeamInfo();
 
+    /// <summary>
+    /// A board older than the one shown is passed over: a chat line's answer and another request's may cross, and the
+    /// later board holds what the earlier one does.
+    /// </summary>
     private void RefreshChatItems(TradeUnionJsonTeamMessageData board, bool scroll)
     {
+        if (board.curTime < boardTime)
+        {
+            return;
+        }
+
         var rows = TeamChatItemModel.Rows(board, Own);
         foreach (var row in rows.Where(row => row.IsHelp))
         {
             row.HelpCommand = Click(() => RequestGivingLife(row));
+        }
+
+        (boardRows, boardTime) = (rows, board.curTime);
+        ShowChatRows(scroll);
+    }
+
+    /// <summary>The board as the server gave it, and below its newest line the player's lines not on it yet.</summary>
+    private void ShowChatRows(bool scroll)
+    {
+        var rows = boardRows;
+        if (chatOutbox.Count > 0)
+        {
+            var nick = Root.PlayerManager.GetPlayerNick();
+            var (sending, notSent) = (this.GetLocalText(SendingId), this.GetLocalText(NotSentId));
+            var waiting = chatOutbox.Select(draft => draft.NotSent
+                ? TeamChatItemModel.Waiting(draft.Text, nick, notSent, SendAgainCommand)
+                : TeamChatItemModel.Waiting(draft.Text, nick, sending, sendAgain: null));
+            rows = [.. boardRows.Where(row => row.category != 0), .. waiting, new TeamChatItemModel()];
         }
 
         ChatItems = rows;
@@ -213,7 +268,7 @@ public sealed partial class TeamViewModel
                 RefreshChatItems(board, scroll: false);
             }
 
-            SendWaitingLine();
+            SendWaitingLine(told: false);
         });
     }
 }

@@ -16,7 +16,7 @@ public static partial class TeamWindowTemplate
         window.chatInput = panel.Field(504, TeamViewModel.ChatMaxLength, x: -48, y: -390, counted: true);
         window.chatSendButton = panel.RoundButton("ui/icon_send", Tint.Green, 84, x: 258, y: -390);
         window.chatInput.Placeholder.Localized(ChatPlaceholderId);
-        window.chatInput.HoldsSubmitted = true;
+        window.chatInput.SendsLines = true;
         var help = panel.Button(ButtonStyle.Primary, 340, 100, y: -496).WithIcon("items/life");
         help.Caption.Localized(AskLivesId);
         window.helpButton = help;
@@ -42,6 +42,11 @@ public static partial class TeamWindowTemplate
         // The lines are broken where the row's height counts them, so the label adds no breaks of its own.
         content.Markup = false;
         content.Node.Filling(new Insets(58, 52, 58, 16));
+        // Every bubble has room for a line below its text, where its height leaves it.
+        var mark = row.PlainText(20, 420, x: 20, y: 0).Aligned(Anchors.Right);
+        mark.Node.Anchored(Anchors.Bottom).Y = 30;
+        // A line not sent is tapped anywhere on its bubble to send it again.
+        var sendAgain = row.Child("send again").Filling(new Insets(36, 4, 0, 4)).Add(new Button { Squashes = false });
 
         var help = row.Plate(Tint.Cream, ListWidth - 6, 180);
         var myHelp = help.Plate(Tint.Yellow, ListWidth - 6, 180);
@@ -61,6 +66,7 @@ public static partial class TeamWindowTemplate
             chatNameText = name,
             timeText = time,
             contentText = content,
+            markText = mark,
             helpChat = help,
             myHelpChat = myHelp,
             helpNameText = helpName,
@@ -68,6 +74,7 @@ public static partial class TeamWindowTemplate
             lifeRecrivedFilled = fill,
             helpButton = give,
             notClickHelpObj = given,
+            sendAgainButton = sendAgain,
         });
     }
 }
