@@ -75,8 +75,8 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>
-    /// Makes the file and its tables, or checks the pages of the one that is there and starts its full check beside
-    /// serving; once. Throws <see cref="DamagedDataException"/> when the pages are damaged.
+    /// Once: makes the file and its tables, or reads every page of the one that is there and starts its full check beside
+    /// serving, which makes the tables it lacks once it passes. Throws <see cref="DamagedDataException"/> for a damaged page.
     /// </summary>
     public void Open() => Guarded(() =>
     {
