@@ -10,13 +10,16 @@ public sealed class GameServer : IDisposable
 
     public const int MaxBodyBytes = 1 << 20;
 
+    /// <summary>
+    /// How long a request waits for the full check of the file: under the 5 s that a game waits for an answer, so that
+    /// it learns that nothing was done rather than giving up on a change that might still be made.
+    /// </summary>
+    internal TimeSpan CheckAwaitedAtMost { get; set; } = TimeSpan.FromSeconds(4);
+
     private readonly Dictionary<string, Route> routes;
     private readonly ServerDatabase database;
     private readonly TimeProvider clock;
     private readonly AddressLedger? ledger;
-
-    // The damage is logged once: every later request gets the same answer without reaching the file.
-    private int isDamageTold;
 
     /// <param name="folder">Null keeps the data in memory.</param>
     /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
@@ -39,12 +42,23 @@ public sealed class GameServer : IDisposable
         database = new ServerDatabase(folder, string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema)));
     }
 
-    /// <summary>Opens the data now and throws if that fails: <see cref="DamagedDataException"/> for a damaged file.</summary>
-    public void Open() => database.Change(_ => true);
+    /// <summary>
+    /// Opens the data now and throws if that fails: <see cref="DamagedDataException"/> for a damaged file. The full
+    /// check of a file that was there goes on beside serving.
+    /// </summary>
+    public void Open() => database.Open();
 
     /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>
     /// <param name="sender">Whose allowance a change counts against; none counts nothing.</param>
-    public HttpReply Handle(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
+    public HttpReply Handle(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null) =>
+        HandleAsync(path, body, sender).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// As <see cref="Handle"/>, waiting for the full check of the file without a thread: a change waits for it, and so
+    /// does a read that finds nothing, which an index that no longer matches its table would answer for a row that is
+    /// there. Past <see cref="CheckAwaitedAtMost"/> it is refused with a 503 and nothing done.
+    /// </summary>
+    public async Task<HttpReply> HandleAsync(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
     {
         if (!routes.TryGetValue(path, out var route))
         {
@@ -56,9 +70,32 @@ public sealed class GameServer : IDisposable
             return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
         }
 
+        // No await comes back to the caller's context, which Handle blocks.
+        if (!route.ReadsOnly && !await IsCheckedWhole().ConfigureAwait(false))
+        {
+            return StillChecking();
+        }
+
+        var (reply, code) = Answer(route, body, sender);
+        if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !database.WholeChecked.IsCompleted)
+        {
+            return await IsCheckedWhole().ConfigureAwait(false) ? Answer(route, body, sender).Reply : StillChecking();
+        }
+
+        return reply;
+    }
+
+    public void Dispose() => database.Dispose();
+
+    /// <summary>For tests, which hook into it.</summary>
+    internal ServerDatabase Database => database;
+
+    /// <summary>The reply, and the code of a well-formed request's answer.</summary>
+    private (HttpReply Reply, int? Code) Answer(Route route, ReadOnlyMemory<byte> body, IPAddress? sender)
+    {
         if (database.IsDamaged)
         {
-            return Damaged();
+            return (Damaged(), null);
         }
 
         try
@@ -67,34 +104,51 @@ public sealed class GameServer : IDisposable
             var reply = route.ReadsOnly
                 ? database.Read(sql => route.Answer(request, sql))
                 : database.Change(sql => Change(route, request, sql, sender));
-            return reply is null ? AllowanceSpent() : new HttpReply(StatusCodes.Status200OK, reply.ToJson());
+            return reply is null
+                ? (AllowanceSpent(), null)
+                : (new HttpReply(StatusCodes.Status200OK, reply.ToJson()), reply.Code);
         }
         catch (BadRequestException refusal)
         {
-            return new HttpReply(refusal.Status, [], refusal.Message);
+            return (new HttpReply(refusal.Status, [], refusal.Message), null);
         }
         catch (AllowanceSpentException)
         {
-            return AllowanceSpent();
+            return (AllowanceSpent(), null);
         }
         catch (Exception cause) when (DamagedDataException.Tells(cause))
         {
-            if (Interlocked.Exchange(ref isDamageTold, 1) == 0)
-            {
-                Log.Error($"The server's file is damaged: it serves nothing more until it is put back whole. {cause.Message}");
-            }
-
-            return Damaged();
+            // Told once, in the log, by whichever met it first.
+            return (Damaged(), null);
+        }
+        catch (ObjectDisposedException)
+        {
+            return (new HttpReply(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped"), null);
         }
         catch (Exception cause)
         {
             // Never the request: its user id is the key to a save.
             Log.Error($"{route.Path} failed", cause);
-            return new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure");
+            return (new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure"), null);
         }
     }
 
-    public void Dispose() => database.Dispose();
+    /// <summary>Whether the full check of the file ended in time, whatever it found.</summary>
+    private async Task<bool> IsCheckedWhole()
+    {
+        try
+        {
+            await database.WholeChecked.WaitAsync(CheckAwaitedAtMost).ConfigureAwait(false);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
+    private static HttpReply StillChecking() =>
+        new(StatusCodes.Status503ServiceUnavailable, [], "The server is still checking its file: try again shortly");
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

@@ -1,5 +1,5 @@
-using System.Collections.Concurrent;
 using System.Data;
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -15,9 +15,13 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // Readers see the last commit while a writer works, and a commit is on disk before its request is answered.
     private const string WriterSetUp = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
 
-    // What SQLite's check says of a whole file, and how many of its findings a refusal quotes.
+    // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
+    private const int SqliteInterrupt = 9;
+
+    // Virtual machine steps between two looks of the full check at whether the server is closing.
+    private const int StepsBetweenLooks = 10_000;
 
     // What SQLite keeps beside a file in WAL mode.
     private static readonly string[] SideFiles = ["-wal", "-shm"];
@@ -26,39 +30,73 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // end lets go of them.
     private static readonly ConcurrentBag<SqliteConnection> LeftOpen = [];
 
+    private readonly Lock opening = new();
     private readonly Lock writing = new();
 
     // Damage is marked and a change committed under it, so that no commit comes after damage was met.
     private readonly Lock committing = new();
+
+    // Guards the idle readers and the close.
     private readonly Lock pooling = new();
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-    private SqliteConnection? writer;
+    private readonly Stack<SqliteConnection> idleReaders = [];
+
+    // Set once the file and its tables are made; read without a lock, so that a read never waits for a change.
+    private volatile SqliteConnection? writer;
+
+    // Ends when the full check of a file that was there does, whatever it found.
+    private volatile Task wholeCheck = Task.CompletedTask;
 
     // Once set, nothing more touches the file or its side files, so that whoever mends it finds them as they were.
     private volatile bool isDamaged;
 
-    // Once set, a reader whose work ends is closed rather than kept for the next. Under the pooling lock.
-    private bool isClosed;
+    // Until set, no close folds the log into the file: it may yet be found damaged.
+    private volatile bool isKnownWhole;
+
+    // Once set, nothing opens the file again, and a reader whose work ends is closed rather than kept for the next.
+    private volatile bool isClosed;
 
     /// <summary>
     /// Damage has been met: every later call throws <see cref="DamagedDataException"/> without reaching the file.
     /// </summary>
     public bool IsDamaged => isDamaged;
 
+    /// <summary>Ends once changes may go on: the full check of the file is over, or there was none to make.</summary>
+    public Task WholeChecked => wholeCheck;
+
+    /// <summary>Called on the thread that met damage, before it is marked. For tests, as are the two below.</summary>
+    internal Action? DamageMet { get; set; }
+
+    /// <summary>Called while a change commits, before its commit, with damage kept from being marked meanwhile.</summary>
+    internal Action? Committing { get; set; }
+
+    /// <summary>Called on the full check's thread before it reads the file.</summary>
+    internal Action? CheckingWhole { get; set; }
+
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>
+    /// Once: makes the file and its tables, or reads every page of the one that is there and starts its full check beside
+    /// serving, which makes the tables it lacks once it passes. Throws <see cref="DamagedDataException"/> for a damaged page.
+    /// </summary>
+    public void Open() => Guarded(() =>
+    {
+        OpenOnce();
+        return true;
+    });
+
+    /// <summary>
     /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
+    /// Waits for the full check first: a change read through an index that no longer matches its table would spread the
+    /// damage.
     /// </summary>
     public T Change<T>(Func<Sql, T> work)
     {
+        Open();
+        wholeCheck.Wait();
         lock (writing)
         {
-            return Guarded(() =>
-            {
-                writer ??= ConnectWriter();
-                return Run(writer, deferred: false, work, Commit);
-            });
+            ThrowIfClosed();
+            return Guarded(() => Run(writer!, deferred: false, work, Commit));
         }
     }
 
@@ -73,7 +111,8 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
         return Guarded(() =>
         {
-            var reader = idleReaders.TryTake(out var idle) ? idle : ConnectReader();
+            OpenOnce();
+            var reader = TakeReader();
             try
             {
                 return Run(reader, deferred: true, work, transaction => transaction.Commit());
@@ -85,15 +124,24 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         });
     }
 
-    /// <summary>Closes every connection; one still reading is closed when its work ends.</summary>
+    /// <summary>Stops the full check, and closes every connection; one still reading is closed when its work ends.</summary>
     public void Dispose()
     {
-        lock (writing)
+        // Nothing opens the file from here on, and the full check stops at its next look.
+        lock (opening)
         {
             lock (pooling)
             {
                 isClosed = true;
-                while (idleReaders.TryTake(out var reader))
+            }
+        }
+
+        wholeCheck.Wait();
+        lock (writing)
+        {
+            lock (pooling)
+            {
+                while (idleReaders.TryPop(out var reader))
                 {
                     Close(reader);
                 }
@@ -105,6 +153,32 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             }
 
             writer = null;
+        }
+    }
+
+    private void ThrowIfClosed() => ObjectDisposedException.ThrowIf(isClosed, this);
+
+    private void OpenOnce()
+    {
+        ThrowIfClosed();
+        if (writer is not null)
+        {
+            return;
+        }
+
+        lock (opening)
+        {
+            ThrowIfClosed();
+            try
+            {
+                writer ??= ConnectWriter();
+            }
+            catch (DamagedDataException)
+            {
+                // The refusal to start tells it; no request reaches the file again.
+                isDamaged = true;
+                throw;
+            }
         }
     }
 
@@ -136,12 +210,23 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             return false;
         }
 
+        DamageMet?.Invoke();
+        MarkDamaged(failure.Message);
+        return true;
+    }
+
+    /// <summary>Told once, in the log: from then on nothing reaches the file.</summary>
+    private void MarkDamaged(string what)
+    {
         lock (committing)
         {
+            if (!isDamaged)
+            {
+                Log.Error($"The server's file is damaged: it serves nothing more until it is put back whole. {what}");
+            }
+
             isDamaged = true;
         }
-
-        return true;
     }
 
     /// <summary>Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk.</summary>
@@ -154,7 +239,20 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
                 throw new DamagedDataException("The server's file was found damaged meanwhile");
             }
 
+            Committing?.Invoke();
             transaction.Commit();
+        }
+    }
+
+    /// <summary>An idle reader, or a new one: opening it reads nothing, so it waits for no change.</summary>
+    private SqliteConnection TakeReader()
+    {
+        lock (pooling)
+        {
+            ThrowIfClosed();
+            return idleReaders.TryPop(out var idle)
+                ? idle
+                : Open(new SqliteConnectionStringBuilder { DataSource = FilePath, Mode = SqliteOpenMode.ReadOnly }, "");
         }
     }
 
@@ -164,7 +262,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         {
             if (!isClosed)
             {
-                idleReaders.Add(reader);
+                idleReaders.Push(reader);
                 return;
             }
         }
@@ -173,14 +271,15 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     }
 
     /// <summary>
-    /// The last connection to close folds the write-ahead log into the file, which a damaged file must not get: one that
-    /// SQLite cannot keep from it is left open instead.
+    /// The last connection to close folds the write-ahead log into the file, which a file that is damaged, or not yet
+    /// known whole, must not get: one that SQLite cannot keep from it is left open instead.
     /// </summary>
     private void Close(SqliteConnection connection)
     {
-        if (isDamaged && connection.State == ConnectionState.Open && !LeavesLogAtClose(connection))
+        if ((isDamaged || !isKnownWhole) && connection.State == ConnectionState.Open && !LeavesLogAtClose(connection))
         {
-            Log.Warning("A connection to the damaged file stays open until the server ends, so that its close writes nothing");
+            Log.Warning(
+                "A connection to a file that may be damaged stays open until the server ends, so that its close writes nothing");
             LeftOpen.Add(connection);
             return;
         }
@@ -208,40 +307,134 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     {
         if (FilePath is not { } path)
         {
+            isKnownWhole = true;
             return Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
         }
 
         // SQLite makes a new database of a file that is missing or empty.
         Directory.CreateDirectory(folder!);
         var file = new FileInfo(path);
-        if (!file.Exists || file.Length == 0)
+        var isThere = file.Exists && file.Length > 0;
+        if (!isThere)
         {
             Log.Warning($"{path} is {(file.Exists ? "empty" : "missing")}: the server starts afresh, with no saves");
         }
         else
         {
-            RequireWhole(path);
+            RequireReadablePages(path);
         }
 
-        return Open(new SqliteConnectionStringBuilder { DataSource = path }, WriterSetUp + schema);
+        // The tables of a file that was there are made once it is known whole: making them may write.
+        var opened = Open(new SqliteConnectionStringBuilder { DataSource = path }, WriterSetUp + (isThere ? "" : schema));
+        if (isThere)
+        {
+            wholeCheck = Task.Run(() => CheckWhole(path, opened));
+        }
+        else
+        {
+            isKnownWhole = true;
+        }
+
+        return opened;
     }
 
     /// <summary>
     /// SQLite opens a file with damaged pages and fails only on reaching them, and may first have written beside them.
-    /// The check reads every page, and matches every index with its table, on a connection that cannot write, so that a
-    /// damaged file and its log stay as they were. Only the log's index is rewritten: an opening that leaves it alone
-    /// ("immutable") would not read the log either.
+    /// This check reads every page, on a connection that cannot write, so that a damaged file and its log stay as they
+    /// were. Only the log's index is rewritten: an opening that leaves it alone ("immutable") would not read the log either.
     /// </summary>
-    private static void RequireWhole(string path)
+    private static void RequireReadablePages(string path)
     {
         string[] beside = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
+        using var checker = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
+        if (ProblemsOf(checker, "quick_check") is { } problems)
+        {
+            checker.Dispose();
+
+            // The check's own journal files, so that the folder too is left as it was.
+            foreach (var side in beside)
+            {
+                File.Delete(side);
+            }
+
+            throw new DamagedDataException(
+                $"{DamageOf(path, problems)} The server does not start and leaves the file as it is: put back a copy that " +
+                "is whole, or move it away to start afresh.");
+        }
+    }
+
+    /// <summary>
+    /// Beside serving, what the check at the start leaves out: that every index matches its table. Damage found is marked
+    /// as if a read had met it; a whole file then gets the tables it lacks. It stops when the server closes, and the file
+    /// is then not known whole.
+    /// </summary>
+    private void CheckWhole(string path, SqliteConnection writing)
+    {
+        if (isClosed)
+        {
+            return;
+        }
+
+        SqliteConnection? connection = null;
+        string? problems;
+        try
+        {
+            connection = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
+            SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isClosed ? 1 : 0, null);
+            CheckingWhole?.Invoke();
+            problems = ProblemsOf(connection, "integrity_check");
+            if (problems is null)
+            {
+                MakeTables(writing);
+            }
+        }
+        catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isClosed)
+        {
+            problems = null;
+        }
+        catch (Exception failure)
+        {
+            // A file that cannot be checked cannot be known whole.
+            problems = failure.Message;
+        }
+
+        if (problems is not null)
+        {
+            MarkDamaged(DamageOf(path, problems));
+        }
+        else if (!isClosed)
+        {
+            isKnownWhole = true;
+        }
+
+        if (connection is not null)
+        {
+            Close(connection);
+        }
+    }
+
+    private void MakeTables(SqliteConnection connection)
+    {
+        lock (writing)
+        {
+            if (!isClosed && schema != "")
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = schema;
+                command.ExecuteNonQuery();
+            }
+        }
+    }
+
+    /// <summary>What SQLite's check finds wrong with the file, or null when it is whole.</summary>
+    private static string? ProblemsOf(SqliteConnection connection, string check)
+    {
         List<string> problems = [];
         try
         {
-            using var checker = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
-            using var check = checker.CreateCommand();
-            check.CommandText = $"PRAGMA integrity_check({ProblemsTold})";
-            using var reader = check.ExecuteReader();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA {check}({ProblemsTold})";
+            using var reader = command.ExecuteReader();
             while (reader.Read())
             {
                 problems.Add(reader.GetString(0));
@@ -252,30 +445,10 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             problems = [failure.Message];
         }
 
-        if (problems is not [Whole])
-        {
-            // The check's own journal files, so that the folder too is left as it was.
-            foreach (var side in beside)
-            {
-                File.Delete(side);
-            }
-
-            throw new DamagedDataException(
-                $"{path} is damaged ({string.Join("; ", problems).ReplaceLineEndings(" ")}). The server does not start and " +
-                "leaves the file as it is: put back a copy that is whole, or move it away to start afresh.");
-        }
+        return problems is [Whole] ? null : string.Join("; ", problems).ReplaceLineEndings(" ");
     }
 
-    /// <summary>Only once the writer has made the file and its tables.</summary>
-    private SqliteConnection ConnectReader()
-    {
-        lock (writing)
-        {
-            writer ??= ConnectWriter();
-        }
-
-        return Open(new SqliteConnectionStringBuilder { DataSource = FilePath, Mode = SqliteOpenMode.ReadOnly }, "");
-    }
+    private static string DamageOf(string path, string problems) => $"{path} is damaged ({problems}).";
 
     private static SqliteConnection Open(SqliteConnectionStringBuilder settings, string setUp)
     {

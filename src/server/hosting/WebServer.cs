@@ -69,7 +69,7 @@ public sealed class WebServer : IAsyncDisposable
         {
             using var body = new MemoryStream();
             await request.Body.CopyToAsync(body, request.HttpContext.RequestAborted);
-            return server.Handle(
+            return await server.HandleAsync(
                 request.Path.ToString(), body.ToArray(), sender: request.HttpContext.Connection.RemoteIpAddress);
         }
         catch (BadHttpRequestException refusal)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -15,16 +14,15 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
     // The first byte of a page that is a leaf of an index.
     private const byte IndexLeafPage = 0x0A;
-    private const string OpenDescriptors = "/proc/self/fd";
 
-    // Far longer than a read of the whole file takes.
-    private static readonly TimeSpan ReadTakes = TimeSpan.FromMilliseconds(500);
+    // Far longer than anything here takes: only a failure waits for it.
+    private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
     private readonly HeadlessHost host = new();
 
     public static TheoryData<string> Damages =>
-        ["a page of noise in the middle", "noise on the last page", "every 997th byte", "a digit of an id in an index"];
+        ["a page of noise in the middle", "noise on the last page", "every 997th byte"];
 
     /// <summary>Each statement writes what the server never would: text that is no UTF-8, or JSON cut short.</summary>
     public static TheoryData<string, string> Tamperings => new()
@@ -52,11 +50,6 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
             case "noise on the last page":
                 noise.NextBytes(bytes.AsSpan((pages - 1) * PageBytes, PageBytes));
                 break;
-            case "a digit of an id in an index":
-                // Every page reads and every record decodes: only the index no longer finds the player, whose saves
-                // would then be answered as missing and stored twice.
-                bytes[IndexedKeyAt(bytes, PlayerId(Players / 2)) + PlayerId(Players / 2).Length - 1] ^= 0x01;
-                break;
             default:
                 for (var at = DamageEvery - 1; at < bytes.Length; at += DamageEvery)
                 {
@@ -77,9 +70,36 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.Equal(["server.db"], folder.GetFiles().Select(file => file.Name));
     }
 
+    [Fact]
+    public void An_index_that_no_longer_matches_its_table_is_found_beside_serving_before_any_change_is_made()
+    {
+        var path = livedIn.CopyTo(folder);
+        var bytes = File.ReadAllBytes(path);
+
+        // Every page reads and every record decodes: only the index no longer finds the player, whose saves would then be
+        // answered as missing and stored twice.
+        var lost = PlayerId(Players / 2);
+        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
+        File.WriteAllBytes(path, bytes);
+
+        using (var server = new TestServer(folder.FullName))
+        {
+            server.Server.Open();
+
+            // Whether the full check has ended yet or not.
+            Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(lost, """{"6":9}""")).Status);
+            Assert.Equal(Damaged, server.Post("queryUserInfo", TestServer.Body(lost, null)).Status);
+            Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body("newcomer", """{"6":9}""")).Status);
+        }
+
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
+        Assert.Contains($"{path} is damaged", Assert.Single(host.Log.Lines));
+    }
+
     [Theory]
     [MemberData(nameof(Tamperings))]
-    public void Stored_text_that_does_not_read_back_is_never_answered_and_stops_all_writing_in_one_log_line(
+    public async Task Stored_text_that_does_not_read_back_is_never_answered_and_stops_all_writing_in_one_log_line(
         string tampering, string path)
     {
         var file = livedIn.CopyTo(folder);
@@ -93,6 +113,9 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
         using var server = new TestServer(folder.FullName);
         server.Server.Open();
+
+        // The start's own writing is over: the tables a file lacks are made once it is known whole.
+        await server.Server.Database.WholeChecked;
         var before = Wire.Contents(folder.FullName);
 
         Assert.Equal(Damaged, server.Post(path, TestServer.Body(PlayerId(3), null)).Status);
@@ -156,36 +179,43 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     }
 
     [Fact]
-    public async Task Damage_met_beside_a_change_is_either_seen_by_its_commit_or_told_only_once_that_commit_is_on_disk()
+    public async Task Damage_met_by_a_read_while_a_change_commits_is_told_only_once_that_commit_is_on_disk()
     {
         var path = livedIn.CopyTo(folder);
         using var database = new ServerDatabase(folder.FullName, "");
-        database.Read(sql => sql.Query($"SELECT 1", row => row.GetInt32(0)));
+        database.Open();
+        await database.WholeChecked;
         DamageTheMiddlePage(path);
 
-        // A read that meets the damage while the change is already past its work, at its very commit.
-        var writer = (SqliteConnection)typeof(ServerDatabase)
-            .GetField("writer", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(database)!;
+        using var isDamageMet = new ManualResetEventSlim();
+        Thread? reading = null;
+        database.DamageMet = () =>
+        {
+            reading = Thread.CurrentThread;
+            isDamageMet.Set();
+        };
         Task? read = null;
         var isToldBeforeCommit = false;
-        SQLitePCL.raw.sqlite3_commit_hook(writer.Handle, _ =>
+        database.Committing = () =>
         {
-            read ??= Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
+            read = Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
                 database.Read(reader => reader.Query($"SELECT map FROM saves", row => row.GetString(0)))))));
-            isToldBeforeCommit = read.Wait(ReadTakes);
-            return 0;
-        }, null);
+            Assert.True(isDamageMet.Wait(FailsAfter), "The read never met the damage");
 
-        var isCommitted = Record.Exception(() => database.Change(sql =>
+            // Until it is told, or blocked: by this commit, which holds it back.
+            Assert.True(SpinWait.SpinUntil(
+                () => read.IsCompleted || reading!.ThreadState.HasFlag(ThreadState.WaitSleepJoin), FailsAfter));
+            isToldBeforeCommit = read.IsCompleted;
+        };
+
+        database.Change(sql =>
         {
             sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
             return 0;
-        })) is null;
-        SQLitePCL.raw.sqlite3_commit_hook(writer.Handle, null, null);
+        });
 
-        Assert.False(isCommitted && isToldBeforeCommit);
-        Assert.NotNull(read);
-        await read;
+        Assert.False(isToldBeforeCommit);
+        await read!;
         Assert.True(database.IsDamaged);
         Assert.Throws<DamagedDataException>(() => database.Change(sql => 0));
     }
@@ -218,7 +248,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         mayEnd.Set();
         Assert.Equal(["{}"], await busy);
         Assert.Equal(before, Fingerprint(path));
-        Assert.Empty(OpenedByThisProcess(path));
+        Assert.Empty(OpenFiles.OfThisProcess(path));
     }
 
     public void Dispose()
@@ -251,12 +281,6 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
         throw new InvalidOperationException($"{key} is on no page of an index");
     }
-
-    /// <summary>The descriptors of this process open on the file, where the system lists them.</summary>
-    private static List<string> OpenedByThisProcess(string path) => Directory.Exists(OpenDescriptors)
-        ? [.. Directory.GetFiles(OpenDescriptors).Select(descriptor => new FileInfo(descriptor).LinkTarget ?? "")
-            .Where(target => target.StartsWith(path, StringComparison.Ordinal))]
-        : [];
 
     /// <summary>The file and its write-ahead log, byte for byte.</summary>
     private static string Fingerprint(string path) => string.Join(' ', new[] { path, path + "-wal" }.Select(file =>

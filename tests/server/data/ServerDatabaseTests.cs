@@ -4,6 +4,11 @@ namespace Tallowmere.Server.Tests;
 
 public sealed class ServerDatabaseTests : IDisposable
 {
+    private const int Unavailable = 503;
+
+    // Far longer than anything here takes: only a failure waits for it.
+    private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
 
     private string FilePath => Path.Combine(folder.FullName, "server.db");
@@ -67,6 +72,91 @@ public sealed class ServerDatabaseTests : IDisposable
 
         var read = Task.Run(() => (server.RecordOf("ann"), server.Ranking().Length));
         Assert.Equal(("""{"6":3}""", 1), await read.WaitAsync(TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
+    public async Task While_the_full_check_runs_reads_are_answered_and_a_change_waits_for_it_or_is_refused_undone()
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            first.Save("ann", """{"6":3}""");
+        }
+
+        using var mayCheck = new ManualResetEventSlim();
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.CheckingWhole = mayCheck.Wait;
+        try
+        {
+            server.Server.Open();
+            Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+
+            // A read that finds nothing waits as a change does: a damaged index could be what hides the row.
+            server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+            Assert.Equal(Unavailable, server.Post("queryUserInfo", TestServer.Body("bo", null)).Status);
+            Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")).Status);
+
+            server.Server.CheckAwaitedAtMost = FailsAfter;
+            var held = Task.Run(() => server.Post("saveUserInfo", TestServer.Body("cy", """{"6":5}""")).Status);
+            mayCheck.Set();
+            Assert.Equal(200, await held.WaitAsync(FailsAfter));
+            Assert.Null(server.RecordOf("bo"));
+            Assert.Equal("""{"6":5}""", server.RecordOf("cy"));
+        }
+        finally
+        {
+            mayCheck.Set();
+        }
+    }
+
+    [Fact]
+    public async Task A_read_on_a_new_connection_does_not_wait_for_a_change_under_way()
+    {
+        using var database = new ServerDatabase(folder.FullName, "CREATE TABLE IF NOT EXISTS notes (note TEXT)");
+        database.Open();
+        using var isWriting = new ManualResetEventSlim();
+        using var mayEnd = new ManualResetEventSlim();
+        var change = Task.Run(() => database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO notes VALUES ('held')");
+            isWriting.Set();
+            mayEnd.Wait();
+            return 0;
+        }));
+        try
+        {
+            isWriting.Wait();
+
+            // No reader has been opened yet: this one opens its own.
+            var read = Task.Run(() => database.Read(sql => sql.Query($"SELECT note FROM notes", row => row.GetString(0))));
+            Assert.Empty(await read.WaitAsync(FailsAfter));
+        }
+        finally
+        {
+            mayEnd.Set();
+        }
+
+        await change;
+        Assert.Equal(["held"], database.Read(sql => sql.Query($"SELECT note FROM notes", row => row.GetString(0))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_after_the_close_is_refused_and_opens_nothing(bool wasServing)
+    {
+        var server = new TestServer(folder.FullName);
+        if (wasServing)
+        {
+            server.Save("ann", """{"6":3}""");
+        }
+
+        server.Dispose();
+
+        Assert.Equal(Unavailable, server.Post("queryUserInfo", TestServer.Body("ann", null)).Status);
+        Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("ann", """{"6":4}""")).Status);
+        Assert.Throws<ObjectDisposedException>(server.Server.Open);
+        Assert.Empty(OpenFiles.OfThisProcess(FilePath));
+        Assert.Equal(wasServing ? ["server.db"] : [], folder.GetFiles().Select(file => file.Name));
     }
 
     public void Dispose()
