@@ -44,7 +44,9 @@ public sealed class TextField : HitArea, IPressHandler
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.</summary>
+    /// <summary>
+    /// Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.
+    /// </summary>
     public Label? Counter { get; init; }
 
     /// <summary>The counter's colour once the field is full.</summary>
