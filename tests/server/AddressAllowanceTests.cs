@@ -143,7 +143,7 @@ public sealed class AddressAllowanceTests : IDisposable
     [InlineData(Unbounded, 1024, "heavy id saves the same again", Done)]
     [InlineData(Unbounded, 1024, "known id chats", Done)]
     [InlineData(Unbounded, 1024, "known id saves grown heavy", TooMany)]
-    public void A_bound_set_below_the_hours_count_refuses_only_a_change_that_adds_to_it(
+    public async Task A_bound_set_below_the_hours_count_refuses_only_a_change_that_adds_to_it(
         int newPlayers, long storedBytes, string change, int status)
     {
         // Five new players and some 200 KB counted in the hour; then a restart with a bound below one of the counts.
@@ -157,6 +157,8 @@ public sealed class AddressAllowanceTests : IDisposable
 
         using var lowered = Bounded(newPlayers, storedBytes, folder.FullName);
         lowered.Server.Open();
+        // The known players of an older file are gathered once the file is checked whole, before anything is compared.
+        await lowered.Server.Database.WholeChecked;
         var before = StoredRows();
         (string Path, (string, object?)[] Body) request = change switch
         {
