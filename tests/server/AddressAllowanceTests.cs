@@ -5,7 +5,9 @@ using static Tallowmere.Server.Tests.TeamCalls;
 
 namespace Tallowmere.Server.Tests;
 
-/// <summary>A server on a port bounds what one address adds to its file in an hour; the server inside the game does not.</summary>
+/// <summary>
+/// A server on a port bounds what one address adds to its file in an hour; the server inside the game does not.
+/// </summary>
 public sealed class AddressAllowanceTests : IDisposable
 {
     private const int Done = 200;
@@ -217,7 +219,8 @@ public sealed class AddressAllowanceTests : IDisposable
         using var server = Bounded(newPlayers: 2, storedBytes: 1L << 30, folder.FullName);
         Assert.Equal(Done, Save(server, Home, "saved-lead").Status);
         Assert.Equal(Done, Save(server, Home, "saved-mate").Status);
-        var teamId = DoneData(Send(server, Home, "createTeam", CreateBody("saved-lead", "Moss Haven"))).GetProperty("teamId").GetString()!;
+        var teamId = DoneData(Send(server, Home, "createTeam", CreateBody("saved-lead", "Moss Haven")))
+            .GetProperty("teamId").GetString()!;
         Assert.Equal(TooMany, Save(server, Home, "made-up-0").Status);
         var before = Wire.Contents(folder.FullName);
 

@@ -51,7 +51,9 @@ internal static class PassShots
         }
     }
 
-    /// <summary>The pass's button on the home screen: locked, filling, with rewards waiting, with an unlock to show, and as stars fly in.</summary>
+    /// <summary>
+    /// The pass's button on the home screen: locked, filling, with rewards waiting, with an unlock to show, and as stars fly in.
+    /// </summary>
     public static void Home(Studio studio)
     {
         using (var game = TestGame.AtHome(new TestPlayer(33)))
@@ -64,25 +66,37 @@ internal static class PassShots
             studio.Snap("ready");
         }
 
-        using (var game = TestGame.AtHome(Player(unlocked: 6, bought: false, coins: 0) with { Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0) }))
+        using (var game = TestGame.AtHome(Player(unlocked: 6, bought: false, coins: 0) with
+        {
+            Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0),
+        }))
         {
             studio.Snap("claim");
         }
 
         using (var game = TestGame.As(
-            new TestPlayer(40) { Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (2, Clock.Now) },
+            new TestPlayer(40)
+            {
+                Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (2, Clock.Now),
+            },
             new GameSettings()))
         {
-            game.RunUntil(() => Stage.Root.FindAll<MainMenuCandyPassEntry>().FirstOrDefault()?.collectAnimMoveTrans.Active == true);
+            game.RunUntil(() =>
+                Stage.Root.FindAll<MainMenuCandyPassEntry>().FirstOrDefault()?.collectAnimMoveTrans.Active == true);
             game.Run(0.45f);
             studio.Snap("fly-in");
         }
     }
 
-    /// <summary>What the window shows of progress made since it was last open: an unlock, and coins flying into the bank.</summary>
+    /// <summary>
+    /// What the window shows of progress made since it was last open: an unlock, and coins flying into the bank.
+    /// </summary>
     public static void Animations(Studio studio)
     {
-        using (var game = TestGame.As(Player(unlocked: 6, bought: false, coins: 0) with { Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0) }))
+        using (var game = TestGame.As(Player(unlocked: 6, bought: false, coins: 0) with
+        {
+            Edit = Player(6, false, 0).Edit + Seen(animated: 4, coinSteps: 0),
+        }))
         {
             game.Root.UIManager.OpenCandyPassWindow();
             game.Run(2.2f);

@@ -7,12 +7,14 @@ internal static class TeamShots
 
     /// <summary>A chat line at the field's limit, in several scripts at once.</summary>
     private const string MixedLine =
-        "Привет, команда! 今日はレベル80を一緒にクリアしよう ★ Merci à tous — ¡vamos! 加油，明天见 ☺ Danke fürs Teilen der Leben, wir sehen uns bald!!!";
+        "Привет, команда! 今日はレベル80を一緒にクリアしよう ★ Merci à tous — ¡vamos! "
+        + "加油，明天见 ☺ Danke fürs Teilen der Leben, wir sehen uns bald!!!";
 
     private static readonly (string Id, string Nick, int Level)[] Villagers =
     [
-        ("marigold", "Marigold", 120), ("tansy", "Old Tansy", 95), ("pip", "Pip", 64), ("bramble", "Bramblewick the Bold of the Long Meadow", 51),
-        ("juniper", "小桃", 140), ("fennel", "Fennel", 33), ("wren", "Wren", 45),
+        ("marigold", "Marigold", 120), ("tansy", "Old Tansy", 95), ("pip", "Pip", 64),
+        ("bramble", "Bramblewick the Bold of the Long Meadow", 51), ("juniper", "小桃", 140), ("fennel", "Fennel", 33),
+        ("wren", "Wren", 45),
     ];
 
     public static void Take(Studio studio)
@@ -54,15 +56,23 @@ internal static class TeamShots
         game.Run(1.5f);
         studio.Snap("detail");
 
-        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Welcome, Biscuit! 🎉👍🏽 We help each other every evening after the long level on the river." });
+        server.Post(MatchGameConst.ChatInTeamWebURL, new
+        {
+            project = 1,
+            platform = 2,
+            userId = "marigold",
+            content = "Welcome, Biscuit! 🎉👍🏽 We help each other every evening after the long level on the river.",
+        });
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = "bramble" });
-        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "bramble", teamId = TeamOf(server, "marigold") });
+        server.Post(MatchGameConst.JoinTeamWebURL,
+            new { project = 1, platform = 2, userId = "bramble", teamId = TeamOf(server, "marigold") });
         server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "bramble", content = MixedLine });
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "bramble" });
         game.Click(window.detailChatTab);
         game.Run(1);
         studio.Snap("chat");
-        game.Click(window.chatList.Views.OfType<TeamChatItem>().LastOrDefault(item => item.helpButton.Node.Active)?.helpButton ?? window.helpButton);
+        game.Click(window.chatList.Views.OfType<TeamChatItem>().LastOrDefault(item => item.helpButton.Node.Active)?.helpButton
+            ?? window.helpButton);
         game.Run(1.5f);
         studio.Snap("chat-given");
         game.Click(window.chatInput);
@@ -97,7 +107,8 @@ internal static class TeamShots
             country = "CN",
             data = "",
         });
-        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "wren", teamId = TeamOf(server, Own) });
+        server.Post(MatchGameConst.JoinTeamWebURL,
+            new { project = 1, platform = 2, userId = "wren", teamId = TeamOf(server, Own) });
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "wren" });
         game.Root.TradeUnionService.RefreshData();
         game.Run(1);
@@ -127,7 +138,8 @@ internal static class TeamShots
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = Own });
         foreach (var giver in new[] { "wren", "wren" })
         {
-            server.Post(MatchGameConst.GivingLifeInTeamWebURL, new { project = 1, platform = 2, userId = giver, id = HelpOf(server, giver, Own) });
+            server.Post(MatchGameConst.GivingLifeInTeamWebURL,
+                new { project = 1, platform = 2, userId = giver, id = HelpOf(server, giver, Own) });
         }
 
         game.Click(window.closeBtn);
@@ -175,9 +187,11 @@ internal static class TeamShots
             });
         }
 
-        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "fennel", teamId = TeamOf(server, "marigold") });
+        server.Post(MatchGameConst.JoinTeamWebURL,
+            new { project = 1, platform = 2, userId = "fennel", teamId = TeamOf(server, "marigold") });
         server.Post(MatchGameConst.ApplyHelpInTeamWebURL, new { project = 1, platform = 2, userId = "fennel" });
-        server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "marigold", content = "Good luck on level 80!" });
+        server.Post(MatchGameConst.ChatInTeamWebURL,
+            new { project = 1, platform = 2, userId = "marigold", content = "Good luck on level 80!" });
         return server;
     }
 

@@ -5,7 +5,8 @@ public static partial class GameFeatures
     public static GameFeature Teams { get; } = Add(new()
     {
         Key = GameFeatureKey.Teams,
-        Record = SavedRecord.Of(UserDataType.UserTradeUnionData, "UserTradeUnionData", data => ref data.userTradeUnionData, PlayerTradeUnionData.ToTradeUnionData, PlayerTradeUnionData.ToTradeUnionString),
+        Record = SavedRecord.Of(UserDataType.UserTradeUnionData, "UserTradeUnionData", data => ref data.userTradeUnionData,
+            PlayerTradeUnionData.ToTradeUnionData, PlayerTradeUnionData.ToTradeUnionString),
         Templates = catalog =>
         {
             catalog.Add(WindowService.PathOf(UIWindowNameType.TeamWindow), TeamWindowTemplate.Build);

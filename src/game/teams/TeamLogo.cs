@@ -17,7 +17,8 @@ public static class TeamLogo
             ? number
             : MatchGameConst.TeamLogoMinIndex;
 
-    public static bool IsShown(int logo) => logo >= MatchGameConst.TeamLogoMinIndex && logo < MatchGameConst.TeamLogoMinIndex + Count;
+    public static bool IsShown(int logo) =>
+        logo >= MatchGameConst.TeamLogoMinIndex && logo < MatchGameConst.TeamLogoMinIndex + Count;
 
     public static string Art(int logo)
     {

@@ -130,6 +130,8 @@ public sealed partial class TeamWindow
         bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);
         bind.Text(helpCountdownText, vm => vm.HelpCountdownText);
         viewModel.HelpButtonPosition = row =>
-            chatList.Views.FirstOrDefault(view => view.DataContext == row) is TeamChatItem item ? item.helpButton.Node.WorldPosition : Vector2.Zero;
+            chatList.Views.FirstOrDefault(view => view.DataContext == row) is TeamChatItem item
+                ? item.helpButton.Node.WorldPosition
+                : Vector2.Zero;
     }
 }

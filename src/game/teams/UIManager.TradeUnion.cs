@@ -17,7 +17,8 @@ public sealed partial class UIManager
 
     public void OpenTeamSelectLogoWindow(int curLogo, Action<TeamSelectLogoViewModel>? onWindowHide) =>
         Open<TeamSelectLogoWindow, TeamSelectLogoViewModel>(
-            UIWindowNameType.TeamSelectLogoWindow, vm => (vm.CurTeamLogoIndex, vm.OnHideWindowCallback) = (curLogo, onWindowHide));
+            UIWindowNameType.TeamSelectLogoWindow,
+            vm => (vm.CurTeamLogoIndex, vm.OnHideWindowCallback) = (curLogo, onWindowHide));
 
     public void OpenTeamSureWindow(Action<bool>? onWindowHide) =>
         Open<TeamSureWindow, TeamSureViewModel>(UIWindowNameType.TeamSureWindow, vm => vm.OnSelectOnCallback = onWindowHide);

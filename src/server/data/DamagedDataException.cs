@@ -8,7 +8,9 @@ public sealed class DamagedDataException(string message) : Exception(message)
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
-    /// <summary>Whether the failure tells of damage. The server stores only JSON it wrote, so JSON that does not read is.</summary>
+    /// <summary>
+    /// Whether the failure tells of damage. The server stores only JSON it wrote, so JSON that does not read is.
+    /// </summary>
     public static bool Tells(Exception failure) => failure switch
     {
         DamagedDataException => true,

@@ -229,7 +229,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         }
     }
 
-    /// <summary>Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk.</summary>
+    /// <summary>
+    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk.
+    /// </summary>
     private void Commit(SqliteTransaction transaction)
     {
         lock (committing)

@@ -3,7 +3,8 @@ namespace Tallowmere.Game.Tests;
 /// <summary>Where the teams meet the rest of the game: the home screen's bars, the buy-lives window, the nickname.</summary>
 public sealed class TeamPlacesTests : IDisposable
 {
-    private const string ThreeGifts = """{"code":1,"data":[{"id":"a","category":6},{"id":"b","category":6},{"id":"x","category":2},{"id":"c","category":6}]}""";
+    private const string ThreeGifts =
+        """{"code":1,"data":[{"id":"a","category":6},{"id":"b","category":6},{"id":"x","category":2},{"id":"c","category":6}]}""";
 
     private readonly ScriptedServer server = new();
     private TestGame game = null!;

@@ -17,7 +17,8 @@ public sealed class CandyPassBuyTokenWindow : GameWindow<CandyPassBuyTokenViewMo
         bind.Text(buyBtnText, vm => vm.BuyTokenBtnText);
         bind.Text(titleText, vm => vm.Title);
         bind.Text(countdownText, vm => vm.ActivityCountdownText);
-        Func<CandyPassBuyTokenViewModel, string>[] tips = [vm => vm.Tip1, vm => vm.Tip2, vm => vm.Tip3, vm => vm.Tip4, vm => vm.Tip5];
+        Func<CandyPassBuyTokenViewModel, string>[] tips =
+            [vm => vm.Tip1, vm => vm.Tip2, vm => vm.Tip3, vm => vm.Tip4, vm => vm.Tip5];
         for (var i = 0; i < tipTexts.Length && i < tips.Length; i++)
         {
             bind.Text(tipTexts[i], tips[i]);

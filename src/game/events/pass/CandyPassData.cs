@@ -55,13 +55,21 @@ public sealed class CandyPassData : ConfigureDataBase<CandyPassData.Item>
 
         public int TokenRewardIconID { get; set; }
 
-        public int[] GetFreeRewardPropIDs() => freeRewardPropIds is { Length: > 0 } ? freeRewardPropIds : freeRewardPropIds = ParseList(FreeRewardIdStr);
+        public int[] GetFreeRewardPropIDs() => freeRewardPropIds is { Length: > 0 }
+            ? freeRewardPropIds
+            : freeRewardPropIds = ParseList(FreeRewardIdStr);
 
-        public int[] GetFreeRewardPropNums() => freeRewardPropNums is { Length: > 0 } ? freeRewardPropNums : freeRewardPropNums = ParseList(FreeRewardNumStr);
+        public int[] GetFreeRewardPropNums() => freeRewardPropNums is { Length: > 0 }
+            ? freeRewardPropNums
+            : freeRewardPropNums = ParseList(FreeRewardNumStr);
 
-        public int[] GetTokenRewardPropIDs() => tokenRewardPropIds is { Length: > 0 } ? tokenRewardPropIds : tokenRewardPropIds = ParseList(TokenRewardIdStr);
+        public int[] GetTokenRewardPropIDs() => tokenRewardPropIds is { Length: > 0 }
+            ? tokenRewardPropIds
+            : tokenRewardPropIds = ParseList(TokenRewardIdStr);
 
-        public int[] GetTokenRewardPropNums() => tokenRewardPropNums is { Length: > 0 } ? tokenRewardPropNums : tokenRewardPropNums = ParseList(TokenRewardNumStr);
+        public int[] GetTokenRewardPropNums() => tokenRewardPropNums is { Length: > 0 }
+            ? tokenRewardPropNums
+            : tokenRewardPropNums = ParseList(TokenRewardNumStr);
 
         public override void Parse()
         {

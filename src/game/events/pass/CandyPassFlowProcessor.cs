@@ -1,6 +1,8 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Opens the pass window by itself: for its guide, for last month's rewards, or after the fly-in unlocked a task.</summary>
+/// <summary>
+/// Opens the pass window by itself: for its guide, for last month's rewards, or after the fly-in unlocked a task.
+/// </summary>
 public sealed class CandyPassFlowProcessor(CandyPassService service) : LiveEventFlowStep
 {
     protected override UIWindowNameType WindowKind => UIWindowNameType.CandyPassWindow;

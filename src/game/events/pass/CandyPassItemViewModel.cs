@@ -80,10 +80,12 @@ public sealed partial class CandyPassItemViewModel : ObservableObject
     }
 
     public void SetFreeReward() => Draw(
-        FreeRewardItem, TaskInfo.FreeRewardIconID, TaskInfo.FreeRewardPropIds, TaskInfo.FreeRewardPropNums, TaskInfo.FreeActiveType, FreeIconWidth);
+        FreeRewardItem, TaskInfo.FreeRewardIconID, TaskInfo.FreeRewardPropIds, TaskInfo.FreeRewardPropNums,
+        TaskInfo.FreeActiveType, FreeIconWidth);
 
     public void SetTokenReward() => Draw(
-        TokenRewardItem, TaskInfo.TokenRewardIconID, TaskInfo.TokenRewardPropIds, TaskInfo.TokenRewardPropNums, TaskInfo.TokenActiveType, TokenIconWidth);
+        TokenRewardItem, TaskInfo.TokenRewardIconID, TaskInfo.TokenRewardPropIds, TaskInfo.TokenRewardPropNums,
+        TaskInfo.TokenActiveType, TokenIconWidth);
 
     public void RefreshLightEffectGo()
     {

@@ -5,5 +5,6 @@ public static class CandyPassRuleWindowTemplate
 {
     private static readonly string[] Pictures = ["ui/star#yellow", "pass/token", "items/gift", "pass/calendar"];
 
-    public static CandyPassRuleWindow Build() => LiveEventRules.Window(Pictures, lines => new CandyPassRuleWindow { lines = lines });
+    public static CandyPassRuleWindow Build() =>
+        LiveEventRules.Window(Pictures, lines => new CandyPassRuleWindow { lines = lines });
 }

@@ -41,7 +41,8 @@ public sealed partial class CandyPassService
             changed = true;
         }
 
-        while (currentRunningTask is null && isOpenCollectCoin && !IsCollectCoinFull && currentCollectionTargetNum >= StarsPerStep)
+        while (currentRunningTask is null && isOpenCollectCoin && !IsCollectCoinFull
+            && currentCollectionTargetNum >= StarsPerStep)
         {
             currentCollectionTargetNum -= StarsPerStep;
             currentCollectCoinNum += CoinsPerStep;

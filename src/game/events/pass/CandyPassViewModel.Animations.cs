@@ -20,7 +20,8 @@ public sealed partial class CandyPassViewModel
         Interaction = false;
         var pass = candyPassService;
         var animated = false;
-        if (pass.CurrentPlayAnimUnlockTaskIndex != pass.CurrentUnlockTaskIndex && pass.GetPlayUnlockAnimTaskList() is { Count: > 0 } tasks)
+        if (pass.CurrentPlayAnimUnlockTaskIndex != pass.CurrentUnlockTaskIndex
+            && pass.GetPlayUnlockAnimTaskList() is { Count: > 0 } tasks)
         {
             yield return Wait.Seconds(FirstAnimDelay);
             yield return Wait.For(FillBars(tasks));
@@ -40,7 +41,8 @@ public sealed partial class CandyPassViewModel
             yield return Wait.For(FillBankBars(bankSteps));
             var coin = Game.ItemTypeData.GetItem(KnapsackItemType.Coin);
             yield return Wait.For(bank.PlayCoinFlyAnim(coin is null ? null : Game.SpriteData.GetSprite(coin.IconID)));
-            yield return Wait.For(bank.FillTo((float)pass.CurrentCollectCoinNum / MatchGameConst.CandyPassMaxCollectCoinNum, BarSeconds));
+            yield return Wait.For(
+                bank.FillTo((float)pass.CurrentCollectCoinNum / MatchGameConst.CandyPassMaxCollectCoinNum, BarSeconds));
             animated = true;
         }
 
@@ -52,7 +54,9 @@ public sealed partial class CandyPassViewModel
         Interaction = true;
     }
 
-    /// <summary>The guide unlocks the free first task, points at its reward, then shows the rules and the premium offer.</summary>
+    /// <summary>
+    /// The guide unlocks the free first task, points at its reward, then shows the rules and the premium offer.
+    /// </summary>
     private Steps PlayGuide()
     {
         curGuidAnimStage = GuidAnimStageType.UnLockFirstItem;

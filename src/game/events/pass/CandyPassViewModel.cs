@@ -157,7 +157,8 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     }
 
     /// <summary>The row at the service's animation bookmark, whose lock opens first.</summary>
-    public CandyPassItemViewModel? GetCurrentShowLockBtnItem() => Items.ElementAtOrDefault(candyPassService.CurrentPlayAnimUnlockTaskIndex);
+    public CandyPassItemViewModel? GetCurrentShowLockBtnItem() =>
+        Items.ElementAtOrDefault(candyPassService.CurrentPlayAnimUnlockTaskIndex);
 
     /// <summary>The row being filled now.</summary>
     public CandyPassItemViewModel? GetNextShowLockBtnItem() => Items.ElementAtOrDefault(candyPassService.CurrentUnlockTaskIndex);
@@ -211,7 +212,8 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
     {
         var pass = candyPassService;
         var stars = pass.CurrentCollectionTargetNum;
-        if (pass.IsOpenActivity && (pass.CurrentRunningTask is not null || pass.CurrentPlayAnimUnlockTaskIndex != pass.CurrentUnlockTaskIndex))
+        if (pass.IsOpenActivity
+            && (pass.CurrentRunningTask is not null || pass.CurrentPlayAnimUnlockTaskIndex != pass.CurrentUnlockTaskIndex))
         {
             var shown = pass.GetCurrentPlayAnimTaskInfo() ?? pass.CurrentRunningTask!;
             CollectTokenNum = shown.TokenNum;
@@ -317,7 +319,9 @@ public sealed partial class CandyPassViewModel : WindowViewModel<CandyPassViewMo
             row.TaskInfo = pass.PassTasks.ElementAtOrDefault(i) ?? row.TaskInfo;
             row.IsNextLock = false;
             row.IsShowUnlockBtn = caughtUp ? i == pass.CurrentUnlockTaskIndex : i == pass.CurrentPlayAnimUnlockTaskIndex;
-            row.IsUnlock = caughtUp ? row.TaskInfo.FreeActiveType != CandyPassService.EarnType.Unavailable : i < pass.CurrentPlayAnimUnlockTaskIndex;
+            row.IsUnlock = caughtUp
+                ? row.TaskInfo.FreeActiveType != CandyPassService.EarnType.Unavailable
+                : i < pass.CurrentPlayAnimUnlockTaskIndex;
         }
 
         if (GetLastUnlockItem() is { } last && last != Items[^1])

@@ -46,7 +46,9 @@ public static class CandyPassWindowTemplate
         tokenTitle.Node.Parent!.Icon("pass/crown", 54, x: -96, y: 12).Node.Turned(-14);
 
         var listHeight = ListTop - ListBottom - 30;
-        var list = content.Child("track", 0, (ListTop - 30 + ListBottom) / 2).Sized(Screen.Width, listHeight).Scrolling(spacing: 0);
+        var list = content.Child("track", 0, (ListTop - 30 + ListBottom) / 2)
+            .Sized(Screen.Width, listHeight)
+            .Scrolling(spacing: 0);
         list.Content.Get<Layout>()!.Padding = new Insets(0, 6, 0, 6);
         var light = list.Content.Child("light").Hidden();
         light.Icon("ui/glow", 150).Color = Color.Hex("#ffe27a");

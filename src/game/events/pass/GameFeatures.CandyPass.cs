@@ -5,7 +5,8 @@ public static partial class GameFeatures
     public static GameFeature CandyPass { get; } = Add(new()
     {
         Key = GameFeatureKey.CandyPass,
-        Record = SavedRecord.Of(UserDataType.UserCandyPass, "CandyPassData", data => ref data.userCandyPass, PlayerCandyPassData.ToCandyPassData, PlayerCandyPassData.ToCandyPassString),
+        Record = SavedRecord.Of(UserDataType.UserCandyPass, "CandyPassData", data => ref data.userCandyPass,
+            PlayerCandyPassData.ToCandyPassData, PlayerCandyPassData.ToCandyPassString),
         Templates = catalog =>
         {
             catalog.Add(WindowService.PathOf(UIWindowNameType.CandyPassWindow), CandyPassWindowTemplate.Build);

@@ -6,7 +6,8 @@ public sealed partial class UIManager
         Open<CandyPassWindow, CandyPassViewModel>(UIWindowNameType.CandyPassWindow, vm => vm.OnWindowHide = onWindowHide);
 
     public void OpenCandyPassRuleWindow(Action<CandyPassRuleViewModel>? onWindowHide = null) =>
-        Open<CandyPassRuleWindow, CandyPassRuleViewModel>(UIWindowNameType.CandyPassRuleWindow, vm => vm.OnWindowHide = onWindowHide);
+        Open<CandyPassRuleWindow, CandyPassRuleViewModel>(
+            UIWindowNameType.CandyPassRuleWindow, vm => vm.OnWindowHide = onWindowHide);
 
     public void OpenCandyPassBuyWindow(Action<CandyPassBuyTokenViewModel>? onWindowHide = null) =>
         Open<CandyPassBuyTokenWindow, CandyPassBuyTokenViewModel>(

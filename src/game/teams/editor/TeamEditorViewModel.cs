@@ -48,7 +48,8 @@ public sealed partial class TeamEditorViewModel : WindowViewModel<TeamEditorView
     public ICommand ReduceMinLevelButton => new RelayCommand(() => TeamMinLevel = TeamViewModel.Reduced(TeamMinLevel));
 
     public ICommand AddMinLevelButton =>
-        new RelayCommand(() => TeamMinLevel = TeamViewModel.Added(TeamMinLevel, GameStart.Instance.PlayerManager.GetPlayerLevel()));
+        new RelayCommand(() =>
+            TeamMinLevel = TeamViewModel.Added(TeamMinLevel, GameStart.Instance.PlayerManager.GetPlayerLevel()));
 
     public ICommand TeamLogoCommand => Click(() =>
     {

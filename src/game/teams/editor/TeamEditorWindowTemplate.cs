@@ -16,7 +16,8 @@ public static class TeamEditorWindowTemplate
         TeamWindowTemplate.Title(form, NameId, 150);
         var name = form.OutlinedText(32, 330, x: 110, y: 150, tint: Tint.Teal);
         name.Markup = false;
-        var describe = TeamWindowTemplate.FieldLine(form, DescribeId, 20, TeamViewModel.DescriptionMaxLength, DescribePlaceholderId);
+        var describe =
+            TeamWindowTemplate.FieldLine(form, DescribeId, 20, TeamViewModel.DescriptionMaxLength, DescribePlaceholderId);
         var (type, typeText) = TeamWindowTemplate.TypeLine(form, -120);
         var (reduce, value, add) = TeamWindowTemplate.MinLevelLine(form, -250);
         var save = popup.Footer.Button(ButtonStyle.Primary, width: 360);

@@ -17,6 +17,7 @@ public static class TeamSelectLogoWindowTemplate
             toggles[i].Node.Icon(TeamLogo.Art(MatchGameConst.TeamLogoMinIndex + i), 110);
         }
 
-        return popup.Attach(new TeamSelectLogoWindow { titleText = popup.Title, closeBtn = popup.CloseButton, logoToggles = toggles });
+        return popup.Attach(
+            new TeamSelectLogoWindow { titleText = popup.Title, closeBtn = popup.CloseButton, logoToggles = toggles });
     }
 }

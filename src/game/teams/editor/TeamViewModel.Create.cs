@@ -56,7 +56,8 @@ public sealed partial class TeamViewModel
 
     public ICommand CreateCommand => Click(OnClickCreateBtn);
 
-    public static TradeUnionState Toggled(TradeUnionState state) => state == TradeUnionState.Open ? TradeUnionState.Close : TradeUnionState.Open;
+    public static TradeUnionState Toggled(TradeUnionState state) =>
+        state == TradeUnionState.Open ? TradeUnionState.Close : TradeUnionState.Open;
 
     public static int Reduced(int minLevel) => Math.Max(0, minLevel - MinLevelStep);
 
@@ -91,35 +92,37 @@ public sealed partial class TeamViewModel
         }
 
         var token = Begin();
-        Service.CreateTeam(teamName, teamDescribe, TeamLogo.Text(teamLogoIndex), teamState, teamMinLevel, (replied, isNew, team) =>
-        {
-            var here = Landed(token);
-            if (team is not null && isNew)
+        Service.CreateTeam(
+            teamName, teamDescribe, TeamLogo.Text(teamLogoIndex), teamState, teamMinLevel, (replied, isNew, team) =>
             {
-                Root.KnapsackItemMgr.ComputePlayerCoins(-MatchGameConst.TeamCreateCoin, Root.PlayerManager.GetPlayerLevel(), CreateCoinReason);
-                // The server has made the team: its price goes to the disk with the team's id, in this frame.
-                Root.PlayerManager.StoreWithThisFrame();
-                Root.ZULTrackEventService.TrackEventCreateTeam(team.name ?? "", team.minJoinLevel);
-            }
+                var here = Landed(token);
+                if (team is not null && isNew)
+                {
+                    Root.KnapsackItemMgr.ComputePlayerCoins(
+                        -MatchGameConst.TeamCreateCoin, Root.PlayerManager.GetPlayerLevel(), CreateCoinReason);
+                    // The server has made the team: its price goes to the disk with the team's id, in this frame.
+                    Root.PlayerManager.StoreWithThisFrame();
+                    Root.ZULTrackEventService.TrackEventCreateTeam(team.name ?? "", team.minJoinLevel);
+                }
 
-            if (team is not null)
-            {
-                Root.ZULTrackEventService.TrackEventTeamChange(team.name);
-            }
+                if (team is not null)
+                {
+                    Root.ZULTrackEventService.TrackEventTeamChange(team.name);
+                }
 
-            if (!here)
-            {
-                return;
-            }
+                if (!here)
+                {
+                    return;
+                }
 
-            if (team is not null)
-            {
-                SwitchTo(ShowWindowType.DetailTeam);
-                return;
-            }
+                if (team is not null)
+                {
+                    SwitchTo(ShowWindowType.DetailTeam);
+                    return;
+                }
 
-            Tip(replied ? CreateRefusedId : NoReplyId);
-            Interaction = true;
-        });
+                Tip(replied ? CreateRefusedId : NoReplyId);
+                Interaction = true;
+            });
     }
 }

@@ -58,7 +58,9 @@ public sealed partial class InBoxViewModel : WindowViewModel<InBoxViewModel>
 
     private void RefreshItems()
     {
-        var rows = (Root.TradeUnionService.CurrentUserEmailInfos ?? []).Select(mail => new InBoxEmailItemModel(mail.id ?? "")).ToList();
+        var rows = (Root.TradeUnionService.CurrentUserEmailInfos ?? [])
+            .Select(mail => new InBoxEmailItemModel(mail.id ?? ""))
+            .ToList();
         foreach (var row in rows)
         {
             row.GetCommand = Click(() => OnClickGetRewardBtn(row));

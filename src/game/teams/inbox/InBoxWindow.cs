@@ -17,6 +17,8 @@ public sealed class InBoxWindow : GameWindow<InBoxViewModel>
         bind.Items(listView, vm => vm.Items);
         viewModel.OnGetRewardAnim = (reward, at) => getRewardView.GetReward([reward], at);
         viewModel.ClaimButtonPosition = row =>
-            listView.Views.FirstOrDefault(view => view.DataContext == row) is InBoxEmailItem item ? item.getButton.Node.WorldPosition : Vector2.Zero;
+            listView.Views.FirstOrDefault(view => view.DataContext == row) is InBoxEmailItem item
+                ? item.getButton.Node.WorldPosition
+                : Vector2.Zero;
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class TeamJoinViewModel : WindowViewModel<TeamJoinViewMode
 
     public string TeamHelpNumText => $"{currentTradeUnionInfo?.weeklyHelps ?? 0}";
 
-    public string TeamTypeText => this.GetLocalText(currentTradeUnionInfo?.status == (int)TradeUnionState.Open ? OpenTypeId : ClosedTypeId);
+    public string TeamTypeText =>
+        this.GetLocalText(currentTradeUnionInfo?.status == (int)TradeUnionState.Open ? OpenTypeId : ClosedTypeId);
 
     public ICommand CloseCommand => Click(Close);
 

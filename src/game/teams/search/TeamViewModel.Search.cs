@@ -96,7 +96,8 @@ public sealed partial class TeamViewModel
 
             if (team is null && replied)
             {
-                // The team is gone since the list came: the list is asked for again, so its row does not stay to be tapped in vain.
+                // The team is gone since the list came: the list is asked for again, so its row does not stay to be tapped
+                // in vain.
                 RequestTeamItems(listedTeamName);
                 return;
             }

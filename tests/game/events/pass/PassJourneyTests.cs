@@ -13,7 +13,12 @@ public sealed class PassJourneyTests : IDisposable
     [Fact]
     public void Stars_won_fly_into_the_button_count_only_once_they_land_and_a_completed_task_opens_the_window()
     {
-        game = TestGame.As(new TestPlayer(40) { Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (4, Clock.Now) }, new GameSettings());
+        game = TestGame.As(
+            new TestPlayer(40)
+            {
+                Edit = data => (data.userCandyPass.WinCollectNum, data.userCandyPass.WinCollectDateTime) = (4, Clock.Now),
+            },
+            new GameSettings());
         game.RunUntil(() => Button?.collectAnimGo.Active == true);
         Assert.Equal((0, 1), (Pass.CurrentCollectionTargetNum, Pass.CurrentUnlockTaskIndex));
         Assert.Equal("+4", Button.collectStarNumText.Text);
@@ -79,15 +84,19 @@ public sealed class PassJourneyTests : IDisposable
         game.Click(window.closeButton);
 
         game.Restart();
-        Assert.Equal((CandyPassService.EarnType.Received, coins, 0), (Pass.PassTasks[0].FreeActiveType, game.Coins, Pass.UnReceiveNum));
+        Assert.Equal(
+            (CandyPassService.EarnType.Received, coins, 0), (Pass.PassTasks[0].FreeActiveType, game.Coins, Pass.UnReceiveNum));
         Assert.False(Pass.IsNeedGuide);
     }
 
-    /// <summary>The profile that ./dev play makes: a claim that the guide made is in the balance, or the guide is still ahead.</summary>
+    /// <summary>
+    /// The profile that ./dev play makes: a claim that the guide made is in the balance, or the guide is still ahead.
+    /// </summary>
     [Theory]
     [InlineData(40, true)]
     [InlineData(MatchGameConst.CandyPassStartLevel, false)]
-    public void A_made_profile_holds_the_first_reward_claimed_and_paid_past_the_guide_and_unclaimed_before_it(int level, bool past)
+    public void A_made_profile_holds_the_first_reward_claimed_and_paid_past_the_guide_and_unclaimed_before_it(
+        int level, bool past)
     {
         const int Coins = 1_000;
         game = TestGame.AtHome(new TestPlayer(level) { Coins = Coins, PassGuidePaid = true });
@@ -117,8 +126,9 @@ public sealed class PassJourneyTests : IDisposable
         var nextMonth = new DateTime(HeadlessHost.DefaultDate.Year, HeadlessHost.DefaultDate.Month, 1).AddMonths(1);
         game = TestGame.Empty(now: nextMonth.AddHours(9)).StartAs(new TestPlayer(40)
         {
-            Edit = data => (data.userCandyPass.LastCollectTime, data.userCandyPass.UnlockTaskIndex, data.userCandyPass.UnlockFreeReward) =
-                (HeadlessHost.DefaultDate, 4, [1, 2]),
+            Edit = data =>
+                (data.userCandyPass.LastCollectTime, data.userCandyPass.UnlockTaskIndex, data.userCandyPass.UnlockFreeReward) =
+                    (HeadlessHost.DefaultDate, 4, [1, 2]),
         }, new GameSettings());
         var window = game.UntilShown<CandyPassWindow>();
         var popup = game.UntilShown<RewardGetCommonWindow>();

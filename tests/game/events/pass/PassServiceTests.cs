@@ -44,7 +44,8 @@ public sealed class PassServiceTests : IDisposable
     [Theory]
     [InlineData(30, 0, 25, 2000, 5)]
     [InlineData(31, 99_000, 30, 100_000, 20)]
-    public void After_the_last_task_stars_fill_the_bank_up_to_its_limit(int unlockedBefore, int coinsBefore, int stars, int coins, int left)
+    public void After_the_last_task_stars_fill_the_bank_up_to_its_limit(
+        int unlockedBefore, int coinsBefore, int stars, int coins, int left)
     {
         Start(40, record => (record.UnlockTaskIndex, record.CollectCoinNum) = (unlockedBefore, coinsBefore));
         var lastTask = Pass.CurrentRunningTask?.StarNum ?? 0;
@@ -147,7 +148,8 @@ public sealed class PassServiceTests : IDisposable
         Assert.False(Pass.IsHasUnReceiveTask);
 
         var granted = Pass.GetTaskRewardExpire()!;
-        Assert.Equal([(KnapsackItemType.Coin, coinsOf), (KnapsackItemType.Coin, 3000)], granted.Select(r => (r.item.KnapsackItemType, r.num)));
+        Assert.Equal([(KnapsackItemType.Coin, coinsOf), (KnapsackItemType.Coin, 3000)],
+            granted.Select(r => (r.item.KnapsackItemType, r.num)));
         Assert.Equal((false, 0, false), (Pass.IsExistUnReceiveExpire, Pass.CurrentUnlockTaskIndex, Pass.IsOpenTokenReward));
     }
 
