@@ -86,7 +86,13 @@ public class LevelUnderWayTests
     [Theory]
     [MemberData(nameof(LateStarts))]
     public void A_late_start_after_a_kill_finds_the_lives_that_closing_would_have_left(
-        int livesBefore, int nextLifeMinutes, int infiniteMinutes, int minutesInLevel, int minutesAway, int lives, int waitMinutes)
+        int livesBefore,
+        int nextLifeMinutes,
+        int infiniteMinutes,
+        int minutesInLevel,
+        int minutesAway,
+        int lives,
+        int waitMinutes)
     {
         foreach (var isKilled in new[] { false, true })
         {
@@ -108,7 +114,9 @@ public class LevelUnderWayTests
             StayInLevel(game, minutesInLevel);
             var away = TimeSpan.FromMinutes(minutesAway);
             var restarted = (isKilled ? game.CrashAndRestart(away) : game.Restart(away)).UntilHome();
-            Assert.Equal((isKilled, lives, 0, waitMinutes), (isKilled, restarted.Lives.Life, restarted.Player.GetPlayerRushWinLevels(), WaitMinutes(restarted)));
+            Assert.Equal(
+                (isKilled, lives, 0, waitMinutes),
+                (isKilled, restarted.Lives.Life, restarted.Player.GetPlayerRushWinLevels(), WaitMinutes(restarted)));
         }
     }
 
@@ -135,7 +143,9 @@ public class LevelUnderWayTests
             {
                 Coins = 3000,
                 Lives = 3,
-                Items = spend == Spend.PropBoughtInLevel ? [] : new() { [KnapsackItemType.InHammer] = 2, [KnapsackItemType.PreBomb] = 1 },
+                Items = spend == Spend.PropBoughtInLevel
+                    ? []
+                    : new() { [KnapsackItemType.InHammer] = 2, [KnapsackItemType.PreBomb] = 1 },
                 Edit = data => data.userLevelData.enableHammer = true,
             });
             var before = Goods(game);
