@@ -3,6 +3,11 @@ namespace Q.Framework.MatchGame;
 // What the root does when the saved data is replaced, and when the game closes.
 public sealed partial class GameStart
 {
+    // How often a level under way is seen again: a kill is booked as of at most this long before it.
+    private const float LevelSeenSeconds = 2;
+
+    private readonly VisionTimer.Handle levelSeenTimer = new();
+
     /// <summary>Makes every service read its state again.</summary>
     public void RefreshService()
     {
@@ -28,18 +33,27 @@ public sealed partial class GameStart
 
     /// <summary>
     /// Marks the ordinary level just entered as under way. The mark reaches the disk with this frame and stays until the
-    /// level's result is booked, so that a game that dies in the level books it at its next start as closing would.
+    /// level's result is booked, so that a game that dies in the level books it at its next start as closing would. While
+    /// the level runs the mark is seen again every few seconds: the booking follows the last moment it was seen.
     /// </summary>
     internal void MarkLevelUnderWay()
     {
         if (PlayingLevelType == EliminateLevelType.OrdinaryLevel)
         {
             PlayerPrefService.SetLevelUnderWay(PlayingLevel, Clock.Now);
+            VisionTimer.In(LevelSeenSeconds, SeeLevelUnderWay, iterations: 0, levelSeenTimer);
         }
     }
 
     /// <summary>The level's result is booked, or there will be none. Whatever was booked must land with this frame.</summary>
-    internal void ClearLevelUnderWay() => PlayerPrefService.ClearLevelUnderWay();
+    internal void ClearLevelUnderWay()
+    {
+        VisionTimer.Cancel(levelSeenTimer);
+        PlayerPrefService.ClearLevelUnderWay();
+    }
+
+    // One small value in the next frame's write, every few seconds: the store writes a frame's changes off the main thread.
+    private void SeeLevelUnderWay() => PlayerPrefService.SeeLevelUnderWay(Clock.Now);
 
     protected override void OnDestroy()
     {
@@ -66,15 +80,25 @@ public sealed partial class GameStart
     }
 
     /// <summary>
-    /// A level that the last run died in counts as one left by closing at the moment it was entered, the last the mark
-    /// keeps, so that the time away refills as it would have after closing. Booked once the records are read and before anything reports or shows the lives and the
-    /// streak, and stored with the mark's removal in one frame.
+    /// The level that the last run died in, and the last moment it was seen in it, never later than now. A mark of an
+    /// older build knows no moment: it counts as seen now.
+    /// </summary>
+    private (int Level, DateTime SeenAt)? FindLevelDiedIn() =>
+        PlayerPrefService.GetLevelUnderWay() is ( > 0 and var level, var seen)
+            ? (level, seen is { } at && at < Clock.Now ? at : Clock.Now)
+            : null;
+
+    /// <summary>
+    /// A level that the last run died in counts as one left by closing at the last moment it was seen in it: the lives
+    /// have stood as of then since the life service was built, and refill for the time since once the level is booked.
+    /// Booked once the records are read and before anything reports or shows the lives and the streak, and stored with
+    /// the mark's removal in one frame.
     /// </summary>
     private void BookLevelDiedIn()
     {
-        if (PlayerPrefService.GetLevelUnderWay() is ( > 0 and var level, var since))
+        if (FindLevelDiedIn() is var (level, _))
         {
-            PlayerLifeService.LifeComputeOnExitGame(level, since ?? Clock.Now);
+            PlayerLifeService.BookLevelDiedIn(level);
             BookAbandonedLevel(level);
             PlayerManager.StoreWithThisFrame();
             Log.Info($"Level {level} was under way when the game stopped; it counts as lost");

@@ -67,7 +67,7 @@ public sealed partial class GameStart
 
         WindowPopupCounter = new WindowPopupCounter();
 
-        PlayerLifeService = new PlayerLifeService(PlayerManager);
+        PlayerLifeService = new PlayerLifeService(PlayerManager, FindLevelDiedIn()?.SeenAt);
 
         AudioService = new AudioService(ResourcesService, PlayerPrefService);
 

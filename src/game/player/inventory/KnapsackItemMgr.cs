@@ -165,10 +165,15 @@ public sealed class KnapsackItemMgr
         ActivityEndDateTime = new DateTime(Math.Clamp(itemDatas[type].itemCount, 0, DateTime.MaxValue.Ticks)),
     };
 
+    /// <summary>
+    /// Coins and boosters are paid for or given for something: each change lands on the disk with the frame that makes
+    /// it, together with whatever else that frame books, so that a game cut off later neither keeps nor loses it.
+    /// </summary>
     private void Store(KnapsackItemType type, long number)
     {
         itemDatas[type].itemCount = number;
         SetItemCount(type.ToString(), number);
+        playerManager.StoreWithThisFrame();
     }
 
     private static bool IsReadable(PlayerKnapasackData inventory, KnapsackItemType type)

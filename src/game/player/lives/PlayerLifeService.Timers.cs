@@ -9,9 +9,9 @@ public sealed partial class PlayerLifeService
 
     public CountdownInfo? LifeInifiteCountdown { get; private set; }
 
-    public bool HasLifeRecovery => Clock.Now < LifeRecoveryNextDate;
+    public bool HasLifeRecovery => Now < LifeRecoveryNextDate;
 
-    public bool HasLifeInifiteCountdown => Clock.Now < LifeInifiteNextDate;
+    public bool HasLifeInifiteCountdown => Now < LifeInifiteNextDate;
 
     public DateTime LifeRecoveryNextDate
     {
@@ -30,6 +30,9 @@ public sealed partial class PlayerLifeService
         LifeRecoveryCountdown?.Dispose();
         LifeRecoveryCountdown = null;
     }
+
+    // The moment the lives are evaluated at: now, or when the level that the last run died in was last seen.
+    private DateTime Now => standingAt is { } then && then < Clock.Now ? then : Clock.Now;
 
     private static void PublishTime(CountdownInfo countdown) =>
         EventManager.TriggerEvent(MatchEventConst.LifeTimeChangeEvent, countdown);
@@ -89,7 +92,7 @@ public sealed partial class PlayerLifeService
     /// <summary>Grants the lives that fell due while no countdown ran. An unset deadline lies long enough ago for all.</summary>
     private void CatchUp()
     {
-        var now = Clock.Now;
+        var now = Now;
         var interval = (int)RecoveryTime.TotalSeconds;
         var elapsed = TimeUtil.ComputeDeltaTime(now, LifeRecoveryNextDate);
         var gained = Math.Min(elapsed / interval + 1, CurMaxLifeNum - life);
@@ -122,7 +125,7 @@ public sealed partial class PlayerLifeService
     {
         if (life + 1 < CurMaxLifeNum)
         {
-            LifeRecoveryNextDate = Clock.Now + RecoveryTime;
+            LifeRecoveryNextDate = Now + RecoveryTime;
         }
 
         ChangeLifeNum(1, playerManager.GetPlayerLevel(), RecoveryReason);

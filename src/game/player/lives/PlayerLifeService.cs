@@ -14,9 +14,17 @@ public sealed partial class PlayerLifeService
     private bool unlimitInifite;
     private int life;
 
-    public PlayerLifeService(PlayerManager playerManager)
+    // While set, the lives are evaluated as they stood then, not now: see BookLevelDiedIn.
+    private DateTime? standingAt;
+
+    /// <param name="levelLeftAt">
+    /// The last moment the last run was seen in a level it died in. The lives stand as of then, with no refill for the
+    /// time since, until <see cref="BookLevelDiedIn"/> has booked the level.
+    /// </param>
+    public PlayerLifeService(PlayerManager playerManager, DateTime? levelLeftAt = null)
     {
         this.playerManager = playerManager;
+        standingAt = levelLeftAt;
         Init();
     }
 
@@ -30,7 +38,7 @@ public sealed partial class PlayerLifeService
         {
             if (life == CurMaxLifeNum && value < life)
             {
-                LifeRecoveryNextDate = Clock.Now + RecoveryTime;
+                LifeRecoveryNextDate = Now + RecoveryTime;
             }
 
             life = value;
@@ -87,9 +95,7 @@ public sealed partial class PlayerLifeService
             playerManager.SetPlayerLife(CurMaxLifeNum);
         }
 
-        UnlimitInifite = playerManager.GetPlayerUnlimitInifite();
-        Inifite = playerManager.GetPlayerInifite();
-        Life = playerManager.GetPlayerLife();
+        Evaluate();
     }
 
     /// <summary>After the save was replaced. Nothing of the old record may colour the new one.</summary>
@@ -106,24 +112,15 @@ public sealed partial class PlayerLifeService
     public void LifeComputeOnExitGame(int curLevel) => SpendLife(curLevel, ExitReason);
 
     /// <summary>
-    /// A level left at a moment already past, as a game that died in it is booked at its next start: no life while
-    /// infinite lives ran then, and the refill counts from then, so that the time away refills what closing would have.
+    /// Books the level that the last run died in as one left by closing at the moment the service was built with: the
+    /// life, whether infinite lives ran and the refill's start all follow the lives as they stood then. Only then is the
+    /// time since let in, so that it refills from there as it would have after closing.
     /// </summary>
-    public void LifeComputeOnExitGame(int curLevel, DateTime leftAt)
+    public void BookLevelDiedIn(int curLevel)
     {
-        if (unlimitInifite || leftAt < LifeInifiteNextDate || life <= 0)
-        {
-            return;
-        }
-
-        var wasFull = life == CurMaxLifeNum;
-        ChangeLifeNum(-1, curLevel, ExitReason);
-        if (wasFull)
-        {
-            // A clock set back since then must not make the wait longer than a fresh one.
-            LifeRecoveryNextDate = (leftAt < Clock.Now ? leftAt : Clock.Now) + RecoveryTime;
-            DealNormalLifeState();
-        }
+        SpendLife(curLevel, ExitReason);
+        standingAt = null;
+        Evaluate();
     }
 
     public void LifeComputeOnGameFail(int curLevel) => SpendLife(curLevel, FailReason);
@@ -149,7 +146,7 @@ public sealed partial class PlayerLifeService
     /// <summary>Starts timed infinite lives, or extends the running period.</summary>
     public void ChangeLifeToInifiteState(double seconds, int curLevel, string changeReason)
     {
-        var now = Clock.Now;
+        var now = Now;
         seconds += Math.Max(TimeUtil.ComputeDeltaTime(LifeInifiteNextDate, now), 0);
         LifeInifiteNextDate = now.AddSeconds(seconds);
         Inifite = true;
@@ -165,9 +162,17 @@ public sealed partial class PlayerLifeService
 
     public void CloseInifiteState()
     {
-        LifeInifiteNextDate = Clock.Now;
+        LifeInifiteNextDate = Now;
         UnlimitInifite = false;
         Inifite = false;
+    }
+
+    /// <summary>The saved flags and count, each setter catching up with the time it stands at.</summary>
+    private void Evaluate()
+    {
+        UnlimitInifite = playerManager.GetPlayerUnlimitInifite();
+        Inifite = playerManager.GetPlayerInifite();
+        Life = playerManager.GetPlayerLife();
     }
 
     internal static void Reset() => CurMaxLifeNum = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;

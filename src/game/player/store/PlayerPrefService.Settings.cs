@@ -26,7 +26,7 @@ public sealed partial class PlayerPrefService
     private const string CloudUncheckedKey = "User_CloudUnchecked";
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
     private const string LevelUnderWayKey = "User_LevelUnderWay";
-    private const string LevelUnderWaySinceKey = "User_LevelUnderWaySince";
+    private const string LevelUnderWaySeenKey = "User_LevelUnderWaySince";
     private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
@@ -110,17 +110,19 @@ public sealed partial class PlayerPrefService
         SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
 
     /// <summary>
-    /// The ordinary level that was entered on this device and whose result is not booked yet (0 for none), and when it
-    /// was entered (null where that was not kept).
+    /// The ordinary level that was entered on this device and whose result is not booked yet (0 for none), and the last
+    /// moment it was seen under way (null where that was not kept).
     /// </summary>
-    public (int Level, DateTime? Since) GetLevelUnderWay() =>
-        (GetInt(LevelUnderWayKey), GetLong(LevelUnderWaySinceKey, 0) is > 0 and var ticks ? new DateTime(ticks) : null);
+    public (int Level, DateTime? Seen) GetLevelUnderWay() =>
+        (GetInt(LevelUnderWayKey), GetLong(LevelUnderWaySeenKey, 0) is > 0 and var ticks ? new DateTime(ticks) : null);
 
-    public void SetLevelUnderWay(int level, DateTime since)
+    public void SetLevelUnderWay(int level, DateTime enteredAt)
     {
         SetInt(LevelUnderWayKey, level);
-        SetLong(LevelUnderWaySinceKey, since.Ticks);
+        SeeLevelUnderWay(enteredAt);
     }
+
+    public void SeeLevelUnderWay(DateTime seenAt) => SetLong(LevelUnderWaySeenKey, seenAt.Ticks);
 
     public void ClearLevelUnderWay() => SetInt(LevelUnderWayKey, 0);
 }
