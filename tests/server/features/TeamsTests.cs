@@ -286,7 +286,8 @@ public sealed class TeamsTests : IDisposable
 
             // As an older build left it: the table of line ids is not there.
             var path = Path.Combine(folder.FullName, "server.db");
-            using (var file = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()))
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            using (var file = new SqliteConnection(settings.ToString()))
             {
                 file.Open();
                 using var drop = file.CreateCommand();
