@@ -9,6 +9,9 @@ internal sealed class Request
 {
     private const int MaxIdLength = 256;
 
+    /// <summary>A key that a client makes up for itself: 16 random bytes take 32 hexadecimal digits.</summary>
+    public const int MaxClientKeyLength = 64;
+
     /// <summary>Code units that one letter may take on average: an emoji of a whole family takes eleven.</summary>
     private const int MaxUnitsPerLetter = 8;
 
@@ -36,6 +39,23 @@ internal sealed class Request
     public string Id(string name) => Text(name) is { Length: > 0 and <= MaxIdLength } id
         ? id
         : throw new BadRequestException($"{name} is empty or too long");
+
+    /// <summary>
+    /// A key that the client made up, or null when the member is absent or null: 1 to <see cref="MaxClientKeyLength"/> ASCII
+    /// letters, digits, '-' or '_', so that it is short to store and plain in a log.
+    /// </summary>
+    public string? ClientKey(string name)
+    {
+        if (!body.TryGetProperty(name, out var value) || value.ValueKind == JsonValueKind.Null)
+        {
+            return null;
+        }
+
+        return value.ValueKind == JsonValueKind.String && value.GetString() is { Length: > 0 and <= MaxClientKeyLength } key &&
+            key.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_')
+            ? key
+            : throw new BadRequestException($"{name} is not 1 to {MaxClientKeyLength} letters, digits, '-' or '_'");
+    }
 
     /// <summary>Several keys in an array, at most <paramref name="most"/>, each as <see cref="Id"/> wants it.</summary>
     public string[] Ids(string name, int most)

@@ -2,7 +2,8 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class TeamWindowTests : IDisposable
 {
-    private readonly RealServer server = new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
+    private readonly RealServer server =
+        new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
     private TestGame game = null!;
 
     private TeamWindow Window => game.Find<TeamWindow>()!;
@@ -34,7 +35,10 @@ public sealed class TeamWindowTests : IDisposable
         game.Click(Window.kickButton);
         game.Run(0.5f);
 
-        Assert.Equal(["Biscuit", "Pip"], Window.memberList.Views.Where(view => view.Node.Active).OfType<TeamPlayerItem>().Select(row => row.ViewModel!.PlayerName).Order());
+        Assert.Equal(
+            ["Biscuit", "Pip"],
+            Window.memberList.Views.Where(view => view.Node.Active).OfType<TeamPlayerItem>()
+                .Select(row => row.ViewModel!.PlayerName).Order());
         Assert.Equal("2/30", Window.membersText.Text);
         Assert.Equal("140", Window.teamScoreText.Text);
         Assert.False(Window.kickView.Active);
@@ -44,7 +48,8 @@ public sealed class TeamWindowTests : IDisposable
     public void A_player_out_of_the_team_since_the_window_opened_is_taken_to_the_team_list_by_the_refused_board()
     {
         OpenAsLeaderOf("wren");
-        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = game.Root.PlayerManager.GetUserId() });
+        server.Post(
+            MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = game.Root.PlayerManager.GetUserId() });
 
         game.Click(Window.detailChatTab);
         game.Run(1);
@@ -125,7 +130,8 @@ public sealed class TeamWindowTests : IDisposable
     public void The_kick_view_hides_with_its_panel()
     {
         OpenAsLeaderOf("wren");
-        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
+        game.Click(
+            Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
         game.Run(0.2f);
         game.Click(Window.detailChatTab);
         game.Run(0.5f);
@@ -140,7 +146,8 @@ public sealed class TeamWindowTests : IDisposable
     public void The_kick_view_closes_when_the_list_scrolls_from_under_it()
     {
         OpenAsLeaderOf(["wren", .. Enumerable.Range(1, 9).Select(n => $"member-{n}")]);
-        game.Click(Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
+        game.Click(
+            Window.memberList.Views.OfType<TeamPlayerItem>().First(row => row.ViewModel!.PlayerName == "Wren").clickButton);
         game.Run(0.2f);
         Assert.True(Window.kickView.Active);
 
@@ -176,7 +183,9 @@ public sealed class TeamWindowTests : IDisposable
     public void A_team_list_that_comes_after_the_window_closed_is_dropped()
     {
         var held = new ScriptedServer { IsHolding = true }
-            .Answer(MatchGameConst.QueryTeamWebURL, """{"code":1,"data":[{"_id":"t","name":"Late","logo":"100","maxMemberCount":30,"curMemberCount":1}]}""");
+            .Answer(
+                MatchGameConst.QueryTeamWebURL,
+                """{"code":1,"data":[{"_id":"t","name":"Late","logo":"100","maxMemberCount":30,"curMemberCount":1}]}""");
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: held);
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
@@ -219,7 +228,9 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Empty(game.Toasts());
         Window.chatInput.Text = "";
 
-        foreach (var leave in new Action[] { () => game.Press(EditKey.Escape), () => game.Click(Window.helpButton), () => game.Click(Window.chatList) })
+        Action[] leaves =
+            [() => game.Press(EditKey.Escape), () => game.Click(Window.helpButton), () => game.Click(Window.chatList)];
+        foreach (var leave in leaves)
         {
             game.Click(Window.chatInput);
             game.Type("x");
@@ -347,13 +358,39 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_line_whose_answers_were_lost_after_the_server_took_it_is_on_every_board_once_after_it_goes_again()
+    {
+        OpenChatAsLeader();
+        server.LosesAnswers = true;
+        game.Click(Window.chatInput);
+        game.Type("safe and sound");
+        game.Press(EditKey.Enter);
+        game.Run(1);
+        Assert.Equal(["safe and sound"], Window.viewModel.ChatItems.Where(row => row.NotSent).Select(row => row.chatContent));
+
+        // A quiet try is taken and its answer lost again; the tap's try is answered.
+        game.Run(5);
+        server.LosesAnswers = false;
+        game.Click(Window.chatList.Views.OfType<TeamChatItem>().First(view => view.ViewModel!.NotSent).sendAgainButton);
+        game.Run(1);
+
+        Assert.Equal(["safe and sound"], ChatLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+        Assert.Equal(
+            ["safe and sound"], TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent));
+    }
+
+    [Fact]
     public void Lines_the_server_refuses_for_pace_stay_apart_at_the_board_foot_as_not_sent_with_the_reason_told()
     {
         OpenChatAsLeader();
         var own = game.Root.PlayerManager.GetUserId();
         for (var line = 0; line < Tallowmere.Server.ServerSettings.DefaultChatLinesPerMinute; line++)
         {
-            server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = own, content = $"line {line}" });
+            server.Post(
+                MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = own, content = $"line {line}" });
         }
 
         // The second line, sent before the first is answered, is not sent after the first's refusal.
@@ -411,7 +448,8 @@ public sealed class TeamWindowTests : IDisposable
         game.Click(Window.searchButton);
         game.Run(1);
         var rows = Window.searchList.Views.Where(view => view.Node.Active).OfType<TeamItemView>().ToList();
-        Assert.Equal(["Climbers 60", "Closed Club 0"], rows.Select(row => $"{row.teamNameText.Text} {row.teamMinLevelText.Text}").Order());
+        Assert.Equal(
+            ["Climbers 60", "Closed Club 0"], rows.Select(row => $"{row.teamNameText.Text} {row.teamMinLevelText.Text}").Order());
 
         game.Click(rows.Single(row => row.teamNameText.Text == "Closed Club").teamInfoButton);
         var join = game.UntilShown<TeamJoinWindow>();

@@ -11,6 +11,11 @@ public sealed class RealServer : IHttpTransport, IDisposable
     /// <summary>While set, no request gets a response.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>
+    /// While set, each request is carried out but its response is lost, as when the connection breaks after the commit.
+    /// </summary>
+    public bool LosesAnswers { get; set; }
+
     /// <summary>Stores another player's record, as their game would.</summary>
     public RealServer With(string id, int level, string nick = "", string head = "")
     {
@@ -37,8 +42,11 @@ public sealed class RealServer : IHttpTransport, IDisposable
     /// <summary>Sends one request as another player's game would, and gives the reply's text.</summary>
     public string Post(string path, object body) => Call(path, body).Text;
 
-    public void Send(HttpPost post, Action<HttpReply?> done) =>
-        done(IsDown ? null : server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body)));
+    public void Send(HttpPost post, Action<HttpReply?> done)
+    {
+        var reply = IsDown ? null : server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body));
+        done(LosesAnswers ? null : reply);
+    }
 
     public void Dispose() => server.Dispose();
 

@@ -53,6 +53,10 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         { "editTeam", [.. Edit("secret-lead").Select(With("description", LongText))], Malformed },
         { "chatInTeam", [("userId", "secret-lead"), ("content", LongText)], Malformed },
         { "chatInTeam", [("userId", "secret-lead"), ("content", " \n ")], Malformed },
+        { "chatInTeam", Line("'; DELETE FROM team_messages; --"), Malformed },
+        { "chatInTeam", Line(new string('f', Request.MaxClientKeyLength + 1)), Malformed },
+        { "chatInTeam", Line(""), Malformed },
+        { "chatInTeam", Line(17), Malformed },
         { "searchTeam", [("name", Long)], Malformed },
         { "multiCompleteUserEmail", [("userId", "secret-g1"), ("listId", "@g1-mail"), ("data", "")], Malformed },
         { "multiCompleteUserEmail", [("userId", "secret-g1"), ("listId", Array.Empty<string>()), ("data", "")], Malformed },
@@ -76,6 +80,8 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         Assert.DoesNotContain("secret", body);
         Assert.Equal(before, Wire.Contents(teams.Folder));
     }
+
+    private static (string, object?)[] Line(object lineId) => [("userId", "secret-lead"), ("content", "hi"), ("lineId", lineId)];
 
     private static (string, object?)[] Edit(string userId) =>
         [("userId", userId), ("logo", "120"), ("description", "Ours now"), ("status", 2), ("minJoinLevel", 0)];

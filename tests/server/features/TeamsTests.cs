@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using static Tallowmere.Server.Tests.TeamCalls;
 
 namespace Tallowmere.Server.Tests;
@@ -246,6 +247,69 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Fact]
+    public void A_line_sent_again_with_its_id_is_posted_and_counted_once_while_another_sender_or_a_line_without_id_posts()
+    {
+        const int Lines = 3;
+        using var paced = new TestServer(clock: clock, settings: new ServerSettings { ChatLinesPerMinute = Lines });
+        paced.Player("secret-lea", "Lea", 40);
+        paced.Player("secret-ivy", "Ivy", 20);
+        paced.Join("secret-ivy", paced.Create("secret-lea", "Moss Haven"));
+        JsonElement Send(string userId, string content, string? lineId = null) => paced.Send(
+            "chatInTeam", [("userId", userId), ("content", content), .. lineId is null ? [] : new[] { ("lineId", lineId) }]);
+
+        var posted = Send("secret-lea", "on my way", "7f3a9c01d2e4b5a6").Data().GetRawText();
+        foreach (var _ in Enumerable.Range(0, Lines + 1))
+        {
+            var again = Send("secret-lea", "on my way", "7f3a9c01d2e4b5a6");
+            Assert.Equal((1, posted), (again.Code(), again.Data().GetRawText()));
+        }
+
+        Send("secret-ivy", "on my way", "7f3a9c01d2e4b5a6");
+        Send("secret-lea", "twice", null);
+        Assert.Equal(1, Send("secret-lea", "twice", null).Code());
+        Assert.Equal(ReplyCode.TooSoon, Send("secret-lea", "a fourth", "0b1c").Code());
+        Assert.Equal(["Lea: on my way", "Ivy: on my way", "Lea: twice", "Lea: twice"], ChatLines(paced, "secret-ivy"));
+    }
+
+    [Fact]
+    public void A_file_from_a_build_before_line_ids_keeps_its_board_and_takes_a_line_sent_again_once()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallowmere-test-");
+        try
+        {
+            using (var older = new TestServer(folder.FullName, clock))
+            {
+                older.Player("secret-lea", "Lea", 40);
+                older.Create("secret-lea", "Moss Haven");
+                older.Done("chatInTeam", ("userId", "secret-lea"), ("content", "from before"));
+            }
+
+            // As an older build left it: the table of line ids is not there.
+            var path = Path.Combine(folder.FullName, "server.db");
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            using (var file = new SqliteConnection(settings.ToString()))
+            {
+                file.Open();
+                using var drop = file.CreateCommand();
+                drop.CommandText = "DROP TABLE chat_lines";
+                drop.ExecuteNonQuery();
+            }
+
+            using var server = new TestServer(folder.FullName, clock);
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                server.Done("chatInTeam", ("userId", "secret-lea"), ("content", "after"), ("lineId", "c0ffee-1"));
+            }
+
+            Assert.Equal(["Lea: from before", "Lea: after"], ChatLines(server, "secret-lea"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_chat_line_as_long_as_the_games_field_holds_goes_through_in_any_script()
     {
         // The field holds 120 letters; these take two code points each.
@@ -260,6 +324,15 @@ public sealed class TeamsTests : IDisposable
     }
 
     public void Dispose() => server.Dispose();
+
+    /// <summary>The chat lines of the player's board, oldest first, each with its sender's name.</summary>
+    private static string[] ChatLines(TestServer server, string userId) =>
+    [
+        .. server.Done("queryTeamMsg", ("userId", userId)).GetProperty("msgList").EnumerateArray()
+            .Where(message => message.GetProperty("category").GetInt32() == TeamMessage.Chat).Reverse()
+            .Select(message => $"{message.GetProperty("senderNickname").GetString()}: " +
+                JsonElement.Parse(message.GetProperty("content").GetString()!).GetProperty("chatContent").GetString()),
+    ];
 
     private static (string, string, int, int) Form(JsonElement team) => (
         team.GetProperty("logo").GetString()!, team.GetProperty("description").GetString()!,

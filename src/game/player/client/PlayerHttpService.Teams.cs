@@ -45,8 +45,9 @@ public sealed partial class PlayerHttpService
     public void QueryTeamMsg(string userId, Action<string?>? onCallback) =>
         TeamHttpRequest(QueryTeamMsgWebURL, Body(("userId", userId)), onCallback);
 
-    public void ChatInTeam(string userId, string? content, Action<string?>? onCallback) =>
-        TeamHttpRequest(ChatInTeamWebURL, Body(("userId", userId), ("content", content)), onCallback);
+    /// <param name="lineId">The line's own id, the same at every try, by which the server posts it once.</param>
+    public void ChatInTeam(string userId, string? content, string lineId, Action<string?>? onCallback) =>
+        TeamHttpRequest(ChatInTeamWebURL, Body(("userId", userId), ("content", content), ("lineId", lineId)), onCallback);
 
     public void ApplyHelpInTeam(string userId, Action<string?>? onCallback) =>
         TeamHttpRequest(ApplyHelpInTeamWebURL, Body(("userId", userId)), onCallback);

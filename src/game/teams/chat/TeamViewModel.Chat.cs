@@ -95,7 +95,9 @@ public sealed partial class TeamViewModel
 
     private void SetHelpStateShow()
     {
-        HelpCountdownText = Service.HelpCountdown is { } countdown ? MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan) : "";
+        HelpCountdownText = Service.HelpCountdown is { } countdown
+            ? MatchGameUtil.TimeSpanToCountdownStr(countdown.RemainTimeSpan)
+            : "";
         OnPropertyChanged(nameof(HelpButtonVisible));
     }
 
@@ -118,7 +120,7 @@ public sealed partial class TeamViewModel
     /// </summary>
     private void RequestChatInTeam(ChatDraft draft, int token, bool told)
     {
-        Service.ChatInTeam(draft.Text, (code, board) =>
+        Service.ChatInTeam(draft.Text, draft.Id, (code, board) =>
         {
             chatLineOut = false;
             if (token != showing)

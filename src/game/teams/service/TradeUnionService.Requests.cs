@@ -59,7 +59,8 @@ public sealed partial class TradeUnionService
             onCallback(replied, team is not null && code == TradeUnionJsonCode.Done, team);
         }));
 
-    public void EditorTeam(string description, string logo, TradeUnionState status, int minJoinLevel, Action<bool, bool> onCallback) =>
+    public void EditorTeam(
+        string description, string logo, TradeUnionState status, int minJoinLevel, Action<bool, bool> onCallback) =>
         http.EditorTeam(UserId, logo, description, (int)status, minJoinLevel, Guarded(text =>
         {
             var done = ReadDone(text);
@@ -108,7 +109,8 @@ public sealed partial class TradeUnionService
             onCallback(done is not null, done == true);
         }));
 
-    public void QueryTeam(Action<bool, TradeUnionInfo[]?> onCallback) => http.QueryTeam(UserId, Guarded(text => OnTeamList(text, onCallback)));
+    public void QueryTeam(Action<bool, TradeUnionInfo[]?> onCallback) =>
+        http.QueryTeam(UserId, Guarded(text => OnTeamList(text, onCallback)));
 
     public void SearchTeam(string teamName, Action<bool, TradeUnionInfo[]?> onCallback) =>
         http.SearchTeam(teamName, Guarded(text => OnTeamList(text, onCallback)));
@@ -124,9 +126,12 @@ public sealed partial class TradeUnionService
     public void QueryTeamMessage(Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
         http.QueryTeamMsg(UserId, Guarded(text => OnBoard(text, onCallback)));
 
-    /// <summary>The callback gets the reply's code, none when no reply came, and the board when the line was taken.</summary>
-    public void ChatInTeam(string content, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
-        http.ChatInTeam(UserId, content, Guarded(text =>
+    /// <summary>
+    /// The callback gets the reply's code, none when no reply came, and the board when the line was taken. A line sent
+    /// again with its <paramref name="lineId"/> lands once, also when the server took it and its answer was lost.
+    /// </summary>
+    public void ChatInTeam(string content, string lineId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
+        http.ChatInTeam(UserId, content, lineId, Guarded(text =>
         {
             var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
             onCallback(replied ? Read<TradeUnionJsonCode>(text)!.code : null, board);

@@ -47,9 +47,13 @@ internal sealed partial class Teams
     private static Reply QueryBoard(Request request, Sql sql) =>
         TeamOf(sql, request.UserId) is { } teamId ? Reply.Done(Board(sql, teamId, request.Now)) : new Reply(ReplyCode.NoRecord);
 
+    /// <summary>
+    /// A line that carries its client's <c>lineId</c> is posted once: sent again, as after an answer lost on its way, it
+    /// finds that id kept with its message and gets the board as a post would, neither posted nor counted again.
+    /// </summary>
     private Reply Chat(Request request, Sql sql)
     {
-        var (userId, text) = (request.UserId, request.BoundedText("content", MaxChatLength));
+        var (userId, text, lineId) = (request.UserId, request.BoundedText("content", MaxChatLength), request.ClientKey("lineId"));
         if (text.Trim() == "")
         {
             throw new BadRequestException("content is blank");
@@ -60,14 +64,30 @@ internal sealed partial class Teams
             return new Reply(ReplyCode.NoRecord);
         }
 
+        if (lineId is not null && IsPosted(sql, teamId, userId, lineId))
+        {
+            return Reply.Done(Board(sql, teamId, request.Now));
+        }
+
         if (!TakeChatTurn(sql, userId, request.Now))
         {
             return new Reply(ReplyCode.TooSoon);
         }
 
-        Post(sql, teamId, userId, TeamMessage.Chat, request.Now, new MessageContent(PublicId.Of(userId)) { ChatContent = text });
+        var content = new MessageContent(PublicId.Of(userId)) { ChatContent = text };
+        var number = Post(sql, teamId, userId, TeamMessage.Chat, request.Now, content);
+        if (lineId is not null)
+        {
+            sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number})");
+        }
+
         return Reply.Done(Board(sql, teamId, request.Now));
     }
+
+    private static bool IsPosted(Sql sql, string teamId, string userId, string lineId) => sql.Query(
+            $"SELECT 1 FROM chat_lines WHERE team_id = {teamId} AND sender_id = {userId} AND line_id = {lineId}",
+            row => row.GetInt32(0))
+        .Count > 0;
 
     private static Reply AskForHelp(Request request, Sql sql)
     {
@@ -141,7 +161,8 @@ internal sealed partial class Teams
             """);
     }
 
-    private static void Post(Sql sql, string teamId, string userId, int category, long now, MessageContent content)
+    /// <summary>Posts the message and answers its number.</summary>
+    private static long Post(Sql sql, string teamId, string userId, int category, long now, MessageContent content)
     {
         var nick = PlayerCard.Load(sql, userId).Nick;
         // A team numbers its messages 1, 2, 3…, so that the highest is the newest.
@@ -163,7 +184,12 @@ internal sealed partial class Teams
         if (number % BoardSlack == 0)
         {
             sql.Execute(FormattableStringFactory.Create(TrimQuery, LivesPerHelp, teamId, number - BoardLength));
+
+            // A line's id goes when its message does.
+            sql.Execute($"DELETE FROM chat_lines WHERE team_id = {teamId} AND message_id <= {number - BoardLength}");
         }
+
+        return number;
     }
 
     /// <summary>Counts the line in the member's minute, or refuses it and changes nothing once that minute is full.</summary>

@@ -158,6 +158,7 @@ internal sealed partial class Teams
         if (rest.Count == 0)
         {
             sql.Execute($"DELETE FROM team_messages WHERE team_id = {teamId}");
+            sql.Execute($"DELETE FROM chat_lines WHERE team_id = {teamId}");
             sql.Execute($"DELETE FROM teams WHERE team_id = {teamId}");
         }
         else if (LeaderOf(sql, teamId) == userId)
