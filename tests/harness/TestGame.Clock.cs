@@ -12,7 +12,9 @@ public sealed partial class TestGame
     /// <summary>The next midnight.</summary>
     public DateTime NextMidnight => Clock.Now.Date.AddDays(1);
 
-    /// <summary>Skips to a little before the moment and plays on until a little after it, countdowns ticking throughout.</summary>
+    /// <summary>
+    /// Skips to a little before the moment and plays on until a little after it, countdowns ticking throughout.
+    /// </summary>
     public TestGame RunAcross(DateTime moment)
     {
         var lead = TimeSpan.FromSeconds(CrossingSeconds);

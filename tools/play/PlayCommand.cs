@@ -7,11 +7,19 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var level = new Option<int>("--level") { Description = "The player's level on a new profile.", DefaultValueFactory = _ => 1 };
+        var level = new Option<int>("--level")
+        {
+            Description = "The player's level on a new profile.",
+            DefaultValueFactory = _ => 1,
+        };
         var now = new Option<DateTime?>("--now") { Description = "The local date and time to start at." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
-        var id = new Option<string>("--player") { Description = "The scratch player's id.", DefaultValueFactory = _ => "test-device" };
+        var id = new Option<string>("--player")
+        {
+            Description = "The scratch player's id.",
+            DefaultValueFactory = _ => "test-device",
+        };
         var kept = new Option<string?>("--profile")
         {
             Description = "A folder that keeps the profile between runs: made on the first, played on as it was left after.",
@@ -22,8 +30,8 @@ internal static class PlayCommand
         };
         var command = new Command("play", "Plays on a scratch profile.") { level, now, seed, server, id, kept, quick };
         command.SetAction(line => Run(
-            line.GetResult(level) is { Implicit: false } ? line.GetValue(level) : null, line.GetValue(now), line.GetValue(seed), line.GetValue(server), line.GetValue(id)!, line.GetValue(kept),
-            line.GetValue(quick)));
+            line.GetResult(level) is { Implicit: false } ? line.GetValue(level) : null, line.GetValue(now), line.GetValue(seed),
+            line.GetValue(server), line.GetValue(id)!, line.GetValue(kept), line.GetValue(quick)));
         return command;
     }
 
@@ -48,11 +56,12 @@ internal static class PlayCommand
                     {
                         player.Save(id);
                     }
-                    else if (level is { } asked && new PlayerPrefService().GetPlayerData().playerLevel is var saved && saved != asked)
+                    else if (level is { } asked && new PlayerPrefService().GetPlayerData().playerLevel is var saved
+                        && saved != asked)
                     {
                         Console.WriteLine(
-                            $"--level {asked} is not applied: the profile in {profile.FullName} is kept as it was left, at level {saved}. " +
-                            $"Leave out --profile, or name an empty folder, to play at level {asked}.");
+                            $"--level {asked} is not applied: the profile in {profile.FullName} is kept as it was left, "
+                            + $"at level {saved}. Leave out --profile, or name an empty folder, to play at level {asked}.");
                     }
 
                     if (quick)

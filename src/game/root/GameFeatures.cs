@@ -18,7 +18,8 @@ public static partial class GameFeatures
         All.Select(feature => feature.FlowStep).OfType<FeatureFlowStep>().OrderBy(step => step.Position);
 
     /// <summary>The grant of the feature that keeps an inventory kind, or null.</summary>
-    public static FeatureGrant? GrantOf(KnapsackItemType kind) => All.Select(feature => feature.Grant).FirstOrDefault(grant => grant?.Kind == kind);
+    public static FeatureGrant? GrantOf(KnapsackItemType kind) =>
+        All.Select(feature => feature.Grant).FirstOrDefault(grant => grant?.Kind == kind);
 
     /// <summary>Two features with one key or one flow place are a mistake of the build.</summary>
     /// <exception cref="InvalidOperationException">Names what is taken twice.</exception>

@@ -100,16 +100,19 @@ public sealed partial class GameStart
 
         LotteryService = new LotteryService(PlayerManager, CountdownService, ADsData, LoadTable<LotteryData>(), ItemTypeData);
 
-        FreeCoinsService = new FreeCoinService(PlayerManager, CountdownService, ADsData, LoadTable<FreeCoinsData>(), ItemTypeData);
+        FreeCoinsService = new FreeCoinService(
+            PlayerManager, CountdownService, ADsData, LoadTable<FreeCoinsData>(), ItemTypeData);
 
         ShopVideoService = new ShopVideoService(PlayerManager, CountdownService, ADsData);
 
         StrategyService = new StrategyService();
 
         DailyCollectionActivitiesService = new DailyCollectionActivitiesService(
-            PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(), ItemTypeData);
+            PlayerManager, CountdownService, LoadTable<DailyCollectionActivitiesData>(), LoadTable<DailyCollectionSubTasksData>(),
+            ItemTypeData);
 
-        CollectKeyTaskService = new CollectKeyService(PlayerManager, CountdownService, LoadTable<CollectKeyTaskData>(), ItemTypeData);
+        CollectKeyTaskService = new CollectKeyService(
+            PlayerManager, CountdownService, LoadTable<CollectKeyTaskData>(), ItemTypeData);
 
         PiggyBankService = new PiggyBankService(PlayerManager, CountdownService);
 
@@ -127,7 +130,8 @@ public sealed partial class GameStart
             PlayerManager, CountdownService, LoadTable<LuckyDiveTimeData>(), LoadTable<LuckyDiveRewardData>());
 
         AdventureIslandService = new AdventureIslandService(
-            PlayerManager, CountdownService, LoadTable<AdventureIslandData>(), LoadTable<AdventureIslandTimeData>(), ItemTypeData);
+            PlayerManager, CountdownService, LoadTable<AdventureIslandData>(), LoadTable<AdventureIslandTimeData>(),
+            ItemTypeData);
 
         // Every service that a loss touches exists, and nothing has reported or shown the lives yet.
         BookLevelDiedIn();

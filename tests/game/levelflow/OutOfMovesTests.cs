@@ -161,7 +161,9 @@ public sealed class OutOfMovesTests : IDisposable
     {
         game.Root.LanguageService.SetLanguage(language);
         var offer = RunOut<NotStepWindow>(TestGame.HopelessLevel);
-        var lines = offer.Node.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 1).Select(label => label.Text);
+        var lines = offer.Node.FindAll<Label>()
+            .Where(label => label.IsRunning && label.Text.Length > 1)
+            .Select(label => label.Text);
         Assert.Contains(offer.AddStepVideoTipText.Text, lines);
         Assert.Equal(lines.Distinct(), lines);
     }

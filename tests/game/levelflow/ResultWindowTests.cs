@@ -134,7 +134,8 @@ public class ResultWindowTests
         using var game = TestGame.As(new TestPlayer { Coins = 0 });
         var setup = new EliminateLevelSetupInfo { LevelType = EliminateLevelType.GoldCoinLevel };
         EventManager.TriggerEvent(
-            EliminateEventConst.GameSuccessEvent, new EliminateStatisticsData { level = 100_002, levelSetupInfo = setup, collectCoinNum = 70 });
+            EliminateEventConst.GameSuccessEvent,
+            new EliminateStatisticsData { level = 100_002, levelSetupInfo = setup, collectCoinNum = 70 });
         var window = game.UntilReady<SuccessWindow>();
         game.Run(0.5f);
         game.Click(window.doubleButton);
@@ -191,7 +192,8 @@ public class ResultWindowTests
         game.Run(0.2f);
 
         var result = game.Result!.GetStarNum();
-        Assert.Equal([result], window.stars.Index().Where(display => display.Item.Node.Active).Select(display => display.Index + 1));
+        Assert.Equal(
+            [result], window.stars.Index().Where(display => display.Item.Node.Active).Select(display => display.Index + 1));
         Assert.Equal((result, result), (litAtResult, game.Hud.LitStars));
         Assert.InRange(litAtWin, 1, result);
         Assert.Equal(lit.Order(), lit);

@@ -112,7 +112,9 @@ public class WinBookingTests
         var monday = new DateTime(2027, 3, 1, 10, 0, 0);
         var player = new TestPlayer(40)
         {
-            Edit = data => (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) = (1, 0, Clock.Now),
+            Edit = data =>
+                (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) =
+                    (1, 0, Clock.Now),
         };
         using var game = TestGame.As(player, new GameSettings(), now: monday).UntilHome().WatchOutcome();
         game.EnterCurrentLevel(BonusLevel).Tap(row: 0, column: 0);
@@ -150,7 +152,9 @@ public class WinBookingTests
         // Wednesday's run of the daily collection counts the stars of a win.
         var player = new TestPlayer(40)
         {
-            Edit = data => (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) = (2, 1, Clock.Now),
+            Edit = data =>
+                (data.userDailyCollect.GetTaskID, data.userDailyCollect.TargetIdIndex, data.userDailyCollect.LastCollectionDate) =
+                    (2, 1, Clock.Now),
         };
         using var game = TestGame.AtHome(player).WatchOutcome();
         game.EnterCurrentLevel(LateStarLevel).Tap(row: 0, column: 0);
@@ -179,7 +183,8 @@ public class WinBookingTests
     {
         using var game = TestGame.As(new TestPlayer(10) { Coins = 0 });
         var level = MatchGameUtil.FirstGoldCoinLevel;
-        game.EnterLevel(level, ["moves 1", "targets GoldCoin:0", "colours p", "C = GoldCoin", "CCC", "rrC"]).Tap(row: 0, column: 0);
+        game.EnterLevel(level, ["moves 1", "targets GoldCoin:0", "colours p", "C = GoldCoin", "CCC", "rrC"])
+            .Tap(row: 0, column: 0);
         game.RunUntil(() => game.Hud.winLogoSkeleton.Node.IsLive, seconds: 30);
         Assert.Null(game.OpenWindow<SuccessWindow>());
 

@@ -119,7 +119,8 @@ public class BuyLifeTests
         var pause = game.Pause();
 
         Assert.Equal(warning, pause.tipsText.Text);
-        Assert.Equal((streak == 0 && !isUnlimited, streak == 0 && isUnlimited), (pause.lifeIconObj.Active, pause.safeLifeIconObj.Active));
+        Assert.Equal(
+            (streak == 0 && !isUnlimited, streak == 0 && isUnlimited), (pause.lifeIconObj.Active, pause.safeLifeIconObj.Active));
         Assert.Equal(isUnlimited ? 5 : 4, LivesAfterGivingUp(game, pause));
     }
 

@@ -53,7 +53,8 @@ public sealed class HeadTests
         byte[] blue = [20, 40, 220, 255];
         Images.Decode = (_, _) => new PixelTexture(300, 200, [.. Enumerable.Repeat(blue, 300 * 200).SelectMany(pixel => pixel)]);
         PixelTexture? head = null;
-        LoadHeadUtil.Instance.LoadHeadSprite("https://a.example/ann.png", null, (sprite, _) => head = sprite?.Texture as PixelTexture);
+        LoadHeadUtil.Instance.LoadHeadSprite(
+            "https://a.example/ann.png", null, (sprite, _) => head = sprite?.Texture as PixelTexture);
         game.Step();
 
         Assert.Equal((200, 200), (head!.Width, head.Height));

@@ -21,7 +21,9 @@ public sealed class RecordTests
         Assert.Equal(RecordText.ToJson(data), RecordText.ToJson(new PlayerPrefService().GetPlayerData()));
     }
 
-    /// <summary>The kinds that saves hold today; a kind added later comes after them, and is pinned by none of these tests.</summary>
+    /// <summary>
+    /// The kinds that saves hold today; a kind added later comes after them, and is pinned by none of these tests.
+    /// </summary>
     private const int StoredKinds = 32;
 
     [Fact]
@@ -35,7 +37,8 @@ public sealed class RecordTests
             + "UserStarRankData ShopVideoData UserStrategyData UserTradeUnionData UserLuckyDive - UserAdventureIsland",
             string.Join(' ', SavedRecords.All.Take(StoredKinds).Select(record => record.Key ?? "-")));
 
-        var twice = SavedRecord.Of(UserDataType.UserLottery, "Other", data => ref data.playerLevel, RecordText.ToInt, RecordText.Of);
+        var twice = SavedRecord.Of(
+            UserDataType.UserLottery, "Other", data => ref data.playerLevel, RecordText.ToInt, RecordText.Of);
         Assert.Contains("record kind UserLottery",
             Assert.Throws<InvalidOperationException>(() => SavedRecords.Check(SavedRecords.All.Append(twice))).Message);
     }
@@ -55,7 +58,8 @@ public sealed class RecordTests
         string Element(string kind, int index) => JsonElement.Parse(Text(kind)).GetProperty("datas")[index].GetString()!;
 
         Assert.Equal(
-            Enumerable.Range(0, StoredKinds).Select(kind => $"{kind}"), map.EnumerateObject().Take(StoredKinds).Select(member => member.Name));
+            Enumerable.Range(0, StoredKinds).Select(kind => $"{kind}"),
+            map.EnumerateObject().Take(StoredKinds).Select(member => member.Name));
         Assert.Equal(("12", "\"1\""), (map.GetProperty("6").GetRawText(), map.GetProperty("19").GetRawText()));
         Assert.Equal("dacB", Text("7"));
         Assert.Equal("""{"datas":["1","0","0","3","-4","5","0","0"]}""", Text("27"));

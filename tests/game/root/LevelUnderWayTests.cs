@@ -54,7 +54,8 @@ public class LevelUnderWayTests
     public void A_kill_costs_what_closing_costs_once_and_every_screen_shows_it(
         Moment moment, int level, int lives, int streak, int strategy, bool isKilled)
     {
-        using var game = TestGame.AtHome(new TestPlayer(PlayerLevel) { Edit = data => data.userLevelData.rushWinLevels = Streak });
+        using var game = TestGame.AtHome(
+            new TestPlayer(PlayerLevel) { Edit = data => data.userLevelData.rushWinLevels = Streak });
         PlayUntil(game, moment, level);
 
         var restarted = isKilled ? game.CrashAndRestart() : game.Restart();
@@ -262,7 +263,8 @@ public class LevelUnderWayTests
     private static TestGame TapAGroup(TestGame game)
     {
         var (row, moves) = (game.Rows.Single(), game.MovesLeft);
-        var column = Enumerable.Range(0, row.Length - 1).First(column => char.IsLower(row[column]) && row[column] == row[column + 1]);
+        var column = Enumerable.Range(0, row.Length - 1)
+            .First(column => char.IsLower(row[column]) && row[column] == row[column + 1]);
         game.Tap(row: 0, column).RunUntil(() => game.MovesLeft < moves);
         return game;
     }

@@ -52,7 +52,8 @@ public static class LevelChecker
             "curtains with distinct, positive targets");
         yield return (items.All(FitsItsKind), "every item drawn at its kind's size");
         yield return (!Starved(page).Any(), $"cells that never refill (row,column): {string.Join(' ', Starved(page))}");
-        yield return (!Stranded(items).Any(), $"nothing stranded above a fixture (row,column): {string.Join(' ', Stranded(items))}");
+        yield return (
+            !Stranded(items).Any(), $"nothing stranded above a fixture (row,column): {string.Join(' ', Stranded(items))}");
     }
 
     private static bool IsLarge(EliminateItemType kind) =>
@@ -85,7 +86,8 @@ public static class LevelChecker
     /// <summary>What counts only at the bottom of its column never gets past a machine that stays for good.</summary>
     private static IEnumerable<string> Stranded(EliminateItemData[] items) =>
         from cargo in items
-        where ItemTable.Find(cargo.itemType) is { } kind && kind.Has(ItemTraits.LeavesAtBottom) && !kind.Has(ItemTraits.HitByProps)
+        where ItemTable.Find(cargo.itemType) is { } kind && kind.Has(ItemTraits.LeavesAtBottom)
+            && !kind.Has(ItemTraits.HitByProps)
         from fixture in items
         where fixture.itemType is BirdHouse or BreadMachine or BubbleMachineLeft or BubbleMachineRight
         where fixture.gridH < cargo.gridH && fixture.gridW >= cargo.gridW && fixture.gridW < cargo.gridW + cargo.sizeW

@@ -28,7 +28,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>From level 6, the crown-rush pop-up has shown once, so that it does not open by itself again.</summary>
     public bool CrownRushSeen { get; init; } = true;
 
-    /// <summary>From level 16, the daily collection's window has popped up once, so that it does not open by itself again.</summary>
+    /// <summary>
+    /// From level 16, the daily collection's window has popped up once, so that it does not open by itself again.
+    /// </summary>
     public bool DailyCollectionSeen { get; init; } = true;
 
     /// <summary>Where the wheel is open, it has popped up once, so that it does not open by itself again.</summary>
@@ -37,7 +39,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>The sign-in bonus has popped up today, so that it does not open by itself after a level.</summary>
     public bool DailyBonusSeen { get; init; } = true;
 
-    /// <summary>Where the free gifts are open, their window has popped up today, so that it does not open by itself again today.</summary>
+    /// <summary>
+    /// Where the free gifts are open, their window has popped up today, so that it does not open by itself again today.
+    /// </summary>
     public bool FreeCoinsSeen { get; init; } = true;
 
     /// <summary>The time-limited bundle was bought with its next offer far ahead, so that it never opens by itself.</summary>
@@ -65,12 +69,14 @@ public sealed record TestPlayer(int Level = 30)
         if (HasPassGuideBehind)
         {
             var pass = data.userCandyPass;
-            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) = (Clock.Now, 1, 1, [PassGuideTask]);
+            (pass.LastCollectTime, pass.UnlockTaskIndex, pass.PlayAnimTaskIndex, pass.UnlockFreeReward) =
+                (Clock.Now, 1, 1, [PassGuideTask]);
         }
 
         if (TimeBundleSeen)
         {
-            (data.userTimeBundle.StartDateTime, data.userTimeBundle.EndDateTime) = (DateTime.MaxValue.AddDays(-2), DateTime.MaxValue.AddDays(-1));
+            (data.userTimeBundle.StartDateTime, data.userTimeBundle.EndDateTime) =
+                (DateTime.MaxValue.AddDays(-2), DateTime.MaxValue.AddDays(-1));
         }
 
         Edit?.Invoke(data);
@@ -84,7 +90,8 @@ public sealed record TestPlayer(int Level = 30)
     public void Equip(GameStart root)
     {
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
-        if (PassGuidePaid && HasPassGuideBehind && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)
+        if (PassGuidePaid && HasPassGuideBehind
+            && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)
         {
             foreach (var reward in RewardInfo.FromLists(first.FreeRewardPropIds, first.FreeRewardPropNums))
             {
@@ -92,12 +99,14 @@ public sealed record TestPlayer(int Level = 30)
             }
         }
 
-        if (CrownRushSeen && Level >= MatchGameConst.CrownRushStartLevel && root.WindowPopupCounter.GetPopupCount<CrownRushWindow>() == 0)
+        if (CrownRushSeen && Level >= MatchGameConst.CrownRushStartLevel
+            && root.WindowPopupCounter.GetPopupCount<CrownRushWindow>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<CrownRushWindow>();
         }
 
-        if (DailyCollectionSeen && Level > MatchGameConst.DailyCollectActivityStartLevel && root.WindowPopupCounter.GetPopupCount<TreasureView>() == 0)
+        if (DailyCollectionSeen && Level > MatchGameConst.DailyCollectActivityStartLevel
+            && root.WindowPopupCounter.GetPopupCount<TreasureView>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<TreasureView>();
         }
@@ -112,7 +121,8 @@ public sealed record TestPlayer(int Level = 30)
             root.WindowPopupCounter.AddPopupCount<DailyBonusWindow>();
         }
 
-        if (FreeCoinsSeen && root.FreeCoinsService.IsOpenFreeCoin(Level) && root.WindowPopupCounter.GetPopupCountToday<FreeCoinsWindow>() == 0)
+        if (FreeCoinsSeen && root.FreeCoinsService.IsOpenFreeCoin(Level)
+            && root.WindowPopupCounter.GetPopupCountToday<FreeCoinsWindow>() == 0)
         {
             root.WindowPopupCounter.AddPopupCount<FreeCoinsWindow>();
         }

@@ -89,7 +89,12 @@ public sealed class Soak(int seed)
         var gameSeed = random.Next();
         if (level > 0)
         {
-            var player = new TestPlayer(level) { Coins = random.Next(3) * 900, Lives = random.Next(6), TimeBundleSeen = random.Next(2) == 0 };
+            var player = new TestPlayer(level)
+            {
+                Coins = random.Next(3) * 900,
+                Lives = random.Next(6),
+                TimeBundleSeen = random.Next(2) == 0,
+            };
             return TestGame.As(player, new GameSettings(), server, gameSeed);
         }
 

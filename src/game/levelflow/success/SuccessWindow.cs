@@ -1,7 +1,8 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>The window after a won level.</summary>
-public sealed partial class SuccessWindow() : ResultWindow<SuccessViewModel>(slideDistance: 1.5f * Screen.Width, slideSeconds: 0.8f)
+public sealed partial class SuccessWindow()
+    : ResultWindow<SuccessViewModel>(slideDistance: 1.5f * Screen.Width, slideSeconds: 0.8f)
 {
     /// <summary>How far the panel shrinks towards its foot while a part stands over it, and how quickly.</summary>
     private const float OverPanelRoomScale = 0.86f;

@@ -49,7 +49,9 @@ public sealed class LoadHeadUtil
     }
 
     private static Sprite? Decode(HttpReply? reply) =>
-        reply is { IsSuccess: true } && Images.Decode(reply.Body, MaxSidePixels) is { } texture ? new Sprite(RoundHead.Framed(texture)) : null;
+        reply is { IsSuccess: true } && Images.Decode(reply.Body, MaxSidePixels) is { } texture
+            ? new Sprite(RoundHead.Framed(texture))
+            : null;
 
     private void Load(string headUrl)
     {

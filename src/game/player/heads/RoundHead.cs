@@ -44,7 +44,8 @@ public static class RoundHead
                 var shown = Color.FromBytes(source[from], source[from + 1], source[from + 2], source[from + 3]);
                 ink = Over(ink, shown, Cover(inner, away));
                 var to = (y * side + x) * PixelTexture.BytesPerPixel;
-                (pixels[to], pixels[to + 1], pixels[to + 2], pixels[to + 3]) = (Byte(ink.R), Byte(ink.G), Byte(ink.B), Byte(ink.A));
+                (pixels[to], pixels[to + 1], pixels[to + 2], pixels[to + 3]) =
+                    (Byte(ink.R), Byte(ink.G), Byte(ink.B), Byte(ink.A));
             }
         }
 

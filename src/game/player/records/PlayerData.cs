@@ -1,6 +1,9 @@
 namespace Q.Framework.MatchGame;
 
-/// <summary>Everything the game remembers about the player: one field for each <see cref="UserDataType"/>. A feature's field is in a partial file in its folder.</summary>
+/// <summary>
+/// Everything the game remembers about the player: one field for each <see cref="UserDataType"/>. A feature's field
+/// is in a partial file in its folder.
+/// </summary>
 public sealed partial class PlayerData
 {
     public DateTime changeDataLastTime;

@@ -21,7 +21,8 @@ public static class SavedRecords
             PlayerLifeData.ToLifeData, PlayerLifeData.ToLifeString),
         SavedRecord.Of(UserDataType.UserKnapasack, "KnapsackData", data => ref data.userKnapasack,
             PlayerKnapasackData.ToKnapasackData, PlayerKnapasackData.ToKnapasackString),
-        SavedRecord.Of(UserDataType.BuyRemoveAds, "BuyRemoveAds", data => ref data.buyRemoveAds, RecordText.ToFlag, RecordText.Of),
+        SavedRecord.Of(UserDataType.BuyRemoveAds, "BuyRemoveAds", data => ref data.buyRemoveAds,
+            RecordText.ToFlag, RecordText.Of),
         SavedRecord.Of(UserDataType.UserSpendMoney, "UserSpendMoney", data => ref data.userSpendMoney,
             RecordText.ToInt, RecordText.Of),
         SavedRecord.Of(UserDataType.TrackEvent, "TrackEventRecord", data => ref data.userTrackEventRecord,
@@ -35,7 +36,8 @@ public static class SavedRecords
         SavedRecord.Of(UserDataType.UserStrategyData, "UserStrategyData", data => ref data.userStrategyData,
             PlayerStrategyData.ToStrategyData, PlayerStrategyData.ToStrategyString),
         // No key: it lives in memory and on the game server only.
-        SavedRecord.Of(UserDataType.AppleLogin, null, data => ref data.isAppleLogin, RecordText.ToFlag, RecordText.Of, isIdentity: true),
+        SavedRecord.Of(UserDataType.AppleLogin, null, data => ref data.isAppleLogin,
+            RecordText.ToFlag, RecordText.Of, isIdentity: true),
     ];
 
     private static Dictionary<UserDataType, SavedRecord>? byKind;
