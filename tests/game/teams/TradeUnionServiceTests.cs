@@ -2,7 +2,10 @@ namespace Tallowmere.Game.Tests;
 
 public sealed class TradeUnionServiceTests : IDisposable
 {
-    private const string Team = """{"code":1,"data":{"teamId":"t1","name":"Riverside","logo":"104","maxMemberCount":30,"leaderId":"x","status":1,"memberList":[]}}""";
+    private const string Team = """
+        {"code":1,"data":{"teamId":"t1","name":"Riverside","logo":"104","maxMemberCount":30,"leaderId":"x","status":1,
+        "memberList":[]}}
+        """;
 
     private readonly ScriptedServer server = new();
     private TestGame game = null!;
@@ -46,7 +49,8 @@ public sealed class TradeUnionServiceTests : IDisposable
     public void After_an_account_switch_the_old_accounts_answers_are_dropped_and_its_mails_cleared()
     {
         Start();
-        server.Answer(MatchGameConst.QueryUserEmailWebURL, """{"code":1,"data":[{"id":"m1","category":6},{"id":"m2","category":3}]}""");
+        server.Answer(
+            MatchGameConst.QueryUserEmailWebURL, """{"code":1,"data":[{"id":"m1","category":6},{"id":"m2","category":3}]}""");
         Teams.GetUserUnreadEmail();
         game.Run(0.2f);
         Assert.Equal(["m1"], Teams.CurrentUserEmailInfos!.Select(mail => mail.id));
@@ -86,7 +90,12 @@ public sealed class TradeUnionServiceTests : IDisposable
     [Fact]
     public void Members_rank_by_level_then_digest()
     {
-        TradeUnionPlayerInfo[] members = [new() { md5UserId = "c", level = 30 }, new() { md5UserId = "b", level = 50 }, new() { md5UserId = "a", level = 50 }];
+        TradeUnionPlayerInfo[] members =
+        [
+            new() { md5UserId = "c", level = 30 },
+            new() { md5UserId = "b", level = 50 },
+            new() { md5UserId = "a", level = 50 },
+        ];
         Assert.Equal(["a", "b", "c"], TradeUnionService.SortTeamPlayers(members)!.Select(member => member.md5UserId));
     }
 

@@ -165,7 +165,11 @@ public sealed class TeamChatItemModel
         var rows = new List<TeamChatItemModel>();
         foreach (var message in messages.Reverse())
         {
-            if (message is not { category: (int)TradeUnionMessageType.team_msg_category_help or (int)TradeUnionMessageType.team_msg_category_chat })
+            if (message is not
+                {
+                    category: (int)TradeUnionMessageType.team_msg_category_help
+                    or (int)TradeUnionMessageType.team_msg_category_chat,
+                })
             {
                 continue;
             }

@@ -41,7 +41,8 @@ public sealed partial class TradeUnionService
     }
 
     /// <summary>Whether the reply said done; null when none came.</summary>
-    private static bool? ReadDone(string? text) => Read<TradeUnionJsonCode>(text)?.code is { } code ? code == TradeUnionJsonCode.Done : null;
+    private static bool? ReadDone(string? text) =>
+        Read<TradeUnionJsonCode>(text)?.code is { } code ? code == TradeUnionJsonCode.Done : null;
 
     /// <summary>Drops an answer that comes after the account changed.</summary>
     private Action<string?> Guarded(Action<string?> onReply)
