@@ -1,5 +1,5 @@
-using System.Data;
 using System.Collections.Concurrent;
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
