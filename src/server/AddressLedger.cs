@@ -54,7 +54,7 @@ internal sealed class AddressLedger(AddressAllowance allowance, TimeProvider clo
             sql.Execute($"ROLLBACK TO charged");
             Log.Warning(
                 $"{key} has added {account.NewPlayers} new players and {account.StoredBytes} bytes within an hour, " +
-                $"as much as an address may: its changes are refused until " +
+                $"as much as an address may: a change that adds more is refused until " +
                 $"{DateTimeOffset.FromUnixTimeMilliseconds(account.Since + HourMilliseconds):u}");
             Keep(sql, key, account with { IsTold = true });
             Sweep(sql, now);
