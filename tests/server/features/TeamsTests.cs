@@ -272,6 +272,23 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Fact]
+    public void A_line_sent_again_after_a_busy_board_dropped_it_is_not_posted_again()
+    {
+        server.Player("secret-lea", "Lea", 40);
+        server.Create("secret-lea", "Moss Haven");
+        server.Done("chatInTeam", ("userId", "secret-lea"), ("content", "on my way"), ("lineId", "7f3a9c01"));
+        foreach (var line in Enumerable.Range(0, Teams.BoardLength + 20))
+        {
+            clock.Now += TimeSpan.FromSeconds(3);
+            server.Done("chatInTeam", ("userId", "secret-lea"), ("content", $"line {line}"));
+        }
+
+        Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
+        server.Done("chatInTeam", ("userId", "secret-lea"), ("content", "on my way"), ("lineId", "7f3a9c01"));
+        Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
+    }
+
+    [Fact]
     public void A_file_from_a_build_before_line_ids_keeps_its_board_and_takes_a_line_sent_again_once()
     {
         var folder = Directory.CreateTempSubdirectory("tallowmere-test-");

@@ -22,6 +22,9 @@ internal sealed partial class Teams
     // Old messages go a score at a time, so that most posts only add one.
     private const int BoardSlack = 20;
 
+    // A line's id outlives its message on a busy board for this long, longer than a game takes to send a line again.
+    private const long LineIdKeptMs = 10 * 60 * 1000;
+
     // A help request that still takes lives: fewer came than it asked for, and its asker is still in the team. Its one
     // hole, {0}, is the lives asked for; it reads the row of team_messages in hand.
     private const string OpenHelp = """
@@ -78,7 +81,7 @@ internal sealed partial class Teams
         var number = Post(sql, teamId, userId, TeamMessage.Chat, request.Now, content);
         if (lineId is not null)
         {
-            sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number})");
+            sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number}, {request.Now})");
         }
 
         return Reply.Done(Board(sql, teamId, request.Now));
@@ -185,8 +188,12 @@ internal sealed partial class Teams
         {
             sql.Execute(FormattableStringFactory.Create(TrimQuery, LivesPerHelp, teamId, number - BoardLength));
 
-            // A line's id goes when its message does.
-            sql.Execute($"DELETE FROM chat_lines WHERE team_id = {teamId} AND message_id <= {number - BoardLength}");
+            // A line's id goes with its message, once a line sent again can no longer be on its way.
+            sql.Execute(
+                $"""
+                DELETE FROM chat_lines
+                WHERE team_id = {teamId} AND message_id <= {number - BoardLength} AND posted <= {now - LineIdKeptMs}
+                """);
         }
 
         return number;
