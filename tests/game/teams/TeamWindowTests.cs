@@ -277,6 +277,31 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal("", Window.chatInput.Text);
     }
 
+    [Fact]
+    public void With_the_server_away_the_first_line_not_sent_tells_why_and_the_next_ones_only_when_tapped()
+    {
+        OpenChatAsLeader();
+        server.IsDown = true;
+        bool IsToldNoConnection() => game.Toasts().Any(toast => toast.StartsWith("No connection", StringComparison.Ordinal));
+        game.Click(Window.chatInput);
+        game.Type("first line");
+        game.Press(EditKey.Enter);
+        game.Run(1);
+        Assert.True(IsToldNoConnection());
+
+        // The rows' mark says it from then on, however many lines follow.
+        game.Run(2);
+        game.Type("second line");
+        game.Press(EditKey.Enter);
+        game.Run(1);
+        Assert.False(IsToldNoConnection());
+        Assert.Equal(2, Window.viewModel.ChatItems.Count(row => row.NotSent));
+
+        game.Click(Window.chatList.Views.OfType<TeamChatItem>().Last(view => view.ViewModel!.NotSent).sendAgainButton);
+        game.Run(1);
+        Assert.True(IsToldNoConnection());
+    }
+
     [Theory]
     [InlineData("Enter")]
     [InlineData("tap")]

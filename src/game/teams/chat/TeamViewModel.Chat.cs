@@ -41,7 +41,7 @@ public sealed partial class TeamViewModel
     /// <summary>
     /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
     /// once. The lines go out one at a time, each once, in the order sent. A line of white space only is not sent: the
-    /// server refuses it.
+    /// server refuses it. While lines marked as not sent wait, the player has been told why, and is not told again.
     /// </summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
@@ -50,9 +50,10 @@ public sealed partial class TeamViewModel
             return;
         }
 
+        var isTold = chatOutbox.Any(waiting => waiting.NotSent);
         chatOutbox.Add(new ChatDraft(text));
         ShowChatRows(scroll: true);
-        SendWaitingLine(told: true);
+        SendWaitingLine(told: !isTold);
     });
 
     /// <summary>A line not sent, tapped: the lines waiting go again now, from the oldest, and a failure says why.</summary>
