@@ -55,8 +55,9 @@ public sealed class GameServer : IDisposable
 
     /// <summary>
     /// As <see cref="Handle"/>, waiting for the full check of the file without a thread: a change waits for it, and so
-    /// does a read that finds nothing, which an index that no longer matches its table would answer for a row that is
-    /// there. Past <see cref="CheckAwaitedAtMost"/> it is refused with a 503 and nothing done.
+    /// does a read answered with a code other than done, which an index that no longer matches its table would give for
+    /// a row that is there. A list that comes out short is not told apart. Past <see cref="CheckAwaitedAtMost"/> it is
+    /// refused with a 503 and nothing done.
     /// </summary>
     public async Task<HttpReply> HandleAsync(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
     {
