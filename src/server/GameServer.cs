@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Tallowmere.Server;
@@ -54,10 +55,10 @@ public sealed class GameServer : IDisposable
         HandleAsync(path, body, sender).GetAwaiter().GetResult();
 
     /// <summary>
-    /// As <see cref="Handle"/>, waiting for the full check of the file without a thread: a change waits for it, and so
-    /// does a read answered with a code other than done, which an index that no longer matches its table would give for
-    /// a row that is there. A list that comes out short is not told apart. Past <see cref="CheckAwaitedAtMost"/> it is
-    /// refused with a 503 and nothing done.
+    /// As <see cref="Handle"/>, waiting without a thread for the file to open, when nothing opened it before, and for its
+    /// full check: a change waits for it, and so does a read answered with a code other than done before the check had
+    /// passed, which an index that no longer matches its table would give for a row that is there. A list that comes out
+    /// short is not told apart. Past <see cref="CheckAwaitedAtMost"/> in all it is refused with a 503 and nothing done.
     /// </summary>
     public async Task<HttpReply> HandleAsync(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
     {
@@ -71,19 +72,33 @@ public sealed class GameServer : IDisposable
             return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
         }
 
-        // No await comes back to the caller's context, which Handle blocks.
-        if (!route.ReadsOnly && !await IsCheckedWhole().ConfigureAwait(false))
+        var waited = Stopwatch.StartNew();
+        try
         {
-            return StillChecking();
-        }
+            // No await comes back to the caller's context, which Handle blocks.
+            if (!database.IsOpen && !await IsWithinBound(Task.Run(database.Open), waited).ConfigureAwait(false))
+            {
+                return StillChecking();
+            }
 
-        var (reply, code) = Answer(route, body, sender);
-        if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !database.WholeChecked.IsCompleted)
+            if (!route.ReadsOnly && await RefusedUnchecked(waited).ConfigureAwait(false) is { } refusal)
+            {
+                return refusal;
+            }
+
+            var wasChecked = database.IsChecked;
+            var (reply, code) = Answer(route, body, sender);
+            if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !wasChecked)
+            {
+                return await RefusedUnchecked(waited).ConfigureAwait(false) ?? Answer(route, body, sender).Reply;
+            }
+
+            return reply;
+        }
+        catch (Exception cause)
         {
-            return await IsCheckedWhole().ConfigureAwait(false) ? Answer(route, body, sender).Reply : StillChecking();
+            return Refused(route, cause);
         }
-
-        return reply;
     }
 
     public void Dispose() => database.Dispose();
@@ -109,37 +124,53 @@ public sealed class GameServer : IDisposable
                 ? (AllowanceSpent(), null)
                 : (new HttpReply(StatusCodes.Status200OK, reply.ToJson()), reply.Code);
         }
-        catch (BadRequestException refusal)
-        {
-            return (new HttpReply(refusal.Status, [], refusal.Message), null);
-        }
-        catch (AllowanceSpentException)
-        {
-            return (AllowanceSpent(), null);
-        }
-        catch (Exception cause) when (DamagedDataException.Tells(cause))
-        {
-            // Told once, in the log, by whichever met it first.
-            return (Damaged(), null);
-        }
-        catch (ObjectDisposedException)
-        {
-            return (new HttpReply(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped"), null);
-        }
         catch (Exception cause)
         {
-            // Never the request: its user id is the key to a save.
-            Log.Error($"{route.Path} failed", cause);
-            return (new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure"), null);
+            return (Refused(route, cause), null);
         }
     }
 
-    /// <summary>Whether the full check of the file ended in time, whatever it found.</summary>
-    private async Task<bool> IsCheckedWhole()
+    private static HttpReply Refused(Route route, Exception cause)
     {
+        switch (cause)
+        {
+            case BadRequestException refusal:
+                return new HttpReply(refusal.Status, [], refusal.Message);
+            case AllowanceSpentException:
+                return AllowanceSpent();
+            case var _ when DamagedDataException.Tells(cause):
+                // Told once, in the log, by whichever met it first.
+                return Damaged();
+            case ObjectDisposedException:
+                return new HttpReply(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
+            case CheckUnfinishedException:
+                // Its cause is in the log, once a try.
+                return CheckUnfinished();
+            default:
+                // Never the request: its user id is the key to a save.
+                Log.Error($"{route.Path} failed", cause);
+                return new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure");
+        }
+    }
+
+    /// <summary>Null once changes may go on, or the file is known damaged, which the answer then tells.</summary>
+    private async Task<HttpReply?> RefusedUnchecked(Stopwatch waited)
+    {
+        if (!await IsWithinBound(database.WholeChecked(), waited).ConfigureAwait(false))
+        {
+            return StillChecking();
+        }
+
+        return database.IsChecked || database.IsDamaged ? null : CheckUnfinished();
+    }
+
+    /// <summary>Whether the task ended before the request had waited <see cref="CheckAwaitedAtMost"/> in all.</summary>
+    private async Task<bool> IsWithinBound(Task task, Stopwatch waited)
+    {
+        var left = CheckAwaitedAtMost - waited.Elapsed;
         try
         {
-            await database.WholeChecked.WaitAsync(CheckAwaitedAtMost).ConfigureAwait(false);
+            await task.WaitAsync(left > TimeSpan.Zero ? left : TimeSpan.Zero).ConfigureAwait(false);
             return true;
         }
         catch (TimeoutException)
@@ -150,6 +181,9 @@ public sealed class GameServer : IDisposable
 
     private static HttpReply StillChecking() =>
         new(StatusCodes.Status503ServiceUnavailable, [], "The server is still checking its file: try again shortly");
+
+    private static HttpReply CheckUnfinished() =>
+        new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

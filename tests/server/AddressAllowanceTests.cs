@@ -160,7 +160,7 @@ public sealed class AddressAllowanceTests : IDisposable
         using var lowered = Bounded(newPlayers, storedBytes, folder.FullName);
         lowered.Server.Open();
         // The known players of an older file are gathered once the file is checked whole, before anything is compared.
-        await lowered.Server.Database.WholeChecked;
+        await lowered.Server.Database.WholeChecked();
         var before = StoredRows();
         (string Path, (string, object?)[] Body) request = change switch
         {

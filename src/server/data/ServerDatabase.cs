@@ -43,8 +43,11 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // Set once the file and its tables are made; read without a lock, so that a read never waits for a change.
     private volatile SqliteConnection? writer;
 
-    // Ends when the full check of a file that was there does, whatever it found.
+    // Ends when the last try of the full check of a file that was there does, whatever came of it.
     private volatile Task wholeCheck = Task.CompletedTask;
+
+    // Set once changes may go on: the file is known whole and has every table.
+    private volatile bool isChecked;
 
     // Once set, nothing more touches the file or its side files, so that whoever mends it finds them as they were.
     private volatile bool isDamaged;
@@ -60,8 +63,11 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// </summary>
     public bool IsDamaged => isDamaged;
 
-    /// <summary>Ends once changes may go on: the full check of the file is over, or there was none to make.</summary>
-    public Task WholeChecked => wholeCheck;
+    /// <summary>Whether changes may go on: the full check of the file passed, or there was none to make.</summary>
+    public bool IsChecked => isChecked;
+
+    /// <summary>Whether the file has been opened, which a request that finds it not may do off its own thread.</summary>
+    public bool IsOpen => writer is not null;
 
     /// <summary>Called on the thread that met damage, before it is marked. For tests, as are the two below.</summary>
     internal Action? DamageMet { get; set; }
@@ -71,6 +77,12 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
     /// <summary>Called on the full check's thread before it reads the file.</summary>
     internal Action? CheckingWhole { get; set; }
+
+    /// <summary>Called on the full check's thread before it makes the tables the file lacks.</summary>
+    internal Action? MakingTables { get; set; }
+
+    /// <summary>Called as a read's work has ended, before its answer is made.</summary>
+    internal Action? ReadEnded { get; set; }
 
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
@@ -85,18 +97,44 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     });
 
     /// <summary>
+    /// Ends once the full check of the opened file has passed or found damage, or once it failed otherwise (a full disk, a
+    /// lock that another process holds), which the next call tries again, one try at a time. At once when there was none to
+    /// make. Never on the caller's thread, and never faulted.
+    /// </summary>
+    public Task WholeChecked()
+    {
+        var check = wholeCheck;
+        if (!check.IsCompleted || isChecked || isDamaged || isClosed || writer is not { } opened)
+        {
+            return check;
+        }
+
+        lock (opening)
+        {
+            if (wholeCheck == check && !isClosed)
+            {
+                wholeCheck = StartCheck(FilePath!, opened);
+            }
+
+            return wholeCheck;
+        }
+    }
+
+    /// <summary>
     /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
     /// Waits for the full check first: a change read through an index that no longer matches its table would spread the
-    /// damage.
+    /// damage. Throws <see cref="CheckUnfinishedException"/> when the check failed for another cause than damage.
     /// </summary>
     public T Change<T>(Func<Sql, T> work)
     {
         Open();
-        wholeCheck.Wait();
+        WholeChecked().Wait();
         lock (writing)
         {
             ThrowIfClosed();
-            return Guarded(() => Run(writer!, deferred: false, work, Commit));
+            return Guarded(() => isChecked
+                ? Run(writer!, deferred: false, work, Commit)
+                : throw new CheckUnfinishedException("The full check of the server's file has not passed"));
         }
     }
 
@@ -120,6 +158,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             finally
             {
                 PutBack(reader);
+                ReadEnded?.Invoke();
             }
         });
     }
@@ -309,7 +348,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     {
         if (FilePath is not { } path)
         {
-            isKnownWhole = true;
+            (isKnownWhole, isChecked) = (true, true);
             return Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
         }
 
@@ -330,15 +369,19 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         var opened = Open(new SqliteConnectionStringBuilder { DataSource = path }, WriterSetUp + (isThere ? "" : schema));
         if (isThere)
         {
-            wholeCheck = Task.Run(() => CheckWhole(path, opened));
+            wholeCheck = StartCheck(path, opened);
         }
         else
         {
-            isKnownWhole = true;
+            (isKnownWhole, isChecked) = (true, true);
         }
 
         return opened;
     }
+
+    /// <summary>On a thread of its own: a wait for it never runs it inline, and it holds no pool thread for seconds.</summary>
+    private Task StartCheck(string path, SqliteConnection opened) => Task.Factory.StartNew(
+        () => CheckWhole(path, opened), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>
     /// SQLite opens a file with damaged pages and fails only on reaching them, and may first have written beside them.
@@ -367,49 +410,59 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
     /// <summary>
     /// Beside serving, what the check at the start leaves out: that every index matches its table. Damage found is marked
-    /// as if a read had met it; a whole file then gets the tables it lacks. It stops when the server closes, and the file
-    /// is then not known whole.
+    /// as if a read had met it; a whole file then gets the tables it lacks. Any other failure is logged as what it is and
+    /// leaves changes waiting for the next try, which checks again only what had not passed. It stops when the server
+    /// closes, and the file is then not known whole.
     /// </summary>
-    private void CheckWhole(string path, SqliteConnection writing)
+    private void CheckWhole(string path, SqliteConnection opened)
     {
-        if (isClosed)
-        {
-            return;
-        }
-
-        SqliteConnection? connection = null;
-        string? problems;
         try
         {
-            connection = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
-            SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isClosed ? 1 : 0, null);
-            CheckingWhole?.Invoke();
-            problems = ProblemsOf(connection, "integrity_check");
-            if (problems is null)
+            if (!isKnownWhole && !IsFoundWhole(path))
             {
-                MakeTables(writing);
+                return;
             }
+
+            MakingTables?.Invoke();
+            MakeTables(opened);
         }
         catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isClosed)
         {
-            problems = null;
+            // Stopped by the close: the next start checks again.
+        }
+        catch (Exception failure) when (DamagedDataException.Tells(failure))
+        {
+            MarkDamaged(DamageOf(path, failure.Message));
         }
         catch (Exception failure)
         {
-            // A file that cannot be checked cannot be known whole.
-            problems = failure.Message;
+            Log.Error($"The full check of {path} could not end, and changes wait for the next try", failure);
+        }
+    }
+
+    /// <summary>Marks what SQLite's full check finds wrong as damage.</summary>
+    private bool IsFoundWhole(string path)
+    {
+        if (isClosed)
+        {
+            return false;
         }
 
-        if (problems is not null)
+        var connection = Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly }, "");
+        try
         {
-            MarkDamaged(DamageOf(path, problems));
-        }
-        else if (!isClosed)
-        {
-            isKnownWhole = true;
-        }
+            SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isClosed ? 1 : 0, null);
+            CheckingWhole?.Invoke();
+            if (ProblemsOf(connection, "integrity_check") is { } problems)
+            {
+                MarkDamaged(DamageOf(path, problems));
+                return false;
+            }
 
-        if (connection is not null)
+            isKnownWhole = !isClosed;
+            return isKnownWhole;
+        }
+        finally
         {
             Close(connection);
         }
@@ -419,12 +472,19 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     {
         lock (writing)
         {
-            if (!isClosed && schema != "")
+            if (isClosed)
+            {
+                return;
+            }
+
+            if (schema != "")
             {
                 using var command = connection.CreateCommand();
                 command.CommandText = schema;
                 command.ExecuteNonQuery();
             }
+
+            isChecked = true;
         }
     }
 

@@ -97,6 +97,39 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.Contains($"{path} is damaged", Assert.Single(host.Log.Lines));
     }
 
+    [Fact]
+    public void A_read_that_finds_nothing_before_the_check_ended_is_not_answered_when_the_check_then_finds_damage()
+    {
+        var path = livedIn.CopyTo(folder);
+        var bytes = File.ReadAllBytes(path);
+        var lost = PlayerId(Players / 2);
+        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
+        File.WriteAllBytes(path, bytes);
+
+        using var mayCheck = new ManualResetEventSlim();
+        using var server = new TestServer(folder.FullName);
+        var database = server.Server.Database;
+        database.CheckingWhole = mayCheck.Wait;
+
+        // The check ends, finding the damage, between the read through the bad index and its answer.
+        database.ReadEnded = () =>
+        {
+            mayCheck.Set();
+            Assert.True(SpinWait.SpinUntil(() => database.IsDamaged, FailsAfter));
+        };
+        try
+        {
+            server.Server.Open();
+            Assert.Equal(Damaged, server.Post("queryUserInfo", TestServer.Body(lost, null)).Status);
+        }
+        finally
+        {
+            mayCheck.Set();
+        }
+
+        Assert.Contains($"{path} is damaged", Assert.Single(host.Log.Lines));
+    }
+
     [Theory]
     [MemberData(nameof(Tamperings))]
     public async Task Stored_text_that_does_not_read_back_is_never_answered_and_stops_all_writing_in_one_log_line(
@@ -115,7 +148,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         server.Server.Open();
 
         // The start's own writing is over: the tables a file lacks are made once it is known whole.
-        await server.Server.Database.WholeChecked;
+        await server.Server.Database.WholeChecked();
         var before = Wire.Contents(folder.FullName);
 
         Assert.Equal(Damaged, server.Post(path, TestServer.Body(PlayerId(3), null)).Status);
@@ -184,7 +217,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         var path = livedIn.CopyTo(folder);
         using var database = new ServerDatabase(folder.FullName, "");
         database.Open();
-        await database.WholeChecked;
+        await database.WholeChecked();
         DamageTheMiddlePage(path);
 
         using var isDamageMet = new ManualResetEventSlim();

@@ -5,6 +5,7 @@ namespace Tallowmere.Server.Tests;
 public sealed class ServerDatabaseTests : IDisposable
 {
     private const int Unavailable = 503;
+    private const int SqliteFull = 13;
 
     // Far longer than anything here takes: only a failure waits for it.
     private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
@@ -106,6 +107,95 @@ public sealed class ServerDatabaseTests : IDisposable
         {
             mayCheck.Set();
         }
+    }
+
+    [Fact]
+    public async Task A_server_never_opened_holds_its_first_change_no_longer_than_the_bound_and_checks_beside_serving()
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            first.Save("ann", """{"6":3}""");
+        }
+
+        using var mayCheck = new ManualResetEventSlim();
+        Thread? checking = null;
+
+        // As the game's own server, which nothing opens before its first request.
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.CheckingWhole = () =>
+        {
+            checking = Thread.CurrentThread;
+            mayCheck.Wait();
+        };
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+        try
+        {
+            var requesting = Task.Run(() =>
+                (Thread.CurrentThread, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""))));
+            var (requester, refused) = await requesting.WaitAsync(FailsAfter);
+            Assert.Equal(Unavailable, refused.Status);
+            Assert.Equal("The server is still checking its file: try again shortly", refused.Message);
+            Assert.True(SpinWait.SpinUntil(() => checking is not null, FailsAfter));
+            Assert.NotSame(requester, checking);
+            Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+
+            server.Server.CheckAwaitedAtMost = FailsAfter;
+            mayCheck.Set();
+            server.Save("bo", """{"6":5}""");
+            Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
+        }
+        finally
+        {
+            mayCheck.Set();
+        }
+    }
+
+    [Theory]
+    [InlineData("while checking")]
+    [InlineData("while making the tables")]
+    public void A_check_that_fails_for_another_cause_than_damage_says_so_refuses_changes_and_is_tried_again(string when)
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            first.Save("ann", """{"6":3}""");
+        }
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+        var tries = 0;
+        Action fails = () =>
+        {
+            tries++;
+            throw new SqliteException("database or disk is full", SqliteFull);
+        };
+        var database = server.Server.Database;
+        if (when == "while checking")
+        {
+            database.CheckingWhole = fails;
+        }
+        else
+        {
+            database.MakingTables = fails;
+        }
+
+        // The first change waits for the try that opening it began, the second begins one of its own.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+            Assert.Equal(Unavailable, refused.Status);
+            Assert.Equal("The server could not check its file: try again shortly", refused.Message);
+            Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+            Assert.False(database.IsDamaged);
+        }
+
+        (database.CheckingWhole, database.MakingTables) = (null, null);
+        server.Save("bo", """{"6":5}""");
+        Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
+        Assert.Equal(2, tries);
+        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.All(host.Log.Lines, line => Assert.Contains($"The full check of {FilePath} could not end", line));
+        Assert.All(host.Log.Lines, line => Assert.Contains("database or disk is full", line));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
     }
 
     [Fact]
