@@ -440,7 +440,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         }
     }
 
-    /// <summary>Marks what SQLite's full check finds wrong as damage.</summary>
+    /// <summary>Whether SQLite's full check finds the file whole; what it finds wrong is marked as damage.</summary>
     private bool IsFoundWhole(string path)
     {
         if (isClosed)
