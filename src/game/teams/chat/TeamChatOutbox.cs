@@ -54,10 +54,10 @@ public sealed class TeamChatOutbox
 
     public void Add(string text)
     {
-        if (lines.Count == 0)
+        if (lines.Count == 0 || DropIfNotOwn())
         {
-            (userId, teamId) = (playerManager.GetUserId(), service.CurrentTradeUnionInfo?.teamId
-                ?? playerManager.GetTradeUnionTeamId() ?? "");
+            userId = playerManager.GetUserId();
+            teamId = service.CurrentTradeUnionInfo?.teamId ?? playerManager.GetTradeUnionTeamId() ?? "";
         }
 
         lines.Add(new TeamChatDraft { Text = text });
