@@ -529,9 +529,19 @@ public sealed class TeamWindowTests : IDisposable
         Assert.DoesNotContain(game.Toasts(), toast => toast.StartsWith("Chat lines", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Lines_waiting_when_another_account_logs_in_are_told_as_not_sent_and_never_go_out_as_its_own()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_waiting_at_a_login_go_out_for_the_same_player_and_are_told_as_not_sent_for_another(bool isBoundElsewhere)
     {
+        if (isBoundElsewhere)
+        {
+            // Ann's progress is on another device: logging in here takes that device's player.
+            using var other = TestGame.As(new TestPlayer(Level: 10), server: server, seed: 2);
+            other.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+            other.Run(1);
+        }
+
         OpenChatAsLeader();
         server.IsDown = true;
         Send("mine only");
@@ -540,10 +550,10 @@ public sealed class TeamWindowTests : IDisposable
 
         game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
         game.Run(1);
-        Assert.Contains("Chat lines not sent: 1. The game switched to another save.", game.Toasts());
+        Assert.Equal(isBoundElsewhere, game.Toasts().Contains("Chat lines not sent: 1. The game switched to another save."));
         game.Root.UIManager.OpenTeamWindow();
         game.Run(6);
-        Assert.Empty(TeamMateLines());
+        Assert.Equal(isBoundElsewhere ? [] : ["mine only"], TeamMateLines());
     }
 
     [Fact]

@@ -22,8 +22,8 @@ public sealed class TeamChatOutbox
     private string userId = "";
     private string teamId = "";
 
-    /// <summary>Rises when the lines are dropped, so that the answer to a line that was out then is passed over.</summary>
-    private int dropped;
+    /// <summary>Rises as the lines are dropped or the save replaced: the answer to a line out then is passed over.</summary>
+    private int passedOver;
 
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
@@ -83,10 +83,10 @@ public sealed class TeamChatOutbox
         }
 
         IsOut = true;
-        var asked = dropped;
+        var asked = passedOver;
         service.ChatInTeam(line.Text, line.Id, (code, board) =>
         {
-            if (asked == dropped)
+            if (asked == passedOver)
             {
                 Take(line, code, board, told);
             }
@@ -103,13 +103,21 @@ public sealed class TeamChatOutbox
         }
     }
 
-    /// <summary>The saved data was replaced: the lines went with the save they were sent from.</summary>
+    /// <summary>
+    /// The saved data was replaced. Lines of another player can go no more; the same player's, as after a login that kept
+    /// them, wait on, and the next answer that names the team tells whether they can still go. The answer to a line out
+    /// now is passed over, so that line is taken as not sent.
+    /// </summary>
     public void SeeOtherSave()
     {
-        if (lines.Count > 0)
+        if (lines.Count == 0 || DropIfNotOwn() || !IsOut)
         {
-            Drop(OtherSaveId);
+            return;
         }
+
+        (IsOut, passedOver) = (false, passedOver + 1);
+        lines.ForEach(waiting => waiting.NotSent = true);
+        Changed?.Invoke();
     }
 
     private void Take(TeamChatDraft line, int? code, TradeUnionJsonTeamMessageData? board, bool told)
@@ -150,7 +158,7 @@ public sealed class TeamChatOutbox
         var count = lines.Count;
         Log.Warning($"{count} chat lines waiting are not sent ({reasonId})");
         lines.Clear();
-        (IsOut, dropped) = (false, dropped + 1);
+        (IsOut, passedOver) = (false, passedOver + 1);
         Store();
         var root = GameStart.Instance;
         root.ShowTipsOnceUp(() =>
