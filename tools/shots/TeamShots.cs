@@ -91,9 +91,13 @@ internal static class TeamShots
         studio.Snap("chat-not-sent");
         server.IsDown = false;
 
+        // The lines wait through the closed window; out of the team, the player is told that they were not sent.
         game.Click(window.closeBtn);
         game.Run(1);
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = Own });
+        game.Root.TradeUnionService.QueryMySelfTeamInfo();
+        game.Run(0.5f);
+        studio.Snap("chat-lines-dropped");
         server.Post(MatchGameConst.CreateTeamWebURL, new
         {
             project = 1,

@@ -124,7 +124,8 @@ public sealed partial class GameStart
         StarRankService = new StarRankService(
             PlayerManager, CountdownService, PlayerHttpService, SeafaringFestivalService, LoadTable<StarRankData>());
 
-        TradeUnionService = new TradeUnionService(PlayerManager, PlayerHttpService, CountdownService, SDKService);
+        TradeUnionService =
+            new TradeUnionService(PlayerManager, PlayerHttpService, CountdownService, SDKService, PlayerPrefService);
 
         LuckyDiveService = new LuckyDiveService(
             PlayerManager, CountdownService, LoadTable<LuckyDiveTimeData>(), LoadTable<LuckyDiveRewardData>());

@@ -92,5 +92,14 @@ public sealed partial class GameStart(GameSettings settings) : Component
 
     public void ShowTips(string tips) => TipsToast.Show(tips, TipSeconds);
 
+    /// <summary>A tip once the launch screen has gone, where it would be hidden; its text is read only then.</summary>
+    public void ShowTipsOnceUp(Func<string> tips) => Routines.Start(TellingOnceUp(tips), this);
+
     internal static void Reset() => Instance = null!;
+
+    private Steps TellingOnceUp(Func<string> tips)
+    {
+        yield return Wait.Until(() => IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null);
+        ShowTips(tips());
+    }
 }

@@ -153,7 +153,10 @@ public sealed partial class TeamViewModel : WindowViewModel
         }
     }
 
-    /// <summary>What a panel keeps is dropped as it goes: its rows, its fields and the kick it offered.</summary>
+    /// <summary>
+    /// What a panel keeps is dropped as it goes: its rows, its fields and the kick it offered. The chat lines waiting are
+    /// not the panel's: they stay with the player's chat.
+    /// </summary>
     private void LeavePanel()
     {
         showing++;
@@ -165,8 +168,7 @@ public sealed partial class TeamViewModel : WindowViewModel
         KickTarget = null;
         ChatItems = [];
         (boardRows, boardTime) = ([], long.MinValue);
-        chatOutbox.Clear();
-        VisionTimer.Cancel(chatRetry);
+        LeaveChat();
         InputResets++;
     }
 

@@ -377,9 +377,7 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal("", Window.chatInput.Text);
 
         // A team-mate's board holds the same lines, each once, in the same order.
-        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
-            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
-        Assert.Equal(sent, TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent));
+        Assert.Equal(sent, TeamMateLines());
     }
 
     [Fact]
@@ -401,10 +399,7 @@ public sealed class TeamWindowTests : IDisposable
 
         Assert.Equal(["safe and sound"], ChatLines());
         Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
-        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
-            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
-        Assert.Equal(
-            ["safe and sound"], TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent));
+        Assert.Equal(["safe and sound"], TeamMateLines());
     }
 
     [Fact]
@@ -443,6 +438,122 @@ public sealed class TeamWindowTests : IDisposable
         var notSent = Window.viewModel.ChatItems.Where(row => row.NotSent).Select(row => row.chatContent);
         Assert.Equal(["one too many", "and more"], notSent);
         Assert.DoesNotContain(ChatLines(), line => line.Contains("too many", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("members")]
+    [InlineData("window")]
+    public void Lines_waiting_through_a_look_at_the_members_or_a_closed_window_land_once_each_in_order(string away)
+    {
+        OpenChatAsLeader();
+        string[] lines = ["first", "second", "third"];
+
+        // The first line is out when the player looks away, and its try fails then.
+        server.IsHolding = true;
+        Send(lines);
+        if (away == "members")
+        {
+            game.Click(Window.chatDetailTab);
+        }
+        else
+        {
+            game.Click(Window.closeBtn);
+        }
+
+        server.IsDown = true;
+        server.Release();
+        game.Run(1);
+        if (away == "members")
+        {
+            game.Click(Window.detailChatTab);
+        }
+        else
+        {
+            game.Root.UIManager.OpenTeamWindow();
+        }
+
+        game.Run(1);
+        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
+        Assert.Equal(lines, waiting.Select(row => row.chatContent));
+        Assert.All(waiting, row => Assert.Equal("Not sent · tap to send", row.Mark));
+        Assert.Empty(ChatLines());
+
+        server.IsDown = false;
+        game.Run(6);
+        Assert.Equal(lines, ChatLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+        Assert.Equal(lines, TeamMateLines());
+    }
+
+    [Fact]
+    public void Lines_waiting_when_the_game_is_killed_go_out_once_each_in_order_the_next_time_the_chat_shows()
+    {
+        OpenChatAsLeader();
+
+        // The server takes the first line and its answer is lost; the others find it down.
+        server.LosesAnswers = true;
+        Send("taken");
+        (server.LosesAnswers, server.IsDown) = (false, true);
+        Send("kept", "too");
+        server.IsDown = false;
+        game.CrashAndRestart().Run(1);
+        Assert.Equal(["taken"], TeamMateLines());
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(2);
+        Assert.Equal(["taken", "kept", "too"], ChatLines());
+        Assert.Equal(["taken", "kept", "too"], TeamMateLines());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_waiting_when_the_player_is_out_of_the_team_are_told_as_not_sent(bool restarted)
+    {
+        OpenChatAsLeader();
+        server.IsDown = true;
+        Send("one", "two");
+        server.IsDown = false;
+        server.Post(
+            MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = game.Root.PlayerManager.GetUserId() });
+        if (restarted)
+        {
+            game.Restart();
+        }
+
+        game.RunUntil(() => game.Toasts().Contains("Chat lines not sent: 2. You are no longer in the team."), seconds: 6);
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(TeamViewModel.ShowWindowType.SearchTeam, Window.viewModel.currentShowWindow);
+        Assert.DoesNotContain(game.Toasts(), toast => toast.StartsWith("Chat lines", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_waiting_at_a_login_go_out_for_the_same_player_and_are_told_as_not_sent_for_another(bool isBoundElsewhere)
+    {
+        if (isBoundElsewhere)
+        {
+            // Ann's progress is on another device: logging in here takes that device's player.
+            using var other = TestGame.As(new TestPlayer(Level: 10), server: server, seed: 2);
+            other.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+            other.Run(1);
+        }
+
+        OpenChatAsLeader();
+        server.IsDown = true;
+        Send("mine only");
+        server.IsDown = false;
+        game.Click(Window.closeBtn);
+
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+        game.Run(1);
+        Assert.Equal(isBoundElsewhere, game.Toasts().Contains("Chat lines not sent: 1. The game switched to another save."));
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(6);
+        Assert.Equal(isBoundElsewhere ? [] : ["mine only"], TeamMateLines());
     }
 
     [Fact]
@@ -532,6 +643,27 @@ public sealed class TeamWindowTests : IDisposable
         OpenAsLeaderOf("wren");
         game.Click(Window.detailChatTab);
         game.Run(1);
+    }
+
+    /// <summary>Types each line in the chat field and sends it with Enter.</summary>
+    private void Send(params string[] lines)
+    {
+        game.Click(Window.chatInput);
+        foreach (var line in lines)
+        {
+            game.Type(line);
+            game.Press(EditKey.Enter);
+        }
+
+        game.Run(1);
+    }
+
+    /// <summary>The chat lines of the board as a team-mate's game gets it.</summary>
+    private List<string> TeamMateLines()
+    {
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+        return [.. TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent)];
     }
 
     /// <summary>The lines on the board, without the player's own still on their way.</summary>

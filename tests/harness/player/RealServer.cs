@@ -7,6 +7,7 @@ namespace Tallowmere.Harness;
 public sealed class RealServer : IHttpTransport, IDisposable
 {
     private readonly GameServer server = new();
+    private readonly List<Action> held = [];
 
     /// <summary>While set, no request gets a response.</summary>
     public bool IsDown { get; set; }
@@ -15,6 +16,9 @@ public sealed class RealServer : IHttpTransport, IDisposable
     /// While set, each request is carried out but its response is lost, as when the connection breaks after the commit.
     /// </summary>
     public bool LosesAnswers { get; set; }
+
+    /// <summary>While set, requests wait for <see cref="Release"/>, and are carried out only then.</summary>
+    public bool IsHolding { get; set; }
 
     /// <summary>Stores another player's record, as their game would.</summary>
     public RealServer With(string id, int level, string nick = "", string head = "")
@@ -42,8 +46,22 @@ public sealed class RealServer : IHttpTransport, IDisposable
     /// <summary>Sends one request as another player's game would, and gives the reply's text.</summary>
     public string Post(string path, object body) => Call(path, body).Text;
 
+    /// <summary>Carries out the held requests, oldest first, as the server stands now.</summary>
+    public void Release()
+    {
+        IsHolding = false;
+        held.ForEach(request => request());
+        held.Clear();
+    }
+
     public void Send(HttpPost post, Action<HttpReply?> done)
     {
+        if (IsHolding)
+        {
+            held.Add(() => Send(post, done));
+            return;
+        }
+
         var reply = IsDown ? null : server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body));
         done(LosesAnswers ? null : reply);
     }

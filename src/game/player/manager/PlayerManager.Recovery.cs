@@ -84,15 +84,9 @@ public sealed partial class PlayerManager
     {
         if (noticeId != 0)
         {
-            Routines.Start(Telling(noticeId), GameStart.Instance);
+            var (root, textId) = (GameStart.Instance, noticeId);
+            root.ShowTipsOnceUp(() => root.LanguageService.GetLocalText(textId));
             noticeId = 0;
         }
-    }
-
-    private static Steps Telling(int textId)
-    {
-        var root = GameStart.Instance;
-        yield return Wait.Until(() => root.IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null);
-        root.ShowTips(root.LanguageService.GetLocalText(textId));
     }
 }

@@ -21,27 +21,25 @@ public sealed partial class TeamViewModel
     [ObservableProperty]
     public partial string HelpCountdownText { get; set; } = "";
 
-    /// <summary>Lines sent from the field and not yet on the board, oldest first; only the first is ever out.</summary>
-    private readonly List<ChatDraft> chatOutbox = [];
-
     private readonly VisionTimer.Handle chatRetry = new();
 
     /// <summary>The rows of the newest board the server gave, and the server's time of that board.</summary>
     private List<TeamChatItemModel> boardRows = [];
     private long boardTime = long.MinValue;
 
-    /// <summary>A chat line is out. It rides on no panel's overlay, and one at a time keeps the lines in order.</summary>
-    private bool chatLineOut;
-
     public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
 
     /// <summary>Set by the window: where the give button of a row is, for the coins' flight.</summary>
     public Func<TeamChatItemModel, Vector2>? HelpButtonPosition { get; set; }
 
+    /// <summary>The lines waiting are the player's chat's, not this panel's: they ride on no panel's overlay.</summary>
+    private static TeamChatOutbox Outbox => Service.ChatOutbox;
+
     /// <summary>
     /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
-    /// once. The lines go out one at a time, each once, in the order sent. A line of white space only is not sent: the
-    /// server refuses it. While lines marked as not sent wait, the player has been told why, and is not told again.
+    /// once. The lines go out one at a time, each once, in the order sent, whatever panel or window shows meanwhile. A line
+    /// of white space only is not sent: the server refuses it. While lines marked as not sent wait, the player has been told
+    /// why, and is not told again.
     /// </summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
@@ -50,8 +48,8 @@ public sealed partial class TeamViewModel
             return;
         }
 
-        var isTold = chatOutbox.Any(waiting => waiting.NotSent);
-        chatOutbox.Add(new ChatDraft(text));
+        var isTold = Outbox.HasNotSent;
+        Outbox.Add(text);
         ShowChatRows(scroll: true);
         SendWaitingLine(told: !isTold);
     });
@@ -65,10 +63,21 @@ public sealed partial class TeamViewModel
 
     public ICommand RequestHelpCommand => Click(RequestHelp);
 
+    /// <summary>The lines waiting show at once, in their place and state; the board's answer sends them.</summary>
     private void ShowChat()
     {
+        Outbox.Changed += OnChatLinesChanged;
+        Outbox.Answered += OnChatLineAnswered;
+        ShowChatRows(scroll: true);
         SetHelpStateShow();
         RequestMessageInfo();
+    }
+
+    private void LeaveChat()
+    {
+        Outbox.Changed -= OnChatLinesChanged;
+        Outbox.Answered -= OnChatLineAnswered;
+        VisionTimer.Cancel(chatRetry);
     }
 
     /// <summary>
@@ -77,21 +86,10 @@ public sealed partial class TeamViewModel
     /// </summary>
     private void SendWaitingLine(bool told)
     {
-        if (chatLineOut || chatOutbox.Count == 0)
+        if (Outbox.SendNext(told))
         {
-            return;
+            VisionTimer.Cancel(chatRetry);
         }
-
-        VisionTimer.Cancel(chatRetry);
-        var draft = chatOutbox[0];
-        if (draft.NotSent)
-        {
-            draft.NotSent = false;
-            ShowChatRows(scroll: false);
-        }
-
-        chatLineOut = true;
-        RequestChatInTeam(draft, showing, told);
     }
 
     private void SetHelpStateShow()
@@ -114,43 +112,31 @@ public sealed partial class TeamViewModel
 
     private void RequestMessageInfo() => Ask(Service.QueryTeamMessage, afterAccepted: null);
 
+    private void OnChatLinesChanged() => ShowChatRows(scroll: false);
+
     /// <summary>
-    /// A line the server did not take stays at the board's foot marked as not sent, and so do the lines behind it: sent
-    /// after it, they would reach the board out of order. They go again quietly every few seconds while the chat shows,
-    /// when the board answers another request, and when the player sends a line or taps one not sent.
+    /// A line the server did not take stays at the board's foot marked as not sent, and so do the lines behind it. They go
+    /// again quietly every few seconds while the chat shows, when the board answers another request, and when the player
+    /// sends a line or taps one not sent. A line out as the chat went is answered here once the chat shows again.
     /// </summary>
-    private void RequestChatInTeam(ChatDraft draft, int token, bool told)
+    private void OnChatLineAnswered(int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
-        Service.ChatInTeam(draft.Text, draft.Id, (code, board) =>
+        if (board is not null)
         {
-            chatLineOut = false;
-            if (token != showing)
-            {
-                // The panel went, and its lines with it; the lines of the panel shown since may have waited for this one.
-                SendWaitingLine(told: false);
-                return;
-            }
+            RefreshChatItems(board, scroll: true);
+            return;
+        }
 
-            if (board is not null)
-            {
-                chatOutbox.Remove(draft);
-                RefreshChatItems(board, scroll: true);
-                SendWaitingLine(told);
-                return;
-            }
-
-            chatOutbox.ForEach(waiting => waiting.NotSent = true);
-            ShowChatRows(scroll: false);
-            VisionTimer.In(ChatRetrySeconds, () => SendWaitingLine(told: false), chatRetry);
-            if (code is not null and not TradeUnionJsonCode.TooSoon)
-            {
-                RecheckTeam();
-            }
-            else if (told)
-            {
-                Tip(code is null ? NoReplyId : TooManyLinesId);
-            }
-        });
+        ShowChatRows(scroll: false);
+        VisionTimer.In(ChatRetrySeconds, () => SendWaitingLine(told: false), chatRetry);
+        if (code is not null and not TradeUnionJsonCode.TooSoon)
+        {
+            RecheckTeam();
+        }
+        else if (told)
+        {
+            Tip(code is null ? NoReplyId : TooManyLinesId);
+        }
     }
 
     private void RequestHelp() => Ask(Service.ApplyHelpInTeam, afterAccepted: () =>
@@ -201,22 +187,21 @@ public sealed partial class TeamViewModel
 
     /// <summary>
     /// A board older than the one shown is passed over: a chat line's answer and another request's may cross, and the
-    /// later board holds what the earlier one does.
+    /// later board holds what the earlier one does. The lines waiting are shown again either way, one fewer once taken.
     /// </summary>
     private void RefreshChatItems(TradeUnionJsonTeamMessageData board, bool scroll)
     {
-        if (board.curTime < boardTime)
+        if (board.curTime >= boardTime)
         {
-            return;
+            var rows = TeamChatItemModel.Rows(board, Own);
+            foreach (var row in rows.Where(row => row.IsHelp))
+            {
+                row.HelpCommand = Click(() => RequestGivingLife(row));
+            }
+
+            (boardRows, boardTime) = (rows, board.curTime);
         }
 
-        var rows = TeamChatItemModel.Rows(board, Own);
-        foreach (var row in rows.Where(row => row.IsHelp))
-        {
-            row.HelpCommand = Click(() => RequestGivingLife(row));
-        }
-
-        (boardRows, boardTime) = (rows, board.curTime);
         ShowChatRows(scroll);
     }
 
@@ -224,11 +209,11 @@ public sealed partial class TeamViewModel
     private void ShowChatRows(bool scroll)
     {
         var rows = boardRows;
-        if (chatOutbox.Count > 0)
+        if (Outbox.Lines.Count > 0)
         {
             var nick = Root.PlayerManager.GetPlayerNick();
             var (sending, notSent) = (this.GetLocalText(SendingId), this.GetLocalText(NotSentId));
-            var waiting = chatOutbox.Select(draft => draft.NotSent
+            var waiting = Outbox.Lines.Select(draft => draft.NotSent
                 ? TeamChatItemModel.Waiting(draft.Text, nick, notSent, SendAgainCommand)
                 : TeamChatItemModel.Waiting(draft.Text, nick, sending, sendAgain: null));
             rows = [.. boardRows.Where(row => row.category != 0), .. waiting, new TeamChatItemModel()];

@@ -62,5 +62,6 @@ public sealed partial class TradeUnionService
         team.memberList = SortTeamPlayers(team.memberList);
         CurrentTradeUnionInfo = team;
         playerManager.SetTradeUnionTeamId(team.teamId ?? "");
+        ChatOutbox.SeeTeam(team.teamId);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class TradeUnionService
                 }
             }
 
+            ChatOutbox.SeeTeam(CurrentTradeUnionInfo?.teamId);
             onCallback?.Invoke(true, CurrentTradeUnionInfo);
         }));
     }
@@ -92,6 +93,7 @@ public sealed partial class TradeUnionService
             {
                 CurrentTradeUnionInfo = null;
                 playerManager.SetTradeUnionTeamId("");
+                ChatOutbox.SeeTeam(null);
             }
 
             onCallback(done is not null, done == true);

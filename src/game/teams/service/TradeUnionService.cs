@@ -19,9 +19,15 @@ public sealed partial class TradeUnionService
     /// <summary>Whether an own-team query has been answered since the start or the last change of saved data.</summary>
     private bool selfTeamAnswered;
 
-    public TradeUnionService(PlayerManager playerManager, PlayerHttpService http, CountdownService countdowns, SDKService? sdk)
+    public TradeUnionService(
+        PlayerManager playerManager,
+        PlayerHttpService http,
+        CountdownService countdowns,
+        SDKService? sdk,
+        PlayerPrefService prefs)
     {
         (this.playerManager, this.http, this.countdowns, this.sdk) = (playerManager, http, countdowns, sdk);
+        ChatOutbox = new TeamChatOutbox(this, playerManager, prefs);
         ResetHelpCountdown();
         QueryMySelfTeamInfo();
     }
@@ -33,6 +39,9 @@ public sealed partial class TradeUnionService
     public event TradeUnionStateChanged? UserUnreadEmailChangeEvent;
 
     public TradeUnionDetailInfo? CurrentTradeUnionInfo { get; private set; }
+
+    /// <summary>The player's chat lines not on the board yet, whatever panel or window shows meanwhile.</summary>
+    public TeamChatOutbox ChatOutbox { get; }
 
     public bool IsExistSelfTeam => CurrentTradeUnionInfo is not null;
 
@@ -104,6 +113,7 @@ public sealed partial class TradeUnionService
     public void RefreshData()
     {
         session++;
+        ChatOutbox.SeeOtherSave();
         selfTeamAnswered = false;
         CurrentTradeUnionInfo = null;
         if (CurrentUserEmailInfos is not null)
