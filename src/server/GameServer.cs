@@ -76,7 +76,7 @@ public sealed class GameServer : IDisposable
         try
         {
             // No await comes back to the caller's context, which Handle blocks.
-            if (!database.IsOpen && !await IsWithinBound(Task.Run(database.Open), waited).ConfigureAwait(false))
+            if (!database.IsOpen && !await IsWithinBound(database.Opened(), waited).ConfigureAwait(false))
             {
                 return StillChecking();
             }

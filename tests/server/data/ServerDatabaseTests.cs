@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
@@ -147,6 +148,45 @@ public sealed class ServerDatabaseTests : IDisposable
         finally
         {
             mayCheck.Set();
+        }
+    }
+
+    [Fact]
+    public async Task Many_requests_to_a_server_still_opening_its_file_are_each_refused_within_the_bound()
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            first.Save("ann", """{"6":3}""");
+        }
+
+        using var mayOpen = new ManualResetEventSlim();
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.OpeningFile = mayOpen.Wait;
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+
+        // More than the pool's threads: a request that held one while it waited would starve the others' bounds.
+        ThreadPool.GetMinThreads(out var threads, out _);
+        var requests = threads * 16;
+        try
+        {
+            var waited = Stopwatch.StartNew();
+            var replies = await Task.WhenAll(Enumerable.Range(0, requests).Select(request => server.Server.HandleAsync(
+                $"{GameServer.BasePath}/v1/{(request % 2 == 0 ? "saveUserInfo" : "queryUserInfo")}",
+                TestServer.Body($"player-{request}", """{"6":4}"""))))
+                .WaitAsync(FailsAfter);
+            Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+            Assert.All(replies, reply =>
+                Assert.Equal("The server is still checking its file: try again shortly", reply.Message));
+
+            server.Server.CheckAwaitedAtMost = FailsAfter;
+            mayOpen.Set();
+            server.Save("bo", """{"6":5}""");
+            Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+            Assert.Null(server.RecordOf("player-0"));
+        }
+        finally
+        {
+            mayOpen.Set();
         }
     }
 
