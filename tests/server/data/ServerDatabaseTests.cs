@@ -79,10 +79,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [Fact]
     public async Task While_the_full_check_runs_reads_are_answered_and_a_change_waits_for_it_or_is_refused_undone()
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
@@ -113,10 +110,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [Fact]
     public async Task A_server_never_opened_holds_its_first_change_no_longer_than_the_bound_and_checks_beside_serving()
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var mayCheck = new ManualResetEventSlim();
         Thread? checking = null;
@@ -154,10 +148,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [Fact]
     public async Task Many_requests_to_a_server_still_opening_its_file_are_each_refused_within_the_bound()
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var mayOpen = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
@@ -195,10 +186,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [InlineData("while making the tables")]
     public void A_check_that_fails_for_another_cause_than_damage_says_so_refuses_changes_and_is_tried_again(string when)
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var host = new HeadlessHost();
         using var server = new TestServer(folder.FullName);
@@ -293,5 +281,12 @@ public sealed class ServerDatabaseTests : IDisposable
     {
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>A file that is there when the server under test starts, so that it gets the full check.</summary>
+    private void LeaveAFileWithAnn()
+    {
+        using var first = new TestServer(folder.FullName);
+        first.Save("ann", """{"6":3}""");
     }
 }
