@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -18,6 +19,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
+    private const int SqliteBusy = 5;
     private const int SqliteInterrupt = 9;
 
     // Virtual machine steps between two looks of the full check at whether the server is closing.
@@ -457,7 +459,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             MakingTables?.Invoke();
             MakeTables(opened);
         }
-        catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isClosed)
+        catch (SqliteException stopped) when (stopped.SqliteErrorCode is SqliteInterrupt or SqliteBusy && isClosed)
         {
             // Stopped by the close: the next start checks again.
         }
@@ -512,10 +514,32 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             {
                 using var command = connection.CreateCommand();
                 command.CommandText = schema;
-                command.ExecuteNonQuery();
+                ExecuteUntilClosed(command, TimeSpan.FromSeconds(connection.DefaultTimeout));
             }
 
             isChecked = true;
+        }
+    }
+
+    /// <summary>
+    /// Waits out another process's lock on the file a second at a time, as long as SQLite would in one go, so that a close
+    /// stops the wait. Every statement of the command can be run again.
+    /// </summary>
+    private void ExecuteUntilClosed(SqliteCommand command, TimeSpan most)
+    {
+        command.CommandTimeout = 1;
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                command.ExecuteNonQuery();
+                return;
+            }
+            catch (SqliteException locked) when (locked.SqliteErrorCode == SqliteBusy && !isClosed && waited.Elapsed < most)
+            {
+                // The other process may let go by the next try.
+            }
         }
     }
 

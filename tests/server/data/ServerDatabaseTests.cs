@@ -227,6 +227,29 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_logs_no_failure()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+
+        // Stands for another process that holds the right to write, for which making the tables waits.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using var held = other.BeginTransaction(deferred: false);
+        using var isMakingTables = new ManualResetEventSlim();
+        server.Server.Database.MakingTables = isMakingTables.Set;
+        server.Server.Open();
+        Assert.True(isMakingTables.Wait(FailsAfter));
+
+        var closing = Stopwatch.StartNew();
+        await Task.Run(server.Dispose).WaitAsync(FailsAfter);
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Empty(host.Log.Lines);
+    }
+
+    [Fact]
     public async Task A_read_on_a_new_connection_does_not_wait_for_a_change_under_way()
     {
         using var database = new ServerDatabase(folder.FullName, "CREATE TABLE IF NOT EXISTS notes (note TEXT)");
