@@ -206,7 +206,8 @@ public sealed class ServerDatabaseTests : IDisposable
             database.MakingTables = fails;
         }
 
-        // The first change waits for the try that opening it began, the second begins one of its own.
+        // The first change waits for the try that opening it began, or begins one of its own if that one has already
+        // failed; the second begins one of its own.
         foreach (var _ in Enumerable.Range(0, 2))
         {
             var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
@@ -219,8 +220,8 @@ public sealed class ServerDatabaseTests : IDisposable
         (database.CheckingWhole, database.MakingTables) = (null, null);
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
-        Assert.Equal(2, tries);
-        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.InRange(tries, 2, 3);
+        Assert.Equal(tries, host.Log.Lines.Count);
         Assert.All(host.Log.Lines, line => Assert.Contains($"The full check of {FilePath} could not end", line));
         Assert.All(host.Log.Lines, line => Assert.Contains("database or disk is full", line));
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
