@@ -12,8 +12,8 @@ public sealed class GameServer : IDisposable
     public const int MaxBodyBytes = 1 << 20;
 
     /// <summary>
-    /// How long a request waits for the full check of the file: under the 5 s that a game waits for an answer, so that
-    /// it learns that nothing was done rather than giving up on a change that might still be made.
+    /// How long a request waits in all for the file to open and for its full check: under the 5 s that a game waits for an
+    /// answer, so that it learns that nothing was done rather than giving up on a change that might still be made.
     /// </summary>
     internal TimeSpan CheckAwaitedAtMost { get; set; } = TimeSpan.FromSeconds(4);
 
@@ -76,7 +76,7 @@ public sealed class GameServer : IDisposable
         try
         {
             // No await comes back to the caller's context, which Handle blocks.
-            if (!database.IsOpen && !await IsWithinBound(Task.Run(database.Open), waited).ConfigureAwait(false))
+            if (!database.IsOpen && !await IsWithinBound(database.Opened(), waited).ConfigureAwait(false))
             {
                 return StillChecking();
             }

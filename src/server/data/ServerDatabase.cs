@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Data;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -18,6 +19,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
+    private const int SqliteBusy = 5;
     private const int SqliteInterrupt = 9;
 
     // Virtual machine steps between two looks of the full check at whether the server is closing.
@@ -31,6 +33,10 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     private static readonly ConcurrentBag<SqliteConnection> LeftOpen = [];
 
     private readonly Lock opening = new();
+
+    // Guards the start of an opening off a request's thread, which never waits for the opening itself.
+    private readonly Lock beginning = new();
+
     private readonly Lock writing = new();
 
     // Damage is marked and a change committed under it, so that no commit comes after damage was met.
@@ -42,6 +48,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
 
     // Set once the file and its tables are made; read without a lock, so that a read never waits for a change.
     private volatile SqliteConnection? writer;
+
+    // Ends when the last opening begun off a request's thread does, whatever came of it.
+    private Task openedBeside = Task.CompletedTask;
 
     // Ends when the last try of the full check of a file that was there does, whatever came of it.
     private volatile Task wholeCheck = Task.CompletedTask;
@@ -75,6 +84,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// <summary>Called while a change commits, before its commit, with damage kept from being marked meanwhile.</summary>
     internal Action? Committing { get; set; }
 
+    /// <summary>Called on the thread that opens a file that is there, before it reads it.</summary>
+    internal Action? OpeningFile { get; set; }
+
     /// <summary>Called on the full check's thread before it reads the file.</summary>
     internal Action? CheckingWhole { get; set; }
 
@@ -95,6 +107,24 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         OpenOnce();
         return true;
     });
+
+    /// <summary>
+    /// Ends once the file is open, as <see cref="Open"/> returns, or faults as it throws. It opens the file on a thread of its
+    /// own: however many wait for it, one opening runs and no waiter holds a thread. The next call after a failure tries again.
+    /// </summary>
+    public Task Opened()
+    {
+        lock (beginning)
+        {
+            if (writer is null && openedBeside.IsCompleted)
+            {
+                // A file known damaged, or a server stopping, throws at once without reaching the file.
+                openedBeside = isDamaged || isClosed ? Task.Run(Open) : OnThreadOfItsOwn(Open);
+            }
+
+            return openedBeside;
+        }
+    }
 
     /// <summary>
     /// Ends once the full check of the opened file has passed or found damage, or once it failed otherwise (a full disk, a
@@ -362,6 +392,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         }
         else
         {
+            OpeningFile?.Invoke();
             RequireReadablePages(path);
         }
 
@@ -379,9 +410,11 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         return opened;
     }
 
-    /// <summary>On a thread of its own: a wait for it never runs it inline, and it holds no pool thread for seconds.</summary>
-    private Task StartCheck(string path, SqliteConnection opened) => Task.Factory.StartNew(
-        () => CheckWhole(path, opened), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private Task StartCheck(string path, SqliteConnection opened) => OnThreadOfItsOwn(() => CheckWhole(path, opened));
+
+    /// <summary>A wait for it never runs it inline, and it holds no pool thread for seconds.</summary>
+    private static Task OnThreadOfItsOwn(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>
     /// SQLite opens a file with damaged pages and fails only on reaching them, and may first have written beside them.
@@ -426,7 +459,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             MakingTables?.Invoke();
             MakeTables(opened);
         }
-        catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isClosed)
+        catch (SqliteException stopped) when (stopped.SqliteErrorCode is SqliteInterrupt or SqliteBusy && isClosed)
         {
             // Stopped by the close: the next start checks again.
         }
@@ -481,10 +514,32 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             {
                 using var command = connection.CreateCommand();
                 command.CommandText = schema;
-                command.ExecuteNonQuery();
+                ExecuteUntilClosed(command, TimeSpan.FromSeconds(connection.DefaultTimeout));
             }
 
             isChecked = true;
+        }
+    }
+
+    /// <summary>
+    /// Waits out another process's lock on the file a second at a time, as long as SQLite would in one go, so that a close
+    /// stops the wait. Every statement of the command can be run again.
+    /// </summary>
+    private void ExecuteUntilClosed(SqliteCommand command, TimeSpan most)
+    {
+        command.CommandTimeout = 1;
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                command.ExecuteNonQuery();
+                return;
+            }
+            catch (SqliteException locked) when (locked.SqliteErrorCode == SqliteBusy && !isClosed && waited.Elapsed < most)
+            {
+                // The other process may let go by the next try.
+            }
         }
     }
 

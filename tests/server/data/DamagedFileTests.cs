@@ -73,14 +73,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     [Fact]
     public void An_index_that_no_longer_matches_its_table_is_found_beside_serving_before_any_change_is_made()
     {
-        var path = livedIn.CopyTo(folder);
-        var bytes = File.ReadAllBytes(path);
-
-        // Every page reads and every record decodes: only the index no longer finds the player, whose saves would then be
-        // answered as missing and stored twice.
-        var lost = PlayerId(Players / 2);
-        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
-        File.WriteAllBytes(path, bytes);
+        var (path, bytes, lost) = CopyLostFromItsIndex();
 
         using (var server = new TestServer(folder.FullName))
         {
@@ -100,11 +93,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     [Fact]
     public void A_read_that_finds_nothing_before_the_check_ended_is_not_answered_when_the_check_then_finds_damage()
     {
-        var path = livedIn.CopyTo(folder);
-        var bytes = File.ReadAllBytes(path);
-        var lost = PlayerId(Players / 2);
-        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
-        File.WriteAllBytes(path, bytes);
+        var (path, _, lost) = CopyLostFromItsIndex();
 
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
@@ -297,6 +286,20 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         using var disk = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
         disk.Position = disk.Length / 2 / PageBytes * PageBytes;
         disk.Write(Enumerable.Repeat((byte)0x6B, PageBytes).ToArray());
+    }
+
+    /// <summary>
+    /// A copy in which every page reads and every record decodes: only the index no longer finds the player, whose saves
+    /// would then be answered as missing and stored twice.
+    /// </summary>
+    private (string Path, byte[] Bytes, string Lost) CopyLostFromItsIndex()
+    {
+        var path = livedIn.CopyTo(folder);
+        var bytes = File.ReadAllBytes(path);
+        var lost = PlayerId(Players / 2);
+        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
+        File.WriteAllBytes(path, bytes);
+        return (path, bytes, lost);
     }
 
     /// <summary>Where the key stands on a page of an index, as against the table's own rows.</summary>

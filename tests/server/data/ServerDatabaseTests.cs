@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
@@ -78,10 +79,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [Fact]
     public async Task While_the_full_check_runs_reads_are_answered_and_a_change_waits_for_it_or_is_refused_undone()
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
@@ -112,10 +110,7 @@ public sealed class ServerDatabaseTests : IDisposable
     [Fact]
     public async Task A_server_never_opened_holds_its_first_change_no_longer_than_the_bound_and_checks_beside_serving()
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var mayCheck = new ManualResetEventSlim();
         Thread? checking = null;
@@ -150,15 +145,48 @@ public sealed class ServerDatabaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task Many_requests_to_a_server_still_opening_its_file_are_each_refused_within_the_bound()
+    {
+        LeaveAFileWithAnn();
+
+        using var mayOpen = new ManualResetEventSlim();
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.OpeningFile = mayOpen.Wait;
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+
+        // More than the pool's threads: a request that held one while it waited would starve the others' bounds.
+        ThreadPool.GetMinThreads(out var threads, out _);
+        var requests = threads * 16;
+        try
+        {
+            var waited = Stopwatch.StartNew();
+            var replies = await Task.WhenAll(Enumerable.Range(0, requests).Select(request => server.Server.HandleAsync(
+                $"{GameServer.BasePath}/v1/{(request % 2 == 0 ? "saveUserInfo" : "queryUserInfo")}",
+                TestServer.Body($"player-{request}", """{"6":4}"""))))
+                .WaitAsync(FailsAfter);
+            Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+            Assert.All(replies, reply =>
+                Assert.Equal("The server is still checking its file: try again shortly", reply.Message));
+
+            server.Server.CheckAwaitedAtMost = FailsAfter;
+            mayOpen.Set();
+            server.Save("bo", """{"6":5}""");
+            Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+            Assert.Null(server.RecordOf("player-0"));
+        }
+        finally
+        {
+            mayOpen.Set();
+        }
+    }
+
     [Theory]
     [InlineData("while checking")]
     [InlineData("while making the tables")]
     public void A_check_that_fails_for_another_cause_than_damage_says_so_refuses_changes_and_is_tried_again(string when)
     {
-        using (var first = new TestServer(folder.FullName))
-        {
-            first.Save("ann", """{"6":3}""");
-        }
+        LeaveAFileWithAnn();
 
         using var host = new HeadlessHost();
         using var server = new TestServer(folder.FullName);
@@ -178,7 +206,8 @@ public sealed class ServerDatabaseTests : IDisposable
             database.MakingTables = fails;
         }
 
-        // The first change waits for the try that opening it began, the second begins one of its own.
+        // The first change waits for the try that opening it began, or begins one of its own if that one has already
+        // failed; the second begins one of its own.
         foreach (var _ in Enumerable.Range(0, 2))
         {
             var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
@@ -191,11 +220,34 @@ public sealed class ServerDatabaseTests : IDisposable
         (database.CheckingWhole, database.MakingTables) = (null, null);
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
-        Assert.Equal(2, tries);
-        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.InRange(tries, 2, 3);
+        Assert.Equal(tries, host.Log.Lines.Count);
         Assert.All(host.Log.Lines, line => Assert.Contains($"The full check of {FilePath} could not end", line));
         Assert.All(host.Log.Lines, line => Assert.Contains("database or disk is full", line));
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_logs_no_failure()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+
+        // Stands for another process that holds the right to write, for which making the tables waits.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using var held = other.BeginTransaction(deferred: false);
+        using var isMakingTables = new ManualResetEventSlim();
+        server.Server.Database.MakingTables = isMakingTables.Set;
+        server.Server.Open();
+        Assert.True(isMakingTables.Wait(FailsAfter));
+
+        var closing = Stopwatch.StartNew();
+        await Task.Run(server.Dispose).WaitAsync(FailsAfter);
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Empty(host.Log.Lines);
     }
 
     [Fact]
@@ -253,5 +305,12 @@ public sealed class ServerDatabaseTests : IDisposable
     {
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>A file that is there when the server under test starts, so that it gets the full check.</summary>
+    private void LeaveAFileWithAnn()
+    {
+        using var first = new TestServer(folder.FullName);
+        first.Save("ann", """{"6":3}""");
     }
 }
