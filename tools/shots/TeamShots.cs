@@ -95,9 +95,11 @@ internal static class TeamShots
         game.Click(window.closeBtn);
         game.Run(1);
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = Own });
-        game.Root.TradeUnionService.QueryMySelfTeamInfo();
+        game.Root.UIManager.OpenTeamWindow();
         game.Run(0.5f);
         studio.Snap("chat-lines-dropped");
+        game.Click(window.closeBtn);
+        game.Run(1);
         server.Post(MatchGameConst.CreateTeamWebURL, new
         {
             project = 1,
