@@ -557,6 +557,43 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void Lines_waiting_while_the_player_moved_to_another_team_elsewhere_go_to_neither_and_are_told_as_not_sent()
+    {
+        OpenChatAsLeader();
+        server.IsDown = true;
+        Send("for the barn", "only");
+        server.IsDown = false;
+        game.Click(Window.closeBtn);
+        game.Run(1);
+
+        // On another device the player leaves the barn for Pip's team.
+        var own = game.Root.PlayerManager.GetUserId();
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
+        server.Post(MatchGameConst.CreateTeamWebURL, new
+        {
+            project = 1,
+            platform = 2,
+            userId = "pip",
+            logo = "107",
+            name = "Pen",
+            description = "",
+            status = 1,
+            minJoinLevel = 0,
+            country = "CN",
+            data = "",
+        });
+        var pen = RecordText.FromJson<TradeUnionJson<TradeUnionDetailInfo>>(
+            server.Post(MatchGameConst.QueryUserTeamWebURL, new { project = 1, platform = 2, userId = "pip" }))!.data!.teamId;
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.RunUntil(() => game.Toasts().Contains("Chat lines not sent: 2. You are no longer in the team."), seconds: 6);
+        game.Run(6);
+        Assert.Empty(TeamMateLines("pip"));
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+    }
+
+    [Fact]
     public void A_closed_team_found_by_search_shows_its_minimum_level_and_answers_Join_with_the_server_refusal()
     {
         server.With("carol", level: 70, nick: "Carol");
@@ -659,10 +696,10 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     /// <summary>The chat lines of the board as a team-mate's game gets it.</summary>
-    private List<string> TeamMateLines()
+    private List<string> TeamMateLines(string mate = "wren")
     {
         var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
-            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = mate }))!.data!;
         return [.. TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent)];
     }
 

@@ -84,7 +84,7 @@ public sealed class TeamChatOutbox
 
         IsOut = true;
         var asked = passedOver;
-        service.ChatInTeam(line.Text, line.Id, (code, board) =>
+        service.ChatInTeam(line.Text, line.Id, teamId, (code, board) =>
         {
             if (asked == passedOver)
             {
