@@ -593,6 +593,27 @@ public sealed class TeamWindowTests : IDisposable
         Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
     }
 
+    [Theory]
+    [InlineData("""[null, {"Text": "kept", "Id": "a1"}]""")]
+    [InlineData("""[{"Text": null, "Id": "a0"}, {"Text": " ", "Id": "a2"}, {"Text": "kept", "Id": "a1"}]""")]
+    [InlineData("""[{"Text": "kept", "Id": "not an id!"}]""")]
+    [InlineData("""[{"Text": "kept", "Id": null}]""")]
+    public void Stored_lines_waiting_that_cannot_be_sent_as_they_stand_do_not_hold_up_the_chat(string lines)
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        game.Root.PlayerPrefService.SetString(
+            "User_TeamChatWaiting", $$"""{"UserId": "{{own}}", "TeamId": "{{team}}", "Lines": {{lines}}}""");
+
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(["kept"], ChatLines());
+        Assert.Equal(["kept"], TeamMateLines());
+    }
+
     [Fact]
     public void A_closed_team_found_by_search_shows_its_minimum_level_and_answers_Join_with_the_server_refusal()
     {
