@@ -100,18 +100,7 @@ public sealed class TeamWindowTests : IDisposable
     [Fact]
     public void A_listed_team_that_is_gone_when_opened_leaves_the_list()
     {
-        server.Post(MatchGameConst.CreateTeamWebURL, new
-        {
-            project = 1,
-            platform = 2,
-            userId = "wren",
-            logo = "100",
-            name = "Barn",
-            description = "Friendly",
-            status = 1,
-            minJoinLevel = 0,
-            country = "NZ",
-        });
+        TeamMadeBy("wren", "Barn");
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
@@ -569,21 +558,7 @@ public sealed class TeamWindowTests : IDisposable
         // On another device the player leaves the barn for Pip's team.
         var own = game.Root.PlayerManager.GetUserId();
         server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
-        server.Post(MatchGameConst.CreateTeamWebURL, new
-        {
-            project = 1,
-            platform = 2,
-            userId = "pip",
-            logo = "107",
-            name = "Pen",
-            description = "",
-            status = 1,
-            minJoinLevel = 0,
-            country = "CN",
-            data = "",
-        });
-        var pen = RecordText.FromJson<TradeUnionJson<TradeUnionDetailInfo>>(
-            server.Post(MatchGameConst.QueryUserTeamWebURL, new { project = 1, platform = 2, userId = "pip" }))!.data!.teamId;
+        var pen = TeamMadeBy("pip", "Pen");
         server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
 
         game.Root.UIManager.OpenTeamWindow();
@@ -714,6 +689,24 @@ public sealed class TeamWindowTests : IDisposable
         }
 
         game.Run(1);
+    }
+
+    /// <summary>An open team that another player's game made; its id.</summary>
+    private string? TeamMadeBy(string leader, string name)
+    {
+        var reply = server.Post(MatchGameConst.CreateTeamWebURL, new
+        {
+            project = 1,
+            platform = 2,
+            userId = leader,
+            logo = "100",
+            name,
+            description = "Friendly",
+            status = 1,
+            minJoinLevel = 0,
+            country = "NZ",
+        });
+        return RecordText.FromJson<TradeUnionJson<TradeUnionDetailInfo>>(reply)!.data!.teamId;
     }
 
     /// <summary>The chat lines of the board as a team-mate's game gets it.</summary>
