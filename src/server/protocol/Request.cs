@@ -40,6 +40,10 @@ internal sealed class Request
         ? id
         : throw new BadRequestException($"{name} is empty or too long");
 
+    /// <summary>As <see cref="Id"/>, or null when the member is absent or null.</summary>
+    public string? OptionalId(string name) =>
+        body.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? Id(name) : null;
+
     /// <summary>
     /// A key that the client made up, or null when the member is absent or null: 1 to <see cref="MaxClientKeyLength"/> ASCII
     /// letters, digits, '-' or '_', so that it is short to store and plain in a log.

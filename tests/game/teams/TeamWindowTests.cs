@@ -100,18 +100,7 @@ public sealed class TeamWindowTests : IDisposable
     [Fact]
     public void A_listed_team_that_is_gone_when_opened_leaves_the_list()
     {
-        server.Post(MatchGameConst.CreateTeamWebURL, new
-        {
-            project = 1,
-            platform = 2,
-            userId = "wren",
-            logo = "100",
-            name = "Barn",
-            description = "Friendly",
-            status = 1,
-            minJoinLevel = 0,
-            country = "NZ",
-        });
+        TeamMadeBy("wren", "Barn");
         game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
@@ -557,6 +546,50 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void Lines_waiting_while_the_player_moved_to_another_team_elsewhere_go_to_neither_and_are_told_as_not_sent()
+    {
+        OpenChatAsLeader();
+        server.IsDown = true;
+        Send("for the barn", "only");
+        server.IsDown = false;
+        game.Click(Window.closeBtn);
+        game.Run(1);
+
+        // On another device the player leaves the barn for Pip's team.
+        var own = game.Root.PlayerManager.GetUserId();
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
+        var pen = TeamMadeBy("pip", "Pen");
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.RunUntil(() => game.Toasts().Contains("Chat lines not sent: 2. You are no longer in the team."), seconds: 6);
+        game.Run(6);
+        Assert.Empty(TeamMateLines("pip"));
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+    }
+
+    [Theory]
+    [InlineData("""[null, {"Text": "kept", "Id": "a1"}]""")]
+    [InlineData("""[{"Text": null, "Id": "a0"}, {"Text": " ", "Id": "a2"}, {"Text": "kept", "Id": "a1"}]""")]
+    [InlineData("""[{"Text": "kept", "Id": "not an id!"}]""")]
+    [InlineData("""[{"Text": "kept", "Id": null}]""")]
+    public void Stored_lines_waiting_that_cannot_be_sent_as_they_stand_do_not_hold_up_the_chat(string lines)
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        game.Root.PlayerPrefService.SetString(
+            "User_TeamChatWaiting", $$"""{"UserId": "{{own}}", "TeamId": "{{team}}", "Lines": {{lines}}}""");
+
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(["kept"], ChatLines());
+        Assert.Equal(["kept"], TeamMateLines());
+    }
+
+    [Fact]
     public void A_closed_team_found_by_search_shows_its_minimum_level_and_answers_Join_with_the_server_refusal()
     {
         server.With("carol", level: 70, nick: "Carol");
@@ -658,11 +691,29 @@ public sealed class TeamWindowTests : IDisposable
         game.Run(1);
     }
 
+    /// <summary>An open team that another player's game made; its id.</summary>
+    private string? TeamMadeBy(string leader, string name)
+    {
+        var reply = server.Post(MatchGameConst.CreateTeamWebURL, new
+        {
+            project = 1,
+            platform = 2,
+            userId = leader,
+            logo = "100",
+            name,
+            description = "Friendly",
+            status = 1,
+            minJoinLevel = 0,
+            country = "NZ",
+        });
+        return RecordText.FromJson<TradeUnionJson<TradeUnionDetailInfo>>(reply)!.data!.teamId;
+    }
+
     /// <summary>The chat lines of the board as a team-mate's game gets it.</summary>
-    private List<string> TeamMateLines()
+    private List<string> TeamMateLines(string mate = "wren")
     {
         var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
-            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = mate }))!.data!;
         return [.. TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent)];
     }
 

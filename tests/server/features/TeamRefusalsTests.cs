@@ -43,6 +43,7 @@ public sealed class TeamRefusalsTests(TeamRefusalsTests.Teams teams) : IClassFix
         { "multiCompleteUserEmail", Claim("@g1-mail", "@mate-mail"), ReplyCode.NoRecord },
         { "multiCompleteUserEmail", Claim("@g1-mail", "@g1-mail"), ReplyCode.NoRecord },
         { "chatInTeam", [("userId", "secret-solo"), ("content", "hello")], ReplyCode.NoRecord },
+        { "chatInTeam", [("userId", "secret-mate"), ("content", "hello"), ("teamId", "@shut")], ReplyCode.NotAllowed },
         { "queryTeamMsg", [("userId", "secret-solo")], ReplyCode.NoRecord },
         { "createTeam", CreateBody("secret-solo", Long), Malformed },
         { "createTeam", CreateBody("secret-solo", "   "), Malformed },

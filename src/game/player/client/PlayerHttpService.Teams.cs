@@ -46,8 +46,13 @@ public sealed partial class PlayerHttpService
         TeamHttpRequest(QueryTeamMsgWebURL, Body(("userId", userId)), onCallback);
 
     /// <param name="lineId">The line's own id, the same at every try, by which the server posts it once.</param>
-    public void ChatInTeam(string userId, string? content, string lineId, Action<string?>? onCallback) =>
-        TeamHttpRequest(ChatInTeamWebURL, Body(("userId", userId), ("content", content), ("lineId", lineId)), onCallback);
+    /// <param name="teamId">The team the line was written for, the only one it may go to; none when not known.</param>
+    public void ChatInTeam(string userId, string? content, string lineId, string teamId, Action<string?>? onCallback)
+    {
+        var body = Body(
+            ("userId", userId), ("content", content), ("lineId", lineId), ("teamId", teamId == "" ? null : teamId));
+        TeamHttpRequest(ChatInTeamWebURL, body, onCallback);
+    }
 
     public void ApplyHelpInTeam(string userId, Action<string?>? onCallback) =>
         TeamHttpRequest(ApplyHelpInTeamWebURL, Body(("userId", userId)), onCallback);

@@ -9,6 +9,9 @@ public sealed class TeamChatDraft
     // 16 bytes: no two lines of one player share an id.
     private const int IdBytes = 16;
 
+    // The longest id the server takes.
+    private const int MaxIdLength = 64;
+
     public required string Text { get; init; }
 
     /// <summary>
@@ -21,4 +24,15 @@ public sealed class TeamChatDraft
     /// <summary>Its last try failed; false while it waits for its first try of this run, or is out.</summary>
     [JsonIgnore]
     public bool NotSent { get; set; }
+
+    /// <summary>
+    /// A stored line as it can go: none without a text to send, and with an id drawn again where the server would refuse
+    /// the one stored, which it therefore never took.
+    /// </summary>
+    public static TeamChatDraft? Restored(TeamChatDraft? stored) => string.IsNullOrWhiteSpace(stored?.Text)
+        ? null
+        : IsAcceptedId(stored.Id) ? stored : new TeamChatDraft { Text = stored.Text };
+
+    private static bool IsAcceptedId(string? id) => id is { Length: > 0 and <= MaxIdLength } &&
+        id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 }

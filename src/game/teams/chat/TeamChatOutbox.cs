@@ -30,8 +30,13 @@ public sealed class TeamChatOutbox
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
         if (store.GetTeamChatWaiting() is { Lines.Length: > 0 } waiting)
         {
-            (userId, teamId) = (waiting.UserId, waiting.TeamId);
-            lines.AddRange(waiting.Lines);
+            (userId, teamId) = (waiting.UserId ?? "", waiting.TeamId ?? "");
+            lines.AddRange(waiting.Lines.Select(TeamChatDraft.Restored).OfType<TeamChatDraft>());
+            if (lines.Count < waiting.Lines.Length)
+            {
+                Log.Warning($"{waiting.Lines.Length - lines.Count} stored chat lines waiting have no text to send");
+            }
+
             DropIfNotOwn();
         }
     }
@@ -84,7 +89,7 @@ public sealed class TeamChatOutbox
 
         IsOut = true;
         var asked = passedOver;
-        service.ChatInTeam(line.Text, line.Id, (code, board) =>
+        service.ChatInTeam(line.Text, line.Id, teamId, (code, board) =>
         {
             if (asked == passedOver)
             {

@@ -130,10 +130,12 @@ public sealed partial class TradeUnionService
 
     /// <summary>
     /// The callback gets the reply's code, none when no reply came, and the board when the line was taken. A line sent
-    /// again with its <paramref name="lineId"/> lands once, also when the server took it and its answer was lost.
+    /// again with its <paramref name="lineId"/> lands once, also when the server took it and its answer was lost; it goes
+    /// to <paramref name="teamId"/> only, and is refused once the player is in another team.
     /// </summary>
-    public void ChatInTeam(string content, string lineId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
-        http.ChatInTeam(UserId, content, lineId, Guarded(text =>
+    public void ChatInTeam(
+        string content, string lineId, string teamId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
+        http.ChatInTeam(UserId, content, lineId, teamId, Guarded(text =>
         {
             var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
             onCallback(replied ? Read<TradeUnionJsonCode>(text)!.code : null, board);

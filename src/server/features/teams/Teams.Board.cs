@@ -52,7 +52,8 @@ internal sealed partial class Teams
 
     /// <summary>
     /// A line that carries its client's <c>lineId</c> is posted once: sent again, as after an answer lost on its way, it
-    /// finds that id kept with its message and gets the board as a post would, neither posted nor counted again.
+    /// finds that id kept with its message and gets the board as a post would, neither posted nor counted again. A line
+    /// that names its <c>teamId</c> goes to that team only: one that waited while its sender moved to another is refused.
     /// </summary>
     private Reply Chat(Request request, Sql sql)
     {
@@ -65,6 +66,11 @@ internal sealed partial class Teams
         if (TeamOf(sql, userId) is not { } teamId)
         {
             return new Reply(ReplyCode.NoRecord);
+        }
+
+        if (request.OptionalId("teamId") is { } named && named != teamId)
+        {
+            return new Reply(ReplyCode.NotAllowed);
         }
 
         if (lineId is not null && IsPosted(sql, teamId, userId, lineId))
