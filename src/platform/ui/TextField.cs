@@ -13,6 +13,12 @@ public sealed class TextField : HitArea, IPressHandler
     /// <summary>The share of the limit from which the counter shows.</summary>
     private const float CounterFrom = 0.75f;
 
+    /// <summary>
+    /// The code units that the characters may take on average. An emoji of a whole family takes eleven, so a few such
+    /// fit; letters each piled with marks stop here, as a text the field gives is stored and sent within this bound.
+    /// </summary>
+    private const int UnitsPerCharacter = 8;
+
     private List<string> characters = [];
     private int caretIndex;
     private int firstShown;
@@ -69,7 +75,7 @@ public sealed class TextField : HitArea, IPressHandler
         get => string.Concat(characters);
         set
         {
-            characters = [.. Split(value).Take(MaxLength)];
+            characters = Fitting(value, []);
             MoveCaret(characters.Count);
         }
     }
@@ -134,6 +140,25 @@ public sealed class TextField : HitArea, IPressHandler
         }
     }
 
+    /// <summary>As much of the start of <paramref name="text"/> as fits beside <paramref name="kept"/>.</summary>
+    private List<string> Fitting(string text, List<string> kept)
+    {
+        var (count, units) = (kept.Count, (long)kept.Sum(character => character.Length));
+        var fitting = new List<string>();
+        foreach (var character in Split(text))
+        {
+            units += character.Length;
+            if (count + fitting.Count >= MaxLength || units > (long)MaxLength * UnitsPerCharacter)
+            {
+                break;
+            }
+
+            fitting.Add(character);
+        }
+
+        return fitting;
+    }
+
     private void OnPressing(Node? pressed)
     {
         if (IsFocused && pressed?.IsWithin(Node) != true)
@@ -146,7 +171,7 @@ public sealed class TextField : HitArea, IPressHandler
     {
         if (IsFocused)
         {
-            Replace(caretIndex, 0, [.. Split(text).Take(MaxLength - characters.Count)]);
+            Replace(caretIndex, 0, [.. Fitting(text, characters)]);
         }
     }
 

@@ -590,6 +590,25 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_line_of_letters_piled_with_marks_stops_where_the_server_still_takes_it_and_holds_up_no_line_behind()
+    {
+        OpenChatAsLeader();
+        var piled = "e" + new string('\u0301', 13);
+        game.Click(Window.chatInput);
+        game.Type(string.Concat(Enumerable.Repeat(piled, TeamViewModel.ChatMaxLength)));
+        game.Press(EditKey.Enter);
+        game.Type("next");
+        game.Press(EditKey.Enter);
+        game.Run(1);
+
+        // 68 of them fill the 960 code units that the field keeps for 120 characters.
+        string[] sent = [string.Concat(Enumerable.Repeat(piled, 68)), "next"];
+        Assert.Equal(sent, ChatLines());
+        Assert.Equal(sent, TeamMateLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+    }
+
+    [Fact]
     public void A_closed_team_found_by_search_shows_its_minimum_level_and_answers_Join_with_the_server_refusal()
     {
         server.With("carol", level: 70, nick: "Carol");

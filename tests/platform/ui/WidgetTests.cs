@@ -111,6 +111,20 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_field_keeps_its_characters_within_eight_code_units_each_on_average()
+    {
+        var field = Field();
+        field.MaxLength = 4;
+        host.Click(field);
+        host.Shell.Clipboard = "👨‍👩‍👧‍👦👨‍👩‍👧‍👦" + "e" + new string('\u0301', 13) + "a";
+        host.Press(EditKey.Paste);
+        host.Type("b");
+
+        // Two families take 22 of the 32 units: the letter piled with marks would take 14 more and stops the paste.
+        Assert.Equal("👨‍👩‍👧‍👦👨‍👩‍👧‍👦b", field.Text);
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_the_field_is_empty_and_unfocused_and_the_caret_follows_the_edits()
     {
         var field = Field();
