@@ -75,6 +75,12 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// <summary>Whether changes may go on: the full check of the file passed, or there was none to make.</summary>
     public bool IsChecked => isChecked;
 
+    /// <summary>
+    /// Whether the full check found every index matching its table, or there was none to make: what a read that finds
+    /// nothing may trust, though the tables the file lacks may not be made yet.
+    /// </summary>
+    public bool IsKnownWhole => isKnownWhole;
+
     /// <summary>Whether the file has been opened, which a request that finds it not may do off its own thread.</summary>
     public bool IsOpen => writer is not null;
 

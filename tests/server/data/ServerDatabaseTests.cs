@@ -241,13 +241,35 @@ public sealed class ServerDatabaseTests : IDisposable
         using var held = other.BeginTransaction(deferred: false);
         using var isMakingTables = new ManualResetEventSlim();
         server.Server.Database.MakingTables = isMakingTables.Set;
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
         server.Server.Open();
         Assert.True(isMakingTables.Wait(FailsAfter));
+
+        // The file is known whole: a read that finds nothing need not wait for its tables.
+        var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
+        Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
 
         var closing = Stopwatch.StartNew();
         await Task.Run(server.Dispose).WaitAsync(FailsAfter);
         Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
         Assert.Empty(host.Log.Lines);
+    }
+
+    [Fact]
+    public async Task A_read_that_finds_nothing_in_a_file_found_whole_is_answered_though_its_tables_could_not_be_made()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.MakingTables = () => throw new SqliteException("database or disk is full", SqliteFull);
+        server.Server.Open();
+        await server.Server.Database.WholeChecked().WaitAsync(FailsAfter);
+
+        var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
+        Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
+        Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")).Status);
+        Assert.Equal(2, host.Log.Lines.Count);
     }
 
     [Fact]
