@@ -165,7 +165,13 @@ public sealed class GameServer : IDisposable
             return StillChecking();
         }
 
-        return (route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged ? null : CheckUnfinished();
+        if ((route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged)
+        {
+            return null;
+        }
+
+        // A close stops the check, which is not a failure to check.
+        return database.IsClosed ? Stopped() : CheckUnfinished();
     }
 
     /// <summary>Whether the task ended before the request had waited <see cref="CheckAwaitedAtMost"/> in all.</summary>

@@ -81,6 +81,9 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// </summary>
     public bool IsKnownWhole => isKnownWhole;
 
+    /// <summary>Whether the server has begun to stop: nothing opens the file again.</summary>
+    public bool IsClosed => isClosed;
+
     /// <summary>Whether the file has been opened, which a request that finds it not may do off its own thread.</summary>
     public bool IsOpen => writer is not null;
 

@@ -228,7 +228,7 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
-    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_logs_no_failure()
+    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_tells_a_change_waiting_so()
     {
         LeaveAFileWithAnn();
 
@@ -245,13 +245,18 @@ public sealed class ServerDatabaseTests : IDisposable
         server.Server.Open();
         Assert.True(isMakingTables.Wait(FailsAfter));
 
-        // The file is known whole: a read that finds nothing need not wait for its tables.
+        // The file is known whole: a read that finds nothing need not wait for its tables, but a change does.
         var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
         Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        var change = Task.Run(() => server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")));
+        Assert.NotSame(change, await Task.WhenAny(change, Task.Delay(TimeSpan.FromMilliseconds(200))));
 
         var closing = Stopwatch.StartNew();
         await Task.Run(server.Dispose).WaitAsync(FailsAfter);
         Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        var stopped = await change.WaitAsync(FailsAfter);
+        Assert.Equal((Unavailable, "The server has stopped"), (stopped.Status, stopped.Message));
         Assert.Empty(host.Log.Lines);
     }
 
