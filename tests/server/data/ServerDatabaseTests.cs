@@ -270,11 +270,14 @@ public sealed class ServerDatabaseTests : IDisposable
         server.Server.Database.MakingTables = () => throw new SqliteException("database or disk is full", SqliteFull);
         server.Server.Open();
         await server.Server.Database.WholeChecked().WaitAsync(FailsAfter);
+        var tries = host.Log.Lines.Count;
 
+        // It begins no try of its own, as a change does.
         var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
         Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
+        Assert.Equal(tries, host.Log.Lines.Count);
         Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")).Status);
-        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.Equal(tries + 1, host.Log.Lines.Count);
     }
 
     [Fact]
