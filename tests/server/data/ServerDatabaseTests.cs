@@ -6,6 +6,7 @@ namespace Tallowmere.Server.Tests;
 public sealed class ServerDatabaseTests : IDisposable
 {
     private const int Unavailable = 503;
+    private const int SqliteBusy = 5;
     private const int SqliteFull = 13;
 
     // Far longer than anything here takes: only a failure waits for it.
@@ -224,6 +225,43 @@ public sealed class ServerDatabaseTests : IDisposable
         Assert.Equal(tries, host.Log.Lines.Count);
         Assert.All(host.Log.Lines, line => Assert.Contains($"The full check of {FilePath} could not end", line));
         Assert.All(host.Log.Lines, line => Assert.Contains("database or disk is full", line));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task An_opening_off_the_requests_thread_that_fails_for_another_cause_than_damage_says_so_and_is_tried_again()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+        var database = server.Server.Database;
+        using var mayFail = new ManualResetEventSlim();
+        database.OpeningFile = () =>
+        {
+            mayFail.Wait();
+            throw new SqliteException("database is locked", SqliteBusy);
+        };
+
+        // The opening fails after the request that began it has stopped waiting: none is left to tell of it.
+        var opening = database.Opened();
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+        var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+        Assert.Equal("The server is still checking its file: try again shortly", refused.Message);
+        mayFail.Set();
+        await Assert.ThrowsAnyAsync<Exception>(() => opening.WaitAsync(FailsAfter));
+        Assert.Contains("database is locked", Assert.Single(host.Log.Lines));
+
+        // Failing within the bound, it is told once, and the request learns that the file could not be checked.
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+        Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
+        Assert.Equal(2, host.Log.Lines.Count);
+
+        database.OpeningFile = null;
+        server.Save("bo", """{"6":5}""");
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+        Assert.False(database.IsDamaged);
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
     }
 
