@@ -131,7 +131,7 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private static HttpReply Refused(Route route, Exception cause)
+    private HttpReply Refused(Route route, Exception cause)
     {
         switch (cause)
         {
@@ -165,13 +165,7 @@ public sealed class GameServer : IDisposable
             return StillChecking();
         }
 
-        if ((route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged)
-        {
-            return null;
-        }
-
-        // A close stops the check, which is not a failure to check.
-        return database.IsClosed ? Stopped() : CheckUnfinished();
+        return (route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged ? null : CheckUnfinished();
     }
 
     /// <summary>Whether the task ended before the request had waited <see cref="CheckAwaitedAtMost"/> in all.</summary>
@@ -194,8 +188,10 @@ public sealed class GameServer : IDisposable
 
     private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
-    private static HttpReply CheckUnfinished() =>
-        new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
+    // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening.
+    private HttpReply CheckUnfinished() => database.IsClosed
+        ? Stopped()
+        : new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");
