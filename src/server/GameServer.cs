@@ -57,8 +57,9 @@ public sealed class GameServer : IDisposable
     /// <summary>
     /// As <see cref="Handle"/>, waiting without a thread for the file to open, when nothing opened it before, and for its
     /// full check: a change waits for it, and so does a read answered with a code other than done before the check had
-    /// passed, which an index that no longer matches its table would give for a row that is there. A list that comes out
-    /// short is not told apart. Past <see cref="CheckAwaitedAtMost"/> in all it is refused with a 503 and nothing done.
+    /// found every index whole, which an index that no longer matches its table would give for a row that is there. A
+    /// list that comes out short is not told apart. Past <see cref="CheckAwaitedAtMost"/> in all it is refused with a 503
+    /// and nothing done.
     /// </summary>
     public async Task<HttpReply> HandleAsync(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
     {
@@ -81,16 +82,16 @@ public sealed class GameServer : IDisposable
                 return StillChecking();
             }
 
-            if (!route.ReadsOnly && await RefusedUnchecked(waited).ConfigureAwait(false) is { } refusal)
+            if (!route.ReadsOnly && await RefusedUnchecked(route, waited).ConfigureAwait(false) is { } refusal)
             {
                 return refusal;
             }
 
-            var wasChecked = database.IsChecked;
+            var wasWhole = database.IsKnownWhole;
             var (reply, code) = Answer(route, body, sender);
-            if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !wasChecked)
+            if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !wasWhole)
             {
-                return await RefusedUnchecked(waited).ConfigureAwait(false) ?? Answer(route, body, sender).Reply;
+                return await RefusedUnchecked(route, waited).ConfigureAwait(false) ?? Answer(route, body, sender).Reply;
             }
 
             return reply;
@@ -130,7 +131,7 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private static HttpReply Refused(Route route, Exception cause)
+    private HttpReply Refused(Route route, Exception cause)
     {
         switch (cause)
         {
@@ -142,7 +143,7 @@ public sealed class GameServer : IDisposable
                 // Told once, in the log, by whichever met it first.
                 return Damaged();
             case ObjectDisposedException:
-                return new HttpReply(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
+                return Stopped();
             case CheckUnfinishedException:
                 // Its cause is in the log, once a try.
                 return CheckUnfinished();
@@ -153,15 +154,18 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>Null once changes may go on, or the file is known damaged, which the answer then tells.</summary>
-    private async Task<HttpReply?> RefusedUnchecked(Stopwatch waited)
+    /// <summary>
+    /// Null once the request may go on (a change once the check passed, a read once it found the file whole) or the file
+    /// is known damaged, which the answer then tells.
+    /// </summary>
+    private async Task<HttpReply?> RefusedUnchecked(Route route, Stopwatch waited)
     {
         if (!await IsWithinBound(database.WholeChecked(), waited).ConfigureAwait(false))
         {
             return StillChecking();
         }
 
-        return database.IsChecked || database.IsDamaged ? null : CheckUnfinished();
+        return (route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged ? null : CheckUnfinished();
     }
 
     /// <summary>Whether the task ended before the request had waited <see cref="CheckAwaitedAtMost"/> in all.</summary>
@@ -182,8 +186,12 @@ public sealed class GameServer : IDisposable
     private static HttpReply StillChecking() =>
         new(StatusCodes.Status503ServiceUnavailable, [], "The server is still checking its file: try again shortly");
 
-    private static HttpReply CheckUnfinished() =>
-        new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
+    private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
+
+    // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening.
+    private HttpReply CheckUnfinished() => database.IsClosed
+        ? Stopped()
+        : new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

@@ -8,7 +8,7 @@ public sealed class GameServerTests
         using var host = new HeadlessHost();
         using var broken = new TestServer(folder: Path.Combine(typeof(GameServer).Assembly.Location, "under a file"));
 
-        Assert.Equal(500, broken.Post("saveUserInfo", TestServer.Body("secret-id", "{}")).Status);
+        Assert.InRange(broken.Post("saveUserInfo", TestServer.Body("secret-id", "{}")).Status, 500, 599);
         Assert.DoesNotContain("secret-id", Assert.Single(host.Log.Errors));
     }
 }

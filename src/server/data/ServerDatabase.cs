@@ -75,6 +75,15 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     /// <summary>Whether changes may go on: the full check of the file passed, or there was none to make.</summary>
     public bool IsChecked => isChecked;
 
+    /// <summary>
+    /// Whether the full check found every index matching its table, or there was none to make: what a read that finds
+    /// nothing may trust, though the tables the file lacks may not be made yet.
+    /// </summary>
+    public bool IsKnownWhole => isKnownWhole;
+
+    /// <summary>Whether the server has begun to stop: nothing opens the file again.</summary>
+    public bool IsClosed => isClosed;
+
     /// <summary>Whether the file has been opened, which a request that finds it not may do off its own thread.</summary>
     public bool IsOpen => writer is not null;
 
@@ -109,8 +118,10 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
     });
 
     /// <summary>
-    /// Ends once the file is open, as <see cref="Open"/> returns, or faults as it throws. It opens the file on a thread of its
-    /// own: however many wait for it, one opening runs and no waiter holds a thread. The next call after a failure tries again.
+    /// Ends once the file is open, as <see cref="Open"/> returns, or faults as it throws: with
+    /// <see cref="CheckUnfinishedException"/>, once the log tells why, for another cause than damage or a close. It opens
+    /// the file on a thread of its own: however many wait for it, one opening runs and no waiter holds a thread. The next
+    /// call after a failure tries again.
     /// </summary>
     public Task Opened()
     {
@@ -119,7 +130,7 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
             if (writer is null && openedBeside.IsCompleted)
             {
                 // A file known damaged, or a server stopping, throws at once without reaching the file.
-                openedBeside = isDamaged || isClosed ? Task.Run(Open) : OnThreadOfItsOwn(Open);
+                openedBeside = isDamaged || isClosed ? Task.Run(Open) : OnThreadOfItsOwn(OpenBeside);
             }
 
             return openedBeside;
@@ -408,6 +419,24 @@ internal sealed class ServerDatabase(string? folder, string schema) : IDisposabl
         }
 
         return opened;
+    }
+
+    /// <summary>
+    /// As <see cref="Open"/>, but a failure for another cause than damage or a close (a lock that another process holds, a
+    /// folder that cannot be written) is told here, once a try, as the full check tells its own: the requests that began it
+    /// may have stopped waiting for it.
+    /// </summary>
+    private void OpenBeside()
+    {
+        try
+        {
+            Open();
+        }
+        catch (Exception failure) when (failure is not ObjectDisposedException && !DamagedDataException.Tells(failure))
+        {
+            Log.Error($"{FilePath} could not be opened, and requests wait for the next try", failure);
+            throw new CheckUnfinishedException($"{FilePath} could not be opened");
+        }
     }
 
     private Task StartCheck(string path, SqliteConnection opened) => OnThreadOfItsOwn(() => CheckWhole(path, opened));

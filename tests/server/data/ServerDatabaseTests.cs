@@ -6,6 +6,7 @@ namespace Tallowmere.Server.Tests;
 public sealed class ServerDatabaseTests : IDisposable
 {
     private const int Unavailable = 503;
+    private const int SqliteBusy = 5;
     private const int SqliteFull = 13;
 
     // Far longer than anything here takes: only a failure waits for it.
@@ -228,7 +229,44 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
-    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_logs_no_failure()
+    public async Task An_opening_off_the_requests_thread_that_fails_for_another_cause_than_damage_says_so_and_is_tried_again()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+        var database = server.Server.Database;
+        using var mayFail = new ManualResetEventSlim();
+        database.OpeningFile = () =>
+        {
+            mayFail.Wait();
+            throw new SqliteException("database is locked", SqliteBusy);
+        };
+
+        // The opening fails after the request that began it has stopped waiting: none is left to tell of it.
+        var opening = database.Opened();
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
+        var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+        Assert.Equal("The server is still checking its file: try again shortly", refused.Message);
+        mayFail.Set();
+        await Assert.ThrowsAnyAsync<Exception>(() => opening.WaitAsync(FailsAfter));
+        Assert.Contains("database is locked", Assert.Single(host.Log.Lines));
+
+        // Failing within the bound, it is told once, and the request learns that the file could not be checked.
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+        Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
+        Assert.Equal(2, host.Log.Lines.Count);
+
+        database.OpeningFile = null;
+        server.Save("bo", """{"6":5}""");
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+        Assert.False(database.IsDamaged);
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_close_stops_the_check_waiting_for_another_process_that_holds_the_file_and_tells_a_change_waiting_so()
     {
         LeaveAFileWithAnn();
 
@@ -241,13 +279,43 @@ public sealed class ServerDatabaseTests : IDisposable
         using var held = other.BeginTransaction(deferred: false);
         using var isMakingTables = new ManualResetEventSlim();
         server.Server.Database.MakingTables = isMakingTables.Set;
+        server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
         server.Server.Open();
         Assert.True(isMakingTables.Wait(FailsAfter));
+
+        // The file is known whole: a read that finds nothing need not wait for its tables, but a change does.
+        var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
+        Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        var change = Task.Run(() => server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")));
+        Assert.NotSame(change, await Task.WhenAny(change, Task.Delay(TimeSpan.FromMilliseconds(200))));
 
         var closing = Stopwatch.StartNew();
         await Task.Run(server.Dispose).WaitAsync(FailsAfter);
         Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        var stopped = await change.WaitAsync(FailsAfter);
+        Assert.Equal((Unavailable, "The server has stopped"), (stopped.Status, stopped.Message));
         Assert.Empty(host.Log.Lines);
+    }
+
+    [Fact]
+    public async Task A_read_that_finds_nothing_in_a_file_found_whole_is_answered_though_its_tables_could_not_be_made()
+    {
+        LeaveAFileWithAnn();
+
+        using var host = new HeadlessHost();
+        using var server = new TestServer(folder.FullName);
+        server.Server.Database.MakingTables = () => throw new SqliteException("database or disk is full", SqliteFull);
+        server.Server.Open();
+        await server.Server.Database.WholeChecked().WaitAsync(FailsAfter);
+        var tries = host.Log.Lines.Count;
+
+        // It begins no try of its own, as a change does.
+        var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
+        Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
+        Assert.Equal(tries, host.Log.Lines.Count);
+        Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")).Status);
+        Assert.Equal(tries + 1, host.Log.Lines.Count);
     }
 
     [Fact]
