@@ -18,6 +18,9 @@ public sealed partial class PlayerHttpService
         InitialWebUrl();
     }
 
+    /// <summary>The server took a request, whichever: it is there again after an absence. On the main thread.</summary>
+    public event Action? ServerTook;
+
     /// <summary>Off, every request fails at once and nothing is sent.</summary>
     public bool IsUserHttp { get; }
 
@@ -97,22 +100,35 @@ public sealed partial class PlayerHttpService
         text => onCallback?.Invoke(text is not null, text ?? "");
 
     /// <summary>Answers the reply's text, or null on any failure.</summary>
-    private void HttpPostRequest(string url, string jsonData, Action<string?>? onCallback, int timeOut)
+    private void HttpPostRequest(string url, string jsonData, Action<string?>? onCallback, int timeOut) =>
+        HttpPostRequest(url, jsonData, timeOut, answer => onCallback?.Invoke(answer.Text));
+
+    /// <summary>Answers how the request ended, telling a refusal for good from one that may pass.</summary>
+    private void HttpPostRequest(string url, string jsonData, int timeOut, Action<ServerAnswer> onAnswer)
     {
         if (!IsUserHttp || !Uri.TryCreate(MatchGameConst.WebURL + url, UriKind.Absolute, out var address))
         {
-            onCallback?.Invoke(null);
+            onAnswer(ServerAnswer.None);
             return;
         }
 
         Http.Post(new HttpPost(address, jsonData, TimeSpan.FromSeconds(timeOut)), reply =>
         {
-            if (reply is { IsSuccess: false })
+            if (reply is null)
             {
-                Log.Warning($"{url}: {reply.Status} {reply.Message}");
+                onAnswer(ServerAnswer.None);
+                return;
             }
 
-            onCallback?.Invoke(reply is { IsSuccess: true } ? reply.Text : null);
+            if (!reply.IsSuccess)
+            {
+                Log.Warning($"{url}: {reply.Status} {reply.Message}");
+                onAnswer(new ServerAnswer(null, reply.Status, reply.Message));
+                return;
+            }
+
+            ServerTook?.Invoke();
+            onAnswer(new ServerAnswer(reply.Text, reply.Status, ""));
         });
     }
 
