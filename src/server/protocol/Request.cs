@@ -88,10 +88,19 @@ internal sealed class Request
     /// A text of at most <paramref name="most"/> letters as a reader counts them, which is how the game's fields count
     /// them; the code units are bounded too, so that what is stored stays small.
     /// </summary>
-    public string BoundedText(string name, int most) =>
-        Text(name) is var text && text.Length <= most * MaxUnitsPerLetter && new StringInfo(text).LengthInTextElements <= most
+    public string BoundedText(string name, int most)
+    {
+        var text = Text(name);
+        if (text.Length > most * MaxUnitsPerLetter)
+        {
+            throw new BadRequestException(
+                $"{name} takes {text.Length} code units, more than the {most * MaxUnitsPerLetter} that {most} letters may");
+        }
+
+        return new StringInfo(text).LengthInTextElements <= most
             ? text
             : throw new BadRequestException($"{name} is longer than {most} letters");
+    }
 
     public static Request Parse(ReadOnlyMemory<byte> json, long now)
     {

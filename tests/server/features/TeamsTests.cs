@@ -272,20 +272,50 @@ public sealed class TeamsTests : IDisposable
     }
 
     [Fact]
-    public void A_line_sent_again_after_a_busy_board_dropped_it_is_not_posted_again()
+    public void A_line_sent_again_an_hour_after_a_busy_board_dropped_it_is_not_posted_again_until_its_sender_moved_on()
     {
-        server.Player("secret-lea", "Lea", 40);
         server.Create("secret-lea", "Moss Haven");
-        server.Done("chatInTeam", ("userId", "secret-lea"), ("content", "on my way"), ("lineId", "7f3a9c01"));
+        JsonElement Line(string content, string lineId) =>
+            server.Done("chatInTeam", ("userId", "secret-lea"), ("content", content), ("lineId", lineId));
+        Line("on my way", "7f3a9c01");
+        clock.Now += TimeSpan.FromHours(1);
         foreach (var line in Enumerable.Range(0, Teams.BoardLength + 20))
         {
             clock.Now += TimeSpan.FromSeconds(3);
             server.Done("chatInTeam", ("userId", "secret-lea"), ("content", $"line {line}"));
         }
 
+        Line("on my way", "7f3a9c01");
         Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
-        server.Done("chatInTeam", ("userId", "secret-lea"), ("content", "on my way"), ("lineId", "7f3a9c01"));
-        Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
+
+        // Only the sender's last few ids are kept: after a few more lines with ids, the first is a new line.
+        foreach (var line in Enumerable.Range(0, 4))
+        {
+            Line($"with id {line}", $"id-{line}");
+        }
+
+        Line("on my way", "7f3a9c01");
+        Assert.Equal("Lea: on my way", ChatLines(server, "secret-lea")[^1]);
+    }
+
+    [Fact]
+    public void A_line_the_old_team_took_before_its_sender_moved_is_done_when_sent_again_and_a_line_it_did_not_take_is_refused()
+    {
+        var barn = server.Create("secret-lea", "Barn");
+        server.Join("secret-ivy", barn);
+        (string, object?)[] Line(string content, string lineId) =>
+            [("userId", "secret-lea"), ("content", content), ("lineId", lineId), ("teamId", barn)];
+        server.Done("chatInTeam", Line("for the barn", "a1"));
+        server.Done("leaveTeam", ("userId", "secret-lea"));
+        server.Join("secret-lea", server.Create("secret-max", "Pen"));
+
+        var board = server.Done("chatInTeam", Line("for the barn", "a1"));
+        Assert.Equal(ReplyCode.NotAllowed, server.Send("chatInTeam", Line("never taken", "a2")).Code());
+
+        Assert.DoesNotContain(board.GetProperty("msgList").EnumerateArray(), message =>
+            message.GetProperty("category").GetInt32() == TeamMessage.Chat);
+        Assert.Equal(["Lea: for the barn"], ChatLines(server, "secret-ivy"));
+        Assert.Empty(ChatLines(server, "secret-max"));
     }
 
     [Fact]

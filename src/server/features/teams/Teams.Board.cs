@@ -22,8 +22,9 @@ internal sealed partial class Teams
     // Old messages go a score at a time, so that most posts only add one.
     private const int BoardSlack = 20;
 
-    // A line's id outlives its message on a busy board for this long, longer than a game takes to send a line again.
-    private const long LineIdKeptMs = 10 * 60 * 1000;
+    // The line ids kept for each sender, newest first. A game sends its next line only once the last is taken, so only the
+    // newest can come again; a few more cover a player on two devices.
+    private const int LineIdsKept = 4;
 
     // A help request that still takes lives: fewer came than it asked for, and its asker is still in the team. Its one
     // hole, {0}, is the lives asked for; it reads the row of team_messages in hand.
@@ -51,9 +52,10 @@ internal sealed partial class Teams
         TeamOf(sql, request.UserId) is { } teamId ? Reply.Done(Board(sql, teamId, request.Now)) : new Reply(ReplyCode.NoRecord);
 
     /// <summary>
-    /// A line that carries its client's <c>lineId</c> is posted once: sent again, as after an answer lost on its way, it
-    /// finds that id kept with its message and gets the board as a post would, neither posted nor counted again. A line
-    /// that names its <c>teamId</c> goes to that team only: one that waited while its sender moved to another is refused.
+    /// A line that carries its client's <c>lineId</c> is posted once: sent again, however late, as after an answer lost on
+    /// its way, it finds that id among its sender's last and gets the board as a post would, neither posted nor counted
+    /// again. A line that names its <c>teamId</c> goes to that team only: one that waited while its sender moved to another
+    /// is refused, unless that team took it before the move, when it is done as well.
     /// </summary>
     private Reply Chat(Request request, Sql sql)
     {
@@ -70,7 +72,9 @@ internal sealed partial class Teams
 
         if (request.OptionalId("teamId") is { } named && named != teamId)
         {
-            return new Reply(ReplyCode.NotAllowed);
+            return lineId is not null && IsPosted(sql, named, userId, lineId)
+                ? Reply.Done(Board(sql, teamId, request.Now))
+                : new Reply(ReplyCode.NotAllowed);
         }
 
         if (lineId is not null && IsPosted(sql, teamId, userId, lineId))
@@ -87,7 +91,7 @@ internal sealed partial class Teams
         var number = Post(sql, teamId, userId, TeamMessage.Chat, request.Now, content);
         if (lineId is not null)
         {
-            sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number}, {request.Now})");
+            KeepLineId(sql, teamId, userId, lineId, number, request.Now);
         }
 
         return Reply.Done(Board(sql, teamId, request.Now));
@@ -97,6 +101,17 @@ internal sealed partial class Teams
             $"SELECT 1 FROM chat_lines WHERE team_id = {teamId} AND sender_id = {userId} AND line_id = {lineId}",
             row => row.GetInt32(0))
         .Count > 0;
+
+    /// <summary>Keeps the id with the sender's last ones and forgets those before them: a few rows a sender, for good.</summary>
+    private static void KeepLineId(Sql sql, string teamId, string userId, string lineId, long number, long now)
+    {
+        sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number}, {now})");
+        sql.Execute($"""
+            DELETE FROM chat_lines WHERE sender_id = {userId} AND (team_id, line_id) NOT IN (
+                SELECT team_id, line_id FROM chat_lines WHERE sender_id = {userId}
+                ORDER BY posted DESC, message_id DESC LIMIT {LineIdsKept})
+            """);
+    }
 
     private static Reply AskForHelp(Request request, Sql sql)
     {
@@ -193,13 +208,6 @@ internal sealed partial class Teams
         if (number % BoardSlack == 0)
         {
             sql.Execute(FormattableStringFactory.Create(TrimQuery, LivesPerHelp, teamId, number - BoardLength));
-
-            // A line's id goes with its message, once a line sent again can no longer be on its way.
-            sql.Execute(
-                $"""
-                DELETE FROM chat_lines
-                WHERE team_id = {teamId} AND message_id <= {number - BoardLength} AND posted <= {now - LineIdKeptMs}
-                """);
         }
 
         return number;

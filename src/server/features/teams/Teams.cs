@@ -40,6 +40,7 @@ internal sealed partial class Teams(int chatLinesPerMinute) : IServerFeature
         CREATE TABLE IF NOT EXISTS chat_lines (
             team_id TEXT NOT NULL, sender_id TEXT NOT NULL, line_id TEXT NOT NULL, message_id INTEGER NOT NULL,
             posted INTEGER NOT NULL, PRIMARY KEY (team_id, sender_id, line_id)) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS chat_lines_by_sender ON chat_lines (sender_id, posted);
         CREATE TABLE IF NOT EXISTS help_requests (user_id TEXT PRIMARY KEY, last INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS chat_pace (
             user_id TEXT PRIMARY KEY, since INTEGER NOT NULL, lines INTEGER NOT NULL) WITHOUT ROWID
