@@ -25,6 +25,9 @@ public sealed class TextField : HitArea, IPressHandler
     private float lastEdit;
     private Color? counterColor;
 
+    /// <summary>What was typed last did not all fit: the field is full for it, though fewer characters than the limit.</summary>
+    private bool isStopped;
+
     /// <summary>After every change that the player makes.</summary>
     public event Action<string>? Changed;
 
@@ -51,7 +54,8 @@ public sealed class TextField : HitArea, IPressHandler
     public int MaxLength { get; set; } = int.MaxValue;
 
     /// <summary>
-    /// Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen.
+    /// Shows how much of <see cref="MaxLength"/> is used, once most of it is, so that the stop at the limit is seen. The
+    /// characters count, or their code units by eight where those are the bound, as for characters piled with marks.
     /// </summary>
     public Label? Counter { get; init; }
 
@@ -75,7 +79,7 @@ public sealed class TextField : HitArea, IPressHandler
         get => string.Concat(characters);
         set
         {
-            characters = Fitting(value, []);
+            (characters, isStopped) = (Fitting(value, [], out _), false);
             MoveCaret(characters.Count);
         }
     }
@@ -108,7 +112,7 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         characters.Clear();
-        firstShown = 0;
+        (firstShown, isStopped) = (0, false);
         MoveCaret(0);
         Submitted?.Invoke(line);
     }
@@ -141,15 +145,17 @@ public sealed class TextField : HitArea, IPressHandler
     }
 
     /// <summary>As much of the start of <paramref name="text"/> as fits beside <paramref name="kept"/>.</summary>
-    private List<string> Fitting(string text, List<string> kept)
+    private List<string> Fitting(string text, List<string> kept, out bool isCut)
     {
         var (count, units) = (kept.Count, (long)kept.Sum(character => character.Length));
         var fitting = new List<string>();
+        isCut = false;
         foreach (var character in Split(text))
         {
             units += character.Length;
             if (count + fitting.Count >= MaxLength || units > (long)MaxLength * UnitsPerCharacter)
             {
+                isCut = true;
                 break;
             }
 
@@ -171,7 +177,9 @@ public sealed class TextField : HitArea, IPressHandler
     {
         if (IsFocused)
         {
-            Replace(caretIndex, 0, [.. Fitting(text, characters)]);
+            var fitting = Fitting(text, characters, out var isCut);
+            isStopped = isCut;
+            Replace(caretIndex, 0, [.. fitting]);
         }
     }
 
@@ -214,6 +222,7 @@ public sealed class TextField : HitArea, IPressHandler
 
     private void Replace(int start, int count, string[] inserted)
     {
+        isStopped &= count == 0;
         characters.RemoveRange(start, count);
         characters.InsertRange(start, inserted);
         MoveCaret(start + inserted.Length);
@@ -296,8 +305,11 @@ public sealed class TextField : HitArea, IPressHandler
         }
 
         counterColor ??= Counter.Color;
-        Counter.Node.Active = characters.Count >= MaxLength * CounterFrom;
-        Counter.Text = $"{characters.Count}/{MaxLength}";
-        Counter.Color = characters.Count >= MaxLength ? FullColor : counterColor.Value;
+        var units = characters.Sum(character => character.Length);
+        var used = Math.Max(characters.Count, (units + UnitsPerCharacter - 1) / UnitsPerCharacter);
+        var isFull = used >= MaxLength || isStopped;
+        Counter.Node.Active = used >= MaxLength * CounterFrom || isFull;
+        Counter.Text = $"{used}/{MaxLength}";
+        Counter.Color = isFull ? FullColor : counterColor.Value;
     }
 }

@@ -125,6 +125,26 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_field_whose_code_units_stop_the_typing_shows_its_counter_as_full_until_a_character_fits_again()
+    {
+        var counter = canvas.Child("counter").Add(new Label());
+        var field = Field(counter);
+        field.MaxLength = 10;
+        host.Click(field);
+        var piled = "e" + new string('\u0301', 13);
+        host.Shell.Clipboard = string.Concat(Enumerable.Repeat(piled, 6));
+        host.Press(EditKey.Paste);
+
+        // Five take 70 of the 80 units, as much as nine plain letters; the sixth would pass the bound.
+        Assert.Equal(5, new System.Globalization.StringInfo(field.Text).LengthInTextElements);
+        Assert.Equal(("9/10", true), (counter.Text, counter.Node.Active));
+        Assert.NotEqual(Color.White, counter.Color);
+
+        host.Type("a");
+        Assert.Equal(("9/10", Color.White), (counter.Text, counter.Color));
+    }
+
+    [Fact]
     public void The_placeholder_shows_only_while_the_field_is_empty_and_unfocused_and_the_caret_follows_the_edits()
     {
         var field = Field();
