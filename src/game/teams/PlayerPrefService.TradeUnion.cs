@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Q.Framework.MatchGame;
 
 // The chat lines not on the board yet. Like the mark of a level under way they stay on this device and never go to the
@@ -6,7 +8,28 @@ public sealed partial class PlayerPrefService
 {
     private const string TeamChatWaitingKey = "User_TeamChatWaiting";
 
-    public TeamChatWaiting? GetTeamChatWaiting() => GetObject(TeamChatWaitingKey, TeamChatJson.Default.TeamChatWaiting);
+    /// <summary>
+    /// The lines waiting that can still go, and whether any stored could not be read. A text that is no JSON at all holds
+    /// no line to keep: it is set aside.
+    /// </summary>
+    public (TeamChatWaiting? Waiting, bool Lost) GetTeamChatWaiting(int most)
+    {
+        if (UserPrefs.GetString(TeamChatWaitingKey) is not { Length: > 0 } text)
+        {
+            return (null, false);
+        }
+
+        try
+        {
+            var waiting = TeamChatWaiting.Read(text, most, out var lost);
+            return (waiting, lost);
+        }
+        catch (JsonException cause)
+        {
+            UserPrefs.SetAside(TeamChatWaitingKey, cause);
+            return (null, true);
+        }
+    }
 
     public void SetTeamChatWaiting(TeamChatWaiting? waiting)
     {

@@ -125,6 +125,15 @@ public sealed partial class TeamWindow
         // Only Enter or the send button sends: leaving the field, by Escape or a press elsewhere, keeps the line unsent.
         // A line sent leaves the field for the board's foot, where it shows until the board takes it.
         bind.Submitted(chatInput, vm => vm.ChatInputCommand, chatSendButton);
+
+        // A line that cannot wait yet, as many waiting as may, stays in the field to be sent later.
+        chatInput.Submitted += _ =>
+        {
+            if (viewModel.ChatLineKept is { } kept)
+            {
+                chatInput.Text = kept;
+            }
+        };
         bind.Active(helpButton, vm => vm.HelpButtonVisible);
         bind.Click(helpButton, vm => vm.RequestHelpCommand);
         bind.Active(helpCountdownGo, vm => !vm.HelpButtonVisible);

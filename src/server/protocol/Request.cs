@@ -90,16 +90,18 @@ internal sealed class Request
     /// </summary>
     public string BoundedText(string name, int most)
     {
-        var text = Text(name);
-        if (text.Length > most * MaxUnitsPerLetter)
+        var (text, units) = (Text(name), most * MaxUnitsPerLetter);
+
+        // Letters are counted in no more than the units that may pass, and one more to tell where they end.
+        if (new StringInfo(text.Length > units ? text[..(units + 1)] : text).LengthInTextElements > most)
         {
-            throw new BadRequestException(
-                $"{name} takes {text.Length} code units, more than the {most * MaxUnitsPerLetter} that {most} letters may");
+            throw new BadRequestException($"{name} is longer than {most} letters");
         }
 
-        return new StringInfo(text).LengthInTextElements <= most
+        return text.Length <= units
             ? text
-            : throw new BadRequestException($"{name} is longer than {most} letters");
+            : throw new BadRequestException(
+                $"{name} takes {text.Length} code units, more than the {units} that {most} letters may");
     }
 
     public static Request Parse(ReadOnlyMemory<byte> json, long now)

@@ -545,12 +545,19 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal(isBoundElsewhere ? [] : ["mine only"], TeamMateLines());
     }
 
-    [Fact]
-    public void Lines_waiting_while_the_player_moved_to_another_team_elsewhere_go_to_neither_and_are_told_as_not_sent()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_waiting_while_the_player_moved_to_another_team_elsewhere_go_to_neither_and_are_told_as_not_sent(
+        bool isFirstTaken)
     {
         OpenChatAsLeader();
-        server.IsDown = true;
-        Send("for the barn", "only");
+
+        // Taken, the first line's answer is lost: the old board holds it, and it is not told as not sent.
+        (server.LosesAnswers, server.IsDown) = (isFirstTaken, !isFirstTaken);
+        Send("for the barn");
+        (server.LosesAnswers, server.IsDown) = (false, true);
+        Send("only");
         server.IsDown = false;
         game.Click(Window.closeBtn);
         game.Run(1);
@@ -562,31 +569,107 @@ public sealed class TeamWindowTests : IDisposable
         server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
 
         game.Root.UIManager.OpenTeamWindow();
-        game.RunUntil(() => game.Toasts().Contains("Chat lines not sent: 2. You are no longer in the team."), seconds: 6);
+        var told = $"Chat lines not sent: {(isFirstTaken ? 1 : 2)}. You are no longer in the team.";
+        game.RunUntil(() => game.Toasts().Contains(told), seconds: 6);
         game.Run(6);
         Assert.Empty(TeamMateLines("pip"));
+        Assert.Equal(isFirstTaken ? ["for the barn"] : [], TeamMateLines());
         Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
     }
 
     [Theory]
-    [InlineData("""[null, {"Text": "kept", "Id": "a1"}]""")]
-    [InlineData("""[{"Text": null, "Id": "a0"}, {"Text": " ", "Id": "a2"}, {"Text": "kept", "Id": "a1"}]""")]
-    [InlineData("""[{"Text": "kept", "Id": "not an id!"}]""")]
-    [InlineData("""[{"Text": "kept", "Id": null}]""")]
-    public void Stored_lines_waiting_that_cannot_be_sent_as_they_stand_do_not_hold_up_the_chat(string lines)
+    [InlineData("""[null, {"Text": "kept", "Id": "a1"}]""", true)]
+    [InlineData("""[{"Text": null, "Id": "a0"}, {"Text": " ", "Id": "a2"}, {"Text": "kept", "Id": "a1"}]""", true)]
+    [InlineData("""[{"Id": "a0"}, {"Text": "kept", "Id": "a1"}]""", true)]
+    [InlineData("""[{"Text": 5, "Id": "a0"}, "a line", 7, [], {"Text": "kept", "Id": "a1"}]""", true)]
+    [InlineData("""[{"Text": "kept", "Id": "not an id!"}]""", false)]
+    [InlineData("""[{"Text": "kept", "Id": null}]""", false)]
+    [InlineData("""[{"Text": "kept", "Id": 7}]""", false)]
+    [InlineData("""[{"Text": "kept", "Id": "a1"}] and no JSON after""", true)]
+    public void Stored_entries_of_the_wrong_shape_cost_only_themselves_and_the_lines_kept_are_stored_again_at_once(
+        string lines, bool isLost)
     {
         OpenChatAsLeader();
         var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
         game.Click(Window.closeBtn);
         game.Run(1);
         game.Root.PlayerPrefService.SetString(
-            "User_TeamChatWaiting", $$"""{"UserId": "{{own}}", "TeamId": "{{team}}", "Lines": {{lines}}}""");
+            WaitingKey, $$"""{"UserId": "{{own}}", "TeamId": "{{team}}", "Lines": {{lines}}}""");
+
+        game.Restart().Run(1);
+        const string Told = "Some chat lines waiting could not be read on this device and are not sent.";
+        Assert.Equal(isLost, game.Toasts().Contains(Told));
+
+        // An id drawn anew is stored with the start, so that a kill before the line goes draws no other.
+        var stored = StoredIds();
+        game.CrashAndRestart().Run(1);
+        Assert.Equal(stored, StoredIds());
+        Assert.All(stored, id => Assert.Matches("^(a1|[0-9a-f]{32})$", id));
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        string[] kept = lines.EndsWith(']') ? ["kept"] : [];
+        Assert.Equal(kept, ChatLines());
+        Assert.Equal(kept, TeamMateLines());
+    }
+
+    [Theory]
+    [InlineData(2000, "a", "content is longer than 200 letters")]
+    [InlineData(146, "👨‍👩‍👧‍👦", "content takes 1606 code units, more than the 1600 that 200 letters may")]
+    public void A_stored_line_the_server_refuses_for_good_is_dropped_and_told_once_with_its_cause_and_the_next_goes(
+        int letters, string letter, string cause)
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        var refused = string.Concat(Enumerable.Repeat(letter, letters));
+        game.Root.PlayerPrefService.SetString(WaitingKey, $$"""
+            {"UserId": "{{own}}", "TeamId": "{{team}}",
+                "Lines": [{"Text": "{{refused}}", "Id": "r1"}, {"Text": "next", "Id": "n1"}]}
+            """);
 
         game.Restart().Run(1);
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
-        Assert.Equal(["kept"], ChatLines());
-        Assert.Equal(["kept"], TeamMateLines());
+        var quoted = string.Concat(Enumerable.Repeat(letter, 24)) + "…";
+        Assert.Equal(
+            [$"The server refuses this line, so it is not sent: “{quoted}” ({cause})"],
+            game.Toasts().Where(toast => toast.StartsWith("The server refuses", StringComparison.Ordinal)));
+        Assert.Equal(["next"], ChatLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+
+        game.Run(6);
+        Assert.Equal(["next"], TeamMateLines());
+        Assert.Empty(StoredIds());
+    }
+
+    [Fact]
+    public void No_more_lines_wait_than_a_board_shows_and_the_field_keeps_a_line_past_them_with_the_player_told()
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        var stored = Enumerable.Range(0, TeamChatOutbox.MostWaiting + 10).Select(line => $$"""{"Text": "line {{line}}"}""");
+        game.Root.PlayerPrefService.SetString(
+            WaitingKey, $$"""{"UserId": "{{own}}", "TeamId": "{{team}}", "Lines": [{{string.Join(", ", stored)}}]}""");
+
+        server.IsDown = true;
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).Select(row => row.chatContent);
+        Assert.Equal(Enumerable.Range(0, TeamChatOutbox.MostWaiting).Select(line => $"line {line}"), waiting);
+
+        game.Click(Window.chatInput);
+        game.Type("one more");
+        game.Press(EditKey.Enter);
+        game.Run(0.5f);
+        Assert.Equal(("one more", true), (Window.chatInput.Text, Window.chatInput.IsFocused));
+        Assert.Contains(
+            "50 lines are waiting, the most there may be. This one stays in the field until they have gone out.", game.Toasts());
+        Assert.Equal(TeamChatOutbox.MostWaiting, Window.viewModel.ChatItems.Count(row => row.IsWaiting));
     }
 
     [Fact]
@@ -688,6 +771,18 @@ public sealed class TeamWindowTests : IDisposable
 
         var picker = game.Find<TeamSelectLogoWindow>()!;
         Assert.Equal([5], picker.logoToggles.Index().Where(toggle => toggle.Item.IsOn).Select(toggle => toggle.Index));
+    }
+
+    private const string WaitingKey = "User_TeamChatWaiting";
+
+    /// <summary>The ids of the lines waiting, as the store holds them now.</summary>
+    private List<string> StoredIds()
+    {
+        var text = game.Root.PlayerPrefService.GetString(WaitingKey);
+        using var stored = text == "" ? null : System.Text.Json.JsonDocument.Parse(text);
+        return stored is null
+            ? []
+            : [.. stored.RootElement.GetProperty("Lines").EnumerateArray().Select(line => line.GetProperty("Id").GetString()!)];
     }
 
     private void OpenChatAsLeader()

@@ -2,7 +2,7 @@ using static Q.Framework.MatchGame.MatchGameConst;
 
 namespace Q.Framework.MatchGame;
 
-// The requests of teams and their mail. Each answers the reply's text, or null.
+// The requests of teams and their mail. Each answers the reply's text, or null, but the chat line its whole answer.
 public sealed partial class PlayerHttpService
 {
     public void QueryUserTeam(string userId, Action<string?>? onCallback) =>
@@ -45,13 +45,14 @@ public sealed partial class PlayerHttpService
     public void QueryTeamMsg(string userId, Action<string?>? onCallback) =>
         TeamHttpRequest(QueryTeamMsgWebURL, Body(("userId", userId)), onCallback);
 
+    /// <summary>Answers how the request ended: a line that the server refuses for good is not to be sent again.</summary>
     /// <param name="lineId">The line's own id, the same at every try, by which the server posts it once.</param>
     /// <param name="teamId">The team the line was written for, the only one it may go to; none when not known.</param>
-    public void ChatInTeam(string userId, string? content, string lineId, string teamId, Action<string?>? onCallback)
+    public void ChatInTeam(string userId, string? content, string lineId, string teamId, Action<ServerAnswer> onAnswer)
     {
         var body = Body(
             ("userId", userId), ("content", content), ("lineId", lineId), ("teamId", teamId == "" ? null : teamId));
-        TeamHttpRequest(ChatInTeamWebURL, body, onCallback);
+        HttpPostRequest(ChatInTeamWebURL, body, LongTimeOut, onAnswer);
     }
 
     public void ApplyHelpInTeam(string userId, Action<string?>? onCallback) =>

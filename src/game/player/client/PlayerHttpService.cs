@@ -12,6 +12,9 @@ public sealed partial class PlayerHttpService
     private const int DoneCode = 1;
     private const int NoRecordCode = 102;
 
+    // Longer, the body is no message of the game server's, such as a page of a proxy.
+    private const int MaxRefusalLength = 200;
+
     public PlayerHttpService(bool isUserHttp)
     {
         IsUserHttp = isUserHttp;
@@ -123,13 +126,23 @@ public sealed partial class PlayerHttpService
             if (!reply.IsSuccess)
             {
                 Log.Warning($"{url}: {reply.Status} {reply.Message}");
-                onAnswer(new ServerAnswer(null, reply.Status, reply.Message));
+                onAnswer(new ServerAnswer(null, reply.Status, Refusal(reply)));
                 return;
             }
 
             ServerTook?.Invoke();
             onAnswer(new ServerAnswer(reply.Text, reply.Status, ""));
         });
+    }
+
+    /// <summary>
+    /// What the server said of a refusal: a server on the network says it in the body, under a status line that only
+    /// names the status; the one inside the game says it in the message.
+    /// </summary>
+    private static string Refusal(HttpReply reply)
+    {
+        var said = reply.Text.Split('\n', 2)[0].Trim();
+        return said.Length is > 0 and <= MaxRefusalLength && said[0] != '<' ? said : reply.Message;
     }
 
     internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Q.Framework.MatchGame;
@@ -26,12 +27,40 @@ public sealed class TeamChatDraft
     public bool NotSent { get; set; }
 
     /// <summary>
-    /// A stored line as it can go: none without a text to send, and with an id drawn again where the server would refuse
-    /// the one stored, which it therefore never took.
+    /// A stored entry as it can go: none unless it is an object with a text to send, and with an id drawn again where
+    /// the server would refuse the one stored, which it therefore never took.
     /// </summary>
-    public static TeamChatDraft? Restored(TeamChatDraft? stored) => string.IsNullOrWhiteSpace(stored?.Text)
-        ? null
-        : IsAcceptedId(stored.Id) ? stored : new TeamChatDraft { Text = stored.Text };
+    public static TeamChatDraft? Read(JsonElement stored)
+    {
+        if (stored.ValueKind != JsonValueKind.Object || Member(stored, nameof(Text)) is not { } text ||
+            string.IsNullOrWhiteSpace(text))
+        {
+            return null;
+        }
+
+        return Member(stored, nameof(Id)) is { } id && IsAcceptedId(id)
+            ? new TeamChatDraft { Text = text, Id = id }
+            : new TeamChatDraft { Text = text };
+    }
+
+    /// <summary>A member that holds text; none when it is missing or of another type.</summary>
+    internal static string? Member(JsonElement stored, string name)
+    {
+        if (!stored.TryGetProperty(name, out var value) || value.ValueKind != JsonValueKind.String)
+        {
+            return null;
+        }
+
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape of half a letter, which no text can hold.
+            return null;
+        }
+    }
 
     private static bool IsAcceptedId(string? id) => id is { Length: > 0 and <= MaxIdLength } &&
         id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');

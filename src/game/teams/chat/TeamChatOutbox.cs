@@ -6,12 +6,24 @@ namespace Q.Framework.MatchGame;
 /// The player's chat lines that the board has not taken yet, oldest first. They belong to the player's chat, not to the
 /// panel that showed them: they wait through other panels, a closed window and a restart, and go out one at a time, each
 /// once, in the order sent. They are the lines of one account in one team; where they can no longer go as such, the
-/// player is told how many were not sent, and they are dropped.
+/// player is told how many were not sent, and they are dropped. A line that the server refuses for good is dropped
+/// alone, and the player told which and why.
 /// </summary>
 public sealed class TeamChatOutbox
 {
+    /// <summary>The lines that may wait: as many as a board shows.</summary>
+    public const int MostWaiting = 50;
+
     private const int LeftTeamId = 2261;
     private const int OtherSaveId = 2262;
+    private const int RefusedId = 2266;
+    private const int UnreadableId = 2268;
+
+    // The start of a refused line that its tip quotes.
+    private const int QuotedLetters = 24;
+
+    private const int BadRequest = 400;
+    private const int TooLarge = 413;
 
     private readonly TradeUnionService service;
     private readonly PlayerManager playerManager;
@@ -25,20 +37,34 @@ public sealed class TeamChatOutbox
     /// <summary>Rises as the lines are dropped or the save replaced: the answer to a line out then is passed over.</summary>
     private int passedOver;
 
+    /// <summary>
+    /// The player is in another team now. The oldest line may have reached the old board just before, its answer lost:
+    /// it goes once more, to learn whether the old team took it, and the lines still waiting then are not sent.
+    /// </summary>
+    private bool isMoving;
+
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
-        if (store.GetTeamChatWaiting() is { Lines.Length: > 0 } waiting)
+        var (waiting, lost) = store.GetTeamChatWaiting(MostWaiting);
+        if (lost)
         {
-            (userId, teamId) = (waiting.UserId ?? "", waiting.TeamId ?? "");
-            lines.AddRange(waiting.Lines.Select(TeamChatDraft.Restored).OfType<TeamChatDraft>());
-            if (lines.Count < waiting.Lines.Length)
-            {
-                Log.Warning($"{waiting.Lines.Length - lines.Count} stored chat lines waiting have no text to send");
-            }
-
-            DropIfNotOwn();
+            Log.Warning("Stored chat lines waiting could not all be read; those that could wait on");
+            Tell(() => GameStart.Instance.LanguageService.GetLocalText(UnreadableId));
         }
+
+        if (waiting is { Lines.Length: > 0 })
+        {
+            (userId, teamId) = (waiting.UserId, waiting.TeamId);
+            lines.AddRange(waiting.Lines);
+            if (DropIfNotOwn())
+            {
+                return;
+            }
+        }
+
+        // Written back as read: an entry left out is gone, and an id drawn anew is the one every later try sends.
+        Store();
     }
 
     /// <summary>The lines were dropped or a line's mark changed outside an answer.</summary>
@@ -57,16 +83,25 @@ public sealed class TeamChatOutbox
 
     public bool HasNotSent => lines.Any(line => line.NotSent);
 
-    public void Add(string text)
+    /// <summary>No more lines may wait until the board has taken some.</summary>
+    public bool IsFull => lines.Count >= MostWaiting;
+
+    /// <summary>Whether the line waits now: not while the lines are full.</summary>
+    public bool Add(string text)
     {
         if (lines.Count == 0 || DropIfNotOwn())
         {
             userId = playerManager.GetUserId();
             teamId = service.CurrentTradeUnionInfo?.teamId ?? playerManager.GetTradeUnionTeamId() ?? "";
         }
+        else if (IsFull)
+        {
+            return false;
+        }
 
         lines.Add(new TeamChatDraft { Text = text });
         Store();
+        return true;
     }
 
     /// <summary>
@@ -89,22 +124,39 @@ public sealed class TeamChatOutbox
 
         IsOut = true;
         var asked = passedOver;
-        service.ChatInTeam(line.Text, line.Id, teamId, (code, board) =>
+        service.ChatInTeam(line.Text, line.Id, teamId, (answer, code, board) =>
         {
             if (asked == passedOver)
             {
-                Take(line, code, board, told);
+                Take(line, answer, code, board, told);
             }
         });
         return true;
     }
 
-    /// <summary>The server named the player's team, or none: lines sent to another team cannot go to this one.</summary>
+    /// <summary>
+    /// The server named the player's team, or none: lines sent to another team cannot go to this one. Of a player who
+    /// moved to another, the old team may have taken the oldest line; the server is asked first.
+    /// </summary>
     public void SeeTeam(string? team)
     {
-        if (lines.Count > 0 && team != teamId)
+        if (lines.Count == 0 || team == teamId)
+        {
+            isMoving = false;
+            return;
+        }
+
+        // A line sent before the team was known names none, and would go to the new team.
+        if (team is null || teamId == "")
         {
             Drop(LeftTeamId);
+            return;
+        }
+
+        if (!isMoving)
+        {
+            isMoving = true;
+            SendNext(told: false);
         }
     }
 
@@ -120,14 +172,50 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (IsOut, passedOver) = (false, passedOver + 1);
+        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
         lines.ForEach(waiting => waiting.NotSent = true);
         Changed?.Invoke();
     }
 
-    private void Take(TeamChatDraft line, int? code, TradeUnionJsonTeamMessageData? board, bool told)
+    /// <summary>
+    /// The server read the line and said no, to its text or its id: the same line is refused at every try. A path that
+    /// the server does not know, or a go-between's refusal, says nothing of the line.
+    /// </summary>
+    private static bool IsRefusedForGood(ServerAnswer answer) =>
+        answer.IsRefusedForGood && answer.Status is BadRequest or TooLarge;
+
+    /// <summary>The first letters of a text that a tip shows, on one line and read as no markup.</summary>
+    private static string Quoted(string text)
+    {
+        var letters = new StringInfo(string.Concat(text.Select(unit => char.IsControl(unit) ? ' ' : unit)));
+        var start = letters.LengthInTextElements > QuotedLetters
+            ? letters.SubstringByTextElements(0, QuotedLetters) + "…"
+            : letters.String;
+        return Unmarked(start);
+    }
+
+    // A space of no width after each opening bracket: no tag can begin there.
+    private static string Unmarked(string text) => text.Replace("<", "<\u200b", StringComparison.Ordinal);
+
+    private static void Tell(Func<string> tip) => GameStart.Instance.ShowTipsOnceUp(tip);
+
+    private void Take(
+        TeamChatDraft line, ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
         IsOut = false;
+        if (isMoving)
+        {
+            Settle(line, board);
+            return;
+        }
+
+        if (IsRefusedForGood(answer))
+        {
+            Refuse(line, answer.Message);
+            SendNext(told);
+            return;
+        }
+
         if (board is null)
         {
             // The lines behind it wait too: sent after it, they would reach the board out of order.
@@ -144,6 +232,34 @@ public sealed class TeamChatOutbox
         {
             SendNext(told);
         }
+    }
+
+    /// <summary>Of a player now in another team: a line that the old team took is sent, and the rest are not.</summary>
+    private void Settle(TeamChatDraft line, TradeUnionJsonTeamMessageData? board)
+    {
+        isMoving = false;
+        if (board is not null)
+        {
+            lines.Remove(line);
+            Store();
+            Changed?.Invoke();
+        }
+
+        if (lines.Count > 0)
+        {
+            Drop(LeftTeamId);
+        }
+    }
+
+    private void Refuse(TeamChatDraft line, string why)
+    {
+        Log.Warning($"A chat line waiting is refused for good and dropped: {why}");
+        lines.Remove(line);
+        Store();
+        var (quoted, cause) = (Quoted(line.Text), Unmarked(why));
+        Tell(() => string.Format(
+            CultureInfo.InvariantCulture, GameStart.Instance.LanguageService.GetLocalText(RefusedId), quoted, cause));
+        Changed?.Invoke();
     }
 
     /// <summary>Lines of one account never go out as another's, as after a login that kept the save.</summary>
@@ -163,11 +279,10 @@ public sealed class TeamChatOutbox
         var count = lines.Count;
         Log.Warning($"{count} chat lines waiting are not sent ({reasonId})");
         lines.Clear();
-        (IsOut, passedOver) = (false, passedOver + 1);
+        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
         Store();
-        var root = GameStart.Instance;
-        root.ShowTipsOnceUp(() =>
-            string.Format(CultureInfo.InvariantCulture, root.LanguageService.GetLocalText(reasonId), count));
+        Tell(() => string.Format(
+            CultureInfo.InvariantCulture, GameStart.Instance.LanguageService.GetLocalText(reasonId), count));
         Changed?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
@@ -11,6 +12,7 @@ public sealed partial class TeamViewModel
     private const int TooManyLinesId = 2258;
     private const int SendingId = 2259;
     private const int NotSentId = 2260;
+    private const int FullId = 2267;
 
     /// <summary>Seconds between two quiet tries of the lines not sent, while the chat shows.</summary>
     private const float ChatRetrySeconds = 5;
@@ -29,6 +31,9 @@ public sealed partial class TeamViewModel
 
     public bool HelpButtonVisible => Service.HasHelp || Service.HelpCountdown is null;
 
+    /// <summary>The last line sent from the field that could not wait, which the field takes back; none once one could.</summary>
+    public string? ChatLineKept { get; private set; }
+
     /// <summary>Set by the window: where the give button of a row is, for the coins' flight.</summary>
     public Func<TeamChatItemModel, Vector2>? HelpButtonPosition { get; set; }
 
@@ -39,17 +44,25 @@ public sealed partial class TeamViewModel
     /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
     /// once. The lines go out one at a time, each once, in the order sent, whatever panel or window shows meanwhile. A line
     /// of white space only is not sent: the server refuses it. While lines marked as not sent wait, the player has been told
-    /// why, and is not told again.
+    /// why, and is not told again. While as many lines wait as may, the line stays in the field and the player is told.
     /// </summary>
     public ICommand ChatInputCommand => new RelayCommand<string>(text =>
     {
+        ChatLineKept = null;
         if (string.IsNullOrWhiteSpace(text))
         {
             return;
         }
 
         var isTold = Outbox.HasNotSent;
-        Outbox.Add(text);
+        if (!Outbox.Add(text))
+        {
+            ChatLineKept = text;
+            Root.ShowTips(string.Format(CultureInfo.InvariantCulture, this.GetLocalText(FullId), TeamChatOutbox.MostWaiting));
+            SendWaitingLine(told: false);
+            return;
+        }
+
         ShowChatRows(scroll: true);
         SendWaitingLine(told: !isTold);
     });

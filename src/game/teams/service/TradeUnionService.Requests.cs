@@ -129,17 +129,25 @@ public sealed partial class TradeUnionService
         http.QueryTeamMsg(UserId, Guarded(text => OnBoard(text, onCallback)));
 
     /// <summary>
-    /// The callback gets the reply's code, none when no reply came, and the board when the line was taken. A line sent
-    /// again with its <paramref name="lineId"/> lands once, also when the server took it and its answer was lost; it goes
-    /// to <paramref name="teamId"/> only, and is refused once the player is in another team.
+    /// The callback gets how the request ended, the reply's code (none when no reply came), and the board when the line
+    /// was taken. A line sent again with its <paramref name="lineId"/> lands once, also when the server took it and its
+    /// answer was lost; it goes to <paramref name="teamId"/> only, and is refused once the player is in another team.
     /// </summary>
-    public void ChatInTeam(
-        string content, string lineId, string teamId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
-        http.ChatInTeam(UserId, content, lineId, teamId, Guarded(text =>
+    public void ChatInTeam(string content, string lineId, string teamId,
+        Action<ServerAnswer, int?, TradeUnionJsonTeamMessageData?> onCallback)
+    {
+        var asked = session;
+        http.ChatInTeam(UserId, content, lineId, teamId, answer =>
         {
-            var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
-            onCallback(replied ? Read<TradeUnionJsonCode>(text)!.code : null, board);
-        }));
+            if (asked != session)
+            {
+                return;
+            }
+
+            var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(answer.Text, TradeUnionJsonCode.Done);
+            onCallback(answer, replied ? Read<TradeUnionJsonCode>(answer.Text)!.code : null, board);
+        });
+    }
 
     public void ApplyHelpInTeam(Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
         http.ApplyHelpInTeam(UserId, Guarded(text => OnBoard(text, onCallback)));
