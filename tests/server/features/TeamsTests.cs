@@ -318,8 +318,10 @@ public sealed class TeamsTests : IDisposable
         Assert.Empty(ChatLines(server, "secret-max"));
     }
 
-    [Fact]
-    public void A_file_from_a_build_before_line_ids_keeps_its_board_and_takes_a_line_sent_again_once()
+    [Theory]
+    [InlineData("DROP TABLE chat_lines")]
+    [InlineData("DROP INDEX chat_lines_by_sender")]
+    public void A_file_from_an_older_build_keeps_its_board_and_takes_a_line_sent_again_once(string olderBuild)
     {
         var folder = Directory.CreateTempSubdirectory("tallowmere-test-");
         try
@@ -331,14 +333,14 @@ public sealed class TeamsTests : IDisposable
                 older.Done("chatInTeam", ("userId", "secret-lea"), ("content", "from before"));
             }
 
-            // As an older build left it: the table of line ids is not there.
+            // As an older build left it: without the table of line ids, or without its index by sender.
             var path = Path.Combine(folder.FullName, "server.db");
             var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
             using (var file = new SqliteConnection(settings.ToString()))
             {
                 file.Open();
                 using var drop = file.CreateCommand();
-                drop.CommandText = "DROP TABLE chat_lines";
+                drop.CommandText = olderBuild;
                 drop.ExecuteNonQuery();
             }
 
