@@ -53,18 +53,18 @@ public sealed class TeamChatOutbox
             Tell(() => GameStart.Instance.LanguageService.GetLocalText(UnreadableId));
         }
 
-        if (waiting is { Lines.Length: > 0 })
+        if (waiting is null)
         {
-            (userId, teamId) = (waiting.UserId, waiting.TeamId);
-            lines.AddRange(waiting.Lines);
-            if (DropIfNotOwn())
-            {
-                return;
-            }
+            return;
         }
 
-        // Written back as read: an entry left out is gone, and an id drawn anew is the one every later try sends.
-        Store();
+        (userId, teamId) = (waiting.UserId, waiting.TeamId);
+        lines.AddRange(waiting.Lines);
+        if (lines.Count == 0 || !DropIfNotOwn())
+        {
+            // Written back as read: an entry left out is gone, and an id drawn anew is the one every later try sends.
+            Store();
+        }
     }
 
     /// <summary>The lines were dropped or a line's mark changed outside an answer.</summary>

@@ -7,7 +7,7 @@ public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft
 {
     /// <summary>
     /// Reads entry by entry, so that one of the wrong shape costs only itself; <paramref name="lost"/> tells that an entry
-    /// was left out, or a member of the wrong type. Lines past <paramref name="most"/> are left out too.
+    /// was left out, or the lines were stored as no list. Lines past <paramref name="most"/> are left out too.
     /// </summary>
     /// <exception cref="JsonException">The text is no JSON object.</exception>
     public static TeamChatWaiting Read(string text, int most, out bool lost)
@@ -19,12 +19,15 @@ public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft
             throw new JsonException("The chat lines waiting are stored as no object");
         }
 
-        var entries = stored.TryGetProperty(nameof(Lines), out var array) && array.ValueKind == JsonValueKind.Array
+        var hasLines = stored.TryGetProperty(nameof(Lines), out var array);
+        var entries = hasLines && array.ValueKind == JsonValueKind.Array
             ? [.. array.EnumerateArray()]
             : Array.Empty<JsonElement>();
         var lines = entries.Select(TeamChatDraft.Read).OfType<TeamChatDraft>().Take(most).ToArray();
+        lost = lines.Length < entries.Length || (hasLines && array.ValueKind != JsonValueKind.Array);
+
+        // An owner missing or of another type is read as empty, which is no player's nor team's.
         var (userId, teamId) = (TeamChatDraft.Member(stored, nameof(UserId)), TeamChatDraft.Member(stored, nameof(TeamId)));
-        lost = lines.Length < entries.Length || (entries.Length > 0 && (userId is null || teamId is null));
         return new TeamChatWaiting(userId ?? "", teamId ?? "", lines);
     }
 }
