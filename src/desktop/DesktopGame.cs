@@ -26,7 +26,7 @@ public static class DesktopGame
         using var shell = new DesktopShell();
         using var stores = Preferences.Database = options.TestScene ? new PreferenceDatabase() : OpenStores(options.DataFolder);
         using var network = new NetworkTransport();
-        using var transport = new InProcessTransport(new GameServer(options.DataFolder), elsewhere: network);
+        using var transport = new InProcessTransport(OwnServer(options), elsewhere: network);
         using var window = new StageWindow(shell, options.WindowHeight) { FrameEnded = options.FrameEnded };
         Http.Transport = transport;
         Stage.Start(shell, options.Clock, options.Seed);
@@ -96,6 +96,20 @@ public static class DesktopGame
             UseHttp = true,
             ServerUrl = options.Server?.AbsoluteUri.TrimEnd('/') ?? InProcessTransport.Url,
         });
+    }
+
+    /// <summary>
+    /// The game's own server, whose file opens beside the game's start as a server on a port opens before it serves.
+    /// </summary>
+    private static GameServer OwnServer(PlayOptions options)
+    {
+        var server = new GameServer(options.DataFolder);
+        if (!options.TestScene)
+        {
+            server.BeginOpening();
+        }
+
+        return server;
     }
 
     private static void RequireContent()

@@ -98,10 +98,10 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
         var database = server.Server.Database;
-        database.CheckingWhole = mayCheck.Wait;
+        server.Seams.CheckingWhole = mayCheck.Wait;
 
         // The check ends, finding the damage, between the read through the bad index and its answer.
-        database.ReadEnded = () =>
+        server.Seams.ReadEnded = () =>
         {
             mayCheck.Set();
             Assert.True(SpinWait.SpinUntil(() => database.IsDamaged, FailsAfter));
@@ -204,21 +204,22 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     public async Task Damage_met_by_a_read_while_a_change_commits_is_told_only_once_that_commit_is_on_disk()
     {
         var path = livedIn.CopyTo(folder);
-        using var database = new ServerDatabase(folder.FullName, "");
+        var seams = new FileSeams();
+        using var database = new ServerDatabase(folder.FullName, "", seams);
         database.Open();
         await database.WholeChecked();
         DamageTheMiddlePage(path);
 
         using var isDamageMet = new ManualResetEventSlim();
         Thread? reading = null;
-        database.DamageMet = () =>
+        seams.DamageMet = () =>
         {
             reading = Thread.CurrentThread;
             isDamageMet.Set();
         };
         Task? read = null;
         var isToldBeforeCommit = false;
-        database.Committing = () =>
+        seams.Committing = () =>
         {
             read = Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
                 database.Read(reader => reader.Query($"SELECT map FROM saves", row => row.GetString(0)))))));
