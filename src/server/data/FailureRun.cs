@@ -9,7 +9,7 @@ namespace Tallowmere.Server;
 /// </summary>
 /// <param name="failing">Says what fails, ahead of the cause.</param>
 /// <param name="ended">Says that it works again.</param>
-internal sealed class FailureRun(string failing, string ended, TimeSpan pause)
+internal sealed class FailureRun(string failing, string ended, Func<TimeSpan> pause)
 {
     private static readonly TimeSpan CountEvery = TimeSpan.FromMinutes(1);
 
@@ -29,7 +29,7 @@ internal sealed class FailureRun(string failing, string ended, TimeSpan pause)
         {
             lock (telling)
             {
-                return cause is not null && Stopwatch.GetElapsedTime(failedAt) < pause;
+                return cause is not null && Stopwatch.GetElapsedTime(failedAt) < pause();
             }
         }
     }

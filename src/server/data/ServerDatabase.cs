@@ -42,7 +42,7 @@ internal sealed class ServerDatabase : IDisposable
         var path = FilePath;
         state = new FileState(path, this.seams);
         readers = path is null ? null : new ReaderPool(path, state);
-        var pause = this.seams.PauseAfterFailure;
+        var pause = () => this.seams.PauseAfterFailure;
         opening = new OneTryAtATime(
             Connect, new FailureRun($"{path} could not be opened, and requests wait for the next try", $"{path} is open", pause),
             folder);

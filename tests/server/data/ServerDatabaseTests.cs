@@ -306,6 +306,34 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_close_tells_every_request_waiting_for_the_check_at_once_that_the_server_has_stopped()
+    {
+        const int Waiting = 40;
+        LeaveAFileWithAnn();
+
+        using var server = new TestServer(folder.FullName);
+
+        // Another process holds the right to write, for which making the tables waits.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using var held = other.BeginTransaction(deferred: false);
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        server.Server.Open();
+        var changes = Enumerable.Range(0, Waiting).Select(change => server.Server.HandleAsync(
+            $"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body($"player-{change}", """{"6":4}"""))).ToList();
+        var all = Task.WhenAll(changes);
+        Assert.NotSame(all, await Task.WhenAny(all, Task.Delay(TimeSpan.FromMilliseconds(200))));
+
+        var closing = Stopwatch.StartNew();
+        var closed = Task.Run(server.Dispose);
+        var replies = await all.WaitAsync(FailsAfter);
+        var told = closing.Elapsed;
+        await closed.WaitAsync(FailsAfter);
+        Assert.All(replies, reply => Assert.Equal((Unavailable, "The server has stopped"), (reply.Status, reply.Message)));
+        Assert.InRange(told, TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+    }
+
+    [Fact]
     public async Task A_read_that_finds_nothing_in_a_file_found_whole_is_answered_though_its_tables_could_not_be_made()
     {
         LeaveAFileWithAnn();
