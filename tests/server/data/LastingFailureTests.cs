@@ -100,7 +100,8 @@ public sealed class LastingFailureTests : IDisposable
         var locked = new SqliteException("database is locked", SqliteBusy);
 
         Assert.Equal(FileTrouble.DiskFull, FailureSort.TroubleOf(full, folder.FullName));
-        Assert.StartsWith($"the disk that holds {folder.FullName} is full", FailureSort.Telling(FileTrouble.DiskFull, full, folder.FullName));
+        Assert.StartsWith(
+            $"the disk that holds {folder.FullName} is full", FailureSort.Telling(FileTrouble.DiskFull, full, folder.FullName));
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(locked, folder.FullName));
         Assert.Equal("database is locked", FailureSort.Telling(FileTrouble.Unchecked, locked, folder.FullName));
 
