@@ -6,8 +6,11 @@ namespace Tallowmere.Server;
 /// Work tried once at a time, on a thread of its own, however many wait for it; none of them holds a thread meanwhile.
 /// After a failure the next try begins only once the run's pause has passed, and whoever asks before gets that failure.
 /// </summary>
-/// <param name="work">Told whether it runs beside its callers and so tells its own damage.</param>
-internal sealed class OneTryAtATime(Action<bool> work, FailureRun failures, string? folder)
+/// <param name="work">
+/// Told whether it runs beside its callers and so tells its own damage; says whether it passed, rather than stopping for a
+/// close or for damage.
+/// </param>
+internal sealed class OneTryAtATime(Func<bool, bool> work, FailureRun failures, string? folder)
 {
     private readonly Lock beginning = new();
     private Task last = Task.CompletedTask;
@@ -74,7 +77,7 @@ internal sealed class OneTryAtATime(Action<bool> work, FailureRun failures, stri
 
         try
         {
-            work(false);
+            _ = work(false);
             mine.SetResult();
         }
         catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
@@ -95,8 +98,10 @@ internal sealed class OneTryAtATime(Action<bool> work, FailureRun failures, stri
     {
         try
         {
-            work(true);
-            failures.Passed();
+            if (work(true))
+            {
+                failures.Passed();
+            }
         }
         catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
         {

@@ -8,7 +8,7 @@ namespace Tallowmere.Server;
 /// them, each on a snapshot of its own, so that no player's query waits for another player's save. How far the file has
 /// come is its <see cref="FileState"/>; this opens it, checks it beside serving and runs the work.
 /// </summary>
-internal sealed class ServerDatabase : IDisposable
+internal sealed partial class ServerDatabase : IDisposable
 {
     private const string FileName = "server.db";
 
@@ -28,6 +28,7 @@ internal sealed class ServerDatabase : IDisposable
 
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
+    private readonly Lock disposing = new();
 
     // Set once the file is open; read without a lock, so that a read never waits for a change.
     private volatile SqliteConnection? writer;
@@ -170,11 +171,18 @@ internal sealed class ServerDatabase : IDisposable
     /// </summary>
     public void Dispose()
     {
-        if (!state.Close())
+        // A second close returns once the first has.
+        lock (disposing)
         {
-            return;
+            if (state.Close())
+            {
+                CloseConnections();
+            }
         }
+    }
 
+    private void CloseConnections()
+    {
         foreach (var tried in new[] { opening.Last, checking.Last })
         {
             // Whatever came of it has been told where it ended.
@@ -213,193 +221,6 @@ internal sealed class ServerDatabase : IDisposable
         if (task.IsFaulted && !state.IsChecked && task.Exception.InnerException is { } failure)
         {
             ExceptionDispatchInfo.Throw(failure);
-        }
-    }
-
-    /// <summary>
-    /// Runs the work, unless the last change could not be stored within the pause, as whose failure it is refused.
-    /// </summary>
-    private T Stored<T>(Func<Sql, T> work)
-    {
-        if (storing.IsPausing && storeFailure is { } refusal)
-        {
-            storing.Refused();
-            throw refusal;
-        }
-
-        try
-        {
-            var result = Run(writer!, deferred: false, work, state.Commit);
-            storing.Passed();
-            return result;
-        }
-        catch (Exception failure) when (!FailureSort.IsDamage(failure) &&
-            FailureSort.TroubleOf(failure, folder) is (FileTrouble.DiskFull or FileTrouble.NotWritable) and var trouble)
-        {
-            var why = FailureSort.Telling(trouble, failure, folder);
-            storing.Failed(why);
-            storeFailure = new FileUnavailableException(trouble, why, failure);
-            throw storeFailure;
-        }
-    }
-
-    private T Guarded<T>(Func<T> work)
-    {
-        if (state.IsDamaged)
-        {
-            throw new DamagedDataException("The server's file was found damaged before");
-        }
-
-        try
-        {
-            return work();
-        }
-        catch (Exception failure) when (IsMarked(failure))
-        {
-            throw;
-        }
-    }
-
-    /// <summary>
-    /// Marks the damage that the failure tells of. As a filter it runs before the failed work's connection is put back or
-    /// closed, so that none is closed as if the file were whole.
-    /// </summary>
-    private bool IsMarked(Exception failure)
-    {
-        if (!FailureSort.IsDamage(failure))
-        {
-            return false;
-        }
-
-        state.MarkDamaged(failure.Message);
-        return true;
-    }
-
-    /// <param name="commit">Commits the transaction or throws.</param>
-    private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work, Action<SqliteTransaction> commit)
-    {
-        using var transaction = connection.BeginTransaction(deferred);
-        var sql = new Sql(connection);
-        var result = work(sql);
-        commit(transaction);
-        sql.Committed();
-        return result;
-    }
-
-    /// <summary>
-    /// One try of opening the file: one that is there has every page read first, and then its full check begun.
-    /// </summary>
-    private void Connect(bool isBeside)
-    {
-        state.ThrowIfEnded();
-        if (state.IsOpen)
-        {
-            return;
-        }
-
-        if (FilePath is not { } path)
-        {
-            writer = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
-            state.Reached(FileStage.Checked);
-            return;
-        }
-
-        // SQLite makes a new database of a file that is missing or empty.
-        Directory.CreateDirectory(folder!);
-        var file = new FileInfo(path);
-        var isThere = file.Exists && file.Length > 0;
-        if (isThere)
-        {
-            RequireReadablePages(path, isBeside);
-        }
-
-        // The tables of a file that was there are made once it is known whole: making them may write.
-        var opened = Connections.Open(path, SqliteOpenMode.ReadWriteCreate, WriterSetUp + (isThere ? "" : schema));
-        writer = opened;
-        if (!state.Reached(isThere ? FileStage.Open : FileStage.Checked))
-        {
-            // The close began meanwhile, and has not seen this connection.
-            writer = null;
-            Connections.Close(opened, mayFold: !isThere);
-            state.ThrowIfEnded();
-        }
-
-        if (isThere)
-        {
-            _ = checking.Current();
-        }
-        else
-        {
-            Log.Warning($"{path} is {(file.Exists ? "empty" : "missing")}: the server starts afresh, with no saves");
-        }
-    }
-
-    private void RequireReadablePages(string path, bool isBeside)
-    {
-        seams.OpeningFile?.Invoke();
-        var pages = FileChecks.PagesRead(path, () => state.IsClosed);
-        switch (pages.Verdict)
-        {
-            case CheckVerdict.Stopped:
-                state.ThrowIfEnded();
-                break;
-            case CheckVerdict.Damaged:
-                // A start refused tells it; an opening beside serving has nobody else to.
-                state.MarkDamaged(pages.Problems, isToldElsewhere: !isBeside);
-                throw new DamagedDataException(
-                    $"{FileChecks.DamageOf(path, pages.Problems)} The server does not start and leaves the file as it is: " +
-                    "put back a copy that is whole, or move it away to start afresh.");
-        }
-    }
-
-    /// <summary>
-    /// Beside serving, what the check at the opening leaves out: that every index matches its table. Damage found is marked
-    /// as if a read had met it; a whole file then gets the tables it lacks. Any other failure leaves changes waiting for
-    /// the next try, which checks again only what had not passed. It stops when the server closes, and the file is then
-    /// not known whole.
-    /// </summary>
-    private void CheckWhole(bool isBeside)
-    {
-        var path = FilePath!;
-        if (state.IsChecked)
-        {
-            return;
-        }
-
-        try
-        {
-            if (!state.IsKnownWhole)
-            {
-                seams.CheckingWhole?.Invoke();
-                var indexes = FileChecks.IndexesMatch(path, () => state.IsClosed);
-                if (indexes.Verdict == CheckVerdict.Damaged)
-                {
-                    state.MarkDamaged(indexes.Problems);
-                }
-
-                if (indexes.Verdict != CheckVerdict.Whole || !state.Reached(FileStage.KnownWhole))
-                {
-                    return;
-                }
-            }
-
-            seams.MakingTables?.Invoke();
-            lock (writing)
-            {
-                if (writer is { } opened && !state.IsClosed)
-                {
-                    TableMaker.Make(opened, schema, () => state.IsClosed);
-                    state.Reached(FileStage.Checked);
-                }
-            }
-        }
-        catch (SqliteException busy) when (busy.SqliteErrorCode == TableMaker.SqliteBusy && state.IsClosed)
-        {
-            // Stopped by the close: the next start checks again.
-        }
-        catch (Exception failure) when (FailureSort.IsDamage(failure))
-        {
-            state.MarkDamaged(failure.Message);
         }
     }
 }

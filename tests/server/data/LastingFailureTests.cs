@@ -94,6 +94,21 @@ public sealed class LastingFailureTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_told_as_such_to_the_game_and_the_log_and_stops_a_start_saying_so()
+    {
+        // A file where the folder should be: no user, however privileged, can write in it.
+        var blocked = Path.Combine(folder.FullName, "taken");
+        File.WriteAllText(blocked, "");
+        using var server = new TestServer(blocked);
+
+        var refused = server.Post("saveUserInfo", TestServer.Body("ann", """{"6":3}"""));
+        Assert.Equal((Unavailable, "The server cannot write to its folder: try again later"), (refused.Status, refused.Message));
+        Assert.Contains($"{blocked} cannot be written", Assert.Single(host.Log.Lines));
+        var start = Assert.Throws<FileUnavailableException>(server.Server.Open);
+        Assert.StartsWith($"{blocked} cannot be written", start.Message);
+    }
+
+    [Fact]
     public void A_failure_of_the_disk_is_told_as_what_it_is_and_another_as_it_came()
     {
         var full = new SqliteException("database or disk is full", SqliteFull);
