@@ -104,7 +104,9 @@ public static class DesktopGame
     private static GameServer OwnServer(PlayOptions options)
     {
         var server = new GameServer(options.DataFolder);
-        if (!options.TestScene)
+
+        // A game that plays against another server, or saves nothing, leaves the file alone.
+        if (options.Server is null && !options.TestScene)
         {
             server.BeginOpening();
         }
