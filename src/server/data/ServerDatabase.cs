@@ -85,7 +85,8 @@ internal sealed partial class ServerDatabase : IDisposable
     /// <summary>
     /// Once, here: makes the file and its tables, or reads every page of the one that is there and starts its full check
     /// beside serving, which makes the tables it lacks once it passes. Throws <see cref="DamagedDataException"/> for a
-    /// damaged page, which it leaves to its caller to tell, and any other failure as it came.
+    /// damaged page, and <see cref="FileUnavailableException"/> that says what happened for another cause than a close;
+    /// it leaves either to its caller to tell.
     /// </summary>
     public void Open() => Guarded(() =>
     {
