@@ -26,7 +26,8 @@ public static class DesktopGame
         using var shell = new DesktopShell();
         using var stores = Preferences.Database = options.TestScene ? new PreferenceDatabase() : OpenStores(options.DataFolder);
         using var network = new NetworkTransport();
-        using var transport = new InProcessTransport(new GameServer(options.DataFolder), elsewhere: network);
+        var ownServer = new GameServer(options.DataFolder);
+        using var transport = new InProcessTransport(ownServer, elsewhere: network);
         using var window = new StageWindow(shell, options.WindowHeight) { FrameEnded = options.FrameEnded };
         Http.Transport = transport;
         Stage.Start(shell, options.Clock, options.Seed);
@@ -42,6 +43,14 @@ public static class DesktopGame
                 OpenScene(options);
                 window.PaintAnnounced();
             });
+
+            // Once the game can start, its own server's file opens beside it, as a server on a port opens before it serves;
+            // one that plays against another server, or saves nothing, leaves the file alone.
+            if (options.Server is null && !options.TestScene)
+            {
+                ownServer.BeginOpening();
+            }
+
             window.Run();
             Preferences.Plain.SetInt(ClosingScript.WidthKey, window.Window.ClientBounds.Width);
             Preferences.Plain.SetInt(ClosingScript.HeightKey, window.Window.ClientBounds.Height);

@@ -74,7 +74,7 @@ internal static class ServerCommand
             return await WebServer.StartAsync(server, address);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or SocketException or DbException
-            or InvalidOperationException or DamagedDataException)
+            or InvalidOperationException or DamagedDataException or FileUnavailableException)
         {
             throw new StartFailure($"The server cannot start: {cause.Message.ReplaceLineEndings(" ")}");
         }

@@ -26,6 +26,12 @@ public sealed class GameServer : IDisposable
     /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
     /// <param name="settings">The server inside the game's unless given.</param>
     public GameServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null)
+        : this(folder, clock, settings, new FileSeams())
+    {
+    }
+
+    /// <param name="seams">Where tests step into the file's handling.</param>
+    internal GameServer(string? folder, TimeProvider? clock, ServerSettings? settings, FileSeams seams)
     {
         settings ??= ServerSettings.InGame;
         IServerFeature[] features =
@@ -40,7 +46,8 @@ public sealed class GameServer : IDisposable
         this.clock = clock ?? TimeProvider.System;
         ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
         var schema = features.Select(feature => feature.Schema).Append(KnownPlayers.Schema);
-        database = new ServerDatabase(folder, string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema)));
+        var tables = string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema));
+        database = new ServerDatabase(folder, tables, seams);
     }
 
     /// <summary>
@@ -48,6 +55,12 @@ public sealed class GameServer : IDisposable
     /// check of a file that was there goes on beside serving.
     /// </summary>
     public void Open() => database.Open();
+
+    /// <summary>
+    /// As <see cref="Open"/>, on a thread of its own, for a server that must not hold its caller meanwhile: requests wait
+    /// for it within their bound, and the log tells how it failed.
+    /// </summary>
+    public void BeginOpening() => _ = database.Opened();
 
     /// <summary>Returns once what the request changed is stored. A request that fails changes nothing.</summary>
     /// <param name="sender">Whose allowance a change counts against; none counts nothing.</param>
@@ -59,9 +72,12 @@ public sealed class GameServer : IDisposable
     /// full check: a change waits for it, and so does a read answered with a code other than done before the check had
     /// found every index whole, which an index that no longer matches its table would give for a row that is there. A
     /// list that comes out short is not told apart. Past <see cref="CheckAwaitedAtMost"/> in all it is refused with a 503
-    /// and nothing done.
+    /// and nothing done. Once the server begins to stop, a request that waits learns it at once.
     /// </summary>
-    public async Task<HttpReply> HandleAsync(string path, ReadOnlyMemory<byte> body, IPAddress? sender = null)
+    /// <param name="sentAt">When the request was sent, as <see cref="Stopwatch.GetTimestamp"/> counts: its bound counts from
+    /// then. Now unless given.</param>
+    public async Task<HttpReply> HandleAsync(
+        string path, ReadOnlyMemory<byte> body, IPAddress? sender = null, long? sentAt = null)
     {
         if (!routes.TryGetValue(path, out var route))
         {
@@ -73,16 +89,16 @@ public sealed class GameServer : IDisposable
             return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
         }
 
-        var waited = Stopwatch.StartNew();
+        var since = sentAt ?? Stopwatch.GetTimestamp();
         try
         {
             // No await comes back to the caller's context, which Handle blocks.
-            if (!database.IsOpen && !await IsWithinBound(database.Opened(), waited).ConfigureAwait(false))
+            if (!database.IsOpen && await Awaited(route, database.Opened(), since).ConfigureAwait(false) is { } unopened)
             {
-                return StillChecking();
+                return unopened;
             }
 
-            if (!route.ReadsOnly && await RefusedUnchecked(route, waited).ConfigureAwait(false) is { } refusal)
+            if (!route.ReadsOnly && await RefusedUnchecked(route, since).ConfigureAwait(false) is { } refusal)
             {
                 return refusal;
             }
@@ -91,7 +107,7 @@ public sealed class GameServer : IDisposable
             var (reply, code) = Answer(route, body, sender);
             if (route.ReadsOnly && code is not (null or ReplyCode.Done) && !wasWhole)
             {
-                return await RefusedUnchecked(route, waited).ConfigureAwait(false) ?? Answer(route, body, sender).Reply;
+                return await RefusedUnchecked(route, since).ConfigureAwait(false) ?? Answer(route, body, sender).Reply;
             }
 
             return reply;
@@ -102,6 +118,10 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Whether a change would be stored now, with no wait for the file's opening or its full check.</summary>
+    public bool TakesChanges => database.IsChecked;
+
+    /// <summary>Every request that still waits for the file is answered at once that the server has stopped.</summary>
     public void Dispose() => database.Dispose();
 
     /// <summary>For tests, which hook into it.</summary>
@@ -139,14 +159,14 @@ public sealed class GameServer : IDisposable
                 return new HttpReply(refusal.Status, [], refusal.Message);
             case AllowanceSpentException:
                 return AllowanceSpent();
-            case var _ when DamagedDataException.Tells(cause):
+            case var _ when FailureSort.IsDamage(cause):
                 // Told once, in the log, by whichever met it first.
                 return Damaged();
-            case ObjectDisposedException:
+            case var _ when FailureSort.IsClose(cause):
                 return Stopped();
-            case CheckUnfinishedException:
-                // Its cause is in the log, once a try.
-                return CheckUnfinished();
+            case FileUnavailableException unavailable:
+                // Its cause is in the log, once for a run of the same failure.
+                return Unavailable(unavailable.Trouble);
             default:
                 // Never the request: its user id is the key to a save.
                 Log.Error($"{route.Path} failed", cause);
@@ -158,29 +178,40 @@ public sealed class GameServer : IDisposable
     /// Null once the request may go on (a change once the check passed, a read once it found the file whole) or the file
     /// is known damaged, which the answer then tells.
     /// </summary>
-    private async Task<HttpReply?> RefusedUnchecked(Route route, Stopwatch waited)
+    private async Task<HttpReply?> RefusedUnchecked(Route route, long since)
     {
-        if (!await IsWithinBound(database.WholeChecked(), waited).ConfigureAwait(false))
+        var refusal = await Awaited(route, database.WholeChecked(), since).ConfigureAwait(false);
+        if ((route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged)
+        {
+            return null;
+        }
+
+        return refusal ?? Unavailable(FileTrouble.Unchecked);
+    }
+
+    /// <summary>
+    /// Null once the task ended well; otherwise the refusal for how it failed, for the close that came first, or for a
+    /// request that had waited <see cref="CheckAwaitedAtMost"/> in all.
+    /// </summary>
+    private async Task<HttpReply?> Awaited(Route route, Task task, long since)
+    {
+        var left = CheckAwaitedAtMost - Stopwatch.GetElapsedTime(since);
+        try
+        {
+            await Task.WhenAny(task, database.Closed).WaitAsync(left > TimeSpan.Zero ? left : TimeSpan.Zero)
+                .ConfigureAwait(false);
+        }
+        catch (TimeoutException)
         {
             return StillChecking();
         }
 
-        return (route.ReadsOnly ? database.IsKnownWhole : database.IsChecked) || database.IsDamaged ? null : CheckUnfinished();
-    }
+        if (database.IsClosed)
+        {
+            return Stopped();
+        }
 
-    /// <summary>Whether the task ended before the request had waited <see cref="CheckAwaitedAtMost"/> in all.</summary>
-    private async Task<bool> IsWithinBound(Task task, Stopwatch waited)
-    {
-        var left = CheckAwaitedAtMost - waited.Elapsed;
-        try
-        {
-            await task.WaitAsync(left > TimeSpan.Zero ? left : TimeSpan.Zero).ConfigureAwait(false);
-            return true;
-        }
-        catch (TimeoutException)
-        {
-            return false;
-        }
+        return task.Exception?.InnerException is { } failure ? Refused(route, failure) : null;
     }
 
     private static HttpReply StillChecking() =>
@@ -189,9 +220,14 @@ public sealed class GameServer : IDisposable
     private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
     // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening.
-    private HttpReply CheckUnfinished() => database.IsClosed
+    private HttpReply Unavailable(FileTrouble trouble) => database.IsClosed
         ? Stopped()
-        : new(StatusCodes.Status503ServiceUnavailable, [], "The server could not check its file: try again shortly");
+        : new(StatusCodes.Status503ServiceUnavailable, [], trouble switch
+        {
+            FileTrouble.DiskFull => "The server cannot store anything now: try again later",
+            FileTrouble.NotWritable => "The server cannot write to its folder: try again later",
+            _ => "The server could not check its file: try again shortly",
+        });
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

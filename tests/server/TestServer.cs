@@ -3,10 +3,15 @@ using System.Text.Json;
 namespace Tallowmere.Server.Tests;
 
 /// <summary>A game server, in memory unless given a folder, and the calls that a game makes of it.</summary>
-internal sealed class TestServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null)
-    : IDisposable
+internal sealed class TestServer : IDisposable
 {
-    public GameServer Server { get; } = new(folder, clock, settings);
+    public TestServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null) =>
+        Server = new(folder, clock, settings, Seams);
+
+    /// <summary>With no pause after a failure, unless a test sets one: each request may try again.</summary>
+    public FileSeams Seams { get; } = new() { PauseAfterFailure = TimeSpan.Zero };
+
+    public GameServer Server { get; }
 
     public static byte[] Body(string userId, string? data) =>
         JsonSerializer.SerializeToUtf8Bytes(new { project = 1, platform = 2, userId, data });

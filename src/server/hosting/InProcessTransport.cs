@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Tallowmere.Server;
@@ -11,8 +12,10 @@ public sealed class InProcessTransport(GameServer server, IHttpTransport elsewhe
 
     private const string Host = "in-process.invalid";
 
+    private readonly Lock queueing = new();
     private Task last = Task.CompletedTask;
 
+    /// <summary>A request's bound counts from here, however many wait before it.</summary>
     public void Send(HttpPost post, Action<HttpReply?> done)
     {
         if (post.Url.Host != Host || post.PublicHostsOnly)
@@ -21,14 +24,39 @@ public sealed class InProcessTransport(GameServer server, IHttpTransport elsewhe
             return;
         }
 
-        last = last.ContinueWith(
-            _ => done(server.Handle(post.Url.AbsolutePath, Encoding.UTF8.GetBytes(post.Body))), TaskScheduler.Default);
+        var sentAt = Stopwatch.GetTimestamp();
+        var body = Encoding.UTF8.GetBytes(post.Body);
+        lock (queueing)
+        {
+            last = last.ContinueWith(
+                async _ => done(await server.HandleAsync(post.Url.AbsolutePath, body, sentAt: sentAt)),
+                TaskScheduler.Default).Unwrap();
+        }
     }
 
-    /// <summary>Finishes the requests under way, then closes the server.</summary>
+    /// <summary>
+    /// Finishes the requests under way while the server takes changes, then closes it; while it does not yet, it closes
+    /// first, so that every request still waiting for its file learns at once that it has stopped.
+    /// </summary>
     public void Dispose()
     {
-        last.Wait();
+        if (server.TakesChanges)
+        {
+            Finished();
+        }
+
         server.Dispose();
+        Finished();
+    }
+
+    private void Finished()
+    {
+        Task queued;
+        lock (queueing)
+        {
+            queued = last;
+        }
+
+        queued.Wait();
     }
 }

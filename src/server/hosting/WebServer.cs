@@ -23,6 +23,9 @@ public sealed class WebServer : IAsyncDisposable
             .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = GameServer.MaxBodyBytes);
         app = builder.Build();
         app.Run(Serve);
+
+        // Requests that wait for the file learn at once that the server has stopped, rather than holding its exit.
+        app.Lifetime.ApplicationStopping.Register(server.Dispose);
     }
 
     /// <summary>The base address to give the game.</summary>

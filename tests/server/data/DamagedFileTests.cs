@@ -70,6 +70,50 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.Equal(["server.db"], folder.GetFiles().Select(file => file.Name));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Damage_that_an_opening_beside_serving_finds_is_logged_once_naming_the_file(bool isBegunAtStart)
+    {
+        var path = livedIn.CopyTo(folder);
+        DamageTheMiddlePage(path);
+
+        // As the game's own server opens, which nothing opens before it serves.
+        using var server = new TestServer(folder.FullName);
+        if (isBegunAtStart)
+        {
+            server.Server.BeginOpening();
+        }
+
+        foreach (var player in Enumerable.Range(0, 3))
+        {
+            Assert.Equal(Damaged, server.Post("queryUserInfo", TestServer.Body(PlayerId(player), null)).Status);
+            Assert.Equal(Damaged, server.Post("saveUserInfo", TestServer.Body(PlayerId(player), """{"6":9}""")).Status);
+        }
+
+        Assert.StartsWith($"{path} is damaged", Assert.Single(host.Log.Lines));
+    }
+
+    [Theory]
+    [InlineData("quick_check")]
+    [InlineData("integrity_check")]
+    public void A_close_stops_either_check_under_way_and_the_page_check_leaves_the_folder_as_it_was(string check)
+    {
+        var path = livedIn.CopyTo(folder);
+        var looks = 0;
+
+        // The first look is before the check begins; every later one is SQLite's, while it reads.
+        bool IsStopping() => ++looks > 1;
+        var answer = check == "quick_check" ? FileChecks.PagesRead(path, IsStopping) : FileChecks.IndexesMatch(path, IsStopping);
+
+        Assert.Equal(CheckVerdict.Stopped, answer.Verdict);
+        Assert.InRange(looks, 2, 3);
+        if (check == "quick_check")
+        {
+            Assert.Equal(["server.db"], folder.GetFiles().Select(file => file.Name));
+        }
+    }
+
     [Fact]
     public void An_index_that_no_longer_matches_its_table_is_found_beside_serving_before_any_change_is_made()
     {
@@ -98,10 +142,10 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
         var database = server.Server.Database;
-        database.CheckingWhole = mayCheck.Wait;
+        server.Seams.CheckingWhole = mayCheck.Wait;
 
         // The check ends, finding the damage, between the read through the bad index and its answer.
-        database.ReadEnded = () =>
+        server.Seams.ReadEnded = () =>
         {
             mayCheck.Set();
             Assert.True(SpinWait.SpinUntil(() => database.IsDamaged, FailsAfter));
@@ -174,7 +218,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         server.Dispose();
         Assert.Equal(bytes, File.ReadAllBytes(path));
         Assert.Equal(log, File.ReadAllBytes(path + "-wal"));
-        Assert.Contains("damaged", Assert.Single(host.Log.Lines));
+        Assert.Contains($"{path} is damaged", Assert.Single(host.Log.Lines));
     }
 
     [Fact]
@@ -204,21 +248,22 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     public async Task Damage_met_by_a_read_while_a_change_commits_is_told_only_once_that_commit_is_on_disk()
     {
         var path = livedIn.CopyTo(folder);
-        using var database = new ServerDatabase(folder.FullName, "");
+        var seams = new FileSeams();
+        using var database = new ServerDatabase(folder.FullName, "", seams);
         database.Open();
         await database.WholeChecked();
         DamageTheMiddlePage(path);
 
         using var isDamageMet = new ManualResetEventSlim();
         Thread? reading = null;
-        database.DamageMet = () =>
+        seams.DamageMet = () =>
         {
             reading = Thread.CurrentThread;
             isDamageMet.Set();
         };
         Task? read = null;
         var isToldBeforeCommit = false;
-        database.Committing = () =>
+        seams.Committing = () =>
         {
             read = Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
                 database.Read(reader => reader.Query($"SELECT map FROM saves", row => row.GetString(0)))))));

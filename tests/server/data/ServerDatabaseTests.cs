@@ -84,7 +84,7 @@ public sealed class ServerDatabaseTests : IDisposable
 
         using var mayCheck = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
-        server.Server.Database.CheckingWhole = mayCheck.Wait;
+        server.Seams.CheckingWhole = mayCheck.Wait;
         try
         {
             server.Server.Open();
@@ -118,7 +118,7 @@ public sealed class ServerDatabaseTests : IDisposable
 
         // As the game's own server, which nothing opens before its first request.
         using var server = new TestServer(folder.FullName);
-        server.Server.Database.CheckingWhole = () =>
+        server.Seams.CheckingWhole = () =>
         {
             checking = Thread.CurrentThread;
             mayCheck.Wait();
@@ -153,7 +153,7 @@ public sealed class ServerDatabaseTests : IDisposable
 
         using var mayOpen = new ManualResetEventSlim();
         using var server = new TestServer(folder.FullName);
-        server.Server.Database.OpeningFile = mayOpen.Wait;
+        server.Seams.OpeningFile = mayOpen.Wait;
         server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
 
         // More than the pool's threads: a request that held one while it waited would starve the others' bounds.
@@ -183,28 +183,31 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData("while checking")]
-    [InlineData("while making the tables")]
-    public void A_check_that_fails_for_another_cause_than_damage_says_so_refuses_changes_and_is_tried_again(string when)
+    [InlineData("while checking", SqliteFull, "The server cannot store anything now: try again later")]
+    [InlineData("while making the tables", SqliteFull, "The server cannot store anything now: try again later")]
+    [InlineData("while checking", SqliteBusy, "The server could not check its file: try again shortly")]
+    public void A_check_that_fails_for_another_cause_than_damage_says_so_once_refuses_changes_and_is_tried_again(
+        string when, int code, string reply)
     {
         LeaveAFileWithAnn();
 
         using var host = new HeadlessHost();
         using var server = new TestServer(folder.FullName);
         var tries = 0;
+        var failure = new SqliteException(code == SqliteFull ? "database or disk is full" : "database is locked", code);
         Action fails = () =>
         {
             tries++;
-            throw new SqliteException("database or disk is full", SqliteFull);
+            throw failure;
         };
         var database = server.Server.Database;
         if (when == "while checking")
         {
-            database.CheckingWhole = fails;
+            server.Seams.CheckingWhole = fails;
         }
         else
         {
-            database.MakingTables = fails;
+            server.Seams.MakingTables = fails;
         }
 
         // The first change waits for the try that opening it began, or begins one of its own if that one has already
@@ -212,19 +215,21 @@ public sealed class ServerDatabaseTests : IDisposable
         foreach (var _ in Enumerable.Range(0, 2))
         {
             var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
-            Assert.Equal(Unavailable, refused.Status);
-            Assert.Equal("The server could not check its file: try again shortly", refused.Message);
+            Assert.Equal((Unavailable, reply), (refused.Status, refused.Message));
             Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
             Assert.False(database.IsDamaged);
         }
 
-        (database.CheckingWhole, database.MakingTables) = (null, null);
+        (server.Seams.CheckingWhole, server.Seams.MakingTables) = (null, null);
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
         Assert.InRange(tries, 2, 3);
-        Assert.Equal(tries, host.Log.Lines.Count);
-        Assert.All(host.Log.Lines, line => Assert.Contains($"The full check of {FilePath} could not end", line));
-        Assert.All(host.Log.Lines, line => Assert.Contains("database or disk is full", line));
+
+        // Once as the run of failures begins, and once as it ends.
+        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.Contains($"The full check of {FilePath} could not end", host.Log.Lines.First());
+        Assert.Contains(failure.Message, host.Log.Lines.First());
+        Assert.Contains($"The full check of {FilePath} has ended, after {tries} refused", host.Log.Lines.Last());
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
     }
 
@@ -237,7 +242,7 @@ public sealed class ServerDatabaseTests : IDisposable
         using var server = new TestServer(folder.FullName);
         var database = server.Server.Database;
         using var mayFail = new ManualResetEventSlim();
-        database.OpeningFile = () =>
+        server.Seams.OpeningFile = () =>
         {
             mayFail.Wait();
             throw new SqliteException("database is locked", SqliteBusy);
@@ -252,16 +257,18 @@ public sealed class ServerDatabaseTests : IDisposable
         await Assert.ThrowsAnyAsync<Exception>(() => opening.WaitAsync(FailsAfter));
         Assert.Contains("database is locked", Assert.Single(host.Log.Lines));
 
-        // Failing within the bound, it is told once, and the request learns that the file could not be checked.
+        // Failing again, within the bound, the request learns that the file could not be checked; the log already knows.
         server.Server.CheckAwaitedAtMost = FailsAfter;
         refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
         Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
-        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.Single(host.Log.Lines);
 
-        database.OpeningFile = null;
+        server.Seams.OpeningFile = null;
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
         Assert.False(database.IsDamaged);
+        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.Contains($"{FilePath} is open", host.Log.Lines.Last());
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("damaged", StringComparison.Ordinal));
     }
 
@@ -278,7 +285,7 @@ public sealed class ServerDatabaseTests : IDisposable
         other.Open();
         using var held = other.BeginTransaction(deferred: false);
         using var isMakingTables = new ManualResetEventSlim();
-        server.Server.Database.MakingTables = isMakingTables.Set;
+        server.Seams.MakingTables = isMakingTables.Set;
         server.Server.CheckAwaitedAtMost = TimeSpan.FromMilliseconds(50);
         server.Server.Open();
         Assert.True(isMakingTables.Wait(FailsAfter));
@@ -299,23 +306,57 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_close_tells_every_request_waiting_for_the_check_at_once_that_the_server_has_stopped()
+    {
+        const int Waiting = 40;
+        LeaveAFileWithAnn();
+
+        using var server = new TestServer(folder.FullName);
+
+        // Another process holds the right to write, for which making the tables waits.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using var held = other.BeginTransaction(deferred: false);
+        server.Server.CheckAwaitedAtMost = FailsAfter;
+        server.Server.Open();
+        var changes = Enumerable.Range(0, Waiting).Select(change => server.Server.HandleAsync(
+            $"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body($"player-{change}", """{"6":4}"""))).ToList();
+        var all = Task.WhenAll(changes);
+        Assert.NotSame(all, await Task.WhenAny(all, Task.Delay(TimeSpan.FromMilliseconds(200))));
+
+        var closing = Stopwatch.StartNew();
+        var closed = Task.Run(server.Dispose);
+        var replies = await all.WaitAsync(FailsAfter);
+        var told = closing.Elapsed;
+        await closed.WaitAsync(FailsAfter);
+        Assert.All(replies, reply => Assert.Equal((Unavailable, "The server has stopped"), (reply.Status, reply.Message)));
+        Assert.InRange(told, TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+    }
+
+    [Fact]
     public async Task A_read_that_finds_nothing_in_a_file_found_whole_is_answered_though_its_tables_could_not_be_made()
     {
         LeaveAFileWithAnn();
 
         using var host = new HeadlessHost();
         using var server = new TestServer(folder.FullName);
-        server.Server.Database.MakingTables = () => throw new SqliteException("database or disk is full", SqliteFull);
+        var tries = 0;
+        server.Seams.MakingTables = () =>
+        {
+            tries++;
+            throw new SqliteException("database or disk is full", SqliteFull);
+        };
         server.Server.Open();
-        await server.Server.Database.WholeChecked().WaitAsync(FailsAfter);
-        var tries = host.Log.Lines.Count;
+        await Assert.ThrowsAsync<FileUnavailableException>(() => server.Server.Database.WholeChecked().WaitAsync(FailsAfter));
+        var triedBefore = tries;
 
         // It begins no try of its own, as a change does.
         var nothing = server.Post("queryUserInfo", TestServer.Body("bo", null));
         Assert.Equal((200, """{"code":102,"data":null}"""), (nothing.Status, nothing.Text));
-        Assert.Equal(tries, host.Log.Lines.Count);
+        Assert.Equal(triedBefore, tries);
         Assert.Equal(Unavailable, server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}""")).Status);
-        Assert.Equal(tries + 1, host.Log.Lines.Count);
+        Assert.Equal(triedBefore + 1, tries);
+        Assert.Single(host.Log.Lines);
     }
 
     [Fact]

@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowmere.Server;
+
+/// <summary>
+/// SQLite's checks of a file, each on a connection of its own that cannot write, so that a damaged file and its log stay as
+/// they were. They keep no state, and a failure for another cause than damage is thrown as it came.
+/// </summary>
+internal static class FileChecks
+{
+    // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
+    private const string Whole = "ok";
+    private const int ProblemsTold = 3;
+    private const int SqliteInterrupt = 9;
+
+    // Virtual machine steps between two looks at whether the server is closing.
+    private const int StepsBetweenLooks = 10_000;
+
+    // What SQLite keeps beside a file in WAL mode.
+    private static readonly string[] SideFiles = ["-wal", "-shm"];
+
+    /// <summary>
+    /// Whether every page reads (<c>quick_check</c>): SQLite opens a file with damaged pages and fails only on reaching
+    /// them, and may first have written beside them. The side files this made are taken away again unless the file is
+    /// whole. Only the log's index is rewritten: an opening that leaves it alone ("immutable") would not read the log.
+    /// </summary>
+    public static CheckAnswer PagesRead(string path, Func<bool> isStopping)
+    {
+        string[] made = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
+        var answer = Run(path, "quick_check", isStopping);
+        if (answer.Verdict != CheckVerdict.Whole)
+        {
+            foreach (var side in made)
+            {
+                File.Delete(side);
+            }
+        }
+
+        return answer;
+    }
+
+    /// <summary>Whether every index matches its table (<c>integrity_check</c>), which the page check leaves out.</summary>
+    public static CheckAnswer IndexesMatch(string path, Func<bool> isStopping) => Run(path, "integrity_check", isStopping);
+
+    public static string DamageOf(string path, string problems) => $"{path} is damaged ({problems}).";
+
+    private static CheckAnswer Run(string path, string check, Func<bool> isStopping)
+    {
+        if (isStopping())
+        {
+            return new(CheckVerdict.Stopped);
+        }
+
+        var connection = Connections.Open(path, SqliteOpenMode.ReadOnly);
+        SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isStopping() ? 1 : 0, null);
+        List<string> problems = [];
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA {check}({ProblemsTold})";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                problems.Add(reader.GetString(0));
+            }
+        }
+        catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isStopping())
+        {
+            return new(CheckVerdict.Stopped);
+        }
+        catch (SqliteException failure) when (DamagedDataException.Tells(failure))
+        {
+            problems = [failure.Message];
+        }
+        finally
+        {
+            // Nothing is known whole yet.
+            Connections.Close(connection, mayFold: false);
+        }
+
+        // A check that ended as the close began may have been cut short.
+        return problems is [Whole]
+            ? new(isStopping() ? CheckVerdict.Stopped : CheckVerdict.Whole)
+            : new(CheckVerdict.Damaged, string.Join("; ", problems).ReplaceLineEndings(" "));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tallowmere.Server;
+
+/// <summary>How far the server's file has come, in order; damage is the end that none leaves.</summary>
+internal enum FileStage
+{
+    NotOpen,
+
+    /// <summary>Reads are answered; a change waits for the full check.</summary>
+    Open,
+
+    /// <summary>Every index matches its table: a read that finds nothing is answered, and a close may fold the log.</summary>
+    KnownWhole,
+
+    /// <summary>Known whole, with every table made: changes go on.</summary>
+    Checked,
+
+    /// <summary>Nothing more reaches the file or its side files, so that whoever mends it finds them as they were.</summary>
+    Damaged,
+}

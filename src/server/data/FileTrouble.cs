@@ -1,0 +1,14 @@
+namespace Tallowmere.Server;
+
+/// <summary>Why the server's file cannot serve a request now, though it is not damaged.</summary>
+public enum FileTrouble
+{
+    /// <summary>The file could not be opened or checked for another cause, which the log names.</summary>
+    Unchecked,
+
+    /// <summary>The disk that holds the file has no room left.</summary>
+    DiskFull,
+
+    /// <summary>The folder of the file cannot be written.</summary>
+    NotWritable,
+}

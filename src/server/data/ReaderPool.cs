@@ -1,0 +1,48 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowmere.Server;
+
+/// <summary>
+/// Connections that cannot write, kept for the next read. Opening one reads nothing, so it waits for no change.
+/// </summary>
+internal sealed class ReaderPool(string path, FileState state)
+{
+    private readonly Lock pooling = new();
+    private readonly Stack<SqliteConnection> idle = [];
+
+    public SqliteConnection Take()
+    {
+        lock (pooling)
+        {
+            state.ThrowIfEnded();
+            return idle.TryPop(out var reader) ? reader : Connections.Open(path, SqliteOpenMode.ReadOnly);
+        }
+    }
+
+    /// <summary>Kept for the next read, or closed once the server has begun to stop.</summary>
+    public void PutBack(SqliteConnection reader)
+    {
+        lock (pooling)
+        {
+            if (!state.IsClosed)
+            {
+                idle.Push(reader);
+                return;
+            }
+        }
+
+        Connections.Close(reader, state.IsKnownWhole);
+    }
+
+    /// <summary>After the close began: a reader still at work is closed as its work ends.</summary>
+    public void Close()
+    {
+        lock (pooling)
+        {
+            while (idle.TryPop(out var reader))
+            {
+                Connections.Close(reader, state.IsKnownWhole);
+            }
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowmere.Server.Tests;
+
+/// <summary>A failure that lasts while requests keep coming: told in a few lines, tried again after a pause.</summary>
+public sealed class LastingFailureTests : IDisposable
+{
+    private const int Unavailable = 503;
+    private const int SqliteBusy = 5;
+    private const int SqliteFull = 13;
+    private const int Requests = 40;
+    private const string CannotStore = "The server cannot store anything now: try again later";
+
+    // Far longer than anything here takes: only a failure waits for it.
+    private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
+    private readonly HeadlessHost host = new();
+
+    private string FilePath => Path.Combine(folder.FullName, "server.db");
+
+    [Fact]
+    public void A_full_disk_under_a_serving_server_refuses_changes_as_such_in_few_lines_and_keeps_what_it_took()
+    {
+        using var server = new TestServer(folder.FullName);
+        server.Save("ann", """{"6":3}""");
+        host.Log.Lines.Clear();
+        var commits = 0;
+        server.Seams.PauseAfterFailure = FailsAfter;
+        server.Seams.Committing = () =>
+        {
+            commits++;
+            throw new SqliteException("database or disk is full", SqliteFull);
+        };
+
+        var replies = Enumerable.Range(0, Requests)
+            .Select(save => server.Post("saveUserInfo", TestServer.Body($"player-{save}", """{"6":4}"""))).ToList();
+
+        // One try, then none until the pause has passed; reads go on.
+        Assert.All(replies, reply => Assert.Equal((Unavailable, CannotStore), (reply.Status, reply.Message)));
+        Assert.Equal(1, commits);
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+        Assert.Null(server.RecordOf("player-0"));
+        var failed = Assert.Single(host.Log.Lines);
+        Assert.Contains($"{FilePath} takes no changes", failed);
+        Assert.Contains($"the disk that holds {folder.FullName} is full", failed);
+        Assert.DoesNotContain("   at ", failed);
+
+        // Room again: the first save after the pause is taken, with no restart.
+        server.Seams.Committing = null;
+        server.Seams.PauseAfterFailure = TimeSpan.Zero;
+        server.Save("bo", """{"6":5}""");
+        Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
+        Assert.Equal(2, host.Log.Lines.Count);
+        Assert.Contains($"{FilePath} takes changes again, after {Requests} refused in all", host.Log.Lines.Last());
+    }
+
+    [Theory]
+    [InlineData("while checking")]
+    [InlineData("while making the tables")]
+    public async Task A_check_that_keeps_failing_is_tried_once_a_pause_however_many_changes_come_and_told_once(string when)
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            first.Save("ann", """{"6":3}""");
+        }
+
+        host.Log.Lines.Clear();
+        using var server = new TestServer(folder.FullName);
+        server.Seams.PauseAfterFailure = FailsAfter;
+        var tries = 0;
+        Action fails = () =>
+        {
+            Interlocked.Increment(ref tries);
+            throw new SqliteException("database is locked", SqliteBusy);
+        };
+        if (when == "while checking")
+        {
+            server.Seams.CheckingWhole = fails;
+        }
+        else
+        {
+            server.Seams.MakingTables = fails;
+        }
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, Requests).Select(save => server.Server.HandleAsync(
+            $"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body($"player-{save}", """{"6":4}""")))).WaitAsync(FailsAfter);
+
+        Assert.All(replies, reply => Assert.Equal(
+            (Unavailable, "The server could not check its file: try again shortly"), (reply.Status, reply.Message)));
+        Assert.Equal(1, tries);
+        Assert.Contains($"The full check of {FilePath} could not end", Assert.Single(host.Log.Lines));
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_as_such_to_the_game_and_the_log_and_stops_a_start_saying_so()
+    {
+        // A file where the folder should be: no user, however privileged, can write in it.
+        var blocked = Path.Combine(folder.FullName, "taken");
+        File.WriteAllText(blocked, "");
+        using var server = new TestServer(blocked);
+
+        var refused = server.Post("saveUserInfo", TestServer.Body("ann", """{"6":3}"""));
+        Assert.Equal((Unavailable, "The server cannot write to its folder: try again later"), (refused.Status, refused.Message));
+        Assert.Contains($"{blocked} cannot be written", Assert.Single(host.Log.Lines));
+        var start = Assert.Throws<FileUnavailableException>(server.Server.Open);
+        Assert.StartsWith($"{blocked} cannot be written", start.Message);
+    }
+
+    [Fact]
+    public void A_failure_of_the_disk_is_told_as_what_it_is_and_another_as_it_came()
+    {
+        var full = new SqliteException("database or disk is full", SqliteFull);
+        var locked = new SqliteException("database is locked", SqliteBusy);
+
+        Assert.Equal(FileTrouble.DiskFull, FailureSort.TroubleOf(full, folder.FullName));
+        Assert.StartsWith(
+            $"the disk that holds {folder.FullName} is full", FailureSort.Telling(FileTrouble.DiskFull, full, folder.FullName));
+        Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(locked, folder.FullName));
+        Assert.Equal("database is locked", FailureSort.Telling(FileTrouble.Unchecked, locked, folder.FullName));
+
+        // A failure to write in a folder with room that can be written is not blamed on either.
+        Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(new IOException("disk I/O error"), folder.FullName));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+    }
+}
