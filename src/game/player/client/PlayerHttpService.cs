@@ -21,6 +21,9 @@ public sealed partial class PlayerHttpService
     /// <summary>The server took a request, whichever: it is there again after an absence. On the main thread.</summary>
     public event Action? ServerTook;
 
+    /// <summary>The server answered that its file is damaged, so that nothing sent is kept there. On the main thread.</summary>
+    public event Action? ServerFileDamaged;
+
     /// <summary>Off, every request fails at once and nothing is sent.</summary>
     public bool IsUserHttp { get; }
 
@@ -34,10 +37,14 @@ public sealed partial class PlayerHttpService
 
     /// <summary>Success without a map means that the server knows for sure of no such record.</summary>
     public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?>? onCallback) =>
-        QueryUserInfoRequest(userId, (_, text) =>
+        GetPlayerData(userId, (success, map, _) => onCallback?.Invoke(success, map));
+
+    /// <summary>The same, with how the request ended: a server that asks to be tried again shortly can be.</summary>
+    public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?, ServerAnswer> onCallback) =>
+        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), ShortTimeOut, answer =>
         {
-            var reply = Parse<HttpResponseInfo>(text);
-            onCallback?.Invoke(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null);
+            var reply = Parse<HttpResponseInfo>(answer.Text);
+            onCallback(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null, answer);
         });
 
     public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
@@ -122,8 +129,15 @@ public sealed partial class PlayerHttpService
 
             if (!reply.IsSuccess)
             {
-                Log.Warning($"{url}: {reply.Status} {reply.Message}");
-                onAnswer(new ServerAnswer(null, reply.Status, reply.Message));
+                // Across a network the server's words come as the body, the status line holding only the status's name.
+                var refusal = new ServerAnswer(null, reply.Status, reply.Body.Length > 0 ? reply.Text : reply.Message);
+                Log.Warning($"{url}: {reply.Status} {refusal.Message}");
+                if (refusal.IsFileDamaged)
+                {
+                    ServerFileDamaged?.Invoke();
+                }
+
+                onAnswer(refusal);
                 return;
             }
 
