@@ -47,6 +47,32 @@ public sealed class ServerNotReadyTests
     }
 
     [Fact]
+    public void A_save_from_the_server_that_arrives_during_a_level_replaces_this_one_only_back_at_home()
+    {
+        using var real = new RealServer();
+        var server = new CheckingServer(real);
+        using var game = TestGame.Online(server);
+        game.Player.SetPlayerLevel(30);
+        game.Run(1);
+        server.IsChecking = true;
+        SavingTests.Reinstall(game);
+
+        game.EnterLevel(1, "gbgb", "rrbg", "targets r:2", "moves 2");
+        server.IsChecking = false;
+        game.Run(AMinute);
+        Assert.Equal((1, 1, GameState.Game), (game.Player.GetPlayerLevel(), game.Root.PlayingLevel, game.Root.GameState));
+
+        Eliminate.instance.PauseTriggerLosed();
+        game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
+        game.SettleWindows();
+        game.Root.StartGameToMainMeun();
+        game.UntilLoaded(GameState.MainMenu).Run(1);
+
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+        Assert.Contains(Restored, game.Toasts());
+    }
+
+    [Fact]
     public void A_server_that_never_gets_ready_is_asked_a_few_times_then_again_once_it_takes_another_request()
     {
         using var real = new RealServer();
@@ -73,18 +99,17 @@ public sealed class ServerNotReadyTests
         using var game = TestGame.Online(new Direct(server));
 
         game.Run(0.5f);
-        Assert.Contains(NotBackedUp, game.Texts());
+        Assert.Equal([NotBackedUp], game.Toasts());
         game.Player.SetPlayerLevel(6);
         game.Run(3);
         game.Player.SetPlayerLevel(7);
         game.Run(3);
-        Assert.DoesNotContain(NotBackedUp, game.Texts());
+        Assert.Empty(game.Toasts());
         Assert.Single(game.Log.Lines, line => line.Contains("not backed up"));
 
         game.Restart().Run(0.5f);
         Assert.Equal(7, game.Player.GetPlayerLevel());
-        Assert.Contains(NotBackedUp, game.Texts());
-        Assert.DoesNotContain(Restored, game.Texts());
+        Assert.Equal([NotBackedUp], game.Toasts());
     }
 
     /// <summary>The real server behind one that is still checking its file, as it says while it is.</summary>
