@@ -47,6 +47,22 @@ public sealed class ServerNotReadyTests
     }
 
     [Fact]
+    public void What_a_server_not_ready_refused_reaches_it_once_it_is_without_a_further_change()
+    {
+        using var real = new RealServer();
+        var server = new CheckingServer(real) { IsChecking = true };
+        using var game = TestGame.As(new TestPlayer(12), server: server);
+        game.Player.SetPlayerNick("Ada");
+        game.Run(3);
+
+        server.IsChecking = false;
+        game.Run(AMinute);
+
+        var saved = real.RecordOf(game.Player.GetUserId());
+        Assert.Equal((12, "Ada"), (saved?.playerLevel, saved?.userNick));
+    }
+
+    [Fact]
     public void A_save_from_the_server_that_arrives_during_a_level_replaces_this_one_only_back_at_home()
     {
         using var real = new RealServer();

@@ -49,11 +49,17 @@ public sealed partial class PlayerHttpService
 
     public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
 
-    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList)
+    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList) =>
+        SetPlayerData(userId, data, saveList, null);
+
+    /// <summary>The same, with how the upload ended: what a server not yet ready refused can be sent again.</summary>
+    public void SetPlayerData(
+        string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList, Action<ServerAnswer>? onAnswer)
     {
         if (IsUserHttp && saveList is { Count: > 0 })
         {
-            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), null);
+            var body = Body(("userId", userId), ("data", PlayerData.ToDataString(data, saveList)));
+            HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, body, LongTimeOut, answer => onAnswer?.Invoke(answer));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed partial class PlayerManager
             UserData = kept ?? data;
             if (UploadId() is { } userId)
             {
-                playerHttpService.SetPlayerData(userId, UserData);
+                Upload(userId, PlayerData.AllKinds);
             }
 
             PlayerDataCheck();

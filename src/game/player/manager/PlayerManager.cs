@@ -61,7 +61,7 @@ public sealed partial class PlayerManager
         playerPrefService.SetPlayerData(UserData, saveDataList);
         if (!IsDestroy && UploadId() is { } userId)
         {
-            playerHttpService.SetPlayerData(userId, UserData, saveDataList);
+            Upload(userId, saveDataList);
         }
 
         saveDataList.Clear();

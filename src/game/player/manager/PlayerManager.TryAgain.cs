@@ -1,20 +1,62 @@
 namespace Q.Framework.MatchGame;
 
-// A start that could not read the server's copy of its save asks again while the game runs, so that its uploads begin in
-// the same session rather than at the next start.
+// A server that is not ready yet (still checking its file) answers 503 and asks to be tried again shortly. The start's
+// question for its copy of the save and the uploads it refused are sent again while the game runs, rather than at the next
+// start.
 public sealed partial class PlayerManager
 {
-    // A server that asks to be tried again shortly is, after a pause that doubles each time: a minute in all.
+    // After a pause that doubles each time: a minute in all, then only once the server takes another request.
     private const float FirstPauseSeconds = 1;
     private const int TriesAfterUnavailable = 6;
 
     private readonly VisionTimer.Handle askAgainTimer = new();
+    private readonly VisionTimer.Handle uploadAgainTimer = new();
 
-    // Tries made since the last request that the server took.
-    private int triesMade;
+    // Tries of each since the server last took one.
+    private int asksMade;
+    private int uploadsMade;
 
     // A question for the start's check is on its way, or waits for the home screen.
     private bool isAsking;
+
+    // An upload was refused by a server not ready: the whole record is owed to it.
+    private bool isUploadOwed;
+
+    /// <summary>Every upload of the running game, which a server not ready has to take later.</summary>
+    private void Upload(string userId, IReadOnlyCollection<UserDataType> kinds) =>
+        playerHttpService.SetPlayerData(userId, UserData, kinds, OnUploadAnswered);
+
+    private void OnUploadAnswered(ServerAnswer answer)
+    {
+        if (answer.IsTaken)
+        {
+            uploadsMade = 0;
+            return;
+        }
+
+        if (IsDestroy || !answer.IsUnavailable || answer.IsFileDamaged)
+        {
+            return;
+        }
+
+        isUploadOwed = true;
+        if (!uploadAgainTimer.Active && uploadsMade < TriesAfterUnavailable)
+        {
+            VisionTimer.In(Pause(uploadsMade++), UploadOwed, uploadAgainTimer);
+        }
+    }
+
+    /// <summary>The whole record, since the refused kinds may have been several uploads.</summary>
+    private void UploadOwed()
+    {
+        if (!isUploadOwed || IsDestroy || UploadId() is not { } userId)
+        {
+            return;
+        }
+
+        isUploadOwed = false;
+        Upload(userId, PlayerData.AllKinds);
+    }
 
     /// <summary>
     /// After a refusal that says to try again shortly; any other failure waits for the server to take another request, or
@@ -23,30 +65,35 @@ public sealed partial class PlayerManager
     private void AskAgainLater(ServerAnswer answer)
     {
         isAsking = false;
-        if (IsDestroy || !answer.IsUnavailable || answer.IsFileDamaged || triesMade >= TriesAfterUnavailable)
+        if (!IsDestroy && answer.IsUnavailable && !answer.IsFileDamaged && asksMade < TriesAfterUnavailable)
         {
-            return;
+            VisionTimer.In(Pause(asksMade++), AskAgain, askAgainTimer);
         }
-
-        VisionTimer.In(FirstPauseSeconds * (1 << triesMade), AskAgain, askAgainTimer);
-        triesMade++;
     }
 
-    /// <summary>A request came through: the server that could not say may say now.</summary>
+    private static float Pause(int triesMade) => FirstPauseSeconds * (1 << triesMade);
+
+    /// <summary>A request came through: the server that could not say, or store, may now.</summary>
     private void OnServerTook()
     {
-        if (isAsking || UserData is null || IsDestroy || !IsCloudAwaited)
+        if (UserData is null || IsDestroy)
         {
             return;
         }
 
-        if (!askAgainTimer.Active)
+        if (isUploadOwed)
         {
-            triesMade = 0;
+            uploadsMade = uploadAgainTimer.Active ? uploadsMade : 0;
+            VisionTimer.Cancel(uploadAgainTimer);
+            UploadOwed();
         }
 
-        VisionTimer.Cancel(askAgainTimer);
-        AskAgain();
+        if (!isAsking && IsCloudAwaited)
+        {
+            asksMade = askAgainTimer.Active ? asksMade : 0;
+            VisionTimer.Cancel(askAgainTimer);
+            AskAgain();
+        }
     }
 
     private void AskAgain()
@@ -98,7 +145,7 @@ public sealed partial class PlayerManager
         Log.Info("The server's copy of the save has been read at last: uploads begin");
         if (UploadId() is { } userId)
         {
-            playerHttpService.SetPlayerData(userId, UserData);
+            Upload(userId, PlayerData.AllKinds);
         }
     }
 
