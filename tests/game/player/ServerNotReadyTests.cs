@@ -14,13 +14,14 @@ public sealed class ServerNotReadyTests
     private const float AMinute = 64;
 
     [Theory]
-    [InlineData(false, 3, 3)]
-    [InlineData(true, 3, 30)]
+    [InlineData(false, false, 3, 3)]
+    [InlineData(true, false, 3, 30)]
+    [InlineData(false, true, 3, 3)]
     public void A_first_start_refused_for_a_moment_asks_again_and_uploads_once_the_server_takes_it(
-        bool isReinstall, int playedLevel, int keptLevel)
+        bool isReinstall, bool isSilent, int playedLevel, int keptLevel)
     {
         using var real = new RealServer();
-        var server = new CheckingServer(real) { IsChecking = !isReinstall };
+        var server = new CheckingServer(real) { IsChecking = !isReinstall, IsSilent = isSilent };
         using var game = TestGame.Online(server);
         var id = game.Player.GetUserId();
         if (isReinstall)
@@ -128,10 +129,15 @@ public sealed class ServerNotReadyTests
         Assert.Equal([NotBackedUp], game.Toasts());
     }
 
-    /// <summary>The real server behind one that is still checking its file, as it says while it is.</summary>
+    /// <summary>
+    /// The real server behind one that is still checking its file, as it says while it is, or that is still starting and
+    /// says nothing.
+    /// </summary>
     private sealed class CheckingServer(RealServer server) : IHttpTransport
     {
         public bool IsChecking { get; set; }
+
+        public bool IsSilent { get; init; }
 
         public int Queries { get; private set; }
 
@@ -143,7 +149,7 @@ public sealed class ServerNotReadyTests
             if (IsChecking)
             {
                 Refused++;
-                done(new HttpReply(503, [], "The server is still checking its file: try again shortly"));
+                done(IsSilent ? null : new HttpReply(503, [], "The server is still checking its file: try again shortly"));
                 return;
             }
 

@@ -1,13 +1,13 @@
 namespace Q.Framework.MatchGame;
 
-// A server that is not ready yet (still checking its file) answers 503 and asks to be tried again shortly. The start's
-// question for its copy of the save and the uploads it refused are sent again while the game runs, rather than at the next
-// start.
+// A server that is not ready yet answers 503 and asks to be tried again shortly; one that is starting may not answer at all.
+// The start's question for its copy of the save and the uploads it did not take are sent again while the game runs, rather
+// than at the next start.
 public sealed partial class PlayerManager
 {
     // After a pause that doubles each time: a minute in all, then only once the server takes another request.
     private const float FirstPauseSeconds = 1;
-    private const int TriesAfterUnavailable = 6;
+    private const int TriesWhileAway = 6;
 
     private readonly VisionTimer.Handle askAgainTimer = new();
     private readonly VisionTimer.Handle uploadAgainTimer = new();
@@ -19,10 +19,10 @@ public sealed partial class PlayerManager
     // A question for the start's check is on its way, or waits for the home screen.
     private bool isAsking;
 
-    // An upload was refused by a server not ready: the whole record is owed to it.
+    // An upload was not taken by a server that may take it later: the whole record is owed to it.
     private bool isUploadOwed;
 
-    /// <summary>Every upload of the running game, which a server not ready has to take later.</summary>
+    /// <summary>Every upload of the running game, which a server not ready takes later.</summary>
     private void Upload(string userId, IReadOnlyCollection<UserDataType> kinds) =>
         playerHttpService.SetPlayerData(userId, UserData, kinds, OnUploadAnswered);
 
@@ -34,13 +34,13 @@ public sealed partial class PlayerManager
             return;
         }
 
-        if (IsDestroy || !answer.IsUnavailable || answer.IsFileDamaged)
+        if (IsDestroy || !answer.MayBeTakenLater || answer.IsFileDamaged)
         {
             return;
         }
 
         isUploadOwed = true;
-        if (!uploadAgainTimer.Active && uploadsMade < TriesAfterUnavailable)
+        if (!uploadAgainTimer.Active && uploadsMade < TriesWhileAway)
         {
             VisionTimer.In(Pause(uploadsMade++), UploadOwed, uploadAgainTimer);
         }
@@ -59,13 +59,13 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// After a refusal that says to try again shortly; any other failure waits for the server to take another request, or
-    /// for the next start.
+    /// After no answer, or one that may change; a reply that cannot be read, or a damaged file, waits for the server to
+    /// take another request, or for the next start.
     /// </summary>
     private void AskAgainLater(ServerAnswer answer)
     {
         isAsking = false;
-        if (!IsDestroy && answer.IsUnavailable && !answer.IsFileDamaged && asksMade < TriesAfterUnavailable)
+        if (!IsDestroy && answer.MayBeTakenLater && !answer.IsFileDamaged && asksMade < TriesWhileAway)
         {
             VisionTimer.In(Pause(asksMade++), AskAgain, askAgainTimer);
         }
