@@ -8,7 +8,7 @@ namespace Tallowmere.Game.Tests;
 public sealed class ServerNotReadyTests
 {
     private const string Restored = "Your progress was restored from the cloud.";
-    private const string NotBackedUp = "Your progress is kept on this computer, but it is not being backed up.";
+    private const string NotBackedUp = "Your progress is kept on this computer, but not backed up.";
 
     // Long enough for every pause between tries.
     private const float AMinute = 64;
