@@ -8,6 +8,7 @@ namespace Tallowmere.Game.Tests;
 public sealed class ServerNotReadyTests
 {
     private const string Restored = "Your progress was restored from the cloud.";
+    private const string ValueSetAside = "Part of your save could not be read and was set aside.";
     private const string NotBackedUp = "Your progress is kept on this computer, but not backed up.";
 
     // Long enough for every pause between tries.
@@ -113,7 +114,10 @@ public sealed class ServerNotReadyTests
     {
         using var folder = new DamagedServerFolder();
         using var server = new GameServer(folder.Path);
-        using var game = TestGame.Online(new Direct(server));
+        using var game = TestGame.Empty();
+        using var disk = new StoreFile();
+        Http.Transport = new Direct(server);
+        game.Start(TestGame.ServicesOnly with { UseHttp = true });
 
         game.Run(0.5f);
         Assert.Equal([NotBackedUp], game.Toasts());
@@ -127,6 +131,16 @@ public sealed class ServerNotReadyTests
         game.Restart().Run(0.5f);
         Assert.Equal(7, game.Player.GetPlayerLevel());
         Assert.Equal([NotBackedUp], game.Toasts());
+
+        game.Restart(disk, file => file.FlipValue("PlayerLevel"));
+        var told = new List<string>();
+        game.RunUntil(() =>
+        {
+            Assert.True(game.Toasts().Count <= 1, string.Join(" / ", game.Toasts()));
+            told.AddRange(game.Toasts().Except(told));
+            return told.Count == 2;
+        });
+        Assert.Equal([ValueSetAside, NotBackedUp], told.Order());
     }
 
     /// <summary>

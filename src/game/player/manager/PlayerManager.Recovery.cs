@@ -104,8 +104,17 @@ public sealed partial class PlayerManager
     private static Steps TellingOnceAlone(int textId)
     {
         var root = GameStart.Instance;
-        yield return Wait.Until(() =>
-            root.IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null && Stage.Root.Find<TipsView>() is null);
+        bool IsAlone() =>
+            root.IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null && Stage.Root.Find<TipsView>() is null;
+
+        // Another tip may be waiting for the same moment: it shows in that frame, and this one after it.
+        do
+        {
+            yield return Wait.Until(IsAlone);
+            yield return Wait.Frame;
+        }
+        while (!IsAlone());
+
         root.ShowTips(root.LanguageService.GetLocalText(textId));
     }
 
