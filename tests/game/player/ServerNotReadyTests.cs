@@ -15,11 +15,11 @@ public sealed class ServerNotReadyTests
     private const float AMinute = 64;
 
     [Theory]
-    [InlineData(false, false, 3, 3)]
-    [InlineData(true, false, 3, 30)]
-    [InlineData(false, true, 3, 3)]
+    [InlineData(false, false, 3)]
+    [InlineData(true, false, 30)]
+    [InlineData(false, true, 3)]
     public void A_first_start_refused_for_a_moment_asks_again_and_uploads_once_the_server_takes_it(
-        bool isReinstall, bool isSilent, int playedLevel, int keptLevel)
+        bool isReinstall, bool isSilent, int keptLevel)
     {
         using var real = new RealServer();
         var server = new CheckingServer(real) { IsChecking = !isReinstall, IsSilent = isSilent };
@@ -33,7 +33,7 @@ public sealed class ServerNotReadyTests
             SavingTests.Reinstall(game);
         }
 
-        game.Player.SetPlayerLevel(playedLevel);
+        game.Player.SetPlayerLevel(3);
         game.Run(3);
         Assert.True(server.Refused >= 2, $"{server.Refused} tries");
         Assert.Equal(isReinstall ? 30 : 0, real.RecordOf(id)?.playerLevel ?? 0);
