@@ -101,10 +101,10 @@ public sealed class SavingTests
 
         server.IsDown = true;
         Reinstall(game);
-        server.IsDown = false;
         Play(game, offline);
         Assert.Equal(cloud, Progress(server.RecordOf(id)!));
 
+        server.IsDown = false;
         game.Restart();
         Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
     }

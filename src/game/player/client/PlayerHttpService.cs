@@ -24,6 +24,9 @@ public sealed partial class PlayerHttpService
     /// <summary>The server took a request, whichever: it is there again after an absence. On the main thread.</summary>
     public event Action? ServerTook;
 
+    /// <summary>The server answered that its file is damaged, so that nothing sent is kept there. On the main thread.</summary>
+    public event Action? ServerFileDamaged;
+
     /// <summary>Off, every request fails at once and nothing is sent.</summary>
     public bool IsUserHttp { get; }
 
@@ -37,19 +40,29 @@ public sealed partial class PlayerHttpService
 
     /// <summary>Success without a map means that the server knows for sure of no such record.</summary>
     public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?>? onCallback) =>
-        QueryUserInfoRequest(userId, (_, text) =>
+        GetPlayerData(userId, (success, map, _) => onCallback?.Invoke(success, map));
+
+    /// <summary>The same, with how the request ended: a server that asks to be tried again shortly can be.</summary>
+    public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?, ServerAnswer> onCallback) =>
+        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), ShortTimeOut, answer =>
         {
-            var reply = Parse<HttpResponseInfo>(text);
-            onCallback?.Invoke(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null);
+            var reply = Parse<HttpResponseInfo>(answer.Text);
+            onCallback(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null, answer);
         });
 
     public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
 
-    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList)
+    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList) =>
+        SetPlayerData(userId, data, saveList, null);
+
+    /// <summary>The same, with how the upload ended: what a server not yet ready refused can be sent again.</summary>
+    public void SetPlayerData(
+        string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList, Action<ServerAnswer>? onAnswer)
     {
         if (IsUserHttp && saveList is { Count: > 0 })
         {
-            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), null);
+            var body = Body(("userId", userId), ("data", PlayerData.ToDataString(data, saveList)));
+            HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, body, LongTimeOut, answer => onAnswer?.Invoke(answer));
         }
     }
 
@@ -125,8 +138,14 @@ public sealed partial class PlayerHttpService
 
             if (!reply.IsSuccess)
             {
-                Log.Warning($"{url}: {reply.Status} {reply.Message}");
-                onAnswer(new ServerAnswer(null, reply.Status, Refusal(reply)));
+                var refusal = new ServerAnswer(null, reply.Status, Refusal(reply));
+                Log.Warning($"{url}: {reply.Status} {refusal.Message}");
+                if (refusal.IsFileDamaged)
+                {
+                    ServerFileDamaged?.Invoke();
+                }
+
+                onAnswer(refusal);
                 return;
             }
 

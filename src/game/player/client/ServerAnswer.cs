@@ -12,6 +12,9 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
     private const int TimedOut = 408;
     private const int TooMany = 429;
 
+    // The game server answers every request with this while its file is damaged, until it is started on a whole copy.
+    private const string FileDamagedMessage = "The server's file is damaged";
+
     public static ServerAnswer None => new(null, 0, "");
 
     public bool IsTaken => Text is not null;
@@ -22,4 +25,7 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
 
     /// <summary>The server is there but cannot serve yet, and says to try again shortly.</summary>
     public bool IsUnavailable => Text is null && Status == 503;
+
+    /// <summary>The server keeps nothing, now or later, until it is mended.</summary>
+    public bool IsFileDamaged => IsUnavailable && Message == FileDamagedMessage;
 }

@@ -30,20 +30,22 @@ public sealed partial class PlayerManager
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
+        playerHttpService.ServerTook += OnServerTook;
+        playerHttpService.ServerFileDamaged += TellServerDamaged;
 
         CheckCloud(data, (kept, _) =>
         {
             UserData = kept ?? data;
             if (UploadId() is { } userId)
             {
-                playerHttpService.SetPlayerData(userId, UserData);
+                Upload(userId, PlayerData.AllKinds);
             }
 
             PlayerDataCheck();
             onCallback?.Invoke();
             isStartTold = true;
             TellNotice();
-        });
+        }, onFailed: AskAgainLater);
     }
 
     /// <summary>
@@ -51,32 +53,49 @@ public sealed partial class PlayerManager
     /// give. Answers the record to keep, or null when the server did not say and must be asked again; and whether
     /// anything was taken from the server.
     /// </summary>
-    private void CheckCloud(PlayerData local, Action<PlayerData?, bool> onSettled)
+    private void CheckCloud(PlayerData local, Action<PlayerData?, bool> onSettled, Action<ServerAnswer>? onFailed = null)
     {
-        var isUnchecked = playerPrefService.GetIsCloudUnchecked();
-        var awaited = playerPrefService.GetCloudAwaitedKinds();
-        if (!isUnchecked && awaited.Count == 0)
+        if (!IsCloudAwaited)
         {
             onSettled(local, false);
             return;
         }
 
-        Fetch(CloudIdOf(local), onFailed: () => onSettled(null, false), onAnswered: (cloud, map) =>
-        {
-            var kept = local;
-            var isRestored = RestoreAwaited(local, awaited, map);
-            if (isUnchecked && cloud is not null && IsBetter(cloud, local))
+        Fetch(
+            CloudIdOf(local),
+            onFailed: answer =>
             {
-                kept = cloud;
-                playerPrefService.SetPlayerData(kept);
-                isRestored = true;
-            }
+                onFailed?.Invoke(answer);
+                onSettled(null, false);
+            },
+            onAnswered: (cloud, map) =>
+            {
+                var (kept, isRestored) = Settle(local, cloud, map);
+                onSettled(kept, isRestored);
+            });
+    }
 
-            playerPrefService.SetIsCloudUnchecked(false);
-            playerPrefService.SetCloudAwaitedKinds([]);
-            noticeId = isRestored ? RestoredId : noticeId;
-            onSettled(kept, isRestored);
-        });
+    /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
+    private bool IsCloudAwaited =>
+        playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+
+    /// <summary>Takes from the server's answer what the local record awaits, and marks the cloud as seen.</summary>
+    private (PlayerData Kept, bool IsRestored) Settle(
+        PlayerData local, PlayerData? cloud, IReadOnlyDictionary<string, string>? map)
+    {
+        var kept = local;
+        var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
+        if (playerPrefService.GetIsCloudUnchecked() && cloud is not null && IsBetter(cloud, local))
+        {
+            kept = cloud;
+            playerPrefService.SetPlayerData(kept);
+            isRestored = true;
+        }
+
+        playerPrefService.SetIsCloudUnchecked(false);
+        playerPrefService.SetCloudAwaitedKinds([]);
+        noticeId = isRestored ? RestoredId : noticeId;
+        return (kept, isRestored);
     }
 
     /// <summary>
@@ -84,8 +103,10 @@ public sealed partial class PlayerManager
     /// a failure.
     /// </summary>
     private void Fetch(
-        string userId, Action<PlayerData?, IReadOnlyDictionary<string, string>?> onAnswered, Action? onFailed = null) =>
-        playerHttpService.GetPlayerData(userId, (success, map) =>
+        string userId,
+        Action<PlayerData?, IReadOnlyDictionary<string, string>?> onAnswered,
+        Action<ServerAnswer>? onFailed = null) =>
+        playerHttpService.GetPlayerData(userId, (success, map, answer) =>
         {
             if (success && TryRead(userId, map, out var data))
             {
@@ -93,7 +114,7 @@ public sealed partial class PlayerManager
             }
             else
             {
-                onFailed?.Invoke();
+                onFailed?.Invoke(answer);
             }
         });
 

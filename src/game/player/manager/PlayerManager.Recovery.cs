@@ -6,12 +6,16 @@ public sealed partial class PlayerManager
     private const int RestoredId = 2609;
     private const int ValueSetAsideId = 2610;
     private const int StoreSetAsideId = 2611;
+    private const int NotBackedUpId = 2612;
 
     // The text that the player is told once the first screen is up; 0 for none.
     private int noticeId;
 
     // The start has told what it found, so that a later notice is told at once.
     private bool isStartTold;
+
+    // The player has heard, since this start, that the server keeps nothing.
+    private bool isDamageTold;
 
     /// <summary>The kinds are held back from every upload until the server's copy has been read.</summary>
     private void AwaitCloud(List<UserDataType> lost)
@@ -58,11 +62,13 @@ public sealed partial class PlayerManager
     private static bool IsBetter(PlayerData cloud, PlayerData local)
     {
         var (theirs, ours) = (Progress(cloud), Progress(local));
-        var isBetter = theirs.CompareTo(ours) >= 0;
+        var isBetter = IsAhead(cloud, local);
         var winner = isBetter ? "the server's" : "this device's";
         Log.Info($"The save with more progress is kept, {winner}: level, stars and coins {theirs} on the server, {ours} here");
         return isBetter;
     }
+
+    private static bool IsAhead(PlayerData cloud, PlayerData local) => Progress(cloud).CompareTo(Progress(local)) >= 0;
 
     private static (int Level, int Stars, long Coins) Progress(PlayerData data) => (
         Math.Max(data.playerLevel, 1),
@@ -77,6 +83,39 @@ public sealed partial class PlayerManager
         {
             TellNotice();
         }
+    }
+
+    /// <summary>
+    /// Once a start: whatever is played is kept on this device alone. Told after any tip that shows, over which it would
+    /// be lost.
+    /// </summary>
+    private void TellServerDamaged()
+    {
+        if (isDamageTold)
+        {
+            return;
+        }
+
+        isDamageTold = true;
+        Log.Warning("The server's file is damaged: progress is kept on this device and not backed up");
+        Routines.Start(TellingOnceAlone(NotBackedUpId));
+    }
+
+    private static Steps TellingOnceAlone(int textId)
+    {
+        var root = GameStart.Instance;
+        bool IsAlone() =>
+            root.IsInitialized && Stage.Root.Find<IGameLaunchListener>() is null && Stage.Root.Find<TipsView>() is null;
+
+        // Another tip may be waiting for the same moment: it shows in that frame, and this one after it.
+        do
+        {
+            yield return Wait.Until(IsAlone);
+            yield return Wait.Frame;
+        }
+        while (!IsAlone());
+
+        root.ShowTips(root.LanguageService.GetLocalText(textId));
     }
 
     /// <summary>Once the launch screen has gone, where it would be hidden; at once after a login.</summary>

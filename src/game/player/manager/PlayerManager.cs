@@ -61,7 +61,7 @@ public sealed partial class PlayerManager
         playerPrefService.SetPlayerData(UserData, saveDataList);
         if (!IsDestroy && UploadId() is { } userId)
         {
-            playerHttpService.SetPlayerData(userId, UserData, saveDataList);
+            Upload(userId, saveDataList);
         }
 
         saveDataList.Clear();
@@ -71,9 +71,8 @@ public sealed partial class PlayerManager
     /// Null also while the server may hold a save of this device that has not been seen yet, or a kind that could not
     /// be read here.
     /// </summary>
-    private string? UploadId() => playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0
-        ? null
-        : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
+    private string? UploadId() =>
+        IsCloudAwaited ? null : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
 
     private void StoreAtFrameEnd()
     {
