@@ -25,6 +25,12 @@ public sealed class TeamChatOutbox
     /// <summary>Rises as the lines are dropped or the save replaced: the answer to a line out then is passed over.</summary>
     private int passedOver;
 
+    /// <summary>The lines wait for the server, which has not answered since: its next answer to any request sends them.</summary>
+    private bool awaitsServer;
+
+    /// <summary>Lines dropped while one was out: the player is told when its answer says whether it went.</summary>
+    private (TeamChatDraft Out, int ReasonId, int NotSent)? dropped;
+
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
@@ -37,7 +43,7 @@ public sealed class TeamChatOutbox
                 Log.Warning($"{waiting.Lines.Length - lines.Count} stored chat lines waiting have no text to send");
             }
 
-            DropIfNotOwn();
+            awaitsServer = !DropIfNotOwn();
         }
     }
 
@@ -87,13 +93,17 @@ public sealed class TeamChatOutbox
             Changed?.Invoke();
         }
 
-        IsOut = true;
+        (IsOut, awaitsServer) = (true, false);
         var asked = passedOver;
         service.ChatInTeam(line.Text, line.Id, teamId, (code, board) =>
         {
             if (asked == passedOver)
             {
                 Take(line, code, board, told);
+            }
+            else if (dropped?.Out == line)
+            {
+                TellDropped(outNotSent: board is null);
             }
         });
         return true;
@@ -120,14 +130,32 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (IsOut, passedOver) = (false, passedOver + 1);
+        (IsOut, passedOver, awaitsServer) = (false, passedOver + 1, true);
         lines.ForEach(waiting => waiting.NotSent = true);
         Changed?.Invoke();
     }
 
+    /// <summary>
+    /// The server took a request of the game, whichever and whatever shows: lines that wait for it go now, once that
+    /// answer has been read, while the player is still in the team.
+    /// </summary>
+    public void OnServerTook()
+    {
+        if (awaitsServer)
+        {
+            MainThread.Post(() =>
+            {
+                if (awaitsServer && service.IsInSelfTeam)
+                {
+                    SendNext(told: false);
+                }
+            });
+        }
+    }
+
     private void Take(TeamChatDraft line, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
-        IsOut = false;
+        (IsOut, awaitsServer) = (false, code is null);
         if (board is null)
         {
             // The lines behind it wait too: sent after it, they would reach the board out of order.
@@ -162,13 +190,42 @@ public sealed class TeamChatOutbox
     {
         var count = lines.Count;
         Log.Warning($"{count} chat lines waiting are not sent ({reasonId})");
+        TellDropped(outNotSent: false);
+        if (IsOut)
+        {
+            dropped = (lines[0], reasonId, count - 1);
+        }
+        else
+        {
+            Tell(reasonId, count);
+        }
+
         lines.Clear();
         (IsOut, passedOver) = (false, passedOver + 1);
         Store();
+        Changed?.Invoke();
+    }
+
+    /// <summary>A line out as the lines were dropped may still reach the board: it counts as not sent if it did not.</summary>
+    private void TellDropped(bool outNotSent)
+    {
+        if (dropped is { } earlier)
+        {
+            dropped = null;
+            Tell(earlier.ReasonId, earlier.NotSent + (outNotSent ? 1 : 0));
+        }
+    }
+
+    private static void Tell(int reasonId, int count)
+    {
+        if (count == 0)
+        {
+            return;
+        }
+
         var root = GameStart.Instance;
         root.ShowTipsOnceUp(() =>
             string.Format(CultureInfo.InvariantCulture, root.LanguageService.GetLocalText(reasonId), count));
-        Changed?.Invoke();
     }
 
     // Stored with this frame: a kill after it loses no line waiting, and keeps none that the board has taken.

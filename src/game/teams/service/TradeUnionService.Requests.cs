@@ -41,6 +41,7 @@ public sealed partial class TradeUnionService
                 }
             }
 
+            KeepTeam();
             ChatOutbox.SeeTeam(CurrentTradeUnionInfo?.teamId);
             onCallback?.Invoke(true, CurrentTradeUnionInfo);
         }));
@@ -68,6 +69,7 @@ public sealed partial class TradeUnionService
             if (done == true && CurrentTradeUnionInfo is { } team)
             {
                 (team.description, team.logo, team.status, team.minJoinLevel) = (description, logo, (int)status, minJoinLevel);
+                KeepTeam();
             }
 
             onCallback(done is not null, done == true);
@@ -93,6 +95,7 @@ public sealed partial class TradeUnionService
             {
                 CurrentTradeUnionInfo = null;
                 playerManager.SetTradeUnionTeamId("");
+                KeepTeam();
                 ChatOutbox.SeeTeam(null);
             }
 
@@ -106,6 +109,7 @@ public sealed partial class TradeUnionService
             if (done == true && CurrentTradeUnionInfo is { memberList: { } members } team)
             {
                 team.memberList = [.. members.Where(member => member?.md5UserId != kickUserId)];
+                KeepTeam();
             }
 
             onCallback(done is not null, done == true);
@@ -131,15 +135,24 @@ public sealed partial class TradeUnionService
     /// <summary>
     /// The callback gets the reply's code, none when no reply came, and the board when the line was taken. A line sent
     /// again with its <paramref name="lineId"/> lands once, also when the server took it and its answer was lost; it goes
-    /// to <paramref name="teamId"/> only, and is refused once the player is in another team.
+    /// to <paramref name="teamId"/> only, and is refused once the player is in another team. The answer comes also after
+    /// the saved data was replaced, since only it tells whether the line went; its board is then no longer the player's.
     /// </summary>
     public void ChatInTeam(
-        string content, string lineId, string teamId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback) =>
-        http.ChatInTeam(UserId, content, lineId, teamId, Guarded(text =>
+        string content, string lineId, string teamId, Action<int?, TradeUnionJsonTeamMessageData?> onCallback)
+    {
+        var asked = session;
+        http.ChatInTeam(UserId, content, lineId, teamId, text =>
         {
             var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
+            if (asked == session)
+            {
+                SeeBoard(board);
+            }
+
             onCallback(replied ? Read<TradeUnionJsonCode>(text)!.code : null, board);
-        }));
+        });
+    }
 
     public void ApplyHelpInTeam(Action<bool, TradeUnionJsonTeamMessageData?> onCallback) =>
         http.ApplyHelpInTeam(UserId, Guarded(text => OnBoard(text, onCallback)));
@@ -195,9 +208,10 @@ public sealed partial class TradeUnionService
         onCallback(reply is not null, reply?.code == TradeUnionJsonCode.Done ? reply.data ?? [] : null);
     }
 
-    private static void OnBoard(string? text, Action<bool, TradeUnionJsonTeamMessageData?> onCallback)
+    private void OnBoard(string? text, Action<bool, TradeUnionJsonTeamMessageData?> onCallback)
     {
         var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
+        SeeBoard(board);
         onCallback(replied, board);
     }
 }
