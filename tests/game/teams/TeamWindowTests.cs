@@ -475,7 +475,7 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
-    public void Lines_waiting_when_the_game_is_killed_go_out_once_each_in_order_the_next_time_the_chat_shows()
+    public void Lines_waiting_when_the_game_is_killed_go_out_once_each_in_order_with_the_first_answer_after_the_restart()
     {
         OpenChatAsLeader();
 
@@ -485,8 +485,8 @@ public sealed class TeamWindowTests : IDisposable
         (server.LosesAnswers, server.IsDown) = (false, true);
         Send("kept", "too");
         server.IsDown = false;
-        game.CrashAndRestart().Run(1);
-        Assert.Equal(["taken"], TeamMateLines());
+        game.CrashAndRestart().Run(2);
+        Assert.Equal(["taken", "kept", "too"], TeamMateLines());
 
         game.Root.UIManager.OpenTeamWindow();
         game.Run(2);
@@ -523,6 +523,8 @@ public sealed class TeamWindowTests : IDisposable
     [InlineData(true)]
     public void Lines_waiting_at_a_login_go_out_for_the_same_player_and_are_told_as_not_sent_for_another(bool isBoundElsewhere)
     {
+        // The server's answer to the login's first question sends the first line, as the player it was written by; the
+        // second waits for the first's answer, and by then another player's save may have been loaded.
         if (isBoundElsewhere)
         {
             // Ann's progress is on another device: logging in here takes that device's player.
@@ -533,7 +535,7 @@ public sealed class TeamWindowTests : IDisposable
 
         OpenChatAsLeader();
         server.IsDown = true;
-        Send("mine only");
+        Send("mine", "only");
         server.IsDown = false;
         game.Click(Window.closeBtn);
 
@@ -542,7 +544,7 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal(isBoundElsewhere, game.Toasts().Contains("Chat lines not sent: 1. The game switched to another save."));
         game.Root.UIManager.OpenTeamWindow();
         game.Run(6);
-        Assert.Equal(isBoundElsewhere ? [] : ["mine only"], TeamMateLines());
+        Assert.Equal(isBoundElsewhere ? ["mine"] : ["mine", "only"], TeamMateLines());
     }
 
     [Theory]

@@ -1,10 +1,11 @@
+using System.ComponentModel;
 using System.Globalization;
 using System.Windows.Input;
 
 namespace Q.Framework.MatchGame;
 
 /// <summary>One row of the team board: a help request, a chat line, or the spacer below the newest.</summary>
-public sealed class TeamChatItemModel
+public sealed class TeamChatItemModel : INotifyPropertyChanged
 {
     public const int CharactersPerLine = 36;
 
@@ -15,6 +16,8 @@ public sealed class TeamChatItemModel
     // The line to type and the button for lives lie below the list, not over its end, so the newest line needs only a
     // margin beneath it.
     private const float SpacerHeight = 40;
+
+    public event PropertyChangedEventHandler? PropertyChanged;
 
     public string ChatId { get; init; } = "";
 
@@ -39,6 +42,9 @@ public sealed class TeamChatItemModel
 
     public ICommand? HelpCommand { get; set; }
 
+    /// <summary>How long the board has been held since the server gave it: the line's age counts on by as much.</summary>
+    public TimeSpan Held { get; private set; }
+
     /// <summary>The player's line not on the board yet: what is shown under it for its age, on its way or not sent.</summary>
     public string? Mark { get; init; }
 
@@ -49,7 +55,7 @@ public sealed class TeamChatItemModel
 
     public bool NotSent => SendAgainCommand is not null;
 
-    public string TimeText => IsWaiting ? "" : DateStringFromNow(curTime, createTime);
+    public string TimeText => IsWaiting ? "" : DateStringFromNow(curTime + Held, createTime);
 
     public bool IsHelp => category == (int)TradeUnionMessageType.team_msg_category_help;
 
@@ -76,6 +82,17 @@ public sealed class TeamChatItemModel
         (int)TradeUnionMessageType.team_msg_category_help => HelpHeight,
         _ => SpacerHeight,
     };
+
+    /// <summary>Tells the row's view only when the age it shows changes.</summary>
+    public void HoldFor(TimeSpan held)
+    {
+        var shown = TimeText;
+        Held = held > TimeSpan.Zero ? held : TimeSpan.Zero;
+        if (IsChat && TimeText != shown)
+        {
+            PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(nameof(TimeText)));
+        }
+    }
 
     /// <summary>
     /// Breaks at blanks into lines of at most <paramref name="perLine"/> characters as a reader counts them; only a word

@@ -43,6 +43,12 @@ public sealed class TeamChatOutbox
     /// </summary>
     private bool isMoving;
 
+    /// <summary>The lines wait for the server, which has not answered since: its next answer to any request sends them.</summary>
+    private bool awaitsServer;
+
+    /// <summary>Lines dropped while one was out: the player is told when its answer says whether it went.</summary>
+    private (TeamChatDraft Out, int ReasonId, int NotSent)? dropped;
+
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
@@ -64,6 +70,7 @@ public sealed class TeamChatOutbox
         {
             // Written back as read: an entry left out is gone, and an id drawn anew is the one every later try sends.
             Store();
+            awaitsServer = lines.Count > 0;
         }
     }
 
@@ -122,13 +129,17 @@ public sealed class TeamChatOutbox
             Changed?.Invoke();
         }
 
-        IsOut = true;
+        (IsOut, awaitsServer) = (true, false);
         var asked = passedOver;
         service.ChatInTeam(line.Text, line.Id, teamId, (answer, code, board) =>
         {
             if (asked == passedOver)
             {
                 Take(line, answer, code, board, told);
+            }
+            else if (dropped?.Out == line)
+            {
+                TellDropped(outNotSent: board is null);
             }
         });
         return true;
@@ -172,9 +183,27 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
+        (IsOut, passedOver, isMoving, awaitsServer) = (false, passedOver + 1, false, true);
         lines.ForEach(waiting => waiting.NotSent = true);
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// The server took a request of the game, whichever and whatever shows: lines that wait for it go now, once that
+    /// answer has been read, while the player is still in the team.
+    /// </summary>
+    public void OnServerTook()
+    {
+        if (awaitsServer)
+        {
+            MainThread.Post(() =>
+            {
+                if (awaitsServer && service.IsInSelfTeam)
+                {
+                    SendNext(told: false);
+                }
+            });
+        }
     }
 
     /// <summary>
@@ -199,10 +228,19 @@ public sealed class TeamChatOutbox
 
     private static void Tell(Func<string> tip) => GameStart.Instance.ShowTipsOnceUp(tip);
 
+    private static void Tell(int reasonId, int count)
+    {
+        if (count > 0)
+        {
+            Tell(() => string.Format(
+                CultureInfo.InvariantCulture, GameStart.Instance.LanguageService.GetLocalText(reasonId), count));
+        }
+    }
+
     private void Take(
         TeamChatDraft line, ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
-        IsOut = false;
+        (IsOut, awaitsServer) = (false, code is null && answer.MayBeTakenLater);
         if (isMoving)
         {
             Settle(line, board);
@@ -278,12 +316,30 @@ public sealed class TeamChatOutbox
     {
         var count = lines.Count;
         Log.Warning($"{count} chat lines waiting are not sent ({reasonId})");
+        TellDropped(outNotSent: false);
+        if (IsOut)
+        {
+            dropped = (lines[0], reasonId, count - 1);
+        }
+        else
+        {
+            Tell(reasonId, count);
+        }
+
         lines.Clear();
-        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
+        (IsOut, passedOver, isMoving, awaitsServer) = (false, passedOver + 1, false, false);
         Store();
-        Tell(() => string.Format(
-            CultureInfo.InvariantCulture, GameStart.Instance.LanguageService.GetLocalText(reasonId), count));
         Changed?.Invoke();
+    }
+
+    /// <summary>A line out as the lines were dropped may still reach the board: it counts as not sent if it did not.</summary>
+    private void TellDropped(bool outNotSent)
+    {
+        if (dropped is { } earlier)
+        {
+            dropped = null;
+            Tell(earlier.ReasonId, earlier.NotSent + (outNotSent ? 1 : 0));
+        }
     }
 
     // Stored with this frame: a kill after it loses no line waiting, and keeps none that the board has taken.

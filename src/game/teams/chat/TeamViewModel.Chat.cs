@@ -76,12 +76,12 @@ public sealed partial class TeamViewModel
 
     public ICommand RequestHelpCommand => Click(RequestHelp);
 
-    /// <summary>The lines waiting show at once, in their place and state; the board's answer sends them.</summary>
+    /// <summary>The board last seen and the lines waiting show at once; the board's answer sends them.</summary>
     private void ShowChat()
     {
         Outbox.Changed += OnChatLinesChanged;
         Outbox.Answered += OnChatLineAnswered;
-        ShowChatRows(scroll: true);
+        ShowLastBoard();
         SetHelpStateShow();
         RequestMessageInfo();
     }
@@ -91,6 +91,7 @@ public sealed partial class TeamViewModel
         Outbox.Changed -= OnChatLinesChanged;
         Outbox.Answered -= OnChatLineAnswered;
         VisionTimer.Cancel(chatRetry);
+        StopAges();
     }
 
     /// <summary>
@@ -213,6 +214,7 @@ public sealed partial class TeamViewModel
             }
 
             (boardRows, boardTime) = (rows, board.curTime);
+            SeeBoardRows(board);
         }
 
         ShowChatRows(scroll);

@@ -62,6 +62,7 @@ public sealed partial class TradeUnionService
         team.memberList = SortTeamPlayers(team.memberList);
         CurrentTradeUnionInfo = team;
         playerManager.SetTradeUnionTeamId(team.teamId ?? "");
+        KeepTeam();
         ChatOutbox.SeeTeam(team.teamId);
     }
 }

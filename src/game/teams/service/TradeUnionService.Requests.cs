@@ -41,6 +41,7 @@ public sealed partial class TradeUnionService
                 }
             }
 
+            KeepTeam();
             ChatOutbox.SeeTeam(CurrentTradeUnionInfo?.teamId);
             onCallback?.Invoke(true, CurrentTradeUnionInfo);
         }));
@@ -68,6 +69,7 @@ public sealed partial class TradeUnionService
             if (done == true && CurrentTradeUnionInfo is { } team)
             {
                 (team.description, team.logo, team.status, team.minJoinLevel) = (description, logo, (int)status, minJoinLevel);
+                KeepTeam();
             }
 
             onCallback(done is not null, done == true);
@@ -93,6 +95,7 @@ public sealed partial class TradeUnionService
             {
                 CurrentTradeUnionInfo = null;
                 playerManager.SetTradeUnionTeamId("");
+                KeepTeam();
                 ChatOutbox.SeeTeam(null);
             }
 
@@ -106,6 +109,7 @@ public sealed partial class TradeUnionService
             if (done == true && CurrentTradeUnionInfo is { memberList: { } members } team)
             {
                 team.memberList = [.. members.Where(member => member?.md5UserId != kickUserId)];
+                KeepTeam();
             }
 
             onCallback(done is not null, done == true);
@@ -131,7 +135,9 @@ public sealed partial class TradeUnionService
     /// <summary>
     /// The callback gets how the request ended, the reply's code (none when no reply came), and the board when the line
     /// was taken. A line sent again with its <paramref name="lineId"/> lands once, also when the server took it and its
-    /// answer was lost; it goes to <paramref name="teamId"/> only, and is refused once the player is in another team.
+    /// answer was lost; it goes to <paramref name="teamId"/> only, and is refused once the player is in another team. The
+    /// answer comes also after the saved data was replaced, since only it tells whether the line went; its board is then
+    /// no longer the player's.
     /// </summary>
     public void ChatInTeam(string content, string lineId, string teamId,
         Action<ServerAnswer, int?, TradeUnionJsonTeamMessageData?> onCallback)
@@ -139,12 +145,12 @@ public sealed partial class TradeUnionService
         var asked = session;
         http.ChatInTeam(UserId, content, lineId, teamId, answer =>
         {
-            if (asked != session)
+            var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(answer.Text, TradeUnionJsonCode.Done);
+            if (asked == session)
             {
-                return;
+                SeeBoard(board);
             }
 
-            var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(answer.Text, TradeUnionJsonCode.Done);
             onCallback(answer, replied ? Read<TradeUnionJsonCode>(answer.Text)!.code : null, board);
         });
     }
@@ -203,9 +209,10 @@ public sealed partial class TradeUnionService
         onCallback(reply is not null, reply?.code == TradeUnionJsonCode.Done ? reply.data ?? [] : null);
     }
 
-    private static void OnBoard(string? text, Action<bool, TradeUnionJsonTeamMessageData?> onCallback)
+    private void OnBoard(string? text, Action<bool, TradeUnionJsonTeamMessageData?> onCallback)
     {
         var (replied, board) = ReadData<TradeUnionJsonTeamMessageData>(text, TradeUnionJsonCode.Done);
+        SeeBoard(board);
         onCallback(replied, board);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class TradeUnionService
     private readonly PlayerHttpService http;
     private readonly CountdownService countdowns;
     private readonly SDKService? sdk;
+    private readonly PlayerPrefService prefs;
 
     /// <summary>Rises when the saved data is replaced, so that an answer meant for the account before is ignored.</summary>
     private int session;
@@ -26,8 +27,10 @@ public sealed partial class TradeUnionService
         SDKService? sdk,
         PlayerPrefService prefs)
     {
-        (this.playerManager, this.http, this.countdowns, this.sdk) = (playerManager, http, countdowns, sdk);
+        (this.playerManager, this.http, this.countdowns, this.sdk, this.prefs) = (playerManager, http, countdowns, sdk, prefs);
         ChatOutbox = new TeamChatOutbox(this, playerManager, prefs);
+        http.ServerTook += ChatOutbox.OnServerTook;
+        RestoreLastSeen();
         ResetHelpCountdown();
         QueryMySelfTeamInfo();
     }
@@ -38,6 +41,7 @@ public sealed partial class TradeUnionService
 
     public event TradeUnionStateChanged? UserUnreadEmailChangeEvent;
 
+    /// <summary>As the server last gave it, also to a game before this one: the team shown while the server is away.</summary>
     public TradeUnionDetailInfo? CurrentTradeUnionInfo { get; private set; }
 
     /// <summary>The player's chat lines not on the board yet, whatever panel or window shows meanwhile.</summary>
@@ -116,6 +120,7 @@ public sealed partial class TradeUnionService
         ChatOutbox.SeeOtherSave();
         selfTeamAnswered = false;
         CurrentTradeUnionInfo = null;
+        RestoreLastSeen();
         if (CurrentUserEmailInfos is not null)
         {
             CurrentUserEmailInfos = null;

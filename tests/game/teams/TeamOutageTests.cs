@@ -1,0 +1,264 @@
+using System.Globalization;
+
+namespace Tallowmere.Game.Tests;
+
+/// <summary>What the team window shows, and what becomes of the lines waiting, while the server is away.</summary>
+public sealed class TeamOutageTests : IDisposable
+{
+    private const string TeamLastSeenKey = "User_TeamLastSeen";
+
+    private readonly RealServer server =
+        new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
+    private TestGame game = null!;
+
+    private TeamWindow Window => game.Find<TeamWindow>()!;
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("members")]
+    [InlineData("window")]
+    public void The_board_stays_through_a_look_at_the_members_or_a_closed_window_with_the_server_down(string away)
+    {
+        OpenChatWithBoard("morning all", "who needs lives?");
+        server.IsDown = true;
+        Send("typed in the outage");
+        if (away == "members")
+        {
+            game.Click(Window.chatDetailTab);
+            game.Run(1);
+            game.Click(Window.detailChatTab);
+        }
+        else
+        {
+            game.Click(Window.closeBtn);
+            game.Run(1);
+            game.Root.UIManager.OpenTeamWindow();
+        }
+
+        game.Run(1);
+        Assert.Equal(["morning all", "who needs lives?"], ChatLines());
+        Assert.Equal(["typed in the outage"], WaitingLines());
+
+        server.IsDown = false;
+        game.Run(6);
+        string[] all = ["morning all", "who needs lives?", "typed in the outage"];
+        Assert.Equal(all, ChatLines());
+        Assert.Empty(WaitingLines());
+        Assert.Equal(all, TeamMateLines());
+    }
+
+    [Fact]
+    public void A_game_restarted_while_the_server_is_down_shows_the_team_and_board_as_last_seen_until_the_server_answers()
+    {
+        OpenChatWithBoard("before the outage");
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+        var seen = DetailShown();
+        Assert.Contains("Barn", seen);
+
+        server.IsDown = true;
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(["before the outage"], ChatLines());
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+        Assert.Equal(seen, DetailShown());
+
+        // Pip joins meanwhile: the server's answer replaces what was last seen.
+        server.IsDown = false;
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "pip", teamId = TeamId });
+        game.Click(Window.detailChatTab);
+        game.Run(1);
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+        Assert.Equal("3/30", Window.membersText.Text);
+        Assert.Equal(["Biscuit", "Pip", "Wren"], MemberNames().Order());
+    }
+
+    [Theory]
+    [InlineData("left")]
+    [InlineData("removed")]
+    [InlineData("another save")]
+    public void What_was_last_seen_of_a_team_is_dropped_once_the_player_is_no_longer_in_it(string how)
+    {
+        if (how == "another save")
+        {
+            // Ann's progress is on another device: logging in here takes that device's player.
+            using var other = TestGame.As(new TestPlayer(Level: 10), server: server, seed: 2);
+            other.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+            other.Run(1);
+        }
+
+        OpenChatWithBoard("secret plans");
+        var own = game.Root.PlayerManager.GetUserId();
+        switch (how)
+        {
+            case "left":
+                game.Click(Window.chatDetailTab);
+                game.Run(1);
+                game.Click(Window.leaveButton);
+                game.Click(game.UntilShown<TeamSureWindow>().yesButton);
+                game.Run(1);
+                break;
+            case "removed":
+                server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
+                game.Click(Window.chatDetailTab);
+                game.Run(1);
+                break;
+            case "another save":
+                game.Click(Window.closeBtn);
+                game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+                game.Run(1);
+                break;
+        }
+
+        Assert.Equal("", game.Root.PlayerPrefService.GetString(TeamLastSeenKey));
+        server.IsDown = true;
+        game.Restart().Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(TeamViewModel.ShowWindowType.SearchTeam, Window.viewModel.currentShowWindow);
+    }
+
+    [Theory]
+    [InlineData("members")]
+    [InlineData("window")]
+    public void Lines_waiting_go_out_once_in_order_when_any_answer_shows_the_server_back_whatever_shows(string showing)
+    {
+        OpenChatWithBoard("before");
+        server.IsDown = true;
+        Send("one", "two", "three");
+        if (showing == "members")
+        {
+            game.Click(Window.chatDetailTab);
+        }
+        else
+        {
+            game.Click(Window.closeBtn);
+        }
+
+        game.Run(1);
+        server.IsDown = false;
+        game.Run(10);
+        Assert.Equal(["before"], TeamMateLines());
+
+        // The main menu asks for the life-gift mails: its answer shows the server back.
+        game.Root.TradeUnionService.GetUserUnreadEmail();
+        game.Run(2);
+        Assert.Equal(["before", "one", "two", "three"], TeamMateLines());
+
+        if (showing == "window")
+        {
+            game.Root.UIManager.OpenTeamWindow();
+        }
+        else
+        {
+            game.Click(Window.detailChatTab);
+        }
+
+        game.Run(1);
+        Assert.Equal(["before", "one", "two", "three"], ChatLines());
+        Assert.Empty(WaitingLines());
+    }
+
+    [Theory]
+    [InlineData(0, "Do you really want to leave your team?")]
+    [InlineData(
+        2, "Do you really want to leave your team?\n" + "Chat lines waiting to be sent: 2. They will not be sent if you leave.")]
+    public void The_leave_question_tells_how_many_lines_waiting_will_not_be_sent(int waiting, string question)
+    {
+        OpenChatWithBoard();
+        server.IsDown = true;
+        Send([.. Enumerable.Range(1, waiting).Select(line => $"line {line}")]);
+        game.Click(Window.chatDetailTab);
+        game.Run(1);
+
+        game.Click(Window.leaveButton);
+        Assert.Equal(question, game.UntilShown<TeamSureWindow>().tipText.Text);
+    }
+
+    [Fact]
+    public void The_age_of_a_line_counts_on_while_the_chat_shows_and_across_a_restart_without_the_server()
+    {
+        OpenChatWithBoard("hello");
+        var start = AgeSeconds();
+        Assert.InRange(start, 1, 3);
+
+        game.Run(30);
+        Assert.InRange(AgeSeconds(), start + 28, start + 31);
+        game.Run(35);
+        Assert.Equal("1min ", AgeText());
+
+        server.IsDown = true;
+        game.Restart(TimeSpan.FromMinutes(10)).Run(1);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal("11min ", AgeText());
+    }
+
+    private string? TeamId => game.Root.TradeUnionService.CurrentTradeUnionInfo?.teamId;
+
+    /// <summary>The player leads the barn with Wren in it, Wren has said these lines, and the chat shows them.</summary>
+    private void OpenChatWithBoard(params string[] lines)
+    {
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "wren", teamId = TeamId });
+        foreach (var line in lines)
+        {
+            server.Post(MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = "wren", content = line });
+        }
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(TeamViewModel.ShowWindowType.ChatTeam, Window.viewModel.currentShowWindow);
+        Assert.Equal(lines, ChatLines());
+    }
+
+    private void Send(params string[] lines)
+    {
+        game.Click(Window.chatInput);
+        foreach (var line in lines)
+        {
+            game.Type(line);
+            game.Press(EditKey.Enter);
+        }
+
+        game.Run(1);
+    }
+
+    private List<string> DetailShown() =>
+    [
+        Window.detailNameText.Text, Window.membersText.Text, Window.teamScoreText.Text, Window.teamTypeText.Text,
+        Window.leaveButton.Node.Active ? "leave" : "", .. MemberNames(),
+    ];
+
+    private IEnumerable<string> MemberNames() => Window.memberList.Views.Where(view => view.Node.Active)
+        .OfType<TeamPlayerItem>().Select(row => row.ViewModel!.PlayerName);
+
+    /// <summary>The age shown under Wren's line, as the player reads it.</summary>
+    private string AgeText() => Window.chatList.Views.OfType<TeamChatItem>()
+        .Single(row => row.Node.Active && row.ViewModel is { IsChat: true, IsWaiting: false }).timeText.Text;
+
+    private int AgeSeconds() => int.Parse(AgeText().TrimEnd()[..^1], CultureInfo.InvariantCulture);
+
+    private List<string> TeamMateLines()
+    {
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            server.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = "wren" }))!.data!;
+        return [.. TeamChatItemModel.Rows(board, "").Where(row => row.IsChat).Select(row => row.chatContent)];
+    }
+
+    private List<string> ChatLines() =>
+        [.. Window.viewModel.ChatItems.Where(row => row.IsChat && !row.IsWaiting).Select(row => row.chatContent)];
+
+    private List<string> WaitingLines() =>
+        [.. Window.viewModel.ChatItems.Where(row => row.IsWaiting).Select(row => row.chatContent)];
+}
