@@ -631,13 +631,14 @@ public sealed class TeamWindowTests : IDisposable
                 "Lines": [{"Text": "{{refused}}", "Id": "r1"}, {"Text": "next", "Id": "n1"}]}
             """);
 
+        // The lines go with the server's first answer after the start, whatever shows.
         game.Restart().Run(1);
-        game.Root.UIManager.OpenTeamWindow();
-        game.Run(1);
         var quoted = string.Concat(Enumerable.Repeat(letter, 24)) + "…";
         Assert.Equal(
             [$"The server refuses this line, so it is not sent: “{quoted}” ({cause})"],
             game.Toasts().Where(toast => toast.StartsWith("The server refuses", StringComparison.Ordinal)));
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
         Assert.Equal(["next"], ChatLines());
         Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
 
