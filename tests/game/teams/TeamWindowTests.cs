@@ -613,6 +613,28 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal(kept, TeamMateLines());
     }
 
+    [Fact]
+    public void Stored_lines_that_share_an_id_each_reach_the_board_once()
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        game.Root.PlayerPrefService.SetString(WaitingKey, $$"""
+            {"UserId": "{{own}}", "TeamId": "{{team}}",
+                "Lines": [{"Text": "one", "Id": "a1"}, {"Text": "two", "Id": "a1"}, {"Text": "three", "Id": "a1"}]}
+            """);
+
+        game.Restart().Run(1);
+        var stored = StoredIds();
+        Assert.Equal(3, stored.Distinct().Count());
+        Assert.Equal("a1", stored[0]);
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(["one", "two", "three"], TeamMateLines());
+    }
+
     [Theory]
     [InlineData(2000, "a", "content is longer than 200 letters")]
     [InlineData(146, "👨‍👩‍👧‍👦", "content takes 1606 code units, more than the 1600 that 200 letters may")]
