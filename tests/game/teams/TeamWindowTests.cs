@@ -614,6 +614,24 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void Lines_waiting_whose_stored_text_the_store_cannot_decrypt_are_told_as_not_read()
+    {
+        game = TestGame.Empty();
+        using var disk = new StoreFile();
+        game.StartAs(new TestPlayer(Level: 80), server: server);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        server.IsDown = true;
+        Send("lost to the disk");
+        server.IsDown = false;
+
+        game.Restart(disk, file => file.FlipValue(WaitingKey)).Run(1);
+        Assert.Contains("Some chat lines waiting could not be read on this device and are not sent.", game.Toasts());
+    }
+
+    [Fact]
     public void Stored_lines_that_share_an_id_each_reach_the_board_once()
     {
         OpenChatAsLeader();
