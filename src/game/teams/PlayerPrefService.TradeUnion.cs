@@ -8,15 +8,20 @@ public sealed partial class PlayerPrefService
 {
     private const string TeamChatWaitingKey = "User_TeamChatWaiting";
 
+    // The stored lines could not be decrypted at start: they are set aside with the saved records' values.
+    private bool isTeamChatWaitingSetAside;
+
     /// <summary>
     /// The lines waiting that can still go, and whether any stored could not be read. A text that is no JSON at all holds
-    /// no line to keep: it is set aside.
+    /// no line to keep: it is set aside, as one that the store could not decrypt was.
     /// </summary>
     public (TeamChatWaiting? Waiting, bool Lost) GetTeamChatWaiting(int most)
     {
         if (UserPrefs.GetString(TeamChatWaitingKey) is not { Length: > 0 } text)
         {
-            return (null, false);
+            var lost = isTeamChatWaitingSetAside;
+            isTeamChatWaitingSetAside = false;
+            return (null, lost);
         }
 
         try

@@ -91,6 +91,30 @@ public sealed class ServerNotReadyTests
     }
 
     [Fact]
+    public void A_login_whose_answer_comes_after_the_start_was_settled_keeps_the_save_that_settled_it()
+    {
+        using var real = new RealServer();
+        var server = new CheckingServer(real);
+        using var game = TestGame.Online(server);
+        var id = game.Player.GetUserId();
+        game.Player.SetPlayerLevel(30);
+        game.Run(1);
+        server.IsChecking = true;
+        SavingTests.Reinstall(game);
+        game.Run(1);
+
+        // The start's question goes again, and the login asks too before either is answered.
+        (server.IsChecking, real.IsHolding) = (false, true);
+        var asked = server.Queries;
+        game.RunUntil(() => server.Queries > asked, seconds: AMinute);
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+        real.Release();
+        game.Run(1);
+
+        Assert.Equal((true, 30, 30), (game.Player.IsAccountLogn, game.Player.GetPlayerLevel(), real.RecordOf(id)?.playerLevel));
+    }
+
+    [Fact]
     public void A_server_that_never_gets_ready_is_asked_a_few_times_then_again_once_it_takes_another_request()
     {
         using var real = new RealServer();

@@ -615,6 +615,46 @@ public sealed class TeamWindowTests : IDisposable
         Assert.Equal(kept, TeamMateLines());
     }
 
+    [Fact]
+    public void Lines_waiting_whose_stored_text_the_store_cannot_decrypt_are_told_as_not_read()
+    {
+        game = TestGame.Empty();
+        using var disk = new StoreFile();
+        game.StartAs(new TestPlayer(Level: 80), server: server);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        server.IsDown = true;
+        Send("lost to the disk");
+        server.IsDown = false;
+
+        game.Restart(disk, file => file.FlipValue(WaitingKey)).Run(1);
+        Assert.Contains("Some chat lines waiting could not be read on this device and are not sent.", game.Toasts());
+    }
+
+    [Fact]
+    public void Stored_lines_that_share_an_id_each_reach_the_board_once()
+    {
+        OpenChatAsLeader();
+        var (own, team) = (game.Root.PlayerManager.GetUserId(), game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId);
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        game.Root.PlayerPrefService.SetString(WaitingKey, $$"""
+            {"UserId": "{{own}}", "TeamId": "{{team}}",
+                "Lines": [{"Text": "one", "Id": "a1"}, {"Text": "two", "Id": "a1"}, {"Text": "three", "Id": "a1"}]}
+            """);
+
+        game.Restart().Run(1);
+        var stored = StoredIds();
+        Assert.Equal(3, stored.Distinct().Count());
+        Assert.Equal("a1", stored[0]);
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(["one", "two", "three"], TeamMateLines());
+    }
+
     [Theory]
     [InlineData(2000, "a", "content is longer than 200 letters")]
     [InlineData(146, "👨‍👩‍👧‍👦", "content takes 1606 code units, more than the 1600 that 200 letters may")]

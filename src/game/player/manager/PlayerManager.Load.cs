@@ -70,6 +70,14 @@ public sealed partial class PlayerManager
             },
             onAnswered: (cloud, map) =>
             {
+                // Another question settled it meanwhile, as the start's asked again while a login waited: what that kept
+                // stays, where the record asked about is older.
+                if (!IsCloudAwaited)
+                {
+                    onSettled(UserData ?? local, false);
+                    return;
+                }
+
                 var (kept, isRestored) = Settle(local, cloud, map);
                 onSettled(kept, isRestored);
             });

@@ -36,6 +36,7 @@ public sealed partial class PlayerPrefService
     public List<UserDataType> TakeSetAsideKinds()
     {
         var keys = UserPrefs.TakeSetAside();
+        isTeamChatWaitingSetAside |= keys.Contains(TeamChatWaitingKey);
         return [.. SavedRecords.All.Where(record => record.Key is { } key && keys.Contains(key)).Select(record => record.Kind)];
     }
 

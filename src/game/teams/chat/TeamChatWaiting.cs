@@ -24,6 +24,17 @@ public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft
             ? [.. array.EnumerateArray()]
             : Array.Empty<JsonElement>();
         var lines = entries.Select(TeamChatDraft.Read).OfType<TeamChatDraft>().Take(most).ToArray();
+
+        // The server takes a line once by its id: a later one stored with the same id would be answered as taken, unposted.
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        for (var line = 0; line < lines.Length; line++)
+        {
+            if (!ids.Add(lines[line].Id))
+            {
+                lines[line] = new TeamChatDraft { Text = lines[line].Text };
+            }
+        }
+
         lost = lines.Length < entries.Length || (hasLines && array.ValueKind != JsonValueKind.Array);
 
         // An owner missing or of another type is read as empty, which is no player's nor team's.
