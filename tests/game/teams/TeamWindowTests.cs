@@ -645,12 +645,12 @@ public sealed class TeamWindowTests : IDisposable
                 "Lines": [{"Text": "one", "Id": "a1"}, {"Text": "two", "Id": "a1"}, {"Text": "three", "Id": "a1"}]}
             """);
 
-        game.Restart().Run(1);
+        // Written back as the start reads them, before the server's first answer sends them.
+        game.Restart();
         var stored = StoredIds();
         Assert.Equal(3, stored.Distinct().Count());
         Assert.Equal("a1", stored[0]);
 
-        game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
         Assert.Equal(["one", "two", "three"], TeamMateLines());
     }
