@@ -115,16 +115,33 @@ public sealed class ServerNotReadyTests
     }
 
     [Fact]
-    public void A_server_that_never_gets_ready_is_asked_a_few_times_then_again_once_it_takes_another_request()
+    public void A_server_long_not_ready_is_asked_once_a_minute_and_gets_the_save_at_once_when_it_takes_another_request()
     {
         using var real = new RealServer();
         var server = new CheckingServer(real) { IsChecking = true };
         using var game = TestGame.Online(server);
         game.Player.SetPlayerLevel(4);
         game.Run(AMinute * 2);
-        var tries = server.Queries;
-        Assert.InRange(tries, 3, 8);
+        Assert.InRange(server.Queries, 3, 9);
         Assert.Null(real.RecordOf(game.Player.GetUserId()));
+
+        var before = server.Queries;
+        game.Run(AMinute * 5);
+        Assert.InRange(server.Queries - before, 4, 6);
+
+        server.IsChecking = false;
+        game.Run(AMinute + 1);
+        Assert.Equal(4, real.RecordOf(game.Player.GetUserId())?.playerLevel);
+    }
+
+    [Fact]
+    public void A_server_not_ready_gets_the_save_as_soon_as_it_takes_another_request()
+    {
+        using var real = new RealServer();
+        var server = new CheckingServer(real) { IsChecking = true };
+        using var game = TestGame.Online(server);
+        game.Player.SetPlayerLevel(4);
+        game.Run(AMinute * 2);
 
         server.IsChecking = false;
         game.Root.PlayerHttpService.RequestRankingData(_ => { });

@@ -5,9 +5,10 @@ namespace Q.Framework.MatchGame;
 // than at the next start.
 public sealed partial class PlayerManager
 {
-    // After a pause that doubles each time: a minute in all, then only once the server takes another request.
+    // After a pause that doubles each time up to a minute, then once a minute while the server cannot take it, and at
+    // once when it takes another request: a check of a large file, or another program's lock, may outlast any few tries.
     private const float FirstPauseSeconds = 1;
-    private const int TriesWhileAway = 6;
+    private const float LongestPauseSeconds = 60;
 
     private readonly VisionTimer.Handle askAgainTimer = new();
     private readonly VisionTimer.Handle uploadAgainTimer = new();
@@ -40,7 +41,7 @@ public sealed partial class PlayerManager
         }
 
         isUploadOwed = true;
-        if (!uploadAgainTimer.Active && uploadsMade < TriesWhileAway)
+        if (!uploadAgainTimer.Active)
         {
             VisionTimer.In(Pause(uploadsMade++), UploadOwed, uploadAgainTimer);
         }
@@ -65,13 +66,14 @@ public sealed partial class PlayerManager
     private void AskAgainLater(ServerAnswer answer)
     {
         isAsking = false;
-        if (!IsDestroy && answer.MayBeTakenLater && !answer.IsFileDamaged && asksMade < TriesWhileAway)
+        if (!IsDestroy && answer.MayBeTakenLater && !answer.IsFileDamaged)
         {
             VisionTimer.In(Pause(asksMade++), AskAgain, askAgainTimer);
         }
     }
 
-    private static float Pause(int triesMade) => FirstPauseSeconds * (1 << triesMade);
+    private static float Pause(int triesMade) =>
+        Math.Min(FirstPauseSeconds * MathF.Pow(2, triesMade), LongestPauseSeconds);
 
     /// <summary>A request came through: the server that could not say, or store, may now.</summary>
     private void OnServerTook()
