@@ -126,6 +126,21 @@ public sealed class TeamOutageTests : IDisposable
         Assert.Equal(TeamViewModel.ShowWindowType.SearchTeam, Window.viewModel.currentShowWindow);
     }
 
+    [Fact]
+    public void Lines_waiting_are_tried_again_on_their_own_at_least_once_a_minute_while_nothing_else_asks_the_server()
+    {
+        OpenChatWithBoard("before");
+        server.IsDown = true;
+        Send("one", "two");
+        game.Click(Window.closeBtn);
+        game.Run(60 * 10);
+        Assert.Equal(["before"], TeamMateLines());
+
+        server.IsDown = false;
+        game.Run(61);
+        Assert.Equal(["before", "one", "two"], TeamMateLines());
+    }
+
     [Theory]
     [InlineData("members")]
     [InlineData("window")]
@@ -145,10 +160,8 @@ public sealed class TeamOutageTests : IDisposable
 
         game.Run(1);
         server.IsDown = false;
-        game.Run(10);
-        Assert.Equal(["before"], TeamMateLines());
 
-        // The main menu asks for the life-gift mails: its answer shows the server back.
+        // The main menu asks for the life-gift mails: its answer shows the server back, before the lines' own next try.
         game.Root.TradeUnionService.GetUserUnreadEmail();
         game.Run(2);
         Assert.Equal(["before", "one", "two", "three"], TeamMateLines());

@@ -22,6 +22,11 @@ public sealed class TeamChatOutbox
     // The start of a refused line that its tip quotes.
     private const int QuotedLetters = 24;
 
+    // Lines that got no answer are tried again after a pause that doubles up to a minute, whatever shows, so that a server
+    // back while nothing else asks it still takes them.
+    private const float FirstRetrySeconds = 5;
+    private const float LongestRetrySeconds = 60;
+
     private const int BadRequest = 400;
     private const int TooLarge = 413;
 
@@ -29,6 +34,7 @@ public sealed class TeamChatOutbox
     private readonly PlayerManager playerManager;
     private readonly PlayerPrefService store;
     private readonly List<TeamChatDraft> lines = [];
+    private readonly VisionTimer.Handle retryTimer = new();
 
     /// <summary>Whose lines they are and the team they were sent to, as when the first of them was sent.</summary>
     private string userId = "";
@@ -48,6 +54,9 @@ public sealed class TeamChatOutbox
 
     /// <summary>Lines dropped while one was out: the player is told when its answer says whether it went.</summary>
     private (TeamChatDraft Out, int ReasonId, int NotSent)? dropped;
+
+    /// <summary>Tries since the board last took a line, which set the next pause.</summary>
+    private int retries;
 
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
@@ -70,7 +79,10 @@ public sealed class TeamChatOutbox
         {
             // Written back as read: an entry left out is gone, and an id drawn anew is the one every later try sends.
             Store();
-            awaitsServer = lines.Count > 0;
+            if (lines.Count > 0)
+            {
+                AwaitServer();
+            }
         }
     }
 
@@ -183,7 +195,8 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (IsOut, passedOver, isMoving, awaitsServer) = (false, passedOver + 1, false, true);
+        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
+        AwaitServer();
         lines.ForEach(waiting => waiting.NotSent = true);
         Changed?.Invoke();
     }
@@ -196,13 +209,7 @@ public sealed class TeamChatOutbox
     {
         if (awaitsServer)
         {
-            MainThread.Post(() =>
-            {
-                if (awaitsServer && service.IsInSelfTeam)
-                {
-                    SendNext(told: false);
-                }
-            });
+            MainThread.Post(SendAwaited);
         }
     }
 
@@ -240,7 +247,16 @@ public sealed class TeamChatOutbox
     private void Take(
         TeamChatDraft line, ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
-        (IsOut, awaitsServer) = (false, code is null && answer.MayBeTakenLater);
+        (IsOut, awaitsServer) = (false, false);
+        if (code is null && answer.MayBeTakenLater)
+        {
+            AwaitServer();
+        }
+        else if (board is not null)
+        {
+            retries = 0;
+        }
+
         if (isMoving)
         {
             Settle(line, board);
@@ -269,6 +285,25 @@ public sealed class TeamChatOutbox
         if (board is not null)
         {
             SendNext(told);
+        }
+    }
+
+    /// <summary>The lines wait for the server's next answer to any request, or for the next try, which this sets.</summary>
+    private void AwaitServer()
+    {
+        awaitsServer = true;
+        if (!retryTimer.Active)
+        {
+            var pause = Math.Min(FirstRetrySeconds * MathF.Pow(2, retries++), LongestRetrySeconds);
+            VisionTimer.In(pause, SendAwaited, retryTimer);
+        }
+    }
+
+    private void SendAwaited()
+    {
+        if (awaitsServer && service.IsInSelfTeam)
+        {
+            SendNext(told: false);
         }
     }
 
@@ -328,6 +363,7 @@ public sealed class TeamChatOutbox
 
         lines.Clear();
         (IsOut, passedOver, isMoving, awaitsServer) = (false, passedOver + 1, false, false);
+        VisionTimer.Cancel(retryTimer);
         Store();
         Changed?.Invoke();
     }
