@@ -193,10 +193,11 @@ internal sealed partial class ServerDatabase : IDisposable
 
     private void CloseConnections()
     {
-        foreach (var tried in new[] { opening.Last, checking.Last })
+        // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the check's
+        // last try is known only once the opening's has ended.
+        foreach (var tries in new[] { opening, checking })
         {
-            // Whatever came of it has been told where it ended.
-            tried.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            tries.Last.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         }
 
         lock (writing)
