@@ -69,6 +69,10 @@ internal static class FailureSort
         _ => Short(failure),
     };
 
+    /// <summary>The failure as a server that cannot serve now tells it, with what happened in words.</summary>
+    public static FileUnavailableException Told(FileTrouble trouble, Exception failure, string? folder) =>
+        new(trouble, Telling(trouble, failure, folder), failure);
+
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 
     private static bool HasNoRoom(string folder)

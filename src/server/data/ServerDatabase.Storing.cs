@@ -29,9 +29,8 @@ internal sealed partial class ServerDatabase
         catch (Exception failure) when (!FailureSort.IsDamage(failure) && !state.IsClosed &&
             FailureSort.StoringTrouble(failure, folder) is { } trouble)
         {
-            var why = FailureSort.Telling(trouble, failure, folder);
-            storing.Failed(why);
-            storeFailure = new FileUnavailableException(trouble, why, failure);
+            storeFailure = FailureSort.Told(trouble, failure, folder);
+            storing.Failed(storeFailure.Message);
             throw storeFailure;
         }
         catch (SqliteException held) when (held.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
