@@ -26,17 +26,17 @@ internal sealed partial class ServerDatabase
             storing.Passed();
             return result;
         }
-        catch (Exception failure) when (!FailureSort.IsDamage(failure) && !state.IsClosed &&
-            FailureSort.StoringTrouble(failure, folder) is { } trouble)
-        {
-            storeFailure = FailureSort.Told(trouble, failure, folder);
-            storing.Failed(storeFailure.Message);
-            throw storeFailure;
-        }
         catch (SqliteException held) when (held.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
         {
             // The close stopped the wait.
             throw new ObjectDisposedException(nameof(ServerDatabase), held);
+        }
+        catch (Exception failure) when (
+            !FailureSort.IsDamage(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
+        {
+            storeFailure = FailureSort.Told(trouble, failure, folder);
+            storing.Failed(storeFailure.Message);
+            throw storeFailure;
         }
     }
 
