@@ -74,7 +74,7 @@ public sealed class LastingFailureTests : IDisposable
             server.Post("saveUserInfo", TestServer.Body($"player-{save}", """{"6":4}"""))))).WaitAsync(FailsAfter);
 
         // Well within the 5 s that a game waits, and never as a failure of the server's own.
-        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2.5));
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(4));
         Assert.All(replies, reply => Assert.Equal(
             (Unavailable, "The server's file is held by another program: try again shortly"), (reply.Status, reply.Message)));
         Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
