@@ -1,6 +1,9 @@
 namespace Tallowmere.Server;
 
-/// <summary>Where tests step into the file's handling, and how long it pauses after a failure before it tries again.</summary>
+/// <summary>
+/// Where tests step into the file's handling, how long it pauses after a failure before it tries again, and how long a change
+/// waits for another program.
+/// </summary>
 internal sealed class FileSeams
 {
     /// <summary>Long enough that a lasting failure costs little; short beside the 4 s that a request may wait.</summary>
