@@ -226,6 +226,7 @@ public sealed class GameServer : IDisposable
         {
             FileTrouble.DiskFull => "The server cannot store anything now: try again later",
             FileTrouble.NotWritable => "The server cannot write to its folder: try again later",
+            FileTrouble.HeldElsewhere => "The server's file is held by another program: try again shortly",
             _ => "The server could not check its file: try again shortly",
         });
 

@@ -52,13 +52,26 @@ internal static class FailureSort
         return CanWrite(folder) ? FileTrouble.Unchecked : FileTrouble.NotWritable;
     }
 
+    /// <summary>Why a change could not be stored, for a cause that lasts beyond it; null for any other failure.</summary>
+    public static FileTrouble? StoringTrouble(Exception failure, string? folder) =>
+        failure is SqliteException { SqliteErrorCode: HeldFile.SqliteBusy }
+            ? FileTrouble.HeldElsewhere
+            : TroubleOf(failure, folder) is (FileTrouble.DiskFull or FileTrouble.NotWritable) and var trouble
+                ? trouble
+                : null;
+
     /// <summary>What happened, in words for the log and for a server that cannot start.</summary>
     public static string Telling(FileTrouble trouble, Exception failure, string? folder) => trouble switch
     {
         FileTrouble.DiskFull => $"the disk that holds {folder} is full ({Short(failure)})",
         FileTrouble.NotWritable => $"{folder} cannot be written ({Short(failure)})",
+        FileTrouble.HeldElsewhere => $"another program holds it ({Short(failure)})",
         _ => Short(failure),
     };
+
+    /// <summary>The failure as a server that cannot serve now tells it, with what happened in words.</summary>
+    public static FileUnavailableException Told(FileTrouble trouble, Exception failure, string? folder) =>
+        new(trouble, Telling(trouble, failure, folder), failure);
 
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 

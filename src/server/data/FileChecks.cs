@@ -56,15 +56,12 @@ internal static class FileChecks
         List<string> problems = [];
         try
         {
-            using var command = connection.CreateCommand();
-            command.CommandText = $"PRAGMA {check}({ProblemsTold})";
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
-            {
-                problems.Add(reader.GetString(0));
-            }
+            // Another process that holds even the reads back is waited for as long as SQLite would, unless a close comes.
+            problems = HeldFile.WaitedOut(
+                connection, () => Findings(connection, check), isStopping, TimeSpan.FromSeconds(connection.DefaultTimeout));
         }
-        catch (SqliteException stopped) when (stopped.SqliteErrorCode == SqliteInterrupt && isStopping())
+        catch (SqliteException stopped) when (
+            (stopped.SqliteErrorCode is SqliteInterrupt or HeldFile.SqliteBusy) && isStopping())
         {
             return new(CheckVerdict.Stopped);
         }
@@ -82,5 +79,19 @@ internal static class FileChecks
         return problems is [Whole]
             ? new(isStopping() ? CheckVerdict.Stopped : CheckVerdict.Whole)
             : new(CheckVerdict.Damaged, string.Join("; ", problems).ReplaceLineEndings(" "));
+    }
+
+    private static List<string> Findings(SqliteConnection connection, string check)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA {check}({ProblemsTold})";
+        using var reader = command.ExecuteReader();
+        List<string> found = [];
+        while (reader.Read())
+        {
+            found.Add(reader.GetString(0));
+        }
+
+        return found;
     }
 }

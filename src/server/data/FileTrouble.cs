@@ -11,4 +11,7 @@ public enum FileTrouble
 
     /// <summary>The folder of the file cannot be written.</summary>
     NotWritable,
+
+    /// <summary>Another program holds the file, and has not let go within the wait that a change may have.</summary>
+    HeldElsewhere,
 }

@@ -82,8 +82,7 @@ internal sealed class OneTryAtATime(Func<bool, bool> work, FailureRun failures, 
         }
         catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
         {
-            var trouble = FailureSort.TroubleOf(failure, folder);
-            var told = new FileUnavailableException(trouble, FailureSort.Telling(trouble, failure, folder), failure);
+            var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
             mine.SetException(told);
             throw told;
         }
@@ -105,12 +104,12 @@ internal sealed class OneTryAtATime(Func<bool, bool> work, FailureRun failures, 
         }
         catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
         {
-            var trouble = FailureSort.TroubleOf(failure, folder);
-            var why = FailureSort.Telling(trouble, failure, folder);
+            var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
 
             // A stack says nothing more of what the disk or another process did.
-            failures.Failed(why, failure is SqliteException or IOException or UnauthorizedAccessException ? null : failure);
-            throw new FileUnavailableException(trouble, why, failure);
+            failures.Failed(
+                told.Message, failure is SqliteException or IOException or UnauthorizedAccessException ? null : failure);
+            throw told;
         }
     }
 }

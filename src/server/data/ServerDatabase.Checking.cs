@@ -48,7 +48,7 @@ internal sealed partial class ServerDatabase
                 return state.Reached(FileStage.Checked);
             }
         }
-        catch (SqliteException busy) when (busy.SqliteErrorCode == TableMaker.SqliteBusy && state.IsClosed)
+        catch (SqliteException busy) when (busy.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
         {
             // Stopped by the close: the next start checks again.
             return false;

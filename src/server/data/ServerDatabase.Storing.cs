@@ -6,7 +6,8 @@ namespace Tallowmere.Server;
 internal sealed partial class ServerDatabase
 {
     /// <summary>
-    /// Runs the work, unless the last change could not be stored within the pause, as whose failure it is refused.
+    /// Runs the work, unless the last change could not be stored within the pause, as whose failure it is refused. Another
+    /// program that holds the file is waited for, a while.
     /// </summary>
     private T Stored<T>(Func<Sql, T> work)
     {
@@ -18,16 +19,23 @@ internal sealed partial class ServerDatabase
 
         try
         {
-            var result = Run(writer!, deferred: false, work, state.Commit);
+            var opened = writer!;
+            using var transaction = HeldFile.WaitedOut(
+                opened, () => opened.BeginTransaction(deferred: false), () => state.IsClosed, seams.LockAwaitedAtMost);
+            var result = Run(opened, transaction, work, state.Commit);
             storing.Passed();
             return result;
         }
-        catch (Exception failure) when (!FailureSort.IsDamage(failure) &&
-            FailureSort.TroubleOf(failure, folder) is (FileTrouble.DiskFull or FileTrouble.NotWritable) and var trouble)
+        catch (SqliteException held) when (held.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
         {
-            var why = FailureSort.Telling(trouble, failure, folder);
-            storing.Failed(why);
-            storeFailure = new FileUnavailableException(trouble, why, failure);
+            // The close stopped the wait.
+            throw new ObjectDisposedException(nameof(ServerDatabase), held);
+        }
+        catch (Exception failure) when (
+            !FailureSort.IsDamage(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
+        {
+            storeFailure = FailureSort.Told(trouble, failure, folder);
+            storing.Failed(storeFailure.Message);
             throw storeFailure;
         }
     }
@@ -65,9 +73,9 @@ internal sealed partial class ServerDatabase
     }
 
     /// <param name="commit">Commits the transaction or throws.</param>
-    private static T Run<T>(SqliteConnection connection, bool deferred, Func<Sql, T> work, Action<SqliteTransaction> commit)
+    private static T Run<T>(
+        SqliteConnection connection, SqliteTransaction transaction, Func<Sql, T> work, Action<SqliteTransaction> commit)
     {
-        using var transaction = connection.BeginTransaction(deferred);
         var sql = new Sql(connection);
         var result = work(sql);
         commit(transaction);

@@ -15,6 +15,9 @@ internal sealed partial class ServerDatabase : IDisposable
     // Readers see the last commit while a writer works, and a commit is on disk before its request is answered.
     private const string WriterSetUp = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;";
 
+    // How often a change that waits its turn looks whether the server has begun to stop.
+    private static readonly TimeSpan TurnLook = TimeSpan.FromMilliseconds(50);
+
     private readonly string? folder;
     private readonly string schema;
     private readonly FileSeams seams;
@@ -125,7 +128,8 @@ internal sealed partial class ServerDatabase : IDisposable
     {
         Open();
         AwaitUnlessClosed(WholeChecked());
-        lock (writing)
+        TakeTurn();
+        try
         {
             return Guarded(() =>
             {
@@ -138,6 +142,10 @@ internal sealed partial class ServerDatabase : IDisposable
 
                 return Stored(work);
             });
+        }
+        finally
+        {
+            writing.Exit();
         }
     }
 
@@ -156,7 +164,8 @@ internal sealed partial class ServerDatabase : IDisposable
             var reader = readers.Take();
             try
             {
-                return Run(reader, deferred: true, work, transaction => transaction.Commit());
+                using var transaction = reader.BeginTransaction(deferred: true);
+                return Run(reader, transaction, work, begun => begun.Commit());
             }
             finally
             {
@@ -184,10 +193,11 @@ internal sealed partial class ServerDatabase : IDisposable
 
     private void CloseConnections()
     {
-        foreach (var tried in new[] { opening.Last, checking.Last })
+        // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the check's
+        // last try is known only once the opening's has ended.
+        foreach (var tries in new[] { opening, checking })
         {
-            // Whatever came of it has been told where it ended.
-            tried.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            tries.Last.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         }
 
         lock (writing)
@@ -199,6 +209,15 @@ internal sealed partial class ServerDatabase : IDisposable
             }
 
             writer = null;
+        }
+    }
+
+    /// <summary>Waits for the change before to end, unless the close begins first.</summary>
+    private void TakeTurn()
+    {
+        while (!writing.TryEnter(TurnLook))
+        {
+            state.ThrowIfEnded();
         }
     }
 

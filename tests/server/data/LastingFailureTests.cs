@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
@@ -53,6 +54,41 @@ public sealed class LastingFailureTests : IDisposable
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
         Assert.Equal(2, host.Log.Lines.Count);
         Assert.Contains($"{FilePath} takes changes again, after {Requests} refused in all", host.Log.Lines.Last());
+    }
+
+    [Fact]
+    public async Task Another_process_that_holds_the_file_while_it_serves_has_changes_refused_as_such_in_few_lines()
+    {
+        using var server = new TestServer(folder.FullName);
+        server.Save("ann", """{"6":3}""");
+        host.Log.Lines.Clear();
+        server.Seams.PauseAfterFailure = FailsAfter;
+        server.Seams.LockAwaitedAtMost = TimeSpan.FromMilliseconds(200);
+
+        // Another process holds the right to write.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        var held = other.BeginTransaction(deferred: false);
+        var waited = Stopwatch.StartNew();
+        var replies = await Task.WhenAll(Enumerable.Range(0, Requests).Select(save => Task.Run(() =>
+            server.Post("saveUserInfo", TestServer.Body($"player-{save}", """{"6":4}"""))))).WaitAsync(FailsAfter);
+
+        // Well within the 5 s that a game waits, and never as a failure of the server's own.
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(4));
+        Assert.All(replies, reply => Assert.Equal(
+            (Unavailable, "The server's file is held by another program: try again shortly"), (reply.Status, reply.Message)));
+        Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
+        var failed = Assert.Single(host.Log.Lines);
+        Assert.Contains($"{FilePath} takes no changes", failed);
+        Assert.Contains("another program holds it", failed);
+        Assert.DoesNotContain("   at ", failed);
+
+        // Let go: the first save after the pause is taken.
+        held.Dispose();
+        server.Seams.PauseAfterFailure = TimeSpan.Zero;
+        server.Save("bo", """{"6":5}""");
+        Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
+        Assert.Contains($"{FilePath} takes changes again", host.Log.Lines.Last());
     }
 
     [Theory]

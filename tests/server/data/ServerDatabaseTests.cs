@@ -306,6 +306,33 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task A_close_stops_an_opening_that_waits_for_another_process_holding_even_the_reads_back()
+    {
+        LeaveAFileWithAnn();
+
+        // Another process holds the whole file, so that not even the page check can read it.
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM saves;";
+            hold.ExecuteNonQuery();
+        }
+
+        var server = new TestServer(folder.FullName);
+        server.Server.BeginOpening();
+        var waiting = server.Server.HandleAsync(
+            $"{GameServer.BasePath}/v1/saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+        Assert.NotSame(waiting, await Task.WhenAny(waiting, Task.Delay(TimeSpan.FromMilliseconds(300))));
+
+        var closing = Stopwatch.StartNew();
+        await Task.Run(server.Dispose).WaitAsync(FailsAfter);
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        var stopped = await waiting.WaitAsync(FailsAfter);
+        Assert.Equal((Unavailable, "The server has stopped"), (stopped.Status, stopped.Message));
+    }
+
+    [Fact]
     public async Task A_close_tells_every_request_waiting_for_the_check_at_once_that_the_server_has_stopped()
     {
         const int Waiting = 40;

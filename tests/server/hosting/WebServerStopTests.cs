@@ -12,8 +12,10 @@ public sealed class WebServerStopTests : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
 
-    [Fact]
-    public async Task A_stop_while_changes_wait_for_another_process_that_holds_the_file_answers_each_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_stop_while_changes_wait_for_another_process_that_holds_the_file_answers_each_at_once(bool isServing)
     {
         var path = Path.Combine(folder.FullName, "server.db");
         using (var first = new TestServer(folder.FullName))
@@ -21,11 +23,18 @@ public sealed class WebServerStopTests : IDisposable
             first.Save("ann", """{"6":3}""");
         }
 
-        // Another process holds the right to write, for which making the tables waits.
+        // Another process holds the right to write, for which making the tables waits, or else each change.
+        using var server = new TestServer(folder.FullName);
+        server.Seams.LockAwaitedAtMost = FailsAfter;
+        if (isServing)
+        {
+            server.Server.Open();
+            await server.Server.Database.WholeChecked().WaitAsync(FailsAfter);
+        }
+
         using var other = new SqliteConnection($"Data Source={path};Pooling=False");
         other.Open();
         using var held = other.BeginTransaction(deferred: false);
-        using var server = new TestServer(folder.FullName);
         var web = await WebServer.StartAsync(server.Server);
         var url = new Uri(web.Url);
         var changes = Enumerable.Range(0, Waiting).Select(change => RawHttp.Exchange(
