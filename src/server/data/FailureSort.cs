@@ -54,7 +54,7 @@ internal static class FailureSort
 
     /// <summary>Why a change could not be stored, for a cause that lasts beyond it; null for any other failure.</summary>
     public static FileTrouble? StoringTrouble(Exception failure, string? folder) =>
-        failure is SqliteException { SqliteErrorCode: HeldFile.SqliteBusy }
+        IsHeld(failure)
             ? FileTrouble.HeldElsewhere
             : TroubleOf(failure, folder) is (FileTrouble.DiskFull or FileTrouble.NotWritable) and var trouble
                 ? trouble
@@ -65,7 +65,8 @@ internal static class FailureSort
     {
         FileTrouble.DiskFull => $"the disk that holds {folder} is full ({Short(failure)})",
         FileTrouble.NotWritable => $"{folder} cannot be written ({Short(failure)})",
-        FileTrouble.HeldElsewhere => $"another program holds it ({Short(failure)})",
+        FileTrouble.HeldElsewhere => Held(failure, folder),
+        _ when IsHeld(failure) => Held(failure, folder),
         _ => Short(failure),
     };
 
@@ -74,6 +75,11 @@ internal static class FailureSort
         new(trouble, Telling(trouble, failure, folder), failure);
 
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
+
+    private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: HeldFile.SqliteBusy };
+
+    private static string Held(Exception failure, string? folder) =>
+        $"another program holds the file in {folder} ({Short(failure)})";
 
     private static bool HasNoRoom(string folder)
     {

@@ -24,10 +24,10 @@ internal static class FileChecks
     /// them, and may first have written beside them. The side files this made are taken away again unless the file is
     /// whole. Only the log's index is rewritten: an opening that leaves it alone ("immutable") would not read the log.
     /// </summary>
-    public static CheckAnswer PagesRead(string path, Func<bool> isStopping)
+    public static CheckAnswer PagesRead(string path, Func<bool> isStopping, TimeSpan heldAtMost)
     {
         string[] made = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
-        var answer = Run(path, "quick_check", isStopping);
+        var answer = Run(path, "quick_check", isStopping, heldAtMost);
         if (answer.Verdict != CheckVerdict.Whole)
         {
             foreach (var side in made)
@@ -40,11 +40,12 @@ internal static class FileChecks
     }
 
     /// <summary>Whether every index matches its table (<c>integrity_check</c>), which the page check leaves out.</summary>
-    public static CheckAnswer IndexesMatch(string path, Func<bool> isStopping) => Run(path, "integrity_check", isStopping);
+    public static CheckAnswer IndexesMatch(string path, Func<bool> isStopping, TimeSpan heldAtMost) =>
+        Run(path, "integrity_check", isStopping, heldAtMost);
 
     public static string DamageOf(string path, string problems) => $"{path} is damaged ({problems}).";
 
-    private static CheckAnswer Run(string path, string check, Func<bool> isStopping)
+    private static CheckAnswer Run(string path, string check, Func<bool> isStopping, TimeSpan heldAtMost)
     {
         if (isStopping())
         {
@@ -56,9 +57,8 @@ internal static class FileChecks
         List<string> problems = [];
         try
         {
-            // Another process that holds even the reads back is waited for as long as SQLite would, unless a close comes.
-            problems = HeldFile.WaitedOut(
-                connection, () => Findings(connection, check), isStopping, TimeSpan.FromSeconds(connection.DefaultTimeout));
+            // Another process that holds even the reads back is waited for, unless a close comes.
+            problems = HeldFile.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
         }
         catch (SqliteException stopped) when (
             (stopped.SqliteErrorCode is SqliteInterrupt or HeldFile.SqliteBusy) && isStopping())

@@ -14,6 +14,9 @@ internal sealed class FileSeams
     /// </summary>
     public TimeSpan LockAwaitedAtMost { get; set; } = TimeSpan.FromSeconds(3);
 
+    /// <summary>How long a check waits for another program that holds even the reads back: as long as SQLite would.</summary>
+    public TimeSpan ReadsHeldAtMost { get; set; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Called on the thread that met damage, before it is marked.</summary>
     public Action? DamageMet { get; set; }
 

@@ -24,7 +24,7 @@ internal sealed partial class ServerDatabase
             if (!state.IsKnownWhole)
             {
                 seams.CheckingWhole?.Invoke();
-                var indexes = FileChecks.IndexesMatch(path, () => state.IsClosed);
+                var indexes = FileChecks.IndexesMatch(path, () => state.IsClosed, seams.ReadsHeldAtMost);
                 if (indexes.Verdict == CheckVerdict.Damaged)
                 {
                     state.MarkDamaged(indexes.Problems);

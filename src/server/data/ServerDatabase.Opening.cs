@@ -57,7 +57,7 @@ internal sealed partial class ServerDatabase
     private void RequireReadablePages(string path, bool isBeside)
     {
         seams.OpeningFile?.Invoke();
-        var pages = FileChecks.PagesRead(path, () => state.IsClosed);
+        var pages = FileChecks.PagesRead(path, () => state.IsClosed, seams.ReadsHeldAtMost);
         switch (pages.Verdict)
         {
             case CheckVerdict.Stopped:

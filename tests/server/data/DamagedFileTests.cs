@@ -18,6 +18,9 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
     // Far longer than anything here takes: only a failure waits for it.
     private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
 
+    // As long as the server waits for another program in its checks.
+    private static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
     private readonly HeadlessHost host = new();
 
@@ -104,7 +107,9 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
         // The first look is before the check begins; every later one is SQLite's, while it reads.
         bool IsStopping() => ++looks > 1;
-        var answer = check == "quick_check" ? FileChecks.PagesRead(path, IsStopping) : FileChecks.IndexesMatch(path, IsStopping);
+        var answer = check == "quick_check"
+            ? FileChecks.PagesRead(path, IsStopping, HeldAtMost)
+            : FileChecks.IndexesMatch(path, IsStopping, HeldAtMost);
 
         Assert.Equal(CheckVerdict.Stopped, answer.Verdict);
         Assert.InRange(looks, 2, 3);

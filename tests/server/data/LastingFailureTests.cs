@@ -80,7 +80,7 @@ public sealed class LastingFailureTests : IDisposable
         Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
         var failed = Assert.Single(host.Log.Lines);
         Assert.Contains($"{FilePath} takes no changes", failed);
-        Assert.Contains("another program holds it", failed);
+        Assert.Contains($"another program holds the file in {folder.FullName}", failed);
         Assert.DoesNotContain("   at ", failed);
 
         // Let go: the first save after the pause is taken.
@@ -145,7 +145,7 @@ public sealed class LastingFailureTests : IDisposable
     }
 
     [Fact]
-    public void A_failure_of_the_disk_is_told_as_what_it_is_and_another_as_it_came()
+    public void A_failure_of_the_disk_or_a_lock_is_told_as_what_it_is_and_another_as_it_came()
     {
         var full = new SqliteException("database or disk is full", SqliteFull);
         var locked = new SqliteException("database is locked", SqliteBusy);
@@ -154,7 +154,9 @@ public sealed class LastingFailureTests : IDisposable
         Assert.StartsWith(
             $"the disk that holds {folder.FullName} is full", FailureSort.Telling(FileTrouble.DiskFull, full, folder.FullName));
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(locked, folder.FullName));
-        Assert.Equal("database is locked", FailureSort.Telling(FileTrouble.Unchecked, locked, folder.FullName));
+        Assert.Equal(
+            $"another program holds the file in {folder.FullName} (database is locked)",
+            FailureSort.Telling(FileTrouble.Unchecked, locked, folder.FullName));
 
         // A failure to write in a folder with room that can be written is not blamed on either.
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(new IOException("disk I/O error"), folder.FullName));

@@ -333,6 +333,24 @@ public sealed class ServerDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_another_process_holds_back_says_so_and_names_the_folder()
+    {
+        LeaveAFileWithAnn();
+        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using (var hold = other.CreateCommand())
+        {
+            hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM saves;";
+            hold.ExecuteNonQuery();
+        }
+
+        using var server = new TestServer(folder.FullName);
+        server.Seams.ReadsHeldAtMost = TimeSpan.FromMilliseconds(300);
+        var refused = Assert.Throws<FileUnavailableException>(server.Server.Open);
+        Assert.Contains($"another program holds the file in {folder.FullName}", refused.Message);
+    }
+
+    [Fact]
     public async Task A_close_tells_every_request_waiting_for_the_check_at_once_that_the_server_has_stopped()
     {
         const int Waiting = 40;
