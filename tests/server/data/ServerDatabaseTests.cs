@@ -310,14 +310,7 @@ public sealed class ServerDatabaseTests : IDisposable
     {
         LeaveAFileWithAnn();
 
-        // Another process holds the whole file, so that not even the page check can read it.
-        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
-        other.Open();
-        using (var hold = other.CreateCommand())
-        {
-            hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM saves;";
-            hold.ExecuteNonQuery();
-        }
+        using var other = HoldWholeFile();
 
         var server = new TestServer(folder.FullName);
         server.Server.BeginOpening();
@@ -336,13 +329,7 @@ public sealed class ServerDatabaseTests : IDisposable
     public void A_start_that_another_process_holds_back_says_so_and_names_the_folder()
     {
         LeaveAFileWithAnn();
-        using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
-        other.Open();
-        using (var hold = other.CreateCommand())
-        {
-            hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM saves;";
-            hold.ExecuteNonQuery();
-        }
+        using var other = HoldWholeFile();
 
         using var server = new TestServer(folder.FullName);
         server.Seams.ReadsHeldAtMost = TimeSpan.FromMilliseconds(300);
@@ -453,6 +440,17 @@ public sealed class ServerDatabaseTests : IDisposable
         Assert.Throws<ObjectDisposedException>(server.Server.Open);
         Assert.Empty(OpenFiles.OfThisProcess(FilePath));
         Assert.Equal(wasServing ? ["server.db"] : [], folder.GetFiles().Select(file => file.Name));
+    }
+
+    /// <summary>Another process holds the whole file, so that not even the page check can read it.</summary>
+    private SqliteConnection HoldWholeFile()
+    {
+        var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        other.Open();
+        using var hold = other.CreateCommand();
+        hold.CommandText = "PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM saves;";
+        hold.ExecuteNonQuery();
+        return other;
     }
 
     public void Dispose()
