@@ -12,6 +12,15 @@ public sealed class GameServer : IDisposable
     public const int MaxBodyBytes = 1 << 20;
 
     /// <summary>
+    /// Every reply of the server's own bears this header, so that the game tells the server's word from a page of
+    /// whatever stands between them, such as a proxy's, which says nothing of what was sent.
+    /// </summary>
+    public const string OwnReplyHeader = "Tallowmere-Server";
+
+    /// <summary>The headers of every reply the server makes.</summary>
+    public static readonly IReadOnlyDictionary<string, string> OwnReplyHeaders = HttpReply.HeadersOf((OwnReplyHeader, "1"));
+
+    /// <summary>
     /// How long a request waits in all for the file to open and for its full check: under the 5 s that a game waits for an
     /// answer, so that it learns that nothing was done rather than giving up on a change that might still be made.
     /// </summary>
@@ -77,7 +86,10 @@ public sealed class GameServer : IDisposable
     /// <param name="sentAt">When the request was sent, as <see cref="Stopwatch.GetTimestamp"/> counts: its bound counts from
     /// then. Now unless given.</param>
     public async Task<HttpReply> HandleAsync(
-        string path, ReadOnlyMemory<byte> body, IPAddress? sender = null, long? sentAt = null)
+        string path, ReadOnlyMemory<byte> body, IPAddress? sender = null, long? sentAt = null) =>
+        (await Answered(path, body, sender, sentAt).ConfigureAwait(false)) with { Headers = OwnReplyHeaders };
+
+    private async Task<HttpReply> Answered(string path, ReadOnlyMemory<byte> body, IPAddress? sender, long? sentAt)
     {
         if (!routes.TryGetValue(path, out var route))
         {

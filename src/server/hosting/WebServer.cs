@@ -53,6 +53,7 @@ public sealed class WebServer : IAsyncDisposable
     {
         var reply = await Answer(context.Request);
         context.Response.StatusCode = reply.Status;
+        context.Response.Headers[GameServer.OwnReplyHeader] = GameServer.OwnReplyHeaders[GameServer.OwnReplyHeader];
         context.Response.ContentType = reply.IsSuccess ? "application/json" : "text/plain";
 
         // The bytes as the server made them, in one piece of a known length.

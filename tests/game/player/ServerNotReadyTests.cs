@@ -204,7 +204,10 @@ public sealed class ServerNotReadyTests
             if (IsChecking)
             {
                 Refused++;
-                done(IsSilent ? null : new HttpReply(503, [], "The server is still checking its file: try again shortly"));
+                done(IsSilent ? null : new HttpReply(503, [], "The server is still checking its file: try again shortly")
+                {
+                    Headers = GameServer.OwnReplyHeaders,
+                });
                 return;
             }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Tallowmere.Server;
 
 namespace Tallowmere.Harness;
 
@@ -13,9 +14,13 @@ public sealed class ScriptedServer : IHttpTransport
     /// <summary>While set, answers wait for <see cref="Release"/>.</summary>
     public bool IsHolding { get; set; }
 
-    public ScriptedServer Answer(string path, string body, int status = 200)
+    /// <param name="isServers">The answer is the game server's own, not a page of a go-between such as a proxy.</param>
+    public ScriptedServer Answer(string path, string body, int status = 200, bool isServers = true)
     {
-        answers[path] = new HttpReply(status, Encoding.UTF8.GetBytes(body));
+        answers[path] = new HttpReply(status, Encoding.UTF8.GetBytes(body))
+        {
+            Headers = isServers ? GameServer.OwnReplyHeaders : HttpReply.HeadersOf(),
+        };
         return this;
     }
 

@@ -21,8 +21,11 @@ public sealed partial class PlayerHttpService
         InitialWebUrl();
     }
 
-    /// <summary>The server took a request, whichever: it is there again after an absence. On the main thread.</summary>
-    public event Action? ServerTook;
+    /// <summary>
+    /// The server took a request, whichever: it is there again after an absence. Whether the request was a change, which
+    /// shows that the server stores again. On the main thread.
+    /// </summary>
+    public event Action<bool>? ServerTook;
 
     /// <summary>The server answered that its file is damaged, so that nothing sent is kept there. On the main thread.</summary>
     public event Action? ServerFileDamaged;
@@ -136,10 +139,11 @@ public sealed partial class PlayerHttpService
                 return;
             }
 
-            if (!reply.IsSuccess)
+            var isServers = IsServers(reply);
+            if (!reply.IsSuccess || !isServers)
             {
-                var refusal = new ServerAnswer(null, reply.Status, Refusal(reply));
-                Log.Warning($"{url}: {reply.Status} {refusal.Message}");
+                var refusal = new ServerAnswer(null, reply.Status, isServers ? Refusal(reply) : reply.Message, isServers);
+                Log.Warning($"{url}: {reply.Status} {refusal.Message}{(isServers ? "" : " (not the game server's own reply)")}");
                 if (refusal.IsFileDamaged)
                 {
                     ServerFileDamaged?.Invoke();
@@ -149,10 +153,35 @@ public sealed partial class PlayerHttpService
                 return;
             }
 
-            ServerTook?.Invoke();
-            onAnswer(new ServerAnswer(reply.Text, reply.Status, ""));
+            ServerTook?.Invoke(IsChange(url));
+            onAnswer(new ServerAnswer(reply.Text, reply.Status, "", IsServers: true));
         });
     }
+
+    /// <summary>
+    /// The game server's own word: a reply that bears its header, or a success whose body is its JSON with a code, which a
+    /// go-between that drops the header passes on. A go-between's own page is neither.
+    /// </summary>
+    private static bool IsServers(HttpReply reply) =>
+        reply.Headers.ContainsKey(ServerAnswer.OwnReplyHeader) || (reply.IsSuccess && HasCode(reply.Text));
+
+    private static bool HasCode(string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                && json.RootElement.TryGetProperty("code", out var code) && code.ValueKind == JsonValueKind.Number;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    // The server's reads are the paths that query or search; every other path changes what it holds.
+    private static bool IsChange(string url) =>
+        !url.Contains("/query", StringComparison.Ordinal) && !url.Contains("/search", StringComparison.Ordinal);
 
     /// <summary>
     /// What the server said of a refusal: a server on the network says it in the body, under a status line that only

@@ -76,7 +76,7 @@ public sealed partial class PlayerManager
         Math.Min(FirstPauseSeconds * MathF.Pow(2, triesMade), LongestPauseSeconds);
 
     /// <summary>A request came through: the server that could not say, or store, may now.</summary>
-    private void OnServerTook()
+    private void OnServerTook(bool wasChange)
     {
         if (UserData is null || IsDestroy)
         {

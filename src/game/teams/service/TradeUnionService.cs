@@ -29,7 +29,7 @@ public sealed partial class TradeUnionService
     {
         (this.playerManager, this.http, this.countdowns, this.sdk, this.prefs) = (playerManager, http, countdowns, sdk, prefs);
         ChatOutbox = new TeamChatOutbox(this, playerManager, prefs);
-        http.ServerTook += ChatOutbox.OnServerTook;
+        http.ServerTook += _ => ChatOutbox.OnServerTook();
         RestoreLastSeen();
         ResetHelpCountdown();
         QueryMySelfTeamInfo();
