@@ -12,27 +12,28 @@ public sealed partial class PlayerPrefService
     private bool isTeamChatWaitingSetAside;
 
     /// <summary>
-    /// The lines waiting that can still go, and whether any stored could not be read. A text that is no JSON at all holds
-    /// no line to keep: it is set aside, as one that the store could not decrypt was.
+    /// The lines waiting that can still go, whether any stored could not be read, and whether more were stored than
+    /// may wait. A text that is no JSON at all holds no line to keep: it is set aside, as one that the store could not
+    /// decrypt was.
     /// </summary>
-    public (TeamChatWaiting? Waiting, bool Lost) GetTeamChatWaiting(int most)
+    public (TeamChatWaiting? Waiting, bool Lost, bool TooMany) GetTeamChatWaiting(int most)
     {
         if (UserPrefs.GetString(TeamChatWaitingKey) is not { Length: > 0 } text)
         {
             var lost = isTeamChatWaitingSetAside;
             isTeamChatWaitingSetAside = false;
-            return (null, lost);
+            return (null, lost, false);
         }
 
         try
         {
-            var waiting = TeamChatWaiting.Read(text, most, out var lost);
-            return (waiting, lost);
+            var waiting = TeamChatWaiting.Read(text, most, out var lost, out var tooMany);
+            return (waiting, lost, tooMany);
         }
         catch (JsonException cause)
         {
             UserPrefs.SetAside(TeamChatWaitingKey, cause);
-            return (null, true);
+            return (null, true, false);
         }
     }
 

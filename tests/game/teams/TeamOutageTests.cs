@@ -9,7 +9,10 @@ public sealed class TeamOutageTests : IDisposable
 
     private readonly RealServer server =
         new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
+    private readonly GoBetween goBetween;
     private TestGame game = null!;
+
+    public TeamOutageTests() => goBetween = new GoBetween(server);
 
     private TeamWindow Window => game.Find<TeamWindow>()!;
 
@@ -181,6 +184,56 @@ public sealed class TeamOutageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400)]
+    [InlineData(403)]
+    [InlineData(404)]
+    public void Lines_met_by_a_go_betweens_page_wait_and_go_once_in_order_when_it_passes_with_no_refusal_told(int page)
+    {
+        OpenChatWithBoard("before");
+        goBetween.Page(page);
+        Send("one", "two", "three");
+        var told = RunSeeingToasts(20);
+        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
+        Assert.Equal(["one", "two", "three"], waiting.Select(row => row.chatContent));
+        Assert.All(waiting, row => Assert.Equal("Not sent · tap to send", row.Mark));
+        Assert.Equal(["before"], TeamMateLines());
+
+        goBetween.Pass();
+        told.AddRange(RunSeeingToasts(6));
+        string[] all = ["before", "one", "two", "three"];
+        Assert.Equal(all, TeamMateLines());
+        Assert.Equal(all, ChatLines());
+        Assert.Empty(WaitingLines());
+        Assert.DoesNotContain(told, toast => toast.StartsWith("The server refuses", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Reads_answered_while_the_server_stores_nothing_for_now_send_a_line_no_sooner_than_its_pause()
+    {
+        OpenChatWithBoard("before");
+        goBetween.Page(503, MatchGameConst.ChatInTeamWebURL, isServers: true);
+        Send("one");
+        game.Click(Window.closeBtn);
+        game.Run(0.5f);
+        var tries = goBetween.Sent(MatchGameConst.ChatInTeamWebURL);
+
+        // The main menu asks for the mails again and again: each answer shows the server there, not that it stores.
+        for (var read = 0; read < 10; read++)
+        {
+            game.Root.TradeUnionService.GetUserUnreadEmail();
+            game.Run(0.2f);
+        }
+
+        Assert.Equal(tries, goBetween.Sent(MatchGameConst.ChatInTeamWebURL));
+
+        // A change taken shows that it stores again.
+        goBetween.Pass();
+        game.Root.TradeUnionService.EditorTeam("Friendlier", "100", TradeUnionState.Open, 0, (_, _) => { });
+        game.Run(1);
+        Assert.Equal(["before", "one"], TeamMateLines());
+    }
+
+    [Theory]
     [InlineData(0, "Do you really want to leave your team?")]
     [InlineData(
         2, "Do you really want to leave your team?\n" + "Chat lines waiting to be sent: 2. They will not be sent if you leave.")]
@@ -220,7 +273,7 @@ public sealed class TeamOutageTests : IDisposable
     /// <summary>The player leads the barn with Wren in it, Wren has said these lines, and the chat shows them.</summary>
     private void OpenChatWithBoard(params string[] lines)
     {
-        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: goBetween);
         game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
         game.Run(0.5f);
         server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = "wren", teamId = TeamId });
@@ -245,6 +298,19 @@ public sealed class TeamOutageTests : IDisposable
         }
 
         game.Run(1);
+    }
+
+    /// <summary>Runs the game, and gives every tip shown meanwhile or still up at the start.</summary>
+    private List<string> RunSeeingToasts(float seconds)
+    {
+        var seen = game.Toasts();
+        for (var step = 0f; step < seconds; step += 0.5f)
+        {
+            game.Run(0.5f);
+            seen.AddRange(game.Toasts().Except(seen));
+        }
+
+        return seen;
     }
 
     private List<string> DetailShown() =>

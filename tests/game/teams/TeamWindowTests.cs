@@ -4,7 +4,10 @@ public sealed class TeamWindowTests : IDisposable
 {
     private readonly RealServer server =
         new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
+    private readonly GoBetween goBetween;
     private TestGame game = null!;
+
+    public TeamWindowTests() => goBetween = new GoBetween(server);
 
     private TeamWindow Window => game.Find<TeamWindow>()!;
 
@@ -579,6 +582,58 @@ public sealed class TeamWindowTests : IDisposable
         Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
     }
 
+    [Fact]
+    public void A_line_typed_for_the_new_team_while_the_old_is_asked_of_the_oldest_line_goes_to_the_new_board()
+    {
+        OpenChatAsLeader();
+        server.IsDown = true;
+        Send("for the barn");
+        server.IsDown = false;
+        game.Click(Window.closeBtn);
+        game.Run(1);
+
+        // On another device the player leaves the barn for Pip's team.
+        var own = game.Root.PlayerManager.GetUserId();
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
+        var pen = TeamMadeBy("pip", "Pen");
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
+
+        // The window finds the player in the pen; the barn's answer about the oldest line waits.
+        goBetween.Hold(MatchGameConst.ChatInTeamWebURL);
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Assert.Equal(pen, game.Root.TradeUnionService.CurrentTradeUnionInfo?.teamId);
+        Assert.True(game.Root.TradeUnionService.ChatOutbox.IsOut);
+        Send("for the pen");
+        goBetween.Release();
+
+        const string Told = "Chat lines not sent: 1. You are no longer in the team.";
+        game.RunUntil(() => game.Toasts().Contains(Told), seconds: 6);
+        game.Run(6);
+        Assert.Equal(["for the pen"], TeamMateLines("pip"));
+        Assert.Empty(TeamMateLines());
+        Assert.Equal(["for the pen"], ChatLines());
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+    }
+
+    [Fact]
+    public void Stored_lines_go_each_to_its_own_team_and_one_stored_without_a_team_to_the_list_s()
+    {
+        OpenChatAsLeader();
+        var own = game.Root.PlayerManager.GetUserId();
+        var barn = game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId;
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        game.Root.PlayerPrefService.SetString(WaitingKey, $$"""
+            {"UserId": "{{own}}", "TeamId": "{{barn}}", "Lines": [
+                {"Text": "old build", "Id": "a1"}, {"Text": "for the barn", "Id": "a2", "TeamId": "{{barn}}"}]}
+            """);
+
+        game.Restart().Run(2);
+        Assert.Equal(["old build", "for the barn"], TeamMateLines());
+        Assert.Empty(StoredIds());
+    }
+
     [Theory]
     [InlineData("""[null, {"Text": "kept", "Id": "a1"}]""", true)]
     [InlineData("""[{"Text": null, "Id": "a0"}, {"Text": " ", "Id": "a2"}, {"Text": "kept", "Id": "a1"}]""", true)]
@@ -700,6 +755,9 @@ public sealed class TeamWindowTests : IDisposable
 
         server.IsDown = true;
         game.Restart().Run(1);
+        Assert.Equal(
+            ["Too many chat lines were waiting to be sent: only the first 50 were kept, and the others are not sent."],
+            game.Toasts());
         game.Root.UIManager.OpenTeamWindow();
         game.Run(1);
         var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).Select(row => row.chatContent);
@@ -880,7 +938,7 @@ public sealed class TeamWindowTests : IDisposable
 
     private void OpenAsLeaderOf(params string[] members)
     {
-        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: server);
+        game = TestGame.As(new TestPlayer(Level: 80) { Edit = data => data.userNick = "Biscuit" }, server: goBetween);
         game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
         game.Run(0.5f);
         var teamId = game.Root.TradeUnionService.CurrentTradeUnionInfo!.teamId;

@@ -15,6 +15,9 @@ public sealed class TeamChatDraft
 
     public required string Text { get; init; }
 
+    /// <summary>The team it was written for, which alone may take it: empty when the team was not known then.</summary>
+    public string TeamId { get; init; } = "";
+
     /// <summary>
     /// Sent with every try, also after a restart, so that a try whose answer was lost after the server took the line does
     /// not post it again. Drawn apart from the seeded chance: it steers nothing in the game, and two devices started alike
@@ -28,9 +31,10 @@ public sealed class TeamChatDraft
 
     /// <summary>
     /// A stored entry as it can go: none unless it is an object with a text to send, and with an id drawn again where
-    /// the server would refuse the one stored, which it therefore never took.
+    /// the server would refuse the one stored, which it therefore never took. An entry stored without a team of its
+    /// own, as by an earlier build, is for <paramref name="listTeamId"/>, the team of the lines it was stored with.
     /// </summary>
-    public static TeamChatDraft? Read(JsonElement stored)
+    public static TeamChatDraft? Read(JsonElement stored, string listTeamId)
     {
         if (stored.ValueKind != JsonValueKind.Object || Member(stored, nameof(Text)) is not { } text ||
             string.IsNullOrWhiteSpace(text))
@@ -38,10 +42,14 @@ public sealed class TeamChatDraft
             return null;
         }
 
+        var teamId = Member(stored, nameof(TeamId)) ?? listTeamId;
         return Member(stored, nameof(Id)) is { } id && IsAcceptedId(id)
-            ? new TeamChatDraft { Text = text, Id = id }
-            : new TeamChatDraft { Text = text };
+            ? new TeamChatDraft { Text = text, Id = id, TeamId = teamId }
+            : new TeamChatDraft { Text = text, TeamId = teamId };
     }
+
+    /// <summary>The same line under an id of its own.</summary>
+    public TeamChatDraft WithNewId() => new() { Text = Text, TeamId = TeamId };
 
     /// <summary>A member that holds text; none when it is missing or of another type.</summary>
     internal static string? Member(JsonElement stored, string name)

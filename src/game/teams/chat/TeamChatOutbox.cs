@@ -5,9 +5,9 @@ namespace Q.Framework.MatchGame;
 /// <summary>
 /// The player's chat lines that the board has not taken yet, oldest first. They belong to the player's chat, not to the
 /// panel that showed them: they wait through other panels, a closed window and a restart, and go out one at a time, each
-/// once, in the order sent. They are the lines of one account in one team; where they can no longer go as such, the
-/// player is told how many were not sent, and they are dropped. A line that the server refuses for good is dropped
-/// alone, and the player told which and why.
+/// once, in the order sent. They are the lines of one account, each for the team it was written for; those that can no
+/// longer go as such are dropped, and the player told how many were not sent. A line that the server itself refuses for
+/// good is dropped alone, and the player told which and why.
 /// </summary>
 public sealed class TeamChatOutbox
 {
@@ -18,54 +18,54 @@ public sealed class TeamChatOutbox
     private const int OtherSaveId = 2262;
     private const int RefusedId = 2266;
     private const int UnreadableId = 2268;
+    private const int TooManyStoredId = 2269;
 
     // The start of a refused line that its tip quotes.
     private const int QuotedLetters = 24;
 
-    // Lines that got no answer are tried again after a pause that doubles up to a minute, whatever shows, so that a server
-    // back while nothing else asks it still takes them.
+    // Lines that the server did not take for now are tried again after a pause that doubles up to a minute, whatever
+    // shows, so that a server back while nothing else asks it still takes them.
     private const float FirstRetrySeconds = 5;
     private const float LongestRetrySeconds = 60;
-
-    private const int BadRequest = 400;
-    private const int TooLarge = 413;
 
     private readonly TradeUnionService service;
     private readonly PlayerManager playerManager;
     private readonly PlayerPrefService store;
     private readonly List<TeamChatDraft> lines = [];
-    private readonly VisionTimer.Handle retryTimer = new();
 
-    /// <summary>Whose lines they are and the team they were sent to, as when the first of them was sent.</summary>
+    /// <summary>When the lines that wait for the server try again; nothing is due while none waits for it.</summary>
+    private readonly TryAgainLater tryAgain;
+
+    /// <summary>Whose lines they are, as when the first of them was sent.</summary>
     private string userId = "";
-    private string teamId = "";
 
     /// <summary>Rises as the lines are dropped or the save replaced: the answer to a line out then is passed over.</summary>
     private int passedOver;
 
     /// <summary>
-    /// The player is in another team now. The oldest line may have reached the old board just before, its answer lost:
-    /// it goes once more, to learn whether the old team took it, and the lines still waiting then are not sent.
+    /// The team that the player is in now, while the oldest line, written for another, goes once more: it may have
+    /// reached the old board just before, its answer lost. Only then are the lines for other teams told as not sent.
     /// </summary>
-    private bool isMoving;
-
-    /// <summary>The lines wait for the server, which has not answered since: its next answer to any request sends them.</summary>
-    private bool awaitsServer;
+    private string? movingTo;
 
     /// <summary>Lines dropped while one was out: the player is told when its answer says whether it went.</summary>
     private (TeamChatDraft Out, int ReasonId, int NotSent)? dropped;
 
-    /// <summary>Tries since the board last took a line, which set the next pause.</summary>
-    private int retries;
-
     public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
-        var (waiting, lost) = store.GetTeamChatWaiting(MostWaiting);
+        tryAgain = new TryAgainLater(FirstRetrySeconds, LongestRetrySeconds, SendAwaited);
+        var (waiting, lost, tooMany) = store.GetTeamChatWaiting(MostWaiting);
         if (lost)
         {
             Log.Warning("Stored chat lines waiting could not all be read; those that could wait on");
             Tell(() => GameStart.Instance.LanguageService.GetLocalText(UnreadableId));
+        }
+
+        if (tooMany)
+        {
+            Log.Warning($"More chat lines waiting were stored than may wait; the first {MostWaiting} wait on");
+            Tell(TooManyStoredId, MostWaiting);
         }
 
         if (waiting is null)
@@ -73,7 +73,7 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (userId, teamId) = (waiting.UserId, waiting.TeamId);
+        userId = waiting.UserId;
         lines.AddRange(waiting.Lines);
         if (lines.Count == 0 || !DropIfNotOwn())
         {
@@ -90,10 +90,10 @@ public sealed class TeamChatOutbox
     public event Action? Changed;
 
     /// <summary>
-    /// An answer to a line, after the lines took it: the reply's code (none when no reply came), the board when the line
-    /// was taken, and whether a failure is to be told. A line taken sends the next.
+    /// An answer to a line, after the lines took it: how the request ended, the reply's code (none when no reply came),
+    /// the board when the line was taken, and whether a failure is to be told. A line taken sends the next.
     /// </summary>
-    public event Action<int?, TradeUnionJsonTeamMessageData?, bool>? Answered;
+    public event Action<ServerAnswer, int?, TradeUnionJsonTeamMessageData?, bool>? Answered;
 
     public IReadOnlyList<TeamChatDraft> Lines => lines;
 
@@ -105,20 +105,20 @@ public sealed class TeamChatOutbox
     /// <summary>No more lines may wait until the board has taken some.</summary>
     public bool IsFull => lines.Count >= MostWaiting;
 
-    /// <summary>Whether the line waits now: not while the lines are full.</summary>
+    /// <summary>Whether the line waits now, for the team as this game knows it: not while the lines are full.</summary>
     public bool Add(string text)
     {
         if (lines.Count == 0 || DropIfNotOwn())
         {
             userId = playerManager.GetUserId();
-            teamId = service.CurrentTradeUnionInfo?.teamId ?? playerManager.GetTradeUnionTeamId() ?? "";
         }
         else if (IsFull)
         {
             return false;
         }
 
-        lines.Add(new TeamChatDraft { Text = text });
+        var teamId = service.CurrentTradeUnionInfo?.teamId ?? playerManager.GetTradeUnionTeamId() ?? "";
+        lines.Add(new TeamChatDraft { Text = text, TeamId = teamId });
         Store();
         return true;
     }
@@ -141,9 +141,9 @@ public sealed class TeamChatOutbox
             Changed?.Invoke();
         }
 
-        (IsOut, awaitsServer) = (true, false);
+        IsOut = true;
         var asked = passedOver;
-        service.ChatInTeam(line.Text, line.Id, teamId, (answer, code, board) =>
+        service.ChatInTeam(line.Text, line.Id, line.TeamId, (answer, code, board) =>
         {
             if (asked == passedOver)
             {
@@ -158,29 +158,33 @@ public sealed class TeamChatOutbox
     }
 
     /// <summary>
-    /// The server named the player's team, or none: lines sent to another team cannot go to this one. Of a player who
-    /// moved to another, the old team may have taken the oldest line; the server is asked first.
+    /// The server named the player's team, or none: lines written for another team cannot go to this one. Of a player
+    /// who moved to another, the old team may have taken the oldest line; the server is asked first.
     /// </summary>
     public void SeeTeam(string? team)
     {
-        if (lines.Count == 0 || team == teamId)
+        if (lines.TrueForAll(line => line.TeamId == team))
         {
-            isMoving = false;
+            movingTo = null;
             return;
         }
 
-        // A line sent before the team was known names none, and would go to the new team.
-        if (team is null || teamId == "")
+        // A line written before the team was known names none, and would go to the new team.
+        var oldest = lines[0];
+        if (team is not null && oldest.TeamId != team && oldest.TeamId != "")
         {
-            Drop(LeftTeamId);
+            var isAsking = movingTo is not null;
+            movingTo = team;
+            if (!isAsking)
+            {
+                SendNext(told: false);
+            }
+
             return;
         }
 
-        if (!isMoving)
-        {
-            isMoving = true;
-            SendNext(told: false);
-        }
+        Drop(LeftTeamId, line => line.TeamId != team);
+        SendNext(told: false);
     }
 
     /// <summary>
@@ -195,7 +199,7 @@ public sealed class TeamChatOutbox
             return;
         }
 
-        (IsOut, passedOver, isMoving) = (false, passedOver + 1, false);
+        (IsOut, passedOver, movingTo) = (false, passedOver + 1, null);
         AwaitServer();
         lines.ForEach(waiting => waiting.NotSent = true);
         Changed?.Invoke();
@@ -203,22 +207,16 @@ public sealed class TeamChatOutbox
 
     /// <summary>
     /// The server took a request of the game, whichever and whatever shows: lines that wait for it go now, once that
-    /// answer has been read, while the player is still in the team.
+    /// answer has been read, while the player is still in the team; but a read answered sends none while the server
+    /// said that it stores nothing for now.
     /// </summary>
-    public void OnServerTook()
+    public void OnServerTook(bool wasChange)
     {
-        if (awaitsServer)
+        if (tryAgain.IsDue)
         {
-            MainThread.Post(SendAwaited);
+            MainThread.Post(() => tryAgain.ServerTook(wasChange));
         }
     }
-
-    /// <summary>
-    /// The server read the line and said no, to its text or its id: the same line is refused at every try. A path that
-    /// the server does not know, or a go-between's refusal, says nothing of the line.
-    /// </summary>
-    private static bool IsRefusedForGood(ServerAnswer answer) =>
-        answer.IsRefusedForGood && answer.Status is BadRequest or TooLarge;
 
     /// <summary>The first letters of a text that a tip shows, on one line and read as no markup.</summary>
     private static string Quoted(string text)
@@ -247,23 +245,28 @@ public sealed class TeamChatOutbox
     private void Take(
         TeamChatDraft line, ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
-        (IsOut, awaitsServer) = (false, false);
-        if (code is null && answer.MayBeTakenLater)
+        IsOut = false;
+        if (board is not null)
         {
-            AwaitServer();
+            tryAgain.Passed();
         }
-        else if (board is not null)
+        else if (code is null && answer.MayBeTakenLater)
         {
-            retries = 0;
+            tryAgain.Failed(answer);
+        }
+        else
+        {
+            // The server read the line and answered in its own words: no try is due until someone sends again.
+            tryAgain.Cancel();
         }
 
-        if (isMoving)
+        if (movingTo is { } team)
         {
-            Settle(line, board);
+            Settle(line, board, team);
             return;
         }
 
-        if (IsRefusedForGood(answer))
+        if (answer.IsRefusedForGood)
         {
             Refuse(line, answer.Message);
             SendNext(told);
@@ -281,36 +284,35 @@ public sealed class TeamChatOutbox
             Store();
         }
 
-        Answered?.Invoke(code, board, told);
+        Answered?.Invoke(answer, code, board, told);
         if (board is not null)
         {
             SendNext(told);
         }
     }
 
-    /// <summary>The lines wait for the server's next answer to any request, or for the next try, which this sets.</summary>
-    private void AwaitServer()
-    {
-        awaitsServer = true;
-        if (!retryTimer.Active)
-        {
-            var pause = Math.Min(FirstRetrySeconds * MathF.Pow(2, retries++), LongestRetrySeconds);
-            VisionTimer.In(pause, SendAwaited, retryTimer);
-        }
-    }
+    /// <summary>The lines wait as after a try with no answer: for the next pause or the server's next answer.</summary>
+    private void AwaitServer() => tryAgain.Failed(ServerAnswer.None);
 
     private void SendAwaited()
     {
-        if (awaitsServer && service.IsInSelfTeam)
+        // Until the server names the player's team, the lines wait for it.
+        if (!service.IsInSelfTeam)
         {
-            SendNext(told: false);
+            AwaitServer();
+            return;
         }
+
+        SendNext(told: false);
     }
 
-    /// <summary>Of a player now in another team: a line that the old team took is sent, and the rest are not.</summary>
-    private void Settle(TeamChatDraft line, TradeUnionJsonTeamMessageData? board)
+    /// <summary>
+    /// Of a player now in <paramref name="team"/>: a line that the old team took is sent, the others for other teams
+    /// are not, and those written for this one go on.
+    /// </summary>
+    private void Settle(TeamChatDraft line, TradeUnionJsonTeamMessageData? board, string team)
     {
-        isMoving = false;
+        movingTo = null;
         if (board is not null)
         {
             lines.Remove(line);
@@ -318,9 +320,10 @@ public sealed class TeamChatOutbox
             Changed?.Invoke();
         }
 
-        if (lines.Count > 0)
+        Drop(LeftTeamId, waiting => waiting.TeamId != team);
+        if (!tryAgain.IsDue)
         {
-            Drop(LeftTeamId);
+            SendNext(told: false);
         }
     }
 
@@ -343,27 +346,38 @@ public sealed class TeamChatOutbox
             return false;
         }
 
-        Drop(OtherSaveId);
+        Drop(OtherSaveId, _ => true);
         return true;
     }
 
-    private void Drop(int reasonId)
+    /// <summary>Drops the lines that can no longer go, and tells how many, once any line out is answered.</summary>
+    private void Drop(int reasonId, Predicate<TeamChatDraft> cannotGo)
     {
-        var count = lines.Count;
+        var count = lines.Count(line => cannotGo(line));
+        if (count == 0)
+        {
+            return;
+        }
+
         Log.Warning($"{count} chat lines waiting are not sent ({reasonId})");
         TellDropped(outNotSent: false);
-        if (IsOut)
+        if (IsOut && cannotGo(lines[0]))
         {
             dropped = (lines[0], reasonId, count - 1);
+            (IsOut, passedOver) = (false, passedOver + 1);
         }
         else
         {
             Tell(reasonId, count);
         }
 
-        lines.Clear();
-        (IsOut, passedOver, isMoving, awaitsServer) = (false, passedOver + 1, false, false);
-        VisionTimer.Cancel(retryTimer);
+        lines.RemoveAll(cannotGo);
+        movingTo = null;
+        if (lines.Count == 0)
+        {
+            tryAgain.Cancel();
+        }
+
         Store();
         Changed?.Invoke();
     }
@@ -379,6 +393,6 @@ public sealed class TeamChatOutbox
     }
 
     // Stored with this frame: a kill after it loses no line waiting, and keeps none that the board has taken.
-    private void Store() =>
-        store.SetTeamChatWaiting(lines.Count == 0 ? null : new TeamChatWaiting(userId, teamId, [.. lines]));
+    private void Store() => store.SetTeamChatWaiting(
+        lines.Count == 0 ? null : new TeamChatWaiting(userId, lines[0].TeamId, [.. lines]));
 }

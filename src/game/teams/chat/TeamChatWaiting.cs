@@ -2,15 +2,19 @@ using System.Text.Json;
 
 namespace Q.Framework.MatchGame;
 
-/// <summary>The stored form of the chat lines waiting: whose they are, for which team, oldest first.</summary>
+/// <summary>
+/// The stored form of the chat lines waiting: whose they are and, oldest first, each with the team it was written for.
+/// <paramref name="TeamId"/> is the oldest line's team, which earlier builds stored for all the lines.
+/// </summary>
 public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft[] Lines)
 {
     /// <summary>
-    /// Reads entry by entry, so that one of the wrong shape costs only itself; <paramref name="lost"/> tells that an entry
-    /// was left out, or the lines were stored as no list. Lines past <paramref name="most"/> are left out too.
+    /// Reads entry by entry, so that one of the wrong shape costs only itself; <paramref name="lost"/> tells that an
+    /// entry was left out, or the lines were stored as no list. Lines past <paramref name="most"/>, which only an
+    /// earlier build stored, are left out too, and <paramref name="tooMany"/> tells so.
     /// </summary>
     /// <exception cref="JsonException">The text is no JSON object.</exception>
-    public static TeamChatWaiting Read(string text, int most, out bool lost)
+    public static TeamChatWaiting Read(string text, int most, out bool lost, out bool tooMany)
     {
         using var document = JsonDocument.Parse(text);
         var stored = document.RootElement;
@@ -19,11 +23,16 @@ public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft
             throw new JsonException("The chat lines waiting are stored as no object");
         }
 
+        // An owner missing or of another type is read as empty, which is no player's nor team's.
+        var userId = TeamChatDraft.Member(stored, nameof(UserId));
+        var teamId = TeamChatDraft.Member(stored, nameof(TeamId));
         var hasLines = stored.TryGetProperty(nameof(Lines), out var array);
         var entries = hasLines && array.ValueKind == JsonValueKind.Array
             ? [.. array.EnumerateArray()]
             : Array.Empty<JsonElement>();
-        var lines = entries.Select(TeamChatDraft.Read).OfType<TeamChatDraft>().Take(most).ToArray();
+        var readable = entries.Select(entry => TeamChatDraft.Read(entry, teamId ?? ""))
+            .OfType<TeamChatDraft>().ToArray();
+        var lines = readable.Take(most).ToArray();
 
         // The server takes a line once by its id: a later one stored with the same id would be answered as taken, unposted.
         var ids = new HashSet<string>(StringComparer.Ordinal);
@@ -31,14 +40,12 @@ public sealed record TeamChatWaiting(string UserId, string TeamId, TeamChatDraft
         {
             if (!ids.Add(lines[line].Id))
             {
-                lines[line] = new TeamChatDraft { Text = lines[line].Text };
+                lines[line] = lines[line].WithNewId();
             }
         }
 
-        lost = lines.Length < entries.Length || (hasLines && array.ValueKind != JsonValueKind.Array);
-
-        // An owner missing or of another type is read as empty, which is no player's nor team's.
-        var (userId, teamId) = (TeamChatDraft.Member(stored, nameof(UserId)), TeamChatDraft.Member(stored, nameof(TeamId)));
+        lost = readable.Length < entries.Length || (hasLines && array.ValueKind != JsonValueKind.Array);
+        tooMany = readable.Length > most;
         return new TeamChatWaiting(userId ?? "", teamId ?? "", lines);
     }
 }

@@ -14,7 +14,10 @@ public sealed partial class TeamViewModel
     private const int NotSentId = 2260;
     private const int FullId = 2267;
 
-    /// <summary>Seconds between two quiet tries of the lines not sent, while the chat shows.</summary>
+    /// <summary>
+    /// Seconds between two quiet tries of the lines not sent, while the chat shows: not the longer pauses that the
+    /// lines keep when nobody looks, so that they go within seconds of the server's return.
+    /// </summary>
     private const float ChatRetrySeconds = 5;
 
     [ObservableProperty]
@@ -22,8 +25,6 @@ public sealed partial class TeamViewModel
 
     [ObservableProperty]
     public partial string HelpCountdownText { get; set; } = "";
-
-    private readonly VisionTimer.Handle chatRetry = new();
 
     /// <summary>The rows of the newest board the server gave, and the server's time of that board.</summary>
     private List<TeamChatItemModel> boardRows = [];
@@ -39,6 +40,9 @@ public sealed partial class TeamViewModel
 
     /// <summary>The lines waiting are the player's chat's, not this panel's: they ride on no panel's overlay.</summary>
     private static TeamChatOutbox Outbox => Service.ChatOutbox;
+
+    private TryAgainLater ChatRetry =>
+        field ??= new TryAgainLater(ChatRetrySeconds, ChatRetrySeconds, () => SendWaitingLine(told: false));
 
     /// <summary>
     /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
@@ -90,7 +94,7 @@ public sealed partial class TeamViewModel
     {
         Outbox.Changed -= OnChatLinesChanged;
         Outbox.Answered -= OnChatLineAnswered;
-        VisionTimer.Cancel(chatRetry);
+        ChatRetry.Cancel();
         StopAges();
     }
 
@@ -102,7 +106,7 @@ public sealed partial class TeamViewModel
     {
         if (Outbox.SendNext(told))
         {
-            VisionTimer.Cancel(chatRetry);
+            ChatRetry.Cancel();
         }
     }
 
@@ -133,16 +137,17 @@ public sealed partial class TeamViewModel
     /// again quietly every few seconds while the chat shows, when the board answers another request, and when the player
     /// sends a line or taps one not sent. A line out as the chat went is answered here once the chat shows again.
     /// </summary>
-    private void OnChatLineAnswered(int? code, TradeUnionJsonTeamMessageData? board, bool told)
+    private void OnChatLineAnswered(ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
         if (board is not null)
         {
+            ChatRetry.Passed();
             RefreshChatItems(board, scroll: true);
             return;
         }
 
         ShowChatRows(scroll: false);
-        VisionTimer.In(ChatRetrySeconds, () => SendWaitingLine(told: false), chatRetry);
+        ChatRetry.Failed(answer);
         if (code is not null and not TradeUnionJsonCode.TooSoon)
         {
             RecheckTeam();

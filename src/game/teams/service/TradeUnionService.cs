@@ -29,7 +29,7 @@ public sealed partial class TradeUnionService
     {
         (this.playerManager, this.http, this.countdowns, this.sdk, this.prefs) = (playerManager, http, countdowns, sdk, prefs);
         ChatOutbox = new TeamChatOutbox(this, playerManager, prefs);
-        http.ServerTook += _ => ChatOutbox.OnServerTook();
+        http.ServerTook += ChatOutbox.OnServerTook;
         RestoreLastSeen();
         ResetHelpCountdown();
         QueryMySelfTeamInfo();
