@@ -17,7 +17,7 @@ internal static class PlayCommand
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
         var id = new Option<string>("--player")
         {
-            Description = "The scratch player's id.",
+            Description = "The scratch player's id. A new profile takes the server's save of it where that is as far on.",
             DefaultValueFactory = _ => "test-device",
         };
         var kept = new Option<string?>("--profile")
@@ -38,8 +38,14 @@ internal static class PlayCommand
     /// <param name="level">The level asked for, or null when the option was left out.</param>
     private static void Run(int? level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
     {
-        // The pass's first reward, which the guide behind the player claimed, is paid as a player's would be.
-        var player = new TestPlayer(Math.Max(1, level ?? 1)) { TimeBundleSeen = false, PassGuidePaid = true };
+        // The pass's first reward, which the guide behind the player claimed, is paid as a player's would be. A new profile
+        // is a new device, which gives way to a save of the id on the server that has as much progress or more.
+        var player = new TestPlayer(Math.Max(1, level ?? 1))
+        {
+            TimeBundleSeen = false,
+            PassGuidePaid = true,
+            IsNewDevice = true,
+        };
         var isNew = kept is null || !Directory.Exists(kept) || !Directory.EnumerateFileSystemEntries(kept).Any();
         var profile = kept is null ? Directory.CreateTempSubdirectory("tallowmere-") : Directory.CreateDirectory(kept);
         try
@@ -63,13 +69,22 @@ internal static class PlayCommand
                             $"--level {asked} is not applied: the profile in {profile.FullName} is kept as it was left, "
                             + $"at level {saved}. Leave out --profile, or name an empty folder, to play at level {asked}.");
                     }
-
-                    if (quick)
-                    {
-                        MountQuickWins(Math.Max(1, new PlayerPrefService().GetPlayerData().playerLevel));
-                    }
                 },
-                Settings = new GameSettings { Prepare = isNew ? player.Equip : null },
+                Settings = new GameSettings
+                {
+                    Prepare = root =>
+                    {
+                        if (isNew)
+                        {
+                            player.Equip(root);
+                        }
+
+                        if (quick)
+                        {
+                            MountQuickWins(root.PlayerManager.GetPlayerLevel());
+                        }
+                    },
+                },
             });
         }
         finally
@@ -81,7 +96,10 @@ internal static class PlayCommand
         }
     }
 
-    /// <summary>From the saved player's level on, so that a profile kept from before wins quickly too.</summary>
+    /// <summary>
+    /// From the level of the save that the start kept on, so that a profile kept from before, or a save taken from the
+    /// server, wins quickly too.
+    /// </summary>
     private static void MountQuickWins(int from)
     {
         foreach (var quickLevel in Enumerable.Range(from, QuickLevels))

@@ -9,6 +9,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>The pass's first step, whose free reward the guide has the player claim.</summary>
     private const int PassGuideTask = 1;
 
+    /// <summary>The time <see cref="Save"/> gave the record, which tells it from a server's save that the start took.</summary>
+    private DateTime savedAt;
+
     public int Coins { get; init; } = MatchGameConst.PLAYER_INITIAL_COIN;
 
     public int Lives { get; init; } = MatchGameConst.MAX_DEFAULT_LIFE_COUNT;
@@ -50,6 +53,12 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
+    /// <summary>
+    /// A device that has played this far and not yet reached the server, as a fresh install may have: its start reads the
+    /// server's save of the id before it uploads anything, and takes that one where it has as much progress or more.
+    /// </summary>
+    public bool IsNewDevice { get; init; }
+
     private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;
 
     /// <summary>Writes this player's save to the local store. Call it before the game starts.</summary>
@@ -80,15 +89,28 @@ public sealed record TestPlayer(int Level = 30)
         }
 
         Edit?.Invoke(data);
+        savedAt = data.changeDataLastTime;
 
         var store = new PlayerPrefService();
         store.SetUUID(id);
         store.SetPlayerData(data);
+        if (IsNewDevice)
+        {
+            store.SetIsCloudUnchecked(true);
+        }
     }
 
-    /// <summary>Fills the inventory of a started game, over whatever its first run granted.</summary>
+    /// <summary>
+    /// Fills the inventory of a started game, over whatever its first run granted; a new device's only where its start
+    /// kept this record, and not the server's save.
+    /// </summary>
     public void Equip(GameStart root)
     {
+        if (IsNewDevice && root.PlayerManager.PlayerData.changeDataLastTime != savedAt)
+        {
+            return;
+        }
+
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
         if (PassGuidePaid && HasPassGuideBehind
             && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)
