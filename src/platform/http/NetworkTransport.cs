@@ -116,9 +116,10 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
 
                 await response.Content.LoadIntoBufferAsync(post.MaxReplyBytes, timeout.Token);
                 var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
+                var headers = response.Headers.Select(header => (header.Key, header.Value.FirstOrDefault() ?? ""));
                 return new HttpReply((int)response.StatusCode, body, response.ReasonPhrase ?? "")
                 {
-                    Headers = HttpReply.HeadersOf([.. response.Headers.Select(header => (header.Key, header.Value.FirstOrDefault() ?? ""))]),
+                    Headers = HttpReply.HeadersOf([.. headers]),
                 };
             }
         }
