@@ -1,6 +1,6 @@
 namespace Tallowmere.Game.Tests;
 
-/// <summary>A device made as a player at some level would have it, as ./dev play makes one, for an id a server may hold.</summary>
+/// <summary>A device made as a player at some level would have it, as ./dev play makes one, for an id a server holds.</summary>
 public sealed class NewDeviceTests
 {
     private const int ServerCoins = 4321;
