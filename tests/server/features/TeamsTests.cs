@@ -317,6 +317,8 @@ public sealed class TeamsTests : IDisposable
         clock.Now -= TimeSpan.FromHours(1);
 
         server.LinesWithIds("secret-lea", "stepped", 1, clock);
+
+        // Each sent again: the newest and the second are known, and the first went as the newest came.
         server.LineWithId("secret-lea", "stepped", 0);
         server.LineWithId("secret-lea", "before", 1);
         server.LineWithId("secret-lea", "before", 0);
@@ -342,6 +344,8 @@ public sealed class TeamsTests : IDisposable
 
             using var server = new TestServer(folder.FullName, clock);
             server.LinesWithIds("secret-lea", "newer", Teams.BoardLength - 3, clock);
+
+            // Each sent again: the older ids are known but the first, which went as the board's length was passed.
             server.LineWithId("secret-lea", "older", 3);
             server.LineWithId("secret-lea", "older", 1);
             server.LineWithId("secret-lea", "older", 0);
