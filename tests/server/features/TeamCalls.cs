@@ -41,8 +41,8 @@ internal static class TeamCalls
     }
 
     /// <summary>
-    /// Lines "{prefix} 0", "{prefix} 1"… with the ids "{prefix}-0", "{prefix}-1"…, as fast as the server lets one member
-    /// post: a line whose id the server knows is not posted again.
+    /// Lines "{prefix} 0", "{prefix} 1"… with the ids "{prefix}-0", "{prefix}-1"…, as fast as the server lets one
+    /// member post: a line whose id the server knows is not posted again.
     /// </summary>
     public static void LinesWithIds(this TestServer server, string userId, string prefix, int lines, SteppedClock clock)
     {

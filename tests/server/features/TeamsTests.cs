@@ -288,8 +288,8 @@ public sealed class TeamsTests : IDisposable
         Line("on my way", "7f3a9c01");
         Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
 
-        // Only as many of the sender's ids as a board holds are kept: after that many more lines with ids, the first is a
-        // new line.
+        // Only as many of the sender's ids as a board holds are kept: after that many more lines with ids, the first
+        // is a new line.
         server.LinesWithIds("secret-lea", "id", Teams.BoardLength, clock);
         Line("on my way", "7f3a9c01");
         Assert.Equal("Lea: on my way", ChatLines(server, "secret-lea")[^1]);
@@ -300,7 +300,7 @@ public sealed class TeamsTests : IDisposable
     {
         server.Create("secret-lea", "Moss Haven");
 
-        // The phone's line is taken, but its answer is lost; the desk posts on, and then the phone sends its line again.
+        // The phone's line is taken, but its answer is lost; the desk posts on, then the phone sends its line again.
         server.LinesWithIds("secret-lea", "phone", 1, clock);
         server.LinesWithIds("secret-lea", "desk", 20, clock);
         server.LinesWithIds("secret-lea", "phone", 1, clock);
@@ -340,7 +340,8 @@ public sealed class TeamsTests : IDisposable
             }
 
             // An older build kept each id with the server's time when its line came.
-            RunOn(folder.FullName, $"UPDATE chat_lines SET posted = {clock.GetUtcNow().ToUnixTimeMilliseconds()} + posted");
+            var then = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            RunOn(folder.FullName, $"UPDATE chat_lines SET posted = {then} + posted");
 
             using var server = new TestServer(folder.FullName, clock);
             server.LinesWithIds("secret-lea", "newer", Teams.BoardLength - 3, clock);
@@ -428,7 +429,8 @@ public sealed class TeamsTests : IDisposable
 
     private static void RunOn(string folder, string statement)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db") };
+        settings.Pooling = false;
         using var file = new SqliteConnection(settings.ToString());
         file.Open();
         using var command = file.CreateCommand();

@@ -99,13 +99,13 @@ internal sealed partial class Teams
         .Count > 0;
 
     /// <summary>
-    /// Keeps the id with the sender's last ones and forgets those that came before them: as many rows a sender as a board
-    /// holds, for good. A game sends its next line only once the last is taken, so that one device sends again only its
-    /// newest; as many as a board shows cover another device of the same player that posted meanwhile.
+    /// Keeps the id with the sender's last ones and forgets those that came before them: as many rows a sender as a
+    /// board holds, for good. A game sends its next line only once the last is taken, so that one device sends again
+    /// only its newest; as many as a board shows cover another device of the same player that posted meanwhile.
     /// </summary>
     private static void KeepLineId(Sql sql, string teamId, string userId, string lineId, long number)
     {
-        // One past the sender's last, counting on from the clock times an older build kept, so that no clock orders them.
+        // One past the sender's last, on from the clock times an older build kept, so that no clock orders them.
         sql.Execute($"""
             INSERT INTO chat_lines
             SELECT {teamId}, {userId}, {lineId}, {number}, coalesce(max(posted), 0) + 1
@@ -113,7 +113,8 @@ internal sealed partial class Teams
             """);
         sql.Execute($"""
             DELETE FROM chat_lines WHERE sender_id = {userId} AND posted <= (
-                SELECT posted FROM chat_lines WHERE sender_id = {userId} ORDER BY posted DESC LIMIT 1 OFFSET {BoardLength})
+                SELECT posted FROM chat_lines WHERE sender_id = {userId}
+                ORDER BY posted DESC LIMIT 1 OFFSET {BoardLength})
             """);
     }
 
