@@ -40,6 +40,22 @@ internal static class TeamCalls
         }
     }
 
+    /// <summary>
+    /// Lines "{prefix} 0", "{prefix} 1"… with the ids "{prefix}-0", "{prefix}-1"…, as fast as the server lets one
+    /// member post: a line whose id the server knows is not posted again.
+    /// </summary>
+    public static void LinesWithIds(this TestServer server, string userId, string prefix, int lines, SteppedClock clock)
+    {
+        foreach (var line in Enumerable.Range(0, lines))
+        {
+            server.LineWithId(userId, prefix, line);
+            clock.Now += TimeSpan.FromMilliseconds(Teams.ChatPaceMs / ServerSettings.DefaultChatLinesPerMinute);
+        }
+    }
+
+    public static JsonElement LineWithId(this TestServer server, string userId, string prefix, int line) =>
+        server.Done("chatInTeam", ("userId", userId), ("content", $"{prefix} {line}"), ("lineId", $"{prefix}-{line}"));
+
     public static string[] MailsOf(this TestServer server, string userId) =>
     [
         .. server.Done("queryUserEmail", ("userId", userId)).EnumerateArray().Select(mail => mail.GetProperty("id").GetString()!),

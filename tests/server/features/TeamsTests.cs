@@ -288,14 +288,75 @@ public sealed class TeamsTests : IDisposable
         Line("on my way", "7f3a9c01");
         Assert.DoesNotContain("Lea: on my way", ChatLines(server, "secret-lea"));
 
-        // Only the sender's last few ids are kept: after a few more lines with ids, the first is a new line.
-        foreach (var line in Enumerable.Range(0, 4))
-        {
-            Line($"with id {line}", $"id-{line}");
-        }
-
+        // Only as many of the sender's ids as a board holds are kept: after that many more lines with ids, the first
+        // is a new line.
+        server.LinesWithIds("secret-lea", "id", Teams.BoardLength, clock);
         Line("on my way", "7f3a9c01");
         Assert.Equal("Lea: on my way", ChatLines(server, "secret-lea")[^1]);
+    }
+
+    [Fact]
+    public void A_line_sent_again_after_the_same_players_other_device_posted_twenty_is_posted_once()
+    {
+        server.Create("secret-lea", "Moss Haven");
+
+        // The phone's line is taken, but its answer is lost; the desk posts on, then the phone sends its line again.
+        server.LinesWithIds("secret-lea", "phone", 1, clock);
+        server.LinesWithIds("secret-lea", "desk", 20, clock);
+        server.LinesWithIds("secret-lea", "phone", 1, clock);
+
+        Assert.Single(ChatLines(server, "secret-lea"), line => line == "Lea: phone 0");
+        Assert.Equal(21, ChatLines(server, "secret-lea").Length);
+    }
+
+    [Fact]
+    public void A_clock_stepped_back_between_posts_keeps_the_newest_id_and_forgets_the_first_that_came()
+    {
+        server.Create("secret-lea", "Moss Haven");
+        server.LinesWithIds("secret-lea", "before", Teams.BoardLength, clock);
+        clock.Now -= TimeSpan.FromHours(1);
+
+        server.LinesWithIds("secret-lea", "stepped", 1, clock);
+
+        // Each sent again: the newest and the second are known, and the first went as the newest came.
+        server.LineWithId("secret-lea", "stepped", 0);
+        server.LineWithId("secret-lea", "before", 1);
+        server.LineWithId("secret-lea", "before", 0);
+
+        Assert.Equal(["Lea: before 49", "Lea: stepped 0", "Lea: before 0"], ChatLines(server, "secret-lea")[^3..]);
+    }
+
+    [Fact]
+    public void The_ids_an_older_build_kept_by_the_clock_stay_known_and_go_first_as_new_ones_come()
+    {
+        var folder = Directory.CreateTempSubdirectory("tallowmere-test-");
+        try
+        {
+            using (var older = new TestServer(folder.FullName, clock))
+            {
+                older.Player("secret-lea", "Lea", 40);
+                older.Create("secret-lea", "Moss Haven");
+                older.LinesWithIds("secret-lea", "older", 4, clock);
+            }
+
+            // An older build kept each id with the server's time when its line came.
+            var then = clock.GetUtcNow().ToUnixTimeMilliseconds();
+            RunOn(folder.FullName, $"UPDATE chat_lines SET posted = {then} + posted");
+
+            using var server = new TestServer(folder.FullName, clock);
+            server.LinesWithIds("secret-lea", "newer", Teams.BoardLength - 3, clock);
+
+            // Each sent again: the older ids are known but the first, which went as the board's length was passed.
+            server.LineWithId("secret-lea", "older", 3);
+            server.LineWithId("secret-lea", "older", 1);
+            server.LineWithId("secret-lea", "older", 0);
+
+            Assert.Equal(["Lea: newer 46", "Lea: older 0"], ChatLines(server, "secret-lea")[^2..]);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -334,15 +395,7 @@ public sealed class TeamsTests : IDisposable
             }
 
             // As an older build left it: without the table of line ids, or without its index by sender.
-            var path = Path.Combine(folder.FullName, "server.db");
-            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
-            using (var file = new SqliteConnection(settings.ToString()))
-            {
-                file.Open();
-                using var drop = file.CreateCommand();
-                drop.CommandText = olderBuild;
-                drop.ExecuteNonQuery();
-            }
+            RunOn(folder.FullName, olderBuild);
 
             using var server = new TestServer(folder.FullName, clock);
             foreach (var _ in Enumerable.Range(0, 2))
@@ -373,6 +426,17 @@ public sealed class TeamsTests : IDisposable
     }
 
     public void Dispose() => server.Dispose();
+
+    private static void RunOn(string folder, string statement)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db") };
+        settings.Pooling = false;
+        using var file = new SqliteConnection(settings.ToString());
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = statement;
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>The chat lines of the player's board, oldest first, each with its sender's name.</summary>
     private static string[] ChatLines(TestServer server, string userId) =>

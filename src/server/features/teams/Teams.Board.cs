@@ -22,10 +22,6 @@ internal sealed partial class Teams
     // Old messages go a score at a time, so that most posts only add one.
     private const int BoardSlack = 20;
 
-    // The line ids kept for each sender, newest first. A game sends its next line only once the last is taken, so only the
-    // newest can come again; a few more cover a player on two devices.
-    private const int LineIdsKept = 4;
-
     // A help request that still takes lives: fewer came than it asked for, and its asker is still in the team. Its one
     // hole, {0}, is the lives asked for; it reads the row of team_messages in hand.
     private const string OpenHelp = """
@@ -91,7 +87,7 @@ internal sealed partial class Teams
         var number = Post(sql, teamId, userId, TeamMessage.Chat, request.Now, content);
         if (lineId is not null)
         {
-            KeepLineId(sql, teamId, userId, lineId, number, request.Now);
+            KeepLineId(sql, teamId, userId, lineId, number);
         }
 
         return Reply.Done(Board(sql, teamId, request.Now));
@@ -102,14 +98,23 @@ internal sealed partial class Teams
             row => row.GetInt32(0))
         .Count > 0;
 
-    /// <summary>Keeps the id with the sender's last ones and forgets those before them: a few rows a sender, for good.</summary>
-    private static void KeepLineId(Sql sql, string teamId, string userId, string lineId, long number, long now)
+    /// <summary>
+    /// Keeps the id with the sender's last ones and forgets those that came before them: as many rows a sender as a
+    /// board holds, for good. A game sends its next line only once the last is taken, so that one device sends again
+    /// only its newest; as many as a board shows cover another device of the same player that posted meanwhile.
+    /// </summary>
+    private static void KeepLineId(Sql sql, string teamId, string userId, string lineId, long number)
     {
-        sql.Execute($"INSERT INTO chat_lines VALUES ({teamId}, {userId}, {lineId}, {number}, {now})");
+        // One past the sender's last, on from the clock times an older build kept, so that no clock orders them.
         sql.Execute($"""
-            DELETE FROM chat_lines WHERE sender_id = {userId} AND (team_id, line_id) NOT IN (
-                SELECT team_id, line_id FROM chat_lines WHERE sender_id = {userId}
-                ORDER BY posted DESC, message_id DESC LIMIT {LineIdsKept})
+            INSERT INTO chat_lines
+            SELECT {teamId}, {userId}, {lineId}, {number}, coalesce(max(posted), 0) + 1
+            FROM chat_lines WHERE sender_id = {userId}
+            """);
+        sql.Execute($"""
+            DELETE FROM chat_lines WHERE sender_id = {userId} AND posted <= (
+                SELECT posted FROM chat_lines WHERE sender_id = {userId}
+                ORDER BY posted DESC LIMIT 1 OFFSET {BoardLength})
             """);
     }
 

@@ -24,6 +24,7 @@ internal sealed partial class Teams(int chatLinesPerMinute) : IServerFeature
 
     private const int TeamIdBytes = 16;
 
+    // chat_lines.posted numbers a sender's ids in the order they came, on from the times that older builds kept.
     public string Schema => """
         CREATE TABLE IF NOT EXISTS teams (
             team_id TEXT PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL, logo TEXT NOT NULL,
