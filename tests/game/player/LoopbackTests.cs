@@ -66,6 +66,41 @@ public sealed class LoopbackTests
         Assert.Equal((17, 1234), (game.Player.GetPlayerLevel(), game.Coins));
     }
 
+    [Fact]
+    public async Task A_refusal_in_the_real_servers_own_words_is_for_good_and_a_go_betweens_page_before_it_is_not()
+    {
+        await using var web = await WebServer.StartAsync(new GameServer());
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        await using var proxy = builder.Build();
+        proxy.Urls.Add("http://127.0.0.1:0");
+        proxy.Run(async http =>
+        {
+            (http.Response.StatusCode, http.Response.ContentType) = (StatusCodes.Status404NotFound, "text/html");
+            await http.Response.WriteAsync("<html><body><h1>404 Not Found</h1></body></html>");
+        });
+        await proxy.StartAsync();
+        using var game = TestGame.Empty();
+        using var network = new NetworkTransport();
+        Http.Transport = network;
+        var client = new PlayerHttpService(isUserHttp: true);
+
+        ServerAnswer Upload(string url)
+        {
+            MatchGameConst.OfficialWebURL = url;
+            ServerAnswer? heard = null;
+            client.SaveUserInfoRequest("u1", """{"x":1}""", answer => heard = answer);
+            StepUntil(game, () => heard is not null);
+            return heard!.Value;
+        }
+
+        var refused = Upload(web.Url);
+        var paged = Upload($"{proxy.Urls.First()}/mossHaven");
+
+        Assert.Equal((400, true, "data holds a bad member"), (refused.Status, refused.IsRefusedForGood, refused.Message));
+        Assert.Equal((404, false, true), (paged.Status, paged.IsRefusedForGood, paged.MayBeTakenLater));
+    }
+
     private static void StepUntil(TestGame game, Func<bool> condition) => SpinWait.SpinUntil(
         () =>
         {

@@ -8,7 +8,7 @@ public sealed class SavingTests
     [Fact]
     public void A_burst_of_changes_is_one_upload_of_the_changed_kinds()
     {
-        var server = new ScriptedServer();
+        var server = new ScriptedServer().Answer(SaveUserInfoWebURL, """{"code":1}""");
         using var game = TestGame.As(new TestPlayer(), server: server);
         game.Run(2);
         server.Requests.Clear();

@@ -184,6 +184,35 @@ public sealed class ServerNotReadyTests
         Assert.Equal([ValueSetAside, NotBackedUp], told.Order());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_damaged_server_refused_reaches_it_once_it_is_started_again_on_a_whole_file(bool isAnotherTaken)
+    {
+        using var folder = new DamagedServerFolder();
+        using var damaged = new GameServer(folder.Path);
+        using var whole = new RealServer();
+        var between = new GoBetween(new Direct(damaged));
+        using var game = TestGame.As(new TestPlayer(30), server: between);
+        game.Run(0.5f);
+        Assert.Equal([NotBackedUp], game.Toasts());
+        game.Player.SetPlayerLevel(31);
+        game.Run(10);
+
+        between.Server = whole;
+        if (isAnotherTaken)
+        {
+            game.Root.PlayerHttpService.RequestRankingData(_ => { });
+            game.Run(1);
+        }
+        else
+        {
+            game.Run(AMinute);
+        }
+
+        Assert.Equal(31, whole.RecordOf(game.Player.GetUserId())?.playerLevel);
+    }
+
     /// <summary>
     /// The real server behind one that is still checking its file, as it says while it is, or that is still starting and
     /// says nothing.

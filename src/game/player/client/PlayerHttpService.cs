@@ -23,7 +23,7 @@ public sealed partial class PlayerHttpService
 
     /// <summary>
     /// The server took a request, whichever: it is there again after an absence. Whether the request was a change, which
-    /// shows that the server stores again. On the main thread.
+    /// shows that the server stores again. On the main thread, before the request's own answer.
     /// </summary>
     public event Action<bool>? ServerTook;
 
@@ -55,19 +55,17 @@ public sealed partial class PlayerHttpService
 
     public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
 
-    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList) =>
-        SetPlayerData(userId, data, saveList, null);
-
-    /// <summary>The same, with how the upload ended: what a server not yet ready refused can be sent again.</summary>
-    public void SetPlayerData(
-        string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList, Action<ServerAnswer>? onAnswer)
+    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList)
     {
         if (IsUserHttp && saveList is { Count: > 0 })
         {
-            var body = Body(("userId", userId), ("data", PlayerData.ToDataString(data, saveList)));
-            HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, body, LongTimeOut, answer => onAnswer?.Invoke(answer));
+            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), _ => { });
         }
     }
+
+    /// <summary>An upload of a record map, with how it ended: what the server did not take for now can be sent again.</summary>
+    public void SaveUserInfoRequest(string userId, string data, Action<ServerAnswer> onAnswer) =>
+        HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, Body(("userId", userId), ("data", data)), LongTimeOut, onAnswer);
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>
         HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), WithOutcome(onCallback), ShortTimeOut);

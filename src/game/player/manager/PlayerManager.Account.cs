@@ -21,21 +21,12 @@ public sealed partial class PlayerManager
         }
 
         // Binding uploads this device's record, which must not replace a cloud save that nobody has looked at.
-        CheckCloud(UserData, (kept, isRestored) =>
+        CheckCloud(isChecked =>
         {
-            if (kept is null)
+            if (isChecked)
             {
-                return;
+                RequestAccountData(info);
             }
-
-            if (kept != UserData || isRestored)
-            {
-                UserData = kept;
-                RefreshServices();
-                TellNotice();
-            }
-
-            RequestAccountData(info);
         });
     }
 
@@ -74,14 +65,15 @@ public sealed partial class PlayerManager
         fresh.changeDataLastTime = Clock.Now;
         MakeCurrent(fresh);
 
+        // Replaces whatever of the old record still waits to go under the same id.
         if (fresh.distinct_id != "")
         {
-            playerHttpService.SetPlayerData(fresh.distinct_id, fresh);
+            uploads.Add(fresh.distinct_id, fresh, PlayerData.AllKinds);
         }
         else if (accountId != "")
         {
             var emptied = new PlayerData { user_id = accountId, account_id = accountId, changeDataLastTime = Clock.Now };
-            playerHttpService.SetPlayerData(accountId, emptied);
+            uploads.Add(accountId, emptied, PlayerData.AllKinds);
         }
 
         RefreshServices();
@@ -157,7 +149,9 @@ public sealed partial class PlayerManager
     {
         TakeIdentity(data, info);
         data.changeDataLastTime = Clock.Now;
-        playerHttpService.SetPlayerData(data.distinct_id, data);
+        // As it stands, under this device's own user id, even if the upload waits.
+        uploads.Add(data.distinct_id, data, PlayerData.AllKinds);
+        uploads.Freeze(data);
         data.user_id = data.account_id;
         MakeCurrent(data);
 
@@ -168,18 +162,20 @@ public sealed partial class PlayerManager
             changeDataLastTime = data.changeDataLastTime,
         };
         TakeIdentity(identity, info);
-        playerHttpService.SetPlayerData(data.account_id, identity);
+        uploads.Add(data.account_id, identity, PlayerData.AllKinds);
     }
 
     /// <summary>The device already belongs to another account, so the new one gets the progress as a record of its own.</summary>
     private void MoveToAccount(PlayerAccountInfo info, PlayerData data)
     {
+        // What still waits to go under the old id goes as the record stood there.
+        uploads.Freeze(data);
         data.user_id = info.account_id;
         data.distinct_id = "";
         TakeIdentity(data, info);
         data.changeDataLastTime = Clock.Now;
         MakeCurrent(data);
-        playerHttpService.SetPlayerData(data.account_id, data);
+        uploads.Add(data.account_id, data, PlayerData.AllKinds);
     }
 
     private void MakeCurrent(PlayerData data)

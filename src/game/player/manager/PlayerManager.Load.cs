@@ -30,80 +30,21 @@ public sealed partial class PlayerManager
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
+        uploads = new SaveUploads(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
+        cloudQuestion = new TryAgainLater(FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerTook += OnServerTook;
         playerHttpService.ServerFileDamaged += TellServerDamaged;
 
-        CheckCloud(data, (kept, _) =>
+        // Played from the local record while the server's copy cannot be read, which is then asked for again.
+        UserData = data;
+        CheckCloud(_ =>
         {
-            UserData = kept ?? data;
-            if (UploadId() is { } userId)
-            {
-                Upload(userId, PlayerData.AllKinds);
-            }
-
+            UploadWhole();
             PlayerDataCheck();
             onCallback?.Invoke();
             isStartTold = true;
             TellNotice();
-        }, onFailed: AskAgainLater);
-    }
-
-    /// <summary>
-    /// Settles, once for each installation and after each damaged kind, what the server's save of this device has to
-    /// give. Answers the record to keep, or null when the server did not say and must be asked again; and whether
-    /// anything was taken from the server.
-    /// </summary>
-    private void CheckCloud(PlayerData local, Action<PlayerData?, bool> onSettled, Action<ServerAnswer>? onFailed = null)
-    {
-        if (!IsCloudAwaited)
-        {
-            onSettled(local, false);
-            return;
-        }
-
-        Fetch(
-            CloudIdOf(local),
-            onFailed: answer =>
-            {
-                onFailed?.Invoke(answer);
-                onSettled(null, false);
-            },
-            onAnswered: (cloud, map) =>
-            {
-                // Another question settled it meanwhile, as the start's asked again while a login waited: what that kept
-                // stays, where the record asked about is older.
-                if (!IsCloudAwaited)
-                {
-                    onSettled(UserData ?? local, false);
-                    return;
-                }
-
-                var (kept, isRestored) = Settle(local, cloud, map);
-                onSettled(kept, isRestored);
-            });
-    }
-
-    /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
-    private bool IsCloudAwaited =>
-        playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0;
-
-    /// <summary>Takes from the server's answer what the local record awaits, and marks the cloud as seen.</summary>
-    private (PlayerData Kept, bool IsRestored) Settle(
-        PlayerData local, PlayerData? cloud, IReadOnlyDictionary<string, string>? map)
-    {
-        var kept = local;
-        var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
-        if (playerPrefService.GetIsCloudUnchecked() && cloud is not null && IsBetter(cloud, local))
-        {
-            kept = cloud;
-            playerPrefService.SetPlayerData(kept);
-            isRestored = true;
-        }
-
-        playerPrefService.SetIsCloudUnchecked(false);
-        playerPrefService.SetCloudAwaitedKinds([]);
-        noticeId = isRestored ? RestoredId : noticeId;
-        return (kept, isRestored);
+        });
     }
 
     /// <summary>

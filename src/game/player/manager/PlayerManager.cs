@@ -5,12 +5,19 @@ public sealed partial class PlayerManager
 {
     private const float SaveDelay = 0.5f;
 
+    // What the server did not take for now goes again after a pause that doubles each time up to a minute, then once a
+    // minute, and at once when it takes another request: a check of a large file, or another program's lock, may outlast
+    // any few tries.
+    private const float FirstPauseSeconds = 1;
+    private const float LongestPauseSeconds = 60;
+
     private readonly List<UserDataType> saveDataList = [];
     private readonly VisionTimer.Handle m_Timer = new();
 
     // Set by InitialData, before any other service exists.
     private PlayerPrefService playerPrefService = null!;
     private PlayerHttpService playerHttpService = null!;
+    private SaveUploads uploads = null!;
     private PlayerData UserData = null!;
 
     public PlayerData PlayerData => UserData;
@@ -61,7 +68,7 @@ public sealed partial class PlayerManager
         playerPrefService.SetPlayerData(UserData, saveDataList);
         if (!IsDestroy && UploadId() is { } userId)
         {
-            Upload(userId, saveDataList);
+            uploads.Add(userId, UserData, saveDataList);
         }
 
         saveDataList.Clear();
@@ -73,6 +80,25 @@ public sealed partial class PlayerManager
     /// </summary>
     private string? UploadId() =>
         IsCloudAwaited ? null : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
+
+    /// <summary>Every start sends the whole record, and so does a check of the server's copy that settles late.</summary>
+    private void UploadWhole()
+    {
+        if (UploadId() is { } userId)
+        {
+            uploads.Add(userId, UserData, PlayerData.AllKinds);
+        }
+    }
+
+    /// <summary>A request came through: the server that could not say, or store, may now.</summary>
+    private void OnServerTook(bool wasChange)
+    {
+        if (!IsDestroy)
+        {
+            uploads.ServerTook(wasChange);
+            cloudQuestion.ServerTook(wasChange);
+        }
+    }
 
     private void StoreAtFrameEnd()
     {

@@ -1,0 +1,140 @@
+using Tallowmere.Server;
+using static Q.Framework.MatchGame.MatchGameConst;
+
+namespace Tallowmere.Game.Tests;
+
+/// <summary>What the game saves reaches its server once and in the order it was made, whatever stands between them.</summary>
+public sealed class UploadTests : IDisposable
+{
+    // Long enough for every pause between tries.
+    private const float AMinute = 64;
+
+    private readonly RealServer real = new();
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(403)]
+    [InlineData(404)]
+    public void What_a_go_betweens_page_refused_reaches_the_server_once_it_passes(int status)
+    {
+        var between = new GoBetween(real) { Page = status };
+        using var game = TestGame.As(new TestPlayer(31), server: between);
+        game.Player.SetPlayerLevel(32);
+        game.Run(5);
+        game.Player.SetPlayerLevel(33);
+        game.Run(5);
+        Assert.Null(real.RecordOf(game.Player.GetUserId()));
+
+        between.Page = 0;
+        game.Run(AMinute);
+
+        Assert.Equal(33, real.RecordOf(game.Player.GetUserId())?.playerLevel);
+    }
+
+    [Fact]
+    public void Two_saves_that_a_go_between_would_let_through_newest_first_leave_the_server_with_the_newer()
+    {
+        var between = new GoBetween(real);
+        using var game = TestGame.As(new TestPlayer(12), server: between);
+        game.Run(1);
+
+        between.HoldsNextSave = true;
+        game.Player.SetPlayerNick("Ada");
+        game.Run(1);
+        game.Player.SetPlayerNick("Bea");
+        game.Player.SetPlayerLevel(13);
+        game.Run(1);
+        between.Release();
+        game.Run(1);
+
+        var saved = real.RecordOf(game.Player.GetUserId());
+        Assert.Equal(("Bea", 13), (saved?.userNick, saved?.playerLevel));
+    }
+
+    [Fact]
+    public void A_deletion_made_while_a_save_is_on_its_way_leaves_the_server_with_the_emptied_save()
+    {
+        var between = new GoBetween(real);
+        using var game = TestGame.As(new TestPlayer(40), server: between);
+        game.Run(1);
+
+        between.HoldsNextSave = true;
+        game.Player.SetPlayerLevel(41);
+        game.Run(1);
+        game.Player.ClearPlayerData();
+        game.Run(1);
+        between.Release();
+        game.Run(1);
+
+        Assert.False(real.RecordOf(game.Player.GetUserId())?.HasProgress);
+    }
+
+    [Fact]
+    public void Logins_made_while_the_starts_upload_is_on_its_way_leave_each_id_with_what_was_sent_under_it()
+    {
+        var between = new GoBetween(real) { HoldsNextSave = true };
+        using var game = TestGame.As(new TestPlayer(40), server: between);
+        var device = game.Player.GetUserId();
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });
+        game.Run(1);
+        game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "bob", userNick = "Bob" });
+        game.Run(1);
+
+        between.Release();
+        game.Run(1);
+
+        Assert.Equivalent(
+            new { distinct_id = device, account_id = "ann", userNick = "Ann", playerLevel = 40 }, real.RecordOf(device));
+        Assert.Equivalent(new { distinct_id = device, account_id = "ann" }, real.RecordOf("ann"));
+        Assert.Equivalent(new { distinct_id = "", account_id = "bob", userNick = "Bob", playerLevel = 40 }, real.RecordOf("bob"));
+    }
+
+    [Fact]
+    public void Reads_answered_while_the_server_stores_nothing_send_no_more_uploads_than_the_pause_allows()
+    {
+        var full = new FullServer(real) { IsFull = true };
+        using var game = TestGame.As(new TestPlayer(12), server: full);
+        var id = game.Player.GetUserId();
+        game.Run(0.5f);
+        game.Player.SetPlayerLevel(13);
+
+        var before = full.Saves;
+        for (var read = 0; read < 20; read++)
+        {
+            game.Root.PlayerHttpService.QueryUserTeam(id, _ => { });
+            game.Run(0.2f);
+        }
+
+        // Tries 1 s and 3 s after the start's upload was refused.
+        Assert.InRange(full.Saves - before, 1, 2);
+        full.IsFull = false;
+        game.Run(AMinute);
+        Assert.Equal(13, real.RecordOf(id)?.playerLevel);
+    }
+
+    public void Dispose() => real.Dispose();
+
+    /// <summary>The server with a full disk: it answers reads, and refuses every change in its own words.</summary>
+    private sealed class FullServer(RealServer server) : IHttpTransport
+    {
+        public bool IsFull { get; set; }
+
+        public int Saves { get; private set; }
+
+        public void Send(HttpPost post, Action<HttpReply?> done)
+        {
+            var isSave = post.Url.AbsolutePath.EndsWith(SaveUserInfoWebURL, StringComparison.Ordinal);
+            Saves += isSave ? 1 : 0;
+            if (IsFull && isSave)
+            {
+                done(new HttpReply(503, [], "The server cannot store anything now: try again later")
+                {
+                    Headers = GameServer.OwnReplyHeaders,
+                });
+                return;
+            }
+
+            server.Send(post, done);
+        }
+    }
+}
