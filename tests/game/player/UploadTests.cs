@@ -17,7 +17,7 @@ public sealed class UploadTests : IDisposable
     [InlineData(404)]
     public void What_a_go_betweens_page_refused_reaches_the_server_once_it_passes(int status)
     {
-        var between = new GoBetween(real) { Page = status };
+        var between = new GoBetween(real).Page(status);
         using var game = TestGame.As(new TestPlayer(31), server: between);
         game.Player.SetPlayerLevel(32);
         game.Run(5);
@@ -25,7 +25,7 @@ public sealed class UploadTests : IDisposable
         game.Run(5);
         Assert.Null(real.RecordOf(game.Player.GetUserId()));
 
-        between.Page = 0;
+        between.Pass();
         game.Run(AMinute);
 
         Assert.Equal(33, real.RecordOf(game.Player.GetUserId())?.playerLevel);
@@ -38,7 +38,7 @@ public sealed class UploadTests : IDisposable
         using var game = TestGame.As(new TestPlayer(12), server: between);
         game.Run(1);
 
-        between.HoldsNextSave = true;
+        between.HoldNext(MatchGameConst.SaveUserInfoWebURL);
         game.Player.SetPlayerNick("Ada");
         game.Run(1);
         game.Player.SetPlayerNick("Bea");
@@ -58,7 +58,7 @@ public sealed class UploadTests : IDisposable
         using var game = TestGame.As(new TestPlayer(40), server: between);
         game.Run(1);
 
-        between.HoldsNextSave = true;
+        between.HoldNext(MatchGameConst.SaveUserInfoWebURL);
         game.Player.SetPlayerLevel(41);
         game.Run(1);
         game.Player.ClearPlayerData();
@@ -72,7 +72,7 @@ public sealed class UploadTests : IDisposable
     [Fact]
     public void Logins_made_while_the_starts_upload_is_on_its_way_leave_each_id_with_what_was_sent_under_it()
     {
-        var between = new GoBetween(real) { HoldsNextSave = true };
+        var between = new GoBetween(real).HoldNext(MatchGameConst.SaveUserInfoWebURL);
         using var game = TestGame.As(new TestPlayer(40), server: between);
         var device = game.Player.GetUserId();
         game.Player.ChangeToAccountData(new PlayerAccountInfo { account_id = "ann", userNick = "Ann" });

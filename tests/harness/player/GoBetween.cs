@@ -1,50 +1,93 @@
 using System.Text;
+using Tallowmere.Server;
 
 namespace Tallowmere.Harness;
 
 /// <summary>
-/// Whatever stands between the game and its server, such as a proxy: it passes each request on, answers with a page of
-/// its own, which bears none of the server's headers, or holds a save back while it lets the next ones through.
+/// Whatever stands between the game and its server, such as a proxy: it passes each request on, answers those of one path
+/// or of all with a page of its own, which the server never sees and which bears none of its headers, or holds requests
+/// back while it lets others through.
 /// </summary>
 public sealed class GoBetween(IHttpTransport server) : IHttpTransport
 {
+    private const string PageBody = "<html><body><h1>Not here</h1><p>proxy</p></body></html>";
+
+    private readonly Dictionary<string, int> sent = [];
     private readonly List<Action> held = [];
+    private (int Status, string? Path, bool IsServers)? page;
+    private string? holds;
+    private string? holdsNext;
 
     /// <summary>Where it passes requests on; another server may take its place, as one started again does.</summary>
     public IHttpTransport Server { get; set; } = server;
 
-    /// <summary>While not 0, every request is answered with this status and a page of the go-between's own.</summary>
-    public int Page { get; set; }
-
-    /// <summary>While set, the next save waits for <see cref="Release"/>; those after it pass.</summary>
-    public bool HoldsNextSave { get; set; }
-
     /// <summary>Saves that came this far.</summary>
-    public int Saves { get; private set; }
+    public int Saves => Sent(MatchGameConst.SaveUserInfoWebURL);
 
-    /// <summary>Passes the held save on, as the server stands now.</summary>
+    /// <summary>
+    /// Answers the requests of <paramref name="path"/>, or of all when none, with <paramref name="status"/>: a page of
+    /// its own, or one that bears the server's mark when <paramref name="isServers"/>, as the server's refusal would.
+    /// </summary>
+    public GoBetween Page(int status, string? path = null, bool isServers = false)
+    {
+        page = (status, path is null ? null : GameServer.BasePath + path, isServers);
+        return this;
+    }
+
+    /// <summary>Passes everything on from now on.</summary>
+    public void Pass() => page = null;
+
+    /// <summary>Requests of <paramref name="path"/> wait for <see cref="Release"/>, and go on only then.</summary>
+    public void Hold(string path) => holds = GameServer.BasePath + path;
+
+    /// <summary>The next request of <paramref name="path"/> waits for <see cref="Release"/>; those after it pass.</summary>
+    public GoBetween HoldNext(string path)
+    {
+        holdsNext = GameServer.BasePath + path;
+        return this;
+    }
+
+    /// <summary>Passes the held requests on, oldest first, as the server stands now, and holds none from now on.</summary>
     public void Release()
     {
-        held.ForEach(save => save());
+        (holds, holdsNext) = (null, null);
+        held.ForEach(request => request());
         held.Clear();
     }
 
+    /// <summary>How many requests of the path the game has sent, whoever answered them, held ones included.</summary>
+    public int Sent(string path) => sent.GetValueOrDefault(GameServer.BasePath + path);
+
     public void Send(HttpPost post, Action<HttpReply?> done)
     {
-        var isSave = post.Url.AbsolutePath.EndsWith(MatchGameConst.SaveUserInfoWebURL, StringComparison.Ordinal);
-        Saves += isSave ? 1 : 0;
-        if (Page != 0)
+        var path = post.Url.AbsolutePath;
+        sent[path] = sent.GetValueOrDefault(path) + 1;
+        if (path == holdsNext)
         {
-            done(new HttpReply(Page, Encoding.UTF8.GetBytes($"<html><body><h1>{Page}</h1></body></html>"), "Page"));
+            holdsNext = null;
+            held.Add(() => PassOn(post, done));
         }
-        else if (isSave && HoldsNextSave)
+        else if (path == holds)
         {
-            HoldsNextSave = false;
-            held.Add(() => Server.Send(post, done));
+            held.Add(() => PassOn(post, done));
         }
         else
         {
-            Server.Send(post, done);
+            PassOn(post, done);
         }
+    }
+
+    private void PassOn(HttpPost post, Action<HttpReply?> done)
+    {
+        if (page is { } answer && (answer.Path is null || answer.Path == post.Url.AbsolutePath))
+        {
+            done(new HttpReply(answer.Status, Encoding.UTF8.GetBytes(PageBody))
+            {
+                Headers = answer.IsServers ? GameServer.OwnReplyHeaders : HttpReply.HeadersOf(),
+            });
+            return;
+        }
+
+        Server.Send(post, done);
     }
 }
