@@ -7,6 +7,9 @@ public sealed class TeamOutageTests : IDisposable
 {
     private const string TeamLastSeenKey = "User_TeamLastSeen";
 
+    // Long enough for every pause between tries.
+    private const float AMinute = 64;
+
     private readonly RealServer server =
         new RealServer().With("wren", level: 45, nick: "Wren").With("pip", level: 60, nick: "Pip");
     private readonly GoBetween goBetween;
@@ -183,27 +186,48 @@ public sealed class TeamOutageTests : IDisposable
         Assert.Empty(WaitingLines());
     }
 
+    /// <summary>
+    /// With the chat shown, its own quiet tries send the lines; with the window closed, only the pause of the lines
+    /// themselves, or the server's answer to another request, does.
+    /// </summary>
     [Theory]
-    [InlineData(400)]
-    [InlineData(403)]
-    [InlineData(404)]
-    public void Lines_met_by_a_go_betweens_page_wait_and_go_once_in_order_when_it_passes_with_no_refusal_told(int page)
+    [InlineData(400, true)]
+    [InlineData(403, true)]
+    [InlineData(404, true)]
+    [InlineData(400, false)]
+    [InlineData(403, false)]
+    [InlineData(404, false)]
+    public void Lines_met_by_a_go_betweens_page_wait_and_go_once_in_order_when_it_passes_with_no_refusal_told(
+        int page, bool isChatShown)
     {
         OpenChatWithBoard("before");
         goBetween.Page(page);
         Send("one", "two", "three");
+        if (!isChatShown)
+        {
+            game.Click(Window.closeBtn);
+        }
+
         var told = RunSeeingToasts(20);
-        var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
-        Assert.Equal(["one", "two", "three"], waiting.Select(row => row.chatContent));
-        Assert.All(waiting, row => Assert.Equal("Not sent · tap to send", row.Mark));
+        Assert.Equal(["one", "two", "three"], game.Root.TradeUnionService.ChatOutbox.Lines.Select(line => line.Text));
         Assert.Equal(["before"], TeamMateLines());
+        if (isChatShown)
+        {
+            var waiting = Window.viewModel.ChatItems.Where(row => row.IsWaiting).ToList();
+            Assert.Equal(["one", "two", "three"], waiting.Select(row => row.chatContent));
+            Assert.All(waiting, row => Assert.Equal("Not sent · tap to send", row.Mark));
+        }
 
         goBetween.Pass();
-        told.AddRange(RunSeeingToasts(6));
+        told.AddRange(RunSeeingToasts(isChatShown ? 6 : AMinute));
         string[] all = ["before", "one", "two", "three"];
         Assert.Equal(all, TeamMateLines());
-        Assert.Equal(all, ChatLines());
-        Assert.Empty(WaitingLines());
+        Assert.Empty(game.Root.TradeUnionService.ChatOutbox.Lines);
+        if (isChatShown)
+        {
+            Assert.Equal(all, ChatLines());
+        }
+
         Assert.DoesNotContain(told, toast => toast.StartsWith("The server refuses", StringComparison.Ordinal));
     }
 
