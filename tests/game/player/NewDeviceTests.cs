@@ -4,21 +4,23 @@ namespace Tallowmere.Game.Tests;
 public sealed class NewDeviceTests
 {
     private const int ServerCoins = 4321;
+    private const int DeviceCoins = 777;
 
     // Long enough for every pause between tries.
     private const float AMinute = 64;
 
     /// <summary>
     /// A device at level 12 on a server that holds its id at a level, or not at all (0), reached at the start or only
-    /// a while after it: the save kept, with its coins, here and on the server.
+    /// a while after it: the save kept, with its coins, here and on the server. The device's own coins are filled in only
+    /// where its start kept its own save.
     /// </summary>
     [Theory]
     [InlineData(31, false, 31, ServerCoins)]
     [InlineData(31, true, 31, ServerCoins)]
     [InlineData(12, false, 12, ServerCoins)]
-    [InlineData(5, false, 12, MatchGameConst.PLAYER_INITIAL_COIN)]
-    [InlineData(0, false, 12, MatchGameConst.PLAYER_INITIAL_COIN)]
-    [InlineData(0, true, 12, MatchGameConst.PLAYER_INITIAL_COIN)]
+    [InlineData(5, false, 12, DeviceCoins)]
+    [InlineData(0, false, 12, DeviceCoins)]
+    [InlineData(0, true, 12, DeviceCoins)]
     public void A_new_device_gives_way_to_the_servers_save_of_its_id_where_that_is_as_far_on(
         int serverLevel, bool isDownAtStart, int keptLevel, int keptCoins)
     {
@@ -30,7 +32,7 @@ public sealed class NewDeviceTests
         }
 
         server.IsDown = isDownAtStart;
-        using var game = TestGame.As(new TestPlayer(12) { IsNewDevice = true }, server: server);
+        using var game = TestGame.As(new TestPlayer(12) { IsNewDevice = true, Coins = DeviceCoins }, server: server);
         game.Run(2);
         server.IsDown = false;
         game.Run(AMinute);
