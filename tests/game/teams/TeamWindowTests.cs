@@ -567,12 +567,7 @@ public sealed class TeamWindowTests : IDisposable
         game.Click(Window.closeBtn);
         game.Run(1);
 
-        // On another device the player leaves the barn for Pip's team.
-        var own = game.Root.PlayerManager.GetUserId();
-        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
-        var pen = TeamMadeBy("pip", "Pen");
-        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
-
+        MoveElsewhereToPipsPen();
         game.Root.UIManager.OpenTeamWindow();
         var told = $"Chat lines not sent: {(isFirstTaken ? 1 : 2)}. You are no longer in the team.";
         game.RunUntil(() => game.Toasts().Contains(told), seconds: 6);
@@ -591,12 +586,7 @@ public sealed class TeamWindowTests : IDisposable
         server.IsDown = false;
         game.Click(Window.closeBtn);
         game.Run(1);
-
-        // On another device the player leaves the barn for Pip's team.
-        var own = game.Root.PlayerManager.GetUserId();
-        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
-        var pen = TeamMadeBy("pip", "Pen");
-        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
+        var pen = MoveElsewhereToPipsPen();
 
         // The window finds the player in the pen; the barn's answer about the oldest line waits.
         goBetween.Hold(MatchGameConst.ChatInTeamWebURL);
@@ -904,6 +894,16 @@ public sealed class TeamWindowTests : IDisposable
         }
 
         game.Run(1);
+    }
+
+    /// <summary>On another device the player leaves the barn for a team that Pip made; its id.</summary>
+    private string? MoveElsewhereToPipsPen()
+    {
+        var own = game.Root.PlayerManager.GetUserId();
+        server.Post(MatchGameConst.LeaveTeamWebURL, new { project = 1, platform = 2, userId = own });
+        var pen = TeamMadeBy("pip", "Pen");
+        server.Post(MatchGameConst.JoinTeamWebURL, new { project = 1, platform = 2, userId = own, teamId = pen });
+        return pen;
     }
 
     /// <summary>An open team that another player's game made; its id.</summary>
