@@ -607,6 +607,38 @@ public sealed class TeamWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_line_the_old_team_took_is_asked_about_again_past_a_go_betweens_page_and_not_told_as_not_sent()
+    {
+        OpenChatAsLeader();
+
+        // Taken, the line's answer is lost: the barn's board holds it.
+        server.LosesAnswers = true;
+        Send("for the barn");
+        server.LosesAnswers = false;
+        game.Click(Window.closeBtn);
+        game.Run(1);
+        MoveElsewhereToPipsPen();
+
+        // The window finds the player in the pen; a proxy answers the barn's question about the line for a while.
+        goBetween.Page(404, MatchGameConst.ChatInTeamWebURL);
+        game.Root.UIManager.OpenTeamWindow();
+        var told = new List<string>();
+        for (var step = 0; step < 140; step++)
+        {
+            game.Run(0.5f);
+            told.AddRange(game.Toasts());
+            if (step == 20)
+            {
+                goBetween.Pass();
+            }
+        }
+
+        Assert.DoesNotContain(told, toast => toast.StartsWith("Chat lines not sent", StringComparison.Ordinal));
+        Assert.Equal(["for the barn"], TeamMateLines());
+        Assert.Empty(game.Root.TradeUnionService.ChatOutbox.Lines);
+    }
+
+    [Fact]
     public void Stored_lines_go_each_to_its_own_team_and_one_stored_without_a_team_to_the_list_s()
     {
         OpenChatAsLeader();

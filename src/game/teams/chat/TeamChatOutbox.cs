@@ -260,7 +260,8 @@ public sealed class TeamChatOutbox
             tryAgain.Cancel();
         }
 
-        if (movingTo is { } team)
+        // An answer that says nothing of the line leaves the old team's question open: asked again as a line not sent.
+        if (movingTo is { } team && (board is not null || code is not null || !answer.MayBeTakenLater))
         {
             Settle(line, board, team);
             return;
