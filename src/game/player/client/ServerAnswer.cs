@@ -22,6 +22,10 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
     // The game server answers every request with this while its file is damaged, until it is started on a whole copy.
     private const string FileDamagedMessage = "The server's file is damaged";
 
+    // And with these once it has begun to stop, or once its file was taken from under it, until it is started again.
+    private const string StoppedMessage = "The server has stopped";
+    private const string FileReplacedMessage = "The server's file was removed or replaced: it must be started again";
+
     public static ServerAnswer None => new(null, 0, "", IsServers: false);
 
     public bool IsTaken => Text is not null;
@@ -42,8 +46,10 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
 
     /// <summary>
     /// The server is there and answers, but stores nothing for now (a full disk, another program's hold on its file, its
-    /// check, an hour's bound): an answer to a read says nothing of when it stores again. A damaged server answers nothing,
-    /// so any answer shows it back.
+    /// check, an hour's bound): an answer to a read says nothing of when it stores again. A server that is damaged, has
+    /// stopped or lost its file answers no read either, so that any answer shows it back.
     /// </summary>
-    public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany || (IsUnavailable && !IsFileDamaged));
+    public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany || (IsUnavailable && !RefusesEverything));
+
+    private bool RefusesEverything => Message is FileDamagedMessage or StoppedMessage or FileReplacedMessage;
 }
