@@ -71,12 +71,14 @@ public sealed partial class StarRankService
 
         var own = MatchGameUtil.GetMD5Str(playerManager.GetUserId());
         var count = 0;
+        var listed = int.MaxValue;
         for (var index = list.Count - 1; index >= 0; index--)
         {
             var row = list[index];
             if (row.userId == own)
             {
                 mySelfRankNo = index;
+                listed = row.starNum;
                 (row.headUrl, row.nickname) = (PlayerHeads.Own(playerManager), playerManager.GetPlayerNick());
             }
 
@@ -85,6 +87,14 @@ public sealed partial class StarRankService
 
         rankList = list;
         ActivityRankDataChange?.Invoke(this);
+
+        // An upload that never reached the server (no answer, a go-between's page, a game closed or killed first) shows
+        // as a list that holds fewer points than were saved: the whole total goes again, of which the server keeps the
+        // larger, so that the points of the collect phase are on the list whether or not another win follows.
+        if (IsOpenCollect && listed < GetCollectStarNum())
+        {
+            SaveStarNum();
+        }
     }
 
     /// <summary>

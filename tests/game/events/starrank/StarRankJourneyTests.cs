@@ -81,6 +81,26 @@ public sealed class StarRankJourneyTests
     }
 
     [Fact]
+    public void A_total_that_a_go_betweens_page_kept_off_the_list_goes_once_at_the_next_start_with_no_further_win()
+    {
+        using var server = new RealServer();
+        var between = new GoBetween(server);
+        using var game = TestGame.As(Named("Ann"), server: between, now: Monday);
+        StarRankService Service() => game.Root.StarRankService;
+        WinAndGoOn(game);
+        between.Page(404, MatchGameConst.SaveStarRankDataWebURL);
+        game.EnterLevel(game.Player.GetPlayerLevel(), TestGame.OneMoveLevel).WinLevel();
+        game.Run(1);
+        Assert.NotEqual(Service().GetCollectStarNum(), Service().RankList?.Single().starNum);
+
+        between.Pass();
+        var sent = between.Sent(MatchGameConst.SaveStarRankDataWebURL);
+        game.RestartAt(Clock.Now.AddMinutes(1)).Run(3);
+        Assert.Equal(Service().GetCollectStarNum(), Service().RankList?.Single().starNum);
+        Assert.Equal(sent + 1, between.Sent(MatchGameConst.SaveStarRankDataWebURL));
+    }
+
+    [Fact]
     public void A_game_left_running_across_the_end_pays_by_the_final_list_though_the_server_was_down_as_the_end_came()
     {
         using var server = new RealServer();
