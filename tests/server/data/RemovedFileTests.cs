@@ -75,6 +75,40 @@ public sealed class RemovedFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_put_back_with_its_own_log_while_the_server_serves_is_found_by_the_stop_which_leaves_both_as_they_are()
+    {
+        var older = Path.Combine(elsewhere.FullName, "older.db");
+        using var server = new TestServer(folder.FullName);
+        server.Save("ann", """{"6":3}""");
+        TakeCopy(older);
+
+        // The copy's own log holds a change its file does not yet, as a copy of a serving file may.
+        using (var copy = new SqliteConnection($"Data Source={older};Pooling=False"))
+        {
+            copy.Open();
+            using var change = copy.CreateCommand();
+            change.CommandText = """
+                PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;
+                INSERT INTO saves VALUES ('zed', '{"6":7}');
+                INSERT INTO ranking VALUES ('zed', 'Zed', '3', 7)
+                """;
+            change.ExecuteNonQuery();
+            File.Copy(older + "-wal", FilePath + ".new-wal");
+            File.Copy(older, FilePath + ".new");
+        }
+
+        File.Move(FilePath + ".new", FilePath, overwrite: true);
+        File.Move(FilePath + ".new-wal", FilePath + "-wal", overwrite: true);
+        host.Log.Lines.Clear();
+        server.Dispose();
+
+        Assert.StartsWith($"The file {FilePath} was removed or replaced", Assert.Single(host.Log.Lines));
+        using var restarted = new TestServer(folder.FullName);
+        Assert.Equal("""{"6":7}""", restarted.RecordOf("zed"));
+        Assert.Equal("""{"6":3}""", restarted.RecordOf("ann"));
+    }
+
+    [Fact]
     public void A_read_that_opens_the_path_anew_after_the_file_went_is_told_so_rather_than_failing()
     {
         using var database = new ServerDatabase(folder.FullName, "CREATE TABLE IF NOT EXISTS notes (note TEXT)");
