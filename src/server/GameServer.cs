@@ -35,12 +35,13 @@ public sealed class GameServer : IDisposable
     /// <param name="clock">The one clock of every time the server keeps or answers; the system's unless given.</param>
     /// <param name="settings">The server inside the game's unless given.</param>
     public GameServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null)
-        : this(folder, clock, settings, new FileSeams())
+        : this(folder, clock, settings, new FileSeams(), new FilePacing())
     {
     }
 
     /// <param name="seams">Where tests step into the file's handling.</param>
-    internal GameServer(string? folder, TimeProvider? clock, ServerSettings? settings, FileSeams seams)
+    /// <param name="pacing">How long the file's handling pauses and waits.</param>
+    internal GameServer(string? folder, TimeProvider? clock, ServerSettings? settings, FileSeams seams, FilePacing pacing)
     {
         settings ??= ServerSettings.InGame;
         IServerFeature[] features =
@@ -56,7 +57,7 @@ public sealed class GameServer : IDisposable
         ledger = settings.PerAddress is { } allowance ? new AddressLedger(allowance, this.clock) : null;
         var schema = features.Select(feature => feature.Schema).Append(KnownPlayers.Schema);
         var tables = string.Join(';', ledger is null ? schema : schema.Append(AddressLedger.Schema));
-        database = new ServerDatabase(folder, tables, seams);
+        database = new ServerDatabase(folder, tables, seams, pacing);
     }
 
     /// <summary>
@@ -130,8 +131,11 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>Whether a change would be stored now, with no wait for the file's opening or its full check.</summary>
-    public bool TakesChanges => database.IsChecked;
+    /// <summary>
+    /// Whether a change would be stored now, with no wait for the file's opening or its full check, nor refused for the
+    /// pause after a change that could not be stored.
+    /// </summary>
+    public bool TakesChanges => database.TakesChanges;
 
     /// <summary>Every request that still waits for the file is answered at once that the server has stopped.</summary>
     public void Dispose() => database.Dispose();
@@ -178,7 +182,7 @@ public sealed class GameServer : IDisposable
                 return Stopped();
             case FileUnavailableException unavailable:
                 // Its cause is in the log, once for a run of the same failure.
-                return Unavailable(unavailable.Trouble);
+                return Unavailable(unavailable);
             default:
                 // Never the request: its user id is the key to a save.
                 Log.Error($"{route.Path} failed", cause);
@@ -198,7 +202,8 @@ public sealed class GameServer : IDisposable
             return null;
         }
 
-        return refusal ?? Unavailable(FileTrouble.Unchecked);
+        return refusal ??
+            Unavailable(FailureSort.Of(FileTrouble.Unchecked, "The full check of the server's file has not passed"));
     }
 
     /// <summary>
@@ -218,12 +223,8 @@ public sealed class GameServer : IDisposable
             return StillChecking();
         }
 
-        if (database.IsClosed)
-        {
-            return Stopped();
-        }
-
-        return task.Exception?.InnerException is { } failure ? Refused(route, failure) : null;
+        // Damage first, then a file gone, then the close; whatever the task met.
+        return (database.End ?? task.Exception?.InnerException) is { } failure ? Refused(route, failure) : null;
     }
 
     private static HttpReply StillChecking() =>
@@ -231,16 +232,12 @@ public sealed class GameServer : IDisposable
 
     private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
-    // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening.
-    private HttpReply Unavailable(FileTrouble trouble) => database.IsClosed
-        ? Stopped()
-        : new(StatusCodes.Status503ServiceUnavailable, [], trouble switch
-        {
-            FileTrouble.DiskFull => "The server cannot store anything now: try again later",
-            FileTrouble.NotWritable => "The server cannot write to its folder: try again later",
-            FileTrouble.HeldElsewhere => "The server's file is held by another program: try again shortly",
-            _ => "The server could not check its file: try again shortly",
-        });
+    // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening; but a file
+    // gone stays gone.
+    private HttpReply Unavailable(FileUnavailableException unavailable) =>
+        database.IsClosed && unavailable.Trouble != FileTrouble.Gone
+            ? Stopped()
+            : new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply);
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

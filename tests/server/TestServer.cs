@@ -6,10 +6,12 @@ namespace Tallowmere.Server.Tests;
 internal sealed class TestServer : IDisposable
 {
     public TestServer(string? folder = null, TimeProvider? clock = null, ServerSettings? settings = null) =>
-        Server = new(folder, clock, settings, Seams);
+        Server = new(folder, clock, settings, Seams, Pacing);
+
+    public FileSeams Seams { get; } = new();
 
     /// <summary>With no pause after a failure, unless a test sets one: each request may try again.</summary>
-    public FileSeams Seams { get; } = new() { PauseAfterFailure = TimeSpan.Zero };
+    public FilePacing Pacing { get; } = new() { PauseAfterFailure = TimeSpan.Zero };
 
     public GameServer Server { get; }
 

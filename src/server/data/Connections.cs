@@ -38,15 +38,16 @@ internal static class Connections
     }
 
     /// <summary>
-    /// The last connection to close folds the write-ahead log into the file, which a file that is damaged, or not yet
-    /// known whole, must not get: one that SQLite cannot keep from it is left open instead.
+    /// The last connection to close folds the write-ahead log into the file, which a file that is damaged, not yet known
+    /// whole, or no longer at its path must not get: one that SQLite cannot keep from it is left open instead.
     /// </summary>
     public static void Close(SqliteConnection connection, bool mayFold)
     {
         if (!mayFold && connection.State == ConnectionState.Open && !LeavesLogAtClose(connection))
         {
             Log.Warning(
-                "A connection to a file that may be damaged stays open until the server ends, so that its close writes nothing");
+                "A connection to a file that may be damaged, or is no longer at its path, stays open until the server ends, " +
+                "so that its close writes nothing");
             LeftOpen.Add(connection);
             return;
         }

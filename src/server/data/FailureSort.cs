@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
-/// <summary>What a failure of the server's file tells: damage, a close, or a trouble that a later try may not meet.</summary>
+/// <summary>
+/// What a failure of the server's file tells: damage, a close, or a trouble that a later try may not meet; and the words of
+/// each trouble, for the log and for the reply alike.
+/// </summary>
 internal static class FailureSort
 {
     private const int SqlitePermission = 3;
@@ -18,6 +21,10 @@ internal static class FailureSort
     public static bool IsDamage(Exception failure) => DamagedDataException.Tells(failure);
 
     public static bool IsClose(Exception failure) => failure is ObjectDisposedException;
+
+    /// <summary>Damage, a close, or a file gone: what no later try mends.</summary>
+    public static bool IsEnd(Exception failure) =>
+        IsDamage(failure) || IsClose(failure) || failure is FileUnavailableException { Trouble: FileTrouble.Gone };
 
     /// <summary>
     /// For a failure that is neither damage nor a close: a full disk or a folder that cannot be written, where the folder
@@ -60,19 +67,35 @@ internal static class FailureSort
                 ? trouble
                 : null;
 
-    /// <summary>What happened, in words for the log and for a server that cannot start.</summary>
-    public static string Telling(FileTrouble trouble, Exception failure, string? folder) => trouble switch
-    {
-        FileTrouble.DiskFull => $"the disk that holds {folder} is full ({Short(failure)})",
-        FileTrouble.NotWritable => $"{folder} cannot be written ({Short(failure)})",
-        FileTrouble.HeldElsewhere => Held(failure, folder),
-        _ when IsHeld(failure) => Held(failure, folder),
-        _ => Short(failure),
-    };
-
     /// <summary>The failure as a server that cannot serve now tells it, with what happened in words.</summary>
-    public static FileUnavailableException Told(FileTrouble trouble, Exception failure, string? folder) =>
-        new(trouble, Telling(trouble, failure, folder), failure);
+    public static FileUnavailableException Told(FileTrouble trouble, Exception failure, string? folder)
+    {
+        var (told, reply) = Words(trouble, IsHeld(failure) ? Held(failure, folder) : Short(failure), folder);
+        return new(trouble, told, reply, failure);
+    }
+
+    /// <summary>The trouble, with its cause in words: for a file gone, its path.</summary>
+    public static FileUnavailableException Of(FileTrouble trouble, string cause)
+    {
+        var (told, reply) = Words(trouble, cause, null);
+        return new(trouble, told, reply);
+    }
+
+    /// <summary>What the log and a server that cannot start say of the trouble, and what a request refused for it gets.</summary>
+    /// <param name="cause">In words; for a file gone, its path.</param>
+    public static (string Told, string Reply) Words(FileTrouble trouble, string cause, string? folder) => trouble switch
+    {
+        FileTrouble.DiskFull => (
+            $"the disk that holds {folder} is full ({cause})", "The server cannot store anything now: try again later"),
+        FileTrouble.NotWritable => (
+            $"{folder} cannot be written ({cause})", "The server cannot write to its folder: try again later"),
+        FileTrouble.HeldElsewhere => (cause, "The server's file is held by another program: try again shortly"),
+        FileTrouble.Gone => (
+            $"The file {cause} was removed or replaced while the server served: nothing is stored until the server is " +
+            "started again",
+            "The server's file was removed or replaced: it must be started again"),
+        _ => (cause, "The server could not check its file: try again shortly"),
+    };
 
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 

@@ -4,7 +4,9 @@ namespace Tallowmere.Server;
 
 /// <summary>
 /// SQLite's checks of a file, each on a connection of its own that cannot write, so that a damaged file and its log stay as
-/// they were. They keep no state, and a failure for another cause than damage is thrown as it came.
+/// they were. Each gives what it found wrong, or null for a whole file, and throws <see cref="ObjectDisposedException"/> when
+/// the server began to stop first, which proves nothing. They keep no state, and a failure for another cause than damage is
+/// thrown as it came.
 /// </summary>
 internal static class FileChecks
 {
@@ -24,11 +26,10 @@ internal static class FileChecks
     /// them, and may first have written beside them. The side files this made are taken away again unless the file is
     /// whole. Only the log's index is rewritten: an opening that leaves it alone ("immutable") would not read the log.
     /// </summary>
-    public static CheckAnswer PagesRead(string path, Func<bool> isStopping, TimeSpan heldAtMost)
+    public static string? PagesRead(string path, Func<bool> isStopping, TimeSpan heldAtMost)
     {
         string[] made = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
-        var answer = Run(path, "quick_check", isStopping, heldAtMost);
-        if (answer.Verdict != CheckVerdict.Whole)
+        void TakeAway()
         {
             foreach (var side in made)
             {
@@ -36,21 +37,32 @@ internal static class FileChecks
             }
         }
 
-        return answer;
+        try
+        {
+            var problems = Run(path, "quick_check", isStopping, heldAtMost);
+            if (problems is not null)
+            {
+                TakeAway();
+            }
+
+            return problems;
+        }
+        catch (ObjectDisposedException)
+        {
+            TakeAway();
+            throw;
+        }
     }
 
     /// <summary>Whether every index matches its table (<c>integrity_check</c>), which the page check leaves out.</summary>
-    public static CheckAnswer IndexesMatch(string path, Func<bool> isStopping, TimeSpan heldAtMost) =>
+    public static string? IndexesMatch(string path, Func<bool> isStopping, TimeSpan heldAtMost) =>
         Run(path, "integrity_check", isStopping, heldAtMost);
 
     public static string DamageOf(string path, string problems) => $"{path} is damaged ({problems}).";
 
-    private static CheckAnswer Run(string path, string check, Func<bool> isStopping, TimeSpan heldAtMost)
+    private static string? Run(string path, string check, Func<bool> isStopping, TimeSpan heldAtMost)
     {
-        if (isStopping())
-        {
-            return new(CheckVerdict.Stopped);
-        }
+        ThrowIfStopping(isStopping);
 
         var connection = Connections.Open(path, SqliteOpenMode.ReadOnly);
         SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isStopping() ? 1 : 0, null);
@@ -63,7 +75,7 @@ internal static class FileChecks
         catch (SqliteException stopped) when (
             (stopped.SqliteErrorCode is SqliteInterrupt or HeldFile.SqliteBusy) && isStopping())
         {
-            return new(CheckVerdict.Stopped);
+            throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }
         catch (SqliteException failure) when (DamagedDataException.Tells(failure))
         {
@@ -75,11 +87,18 @@ internal static class FileChecks
             Connections.Close(connection, mayFold: false);
         }
 
+        if (problems is not [Whole])
+        {
+            return string.Join("; ", problems).ReplaceLineEndings(" ");
+        }
+
         // A check that ended as the close began may have been cut short.
-        return problems is [Whole]
-            ? new(isStopping() ? CheckVerdict.Stopped : CheckVerdict.Whole)
-            : new(CheckVerdict.Damaged, string.Join("; ", problems).ReplaceLineEndings(" "));
+        ThrowIfStopping(isStopping);
+        return null;
     }
+
+    private static void ThrowIfStopping(Func<bool> isStopping) =>
+        ObjectDisposedException.ThrowIf(isStopping(), typeof(ServerDatabase));
 
     private static List<string> Findings(SqliteConnection connection, string check)
     {

@@ -1,6 +1,6 @@
 namespace Tallowmere.Server;
 
-/// <summary>How far the server's file has come, in order; damage is the end that none leaves.</summary>
+/// <summary>How far the server's file has come, in order; damage and a file gone are the ends that none leaves.</summary>
 internal enum FileStage
 {
     NotOpen,
@@ -16,4 +16,7 @@ internal enum FileStage
 
     /// <summary>Nothing more reaches the file or its side files, so that whoever mends it finds them as they were.</summary>
     Damaged,
+
+    /// <summary>The file at the path is not the one opened: nothing more is answered from the one open.</summary>
+    Gone,
 }

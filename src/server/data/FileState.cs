@@ -3,17 +3,18 @@ using Microsoft.Data.Sqlite;
 namespace Tallowmere.Server;
 
 /// <summary>
-/// The one place that says how far the file has come and whether the server has begun to stop. It alone marks damage, and
-/// a commit goes under its lock, so that no commit comes after damage was met. Read without a lock, so that a read never
-/// waits for a change.
+/// The one place that says how far the file has come, which connection writes it, what keeps it from serving for now, and
+/// whether the server has begun to stop; all of it moves under one lock. It alone marks damage and a file gone, and a
+/// commit goes under that lock, so that none comes after either was met. The stage and the writer are read without the
+/// lock, so that a read never waits for a change.
 /// </summary>
-internal sealed class FileState(string? path, FileSeams seams)
+/// <param name="path">Null for a file in memory, which nothing can take away.</param>
+internal sealed partial class FileState(string? path, FileSeams seams, FilePacing pacing)
 {
-    private readonly Lock moving = new();
+    private readonly Lock gate = new();
     private readonly TaskCompletionSource closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private volatile FileStage stage;
-
-    public FileStage Stage => stage;
+    private volatile SqliteConnection? writer;
 
     public bool IsDamaged => stage == FileStage.Damaged;
 
@@ -29,17 +30,37 @@ internal sealed class FileState(string? path, FileSeams seams)
     /// <summary>Ends as the close begins, so that whoever waits for the file learns it at once.</summary>
     public Task Closed => closing.Task;
 
+    /// <summary>Set as the file is open, and taken by the close.</summary>
+    public SqliteConnection? Writer => writer;
+
+    /// <summary>Damage first, then a file gone, then the close: what every later call is told, or null.</summary>
+    public Exception? End => stage switch
+    {
+        FileStage.Damaged => new DamagedDataException("The server's file was found damaged before"),
+        FileStage.Gone => gone,
+        _ => IsClosed ? new ObjectDisposedException(nameof(ServerDatabase)) : null,
+    };
+
+    private bool IsEnded => stage >= FileStage.Damaged;
+
+    public void ThrowIfEnded()
+    {
+        if (End is { } end)
+        {
+            throw end;
+        }
+    }
+
     /// <summary>
-    /// Moves on to a later stage, unless damage was met, or the close began: a check stopped by it proves nothing, and an
-    /// opening after it leaves its connection to its caller to close.
+    /// Moves on to a later stage, unless the file's end was met, or the close began: a check stopped by it proves nothing.
     /// </summary>
     public bool Reached(FileStage next)
     {
-        lock (moving)
+        lock (gate)
         {
-            if (IsDamaged || IsClosed || next <= stage)
+            if (IsEnded || IsClosed || next <= stage)
             {
-                return !IsDamaged && !IsClosed;
+                return !IsEnded && !IsClosed;
             }
 
             stage = next;
@@ -47,13 +68,61 @@ internal sealed class FileState(string? path, FileSeams seams)
         }
     }
 
-    /// <summary>Told in the log once, naming the file, unless <paramref name="isToldElsewhere"/>.</summary>
+    /// <summary>
+    /// The file is open with this writer, as it was at its path: the opening's failures are over. False when the close or
+    /// the file's end came first, leaving the connection to its caller to close.
+    /// </summary>
+    public bool Opened(SqliteConnection connection, FileStage next)
+    {
+        lock (gate)
+        {
+            if (IsEnded || IsClosed)
+            {
+                return false;
+            }
+
+            for (var part = 0; path is not null && part < Parts.Length; part++)
+            {
+                opened[part] = FileIdentity.Of(path + Parts[part]);
+            }
+
+            (writer, stage) = (connection, next);
+            Passed(FileWork.Opening);
+            return true;
+        }
+    }
+
+    /// <summary>For the close, which alone may end the writer.</summary>
+    public SqliteConnection? TakeWriter()
+    {
+        lock (gate)
+        {
+            var taken = writer;
+            writer = null;
+            return taken;
+        }
+    }
+
+    /// <summary>
+    /// Told in the log once, naming the file, unless <paramref name="isToldElsewhere"/>; or as a file gone, when it is no
+    /// longer at its path, for what that one shows says nothing of the folder's.
+    /// </summary>
     public void MarkDamaged(string what, bool isToldElsewhere = false)
     {
         seams.DamageMet?.Invoke();
-        lock (moving)
+        if (IsGoneFromPath())
         {
-            if (!IsDamaged && !isToldElsewhere)
+            return;
+        }
+
+        lock (gate)
+        {
+            if (IsEnded)
+            {
+                return;
+            }
+
+            if (!isToldElsewhere)
             {
                 Log.Error(
                     $"{path ?? "The server's file"} is damaged ({what}): it serves nothing more until it is put back whole");
@@ -64,39 +133,32 @@ internal sealed class FileState(string? path, FileSeams seams)
     }
 
     /// <summary>
-    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk.
+    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk. A commit
+    /// into a file no longer at its path throws, for the folder does not hold it.
     /// </summary>
     public void Commit(SqliteTransaction transaction)
     {
-        lock (moving)
+        lock (gate)
         {
-            if (IsDamaged)
+            if (IsEnded)
             {
-                throw new DamagedDataException("The server's file was found damaged meanwhile");
+                throw stage == FileStage.Damaged
+                    ? new DamagedDataException("The server's file was found damaged meanwhile")
+                    : gone!;
             }
 
             seams.Committing?.Invoke();
             transaction.Commit();
+            RequireAtPath();
         }
     }
 
     /// <summary>Whether this began the close.</summary>
     public bool Close()
     {
-        lock (moving)
+        lock (gate)
         {
             return closing.TrySetResult();
         }
-    }
-
-    /// <summary>Damage first: a damaged file says so, even to a server stopping.</summary>
-    public void ThrowIfEnded()
-    {
-        if (IsDamaged)
-        {
-            throw new DamagedDataException("The server's file was found damaged before");
-        }
-
-        ObjectDisposedException.ThrowIf(IsClosed, typeof(ServerDatabase));
     }
 }

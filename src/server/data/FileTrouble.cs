@@ -14,4 +14,10 @@ public enum FileTrouble
 
     /// <summary>Another program holds the file, and has not let go within the wait that a change may have.</summary>
     HeldElsewhere,
+
+    /// <summary>
+    /// The file at the path is no longer the one opened: what the server stores would not be there at its next start. This
+    /// lasts until then.
+    /// </summary>
+    Gone,
 }

@@ -1,55 +1,33 @@
-using Microsoft.Data.Sqlite;
-
 namespace Tallowmere.Server;
 
 /// <summary>
-/// Work tried once at a time, on a thread of its own, however many wait for it; none of them holds a thread meanwhile.
-/// After a failure the next try begins only once the run's pause has passed, and whoever asks before gets that failure.
+/// Work tried once at a time, however many wait for it; none of them holds a thread meanwhile. After a failure the next try
+/// begins only once the pause has passed, and whoever asks before gets that failure. Which try is under way, whether it
+/// ended and what it left are the <see cref="FileState"/>'s, under its lock.
 /// </summary>
-/// <param name="work">
+/// <param name="attempt">
 /// Told whether it runs beside its callers and so tells its own damage; says whether it passed, rather than stopping for a
 /// close or for damage.
 /// </param>
-internal sealed class OneTryAtATime(Func<bool, bool> work, FailureRun failures, string? folder)
+internal sealed class OneTryAtATime(FileWork work, Func<bool, bool> attempt, FileState state, string? folder)
 {
-    private readonly Lock beginning = new();
-    private Task last = Task.CompletedTask;
-
     /// <summary>The last try, whatever came of it, for a close to wait for.</summary>
-    public Task Last
-    {
-        get
-        {
-            lock (beginning)
-            {
-                return last;
-            }
-        }
-    }
+    public Task Last => state.LastTry(work);
 
     /// <summary>
-    /// The try under way, or a new one. It faults with damage, a close, or <see cref="FileUnavailableException"/> once the
-    /// log has told why.
+    /// The try under way, or a new one on a thread of its own. It faults with damage, a close, or
+    /// <see cref="FileUnavailableException"/> once the log has told why.
     /// </summary>
     public Task Current()
     {
-        lock (beginning)
+        if (state.BeginTry(work, heedsPause: true, out var mine) is { } underWay)
         {
-            if (!last.IsCompleted)
-            {
-                return last;
-            }
-
-            if (last.IsFaulted && failures.IsPausing)
-            {
-                failures.Refused();
-                return last;
-            }
-
-            last = Task.Factory.StartNew(
-                TryBeside, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-            return last;
+            return underWay;
         }
+
+        _ = Task.Factory.StartNew(
+            () => Run(mine, isBeside: true), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return mine.Task;
     }
 
     /// <summary>
@@ -58,58 +36,27 @@ internal sealed class OneTryAtATime(Func<bool, bool> work, FailureRun failures, 
     /// </summary>
     public void TryHere()
     {
-        var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Task underWay;
-        lock (beginning)
+        var underWay = state.BeginTry(work, heedsPause: false, out var mine);
+        if (underWay is null)
         {
-            underWay = last;
-            if (underWay.IsCompleted)
-            {
-                last = mine.Task;
-            }
+            Run(mine, isBeside: false);
         }
 
-        if (!underWay.IsCompleted)
-        {
-            underWay.GetAwaiter().GetResult();
-            return;
-        }
-
-        try
-        {
-            _ = work(false);
-            mine.SetResult();
-        }
-        catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
-        {
-            var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
-            mine.SetException(told);
-            throw told;
-        }
-        catch (Exception failure)
-        {
-            mine.SetException(failure);
-            throw;
-        }
+        (underWay ?? mine.Task).GetAwaiter().GetResult();
     }
 
-    private void TryBeside()
+    private void Run(TaskCompletionSource mine, bool isBeside)
     {
         try
         {
-            if (work(true))
-            {
-                failures.Passed();
-            }
+            state.EndTry(work, mine, attempt(isBeside));
         }
-        catch (Exception failure) when (!FailureSort.IsDamage(failure) && !FailureSort.IsClose(failure))
+        catch (Exception failure)
         {
-            var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
-
-            // A stack says nothing more of what the disk or another process did.
-            failures.Failed(
-                told.Message, failure is SqliteException or IOException or UnauthorizedAccessException ? null : failure);
-            throw told;
+            var told = FailureSort.IsEnd(failure) || failure is FileUnavailableException ? failure
+                : state.IsGoneFromPath() ? state.End!
+                : FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
+            state.EndTry(work, mine, passed: false, told, isToldElsewhere: !isBeside);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -7,42 +8,32 @@ namespace Tallowmere.Server;
 /// </summary>
 internal sealed class ReaderPool(string path, FileState state)
 {
-    private readonly Lock pooling = new();
-    private readonly Stack<SqliteConnection> idle = [];
+    private readonly ConcurrentStack<SqliteConnection> idle = [];
 
     public SqliteConnection Take()
     {
-        lock (pooling)
-        {
-            state.ThrowIfEnded();
-            return idle.TryPop(out var reader) ? reader : Connections.Open(path, SqliteOpenMode.ReadOnly);
-        }
+        state.ThrowIfEnded();
+        return idle.TryPop(out var reader) ? reader : Connections.Open(path, SqliteOpenMode.ReadOnly);
     }
 
     /// <summary>Kept for the next read, or closed once the server has begun to stop.</summary>
     public void PutBack(SqliteConnection reader)
     {
-        lock (pooling)
-        {
-            if (!state.IsClosed)
-            {
-                idle.Push(reader);
-                return;
-            }
-        }
+        idle.Push(reader);
 
-        Connections.Close(reader, state.IsKnownWhole);
+        // The close began before the push, or empties the pool after it.
+        if (state.IsClosed)
+        {
+            Close();
+        }
     }
 
     /// <summary>After the close began: a reader still at work is closed as its work ends.</summary>
     public void Close()
     {
-        lock (pooling)
+        while (idle.TryPop(out var reader))
         {
-            while (idle.TryPop(out var reader))
-            {
-                Connections.Close(reader, state.IsKnownWhole);
-            }
+            Connections.Close(reader, state.MayFold());
         }
     }
 }

@@ -24,13 +24,13 @@ internal sealed partial class ServerDatabase
             if (!state.IsKnownWhole)
             {
                 seams.CheckingWhole?.Invoke();
-                var indexes = FileChecks.IndexesMatch(path, () => state.IsClosed, seams.ReadsHeldAtMost);
-                if (indexes.Verdict == CheckVerdict.Damaged)
+                if (FileChecks.IndexesMatch(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
                 {
-                    state.MarkDamaged(indexes.Problems);
+                    state.MarkDamaged(problems);
+                    return false;
                 }
 
-                if (indexes.Verdict != CheckVerdict.Whole || !state.Reached(FileStage.KnownWhole))
+                if (!state.Reached(FileStage.KnownWhole))
                 {
                     return false;
                 }
@@ -39,16 +39,17 @@ internal sealed partial class ServerDatabase
             seams.MakingTables?.Invoke();
             lock (writing)
             {
-                if (writer is not { } opened || state.IsClosed)
+                if (state.Writer is not { } opened || state.IsClosed)
                 {
                     return false;
                 }
 
-                TableMaker.Make(opened, schema, () => state.IsClosed);
+                MakeTables(opened);
                 return state.Reached(FileStage.Checked);
             }
         }
-        catch (SqliteException busy) when (busy.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
+        catch (Exception stopped) when (stopped is ObjectDisposedException ||
+            (stopped is SqliteException { SqliteErrorCode: HeldFile.SqliteBusy } && state.IsClosed))
         {
             // Stopped by the close: the next start checks again.
             return false;
@@ -58,5 +59,28 @@ internal sealed partial class ServerDatabase
             state.MarkDamaged(failure.Message);
             return false;
         }
+    }
+
+    /// <summary>
+    /// Waits out another process's lock on the file as long as SQLite would in one go, so that a close stops the wait: it
+    /// then throws SQLite's busy failure. Every statement of the schema can be run again.
+    /// </summary>
+    private void MakeTables(SqliteConnection opened)
+    {
+        if (schema == "")
+        {
+            return;
+        }
+
+        _ = HeldFile.WaitedOut(
+            opened,
+            () =>
+            {
+                using var command = opened.CreateCommand();
+                command.CommandText = schema;
+                return command.ExecuteNonQuery();
+            },
+            () => state.IsClosed,
+            TimeSpan.FromSeconds(opened.DefaultTimeout));
     }
 }

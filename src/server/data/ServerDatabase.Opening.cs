@@ -18,8 +18,14 @@ internal sealed partial class ServerDatabase
 
         if (FilePath is not { } path)
         {
-            writer = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
-            return state.Reached(FileStage.Checked);
+            var inMemory = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
+            if (!state.Opened(inMemory, FileStage.Checked))
+            {
+                inMemory.Dispose();
+                state.ThrowIfEnded();
+            }
+
+            return true;
         }
 
         // SQLite makes a new database of a file that is missing or empty.
@@ -33,11 +39,9 @@ internal sealed partial class ServerDatabase
 
         // The tables of a file that was there are made once it is known whole: making them may write.
         var opened = Connections.Open(path, SqliteOpenMode.ReadWriteCreate, WriterSetUp + (isThere ? "" : schema));
-        writer = opened;
-        if (!state.Reached(isThere ? FileStage.Open : FileStage.Checked))
+        if (!state.Opened(opened, isThere ? FileStage.Open : FileStage.Checked))
         {
             // The close began meanwhile, and has not seen this connection.
-            writer = null;
             Connections.Close(opened, mayFold: !isThere);
             state.ThrowIfEnded();
         }
@@ -57,18 +61,13 @@ internal sealed partial class ServerDatabase
     private void RequireReadablePages(string path, bool isBeside)
     {
         seams.OpeningFile?.Invoke();
-        var pages = FileChecks.PagesRead(path, () => state.IsClosed, seams.ReadsHeldAtMost);
-        switch (pages.Verdict)
+        if (FileChecks.PagesRead(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
         {
-            case CheckVerdict.Stopped:
-                state.ThrowIfEnded();
-                break;
-            case CheckVerdict.Damaged:
-                // A start refused tells it; an opening beside serving has nobody else to.
-                state.MarkDamaged(pages.Problems, isToldElsewhere: !isBeside);
-                throw new DamagedDataException(
-                    $"{FileChecks.DamageOf(path, pages.Problems)} The server does not start and leaves the file as it is: " +
-                    "put back a copy that is whole, or move it away to start afresh.");
+            // A start refused tells it; an opening beside serving has nobody else to.
+            state.MarkDamaged(problems, isToldElsewhere: !isBeside);
+            throw new DamagedDataException(
+                $"{FileChecks.DamageOf(path, problems)} The server does not start and leaves the file as it is: " +
+                "put back a copy that is whole, or move it away to start afresh.");
         }
     }
 }

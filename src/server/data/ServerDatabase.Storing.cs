@@ -11,19 +11,18 @@ internal sealed partial class ServerDatabase
     /// </summary>
     private T Stored<T>(Func<Sql, T> work)
     {
-        if (storing.IsPausing && storeFailure is { } refusal)
+        if (state.Refusal(FileWork.Storing) is { } refusal)
         {
-            storing.Refused();
             throw refusal;
         }
 
         try
         {
-            var opened = writer!;
+            var opened = state.Writer!;
             using var transaction = HeldFile.WaitedOut(
-                opened, () => opened.BeginTransaction(deferred: false), () => state.IsClosed, seams.LockAwaitedAtMost);
+                opened, () => opened.BeginTransaction(deferred: false), () => state.IsClosed, pacing.LockAwaitedAtMost);
             var result = Run(opened, transaction, work, state.Commit);
-            storing.Passed();
+            state.Passed(FileWork.Storing);
             return result;
         }
         catch (SqliteException held) when (held.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
@@ -32,11 +31,11 @@ internal sealed partial class ServerDatabase
             throw new ObjectDisposedException(nameof(ServerDatabase), held);
         }
         catch (Exception failure) when (
-            !FailureSort.IsDamage(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
+            !FailureSort.IsEnd(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
         {
-            storeFailure = FailureSort.Told(trouble, failure, folder);
-            storing.Failed(storeFailure.Message);
-            throw storeFailure;
+            var told = FailureSort.Told(trouble, failure, folder);
+            state.Failed(FileWork.Storing, told);
+            throw told;
         }
     }
 
@@ -51,11 +50,21 @@ internal sealed partial class ServerDatabase
         {
             return work();
         }
+        catch (Exception failure) when (IsGone(failure))
+        {
+            // What it met says nothing of the folder's file: a file missing, or another one read with the first one's log.
+            throw state.End!;
+        }
         catch (Exception failure) when (IsMarked(failure))
         {
             throw;
         }
     }
+
+    /// <summary>Whether the failure, damage included, came of a file no longer at its path, which it then marks.</summary>
+    private bool IsGone(Exception failure) =>
+        !FailureSort.IsClose(failure) && failure is not FileUnavailableException { Trouble: FileTrouble.Gone } &&
+        state.IsGoneFromPath();
 
     /// <summary>
     /// Marks the damage that the failure tells of. As a filter it runs before the failed work's connection is put back or

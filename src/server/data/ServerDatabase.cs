@@ -21,43 +21,28 @@ internal sealed partial class ServerDatabase : IDisposable
     private readonly string? folder;
     private readonly string schema;
     private readonly FileSeams seams;
+    private readonly FilePacing pacing;
     private readonly FileState state;
     private readonly ReaderPool? readers;
     private readonly OneTryAtATime opening;
     private readonly OneTryAtATime checking;
 
-    // A change that cannot be stored (a full disk) keeps the next from trying until a pause has passed.
-    private readonly FailureRun storing;
-
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
-    private readonly Lock disposing = new();
 
-    // Set once the file is open; read without a lock, so that a read never waits for a change.
-    private volatile SqliteConnection? writer;
-
-    // What the last change that could not be stored met, given to those refused during the pause after it.
-    private FileUnavailableException? storeFailure;
+    // Ends once the close has closed every connection, for a second close to wait for.
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="folder">Null keeps the data in memory.</param>
-    public ServerDatabase(string? folder, string schema, FileSeams? seams = null)
+    public ServerDatabase(string? folder, string schema, FileSeams? seams = null, FilePacing? pacing = null)
     {
-        (this.folder, this.schema, this.seams) = (folder, schema, seams ?? new FileSeams());
+        (this.folder, this.schema) = (folder, schema);
+        (this.seams, this.pacing) = (seams ?? new FileSeams(), pacing ?? new FilePacing());
         var path = FilePath;
-        state = new FileState(path, this.seams);
+        state = new FileState(path, this.seams, this.pacing);
         readers = path is null ? null : new ReaderPool(path, state);
-        var pause = () => this.seams.PauseAfterFailure;
-        opening = new OneTryAtATime(
-            Connect, new FailureRun($"{path} could not be opened, and requests wait for the next try", $"{path} is open", pause),
-            folder);
-        checking = new OneTryAtATime(
-            CheckWhole,
-            new FailureRun(
-                $"The full check of {path} could not end, and changes wait for the next try",
-                $"The full check of {path} has ended",
-                pause),
-            folder);
-        storing = new FailureRun($"{path} takes no changes, and refuses them for a while", $"{path} takes changes again", pause);
+        opening = new OneTryAtATime(FileWork.Opening, Connect, state, folder);
+        checking = new OneTryAtATime(FileWork.Checking, CheckWhole, state, folder);
     }
 
     /// <summary>
@@ -83,6 +68,12 @@ internal sealed partial class ServerDatabase : IDisposable
     /// <summary>Whether the file has been opened.</summary>
     public bool IsOpen => state.IsOpen;
 
+    /// <summary>Whether a change would be stored now, with no wait for the file's opening, its full check or a pause.</summary>
+    public bool TakesChanges => state.TakesChanges;
+
+    /// <summary>Damage first, then a file gone, then the close: what every later call is told, or null.</summary>
+    public Exception? End => state.End;
+
     private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>
@@ -107,7 +98,8 @@ internal sealed partial class ServerDatabase : IDisposable
     /// <see cref="FileUnavailableException"/> once the log has told why. The next call after a failure tries again once
     /// a pause has passed.
     /// </summary>
-    public Task Opened() => state.IsOpen ? Task.CompletedTask : Ended() ?? opening.Current();
+    public Task Opened() =>
+        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : opening.Current();
 
     /// <summary>
     /// Ends once the full check of the opened file has passed or found damage, or faults with
@@ -121,8 +113,9 @@ internal sealed partial class ServerDatabase : IDisposable
     /// <summary>
     /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
     /// Waits for the full check first: a change read through an index that no longer matches its table would spread the
-    /// damage. Throws <see cref="FileUnavailableException"/> when the check failed for another cause than damage, or when
-    /// the change cannot be stored.
+    /// damage. Throws <see cref="FileUnavailableException"/> when the check failed for another cause than damage, when the
+    /// change cannot be stored, or when the file it went into is no longer the one at its path, which the folder does not
+    /// hold: so it is never answered as done.
     /// </summary>
     public T Change<T>(Func<Sql, T> work)
     {
@@ -136,8 +129,7 @@ internal sealed partial class ServerDatabase : IDisposable
                 state.ThrowIfEnded();
                 if (!state.IsChecked)
                 {
-                    throw new FileUnavailableException(
-                        FileTrouble.Unchecked, "The full check of the server's file has not passed");
+                    throw FailureSort.Of(FileTrouble.Unchecked, "The full check of the server's file has not passed");
                 }
 
                 return Stored(work);
@@ -149,7 +141,10 @@ internal sealed partial class ServerDatabase : IDisposable
         }
     }
 
-    /// <summary>Work that only reads: on a connection that cannot write.</summary>
+    /// <summary>
+    /// Work that only reads: on a connection that cannot write. Throws <see cref="FileUnavailableException"/> when the file
+    /// is no longer the one at its path, rather than answer what the folder may not hold.
+    /// </summary>
     public T Read<T>(Func<Sql, T> work)
     {
         // A database in memory lives in its one connection.
@@ -165,7 +160,11 @@ internal sealed partial class ServerDatabase : IDisposable
             try
             {
                 using var transaction = reader.BeginTransaction(deferred: true);
-                return Run(reader, transaction, work, begun => begun.Commit());
+                var answer = Run(reader, transaction, work, begun => begun.Commit());
+
+                // What a file no longer at its path holds may be what the folder will not.
+                state.RequireAtPath();
+                return answer;
             }
             finally
             {
@@ -181,13 +180,20 @@ internal sealed partial class ServerDatabase : IDisposable
     /// </summary>
     public void Dispose()
     {
-        // A second close returns once the first has.
-        lock (disposing)
+        if (!state.Close())
         {
-            if (state.Close())
-            {
-                CloseConnections();
-            }
+            // A second close returns once the first has.
+            closed.Task.Wait();
+            return;
+        }
+
+        try
+        {
+            CloseConnections();
+        }
+        finally
+        {
+            closed.SetResult();
         }
     }
 
@@ -203,12 +209,10 @@ internal sealed partial class ServerDatabase : IDisposable
         lock (writing)
         {
             readers?.Close();
-            if (writer is { } opened)
+            if (state.TakeWriter() is { } opened)
             {
-                Connections.Close(opened, state.IsKnownWhole);
+                Connections.Close(opened, state.MayFold());
             }
-
-            writer = null;
         }
     }
 
@@ -218,19 +222,6 @@ internal sealed partial class ServerDatabase : IDisposable
         while (!writing.TryEnter(TurnLook))
         {
             state.ThrowIfEnded();
-        }
-    }
-
-    private Task? Ended()
-    {
-        try
-        {
-            state.ThrowIfEnded();
-            return null;
-        }
-        catch (Exception ended)
-        {
-            return Task.FromException(ended);
         }
     }
 

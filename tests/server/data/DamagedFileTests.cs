@@ -97,6 +97,22 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         Assert.StartsWith($"{path} is damaged", Assert.Single(host.Log.Lines));
     }
 
+    [Fact]
+    public void A_damaged_file_is_told_as_such_even_once_the_server_has_stopped()
+    {
+        DamageTheMiddlePage(livedIn.CopyTo(folder));
+        var server = new TestServer(folder.FullName);
+        Assert.Throws<DamagedDataException>(server.Server.Open);
+
+        server.Dispose();
+
+        foreach (var path in new[] { "queryUserInfo", "saveUserInfo" })
+        {
+            var reply = server.Post(path, TestServer.Body(PlayerId(3), """{"6":9}"""));
+            Assert.Equal((Damaged, "The server's file is damaged"), (reply.Status, reply.Message));
+        }
+    }
+
     [Theory]
     [InlineData("quick_check")]
     [InlineData("integrity_check")]
@@ -107,11 +123,9 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
         // The first look is before the check begins; every later one is SQLite's, while it reads.
         bool IsStopping() => ++looks > 1;
-        var answer = check == "quick_check"
+        Assert.Throws<ObjectDisposedException>(() => check == "quick_check"
             ? FileChecks.PagesRead(path, IsStopping, HeldAtMost)
-            : FileChecks.IndexesMatch(path, IsStopping, HeldAtMost);
-
-        Assert.Equal(CheckVerdict.Stopped, answer.Verdict);
+            : FileChecks.IndexesMatch(path, IsStopping, HeldAtMost));
         Assert.InRange(looks, 2, 3);
         if (check == "quick_check")
         {

@@ -27,7 +27,7 @@ public sealed class LastingFailureTests : IDisposable
         server.Save("ann", """{"6":3}""");
         host.Log.Lines.Clear();
         var commits = 0;
-        server.Seams.PauseAfterFailure = FailsAfter;
+        server.Pacing.PauseAfterFailure = FailsAfter;
         server.Seams.Committing = () =>
         {
             commits++;
@@ -39,6 +39,7 @@ public sealed class LastingFailureTests : IDisposable
 
         // One try, then none until the pause has passed; reads go on.
         Assert.All(replies, reply => Assert.Equal((Unavailable, CannotStore), (reply.Status, reply.Message)));
+        Assert.False(server.Server.TakesChanges);
         Assert.Equal(1, commits);
         Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
         Assert.Null(server.RecordOf("player-0"));
@@ -49,7 +50,8 @@ public sealed class LastingFailureTests : IDisposable
 
         // Room again: the first save after the pause is taken, with no restart.
         server.Seams.Committing = null;
-        server.Seams.PauseAfterFailure = TimeSpan.Zero;
+        server.Pacing.PauseAfterFailure = TimeSpan.Zero;
+        Assert.True(server.Server.TakesChanges);
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
         Assert.Equal(2, host.Log.Lines.Count);
@@ -62,8 +64,8 @@ public sealed class LastingFailureTests : IDisposable
         using var server = new TestServer(folder.FullName);
         server.Save("ann", """{"6":3}""");
         host.Log.Lines.Clear();
-        server.Seams.PauseAfterFailure = FailsAfter;
-        server.Seams.LockAwaitedAtMost = TimeSpan.FromMilliseconds(200);
+        server.Pacing.PauseAfterFailure = FailsAfter;
+        server.Pacing.LockAwaitedAtMost = TimeSpan.FromMilliseconds(200);
 
         // Another process holds the right to write.
         using var other = new SqliteConnection($"Data Source={FilePath};Pooling=False");
@@ -85,7 +87,7 @@ public sealed class LastingFailureTests : IDisposable
 
         // Let go: the first save after the pause is taken.
         held.Dispose();
-        server.Seams.PauseAfterFailure = TimeSpan.Zero;
+        server.Pacing.PauseAfterFailure = TimeSpan.Zero;
         server.Save("bo", """{"6":5}""");
         Assert.Equal("""{"6":5}""", server.RecordOf("bo"));
         Assert.Contains($"{FilePath} takes changes again", host.Log.Lines.Last());
@@ -103,7 +105,7 @@ public sealed class LastingFailureTests : IDisposable
 
         host.Log.Lines.Clear();
         using var server = new TestServer(folder.FullName);
-        server.Seams.PauseAfterFailure = FailsAfter;
+        server.Pacing.PauseAfterFailure = FailsAfter;
         var tries = 0;
         Action fails = () =>
         {
@@ -152,14 +154,66 @@ public sealed class LastingFailureTests : IDisposable
 
         Assert.Equal(FileTrouble.DiskFull, FailureSort.TroubleOf(full, folder.FullName));
         Assert.StartsWith(
-            $"the disk that holds {folder.FullName} is full", FailureSort.Telling(FileTrouble.DiskFull, full, folder.FullName));
+            $"the disk that holds {folder.FullName} is full",
+            FailureSort.Told(FileTrouble.DiskFull, full, folder.FullName).Message);
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(locked, folder.FullName));
         Assert.Equal(
             $"another program holds the file in {folder.FullName} (database is locked)",
-            FailureSort.Telling(FileTrouble.Unchecked, locked, folder.FullName));
+            FailureSort.Told(FileTrouble.Unchecked, locked, folder.FullName).Message);
 
         // A failure to write in a folder with room that can be written is not blamed on either.
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(new IOException("disk I/O error"), folder.FullName));
+    }
+
+    [Fact]
+    public async Task Tries_asked_for_at_once_run_one_at_a_time_each_the_last_that_a_close_waits_for_and_told_in_one_run()
+    {
+        const int Asks = 2000;
+        var state = new FileState(FilePath, new FileSeams(), new FilePacing { PauseAfterFailure = FailsAfter });
+        OneTryAtATime? tries = null;
+        var (running, untracked, runs) = (0, 0, 0);
+        tries = new OneTryAtATime(
+            FileWork.Opening,
+            _ =>
+            {
+                // A try that the close would not wait for is one that is not the last.
+                if (Interlocked.Increment(ref running) > 1 || tries!.Last.IsCompleted)
+                {
+                    Interlocked.Increment(ref untracked);
+                }
+
+                Interlocked.Increment(ref runs);
+                Thread.SpinWait(1000);
+                Interlocked.Decrement(ref running);
+                throw new SqliteException("database is locked", SqliteBusy);
+            },
+            state,
+            folder.FullName);
+
+        // A start tries whatever the pause; a request within it is refused as the last try was.
+        await Parallel.ForAsync(0, Asks, async (ask, _) =>
+        {
+            var failure = await Record.ExceptionAsync(async () =>
+            {
+                if (ask % 4 == 0)
+                {
+                    await Task.Run(tries.TryHere);
+                }
+                else
+                {
+                    await tries.Current();
+                }
+            });
+            Assert.Contains("another program holds the file", Assert.IsType<FileUnavailableException>(failure).Message);
+        });
+
+        Assert.Equal(0, untracked);
+        Assert.InRange(runs, 1, Asks / 4 + 1);
+        Assert.True(tries.Last.IsFaulted);
+        Assert.NotNull(state.Refusal(FileWork.Opening));
+
+        // Begun by a start, which tells it itself, or by a request: told once either way.
+        Assert.InRange(host.Log.Lines.Count, 0, 1);
     }
 
     public void Dispose()

@@ -332,7 +332,7 @@ public sealed class ServerDatabaseTests : IDisposable
         using var other = HoldWholeFile();
 
         using var server = new TestServer(folder.FullName);
-        server.Seams.ReadsHeldAtMost = TimeSpan.FromMilliseconds(300);
+        server.Pacing.ReadsHeldAtMost = TimeSpan.FromMilliseconds(300);
         var refused = Assert.Throws<FileUnavailableException>(server.Server.Open);
         Assert.Contains($"another program holds the file in {folder.FullName}", refused.Message);
     }

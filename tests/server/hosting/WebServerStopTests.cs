@@ -25,7 +25,7 @@ public sealed class WebServerStopTests : IDisposable
 
         // Another process holds the right to write, for which making the tables waits, or else each change.
         using var server = new TestServer(folder.FullName);
-        server.Seams.LockAwaitedAtMost = FailsAfter;
+        server.Pacing.LockAwaitedAtMost = FailsAfter;
         if (isServing)
         {
             server.Server.Open();

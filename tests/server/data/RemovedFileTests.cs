@@ -1,0 +1,150 @@
+using Microsoft.Data.Sqlite;
+
+namespace Tallowmere.Server.Tests;
+
+/// <summary>The server's file taken from its path while the server serves: nothing is answered as done that it loses.</summary>
+public sealed class RemovedFileTests : IDisposable
+{
+    private const int Unavailable = 503;
+    private const int Saves = 20;
+    private const string Refusal = "The server's file was removed or replaced: it must be started again";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
+    private readonly DirectoryInfo elsewhere = Directory.CreateTempSubdirectory("tallowmere-test-");
+    private readonly HeadlessHost host = new();
+
+    public static TheoryData<string> Removals => ["deleted", "moved away", "put back from an older copy"];
+
+    private string FilePath => Path.Combine(folder.FullName, "server.db");
+
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void Every_save_answered_as_done_is_in_the_folders_file_at_the_next_start(string removal)
+    {
+        var older = Path.Combine(elsewhere.FullName, "older.db");
+        var done = new List<string>();
+        using (var server = new TestServer(folder.FullName))
+        {
+            server.Save("ann", """{"6":3}""");
+            done.Add("ann");
+            TakeCopy(older);
+            server.Save("bo", """{"6":4}""");
+            host.Log.Lines.Clear();
+
+            switch (removal)
+            {
+                case "deleted":
+                    File.Delete(FilePath);
+                    break;
+                case "moved away":
+                    File.Move(FilePath, Path.Combine(elsewhere.FullName, "server.db"));
+                    break;
+                default:
+                    File.Move(older, FilePath, overwrite: true);
+                    break;
+            }
+
+            // Reads and changes alike, whichever comes first: what the open file holds is no longer what the folder will.
+            for (var save = 0; save < Saves; save++)
+            {
+                var player = $"player-{save}";
+                var isSave = save % 2 == (removal == "deleted" ? 1 : 0);
+                var reply = server.Post(isSave ? "saveUserInfo" : "queryUserInfo", TestServer.Body(player, """{"6":5}"""));
+                if (reply.Status == 200 && isSave)
+                {
+                    done.Add(player);
+                }
+
+                Assert.Equal((Unavailable, Refusal), (reply.Status, reply.Message));
+            }
+
+            Assert.Equal(
+                $"The file {FilePath} was removed or replaced while the server served: nothing is stored until the server " +
+                "is started again",
+                host.Log.Lines.First());
+            Assert.Single(host.Log.Lines, line => line.Contains("removed or replaced", StringComparison.Ordinal));
+        }
+
+        // The restart serves the file at the path as it is, and takes changes.
+        using var restarted = new TestServer(folder.FullName);
+        restarted.Save("cy", """{"6":6}""");
+        var kept = removal == "put back from an older copy" ? done : [];
+        Assert.All(kept, player => Assert.NotNull(restarted.RecordOf(player)));
+        Assert.Equal(kept.Count + 1, restarted.Ranking().Length);
+        Assert.Null(restarted.RecordOf("bo"));
+    }
+
+    [Fact]
+    public void A_copy_put_back_with_its_own_log_while_the_server_serves_is_found_by_the_stop_which_leaves_both_as_they_are()
+    {
+        var older = Path.Combine(elsewhere.FullName, "older.db");
+        using var server = new TestServer(folder.FullName);
+        server.Save("ann", """{"6":3}""");
+        TakeCopy(older);
+
+        // The copy's own log holds a change its file does not yet, as a copy of a serving file may.
+        using (var copy = new SqliteConnection($"Data Source={older};Pooling=False"))
+        {
+            copy.Open();
+            using var change = copy.CreateCommand();
+            change.CommandText = """
+                PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0;
+                INSERT INTO saves VALUES ('zed', '{"6":7}');
+                INSERT INTO ranking VALUES ('zed', 'Zed', '3', 7)
+                """;
+            change.ExecuteNonQuery();
+            File.Copy(older + "-wal", FilePath + ".new-wal");
+            File.Copy(older, FilePath + ".new");
+        }
+
+        File.Move(FilePath + ".new", FilePath, overwrite: true);
+        File.Move(FilePath + ".new-wal", FilePath + "-wal", overwrite: true);
+        host.Log.Lines.Clear();
+        server.Dispose();
+
+        Assert.StartsWith($"The file {FilePath} was removed or replaced", Assert.Single(host.Log.Lines));
+        using var restarted = new TestServer(folder.FullName);
+        Assert.Equal("""{"6":7}""", restarted.RecordOf("zed"));
+        Assert.Equal("""{"6":3}""", restarted.RecordOf("ann"));
+    }
+
+    [Fact]
+    public void A_read_that_opens_the_path_anew_after_the_file_went_is_told_so_rather_than_failing()
+    {
+        using var database = new ServerDatabase(folder.FullName, "CREATE TABLE IF NOT EXISTS notes (note TEXT)");
+        database.Change(sql =>
+        {
+            sql.Execute($"INSERT INTO notes VALUES ('kept')");
+            return 0;
+        });
+
+        var failure = Record.Exception(() => database.Read(_ =>
+        {
+            File.Delete(FilePath);
+
+            // This read holds the one connection kept: the next opens the path anew, where nothing is.
+            return database.Read(sql => sql.Query($"SELECT note FROM notes", row => row.GetString(0)));
+        }));
+
+        Assert.Equal(FileTrouble.Gone, Assert.IsType<FileUnavailableException>(failure).Trouble);
+        Assert.Single(host.Log.Lines, line => line.Contains("was removed or replaced", StringComparison.Ordinal));
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+        elsewhere.Delete(recursive: true);
+    }
+
+    /// <summary>A copy taken while the server serves, as whoever keeps one would.</summary>
+    private void TakeCopy(string into)
+    {
+        using var connection = new SqliteConnection($"Data Source={FilePath};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"VACUUM INTO '{into}'";
+        command.ExecuteNonQuery();
+    }
+}
