@@ -202,8 +202,7 @@ public sealed class GameServer : IDisposable
             return null;
         }
 
-        return refusal ??
-            Unavailable(FailureSort.Of(FileTrouble.Unchecked, "The full check of the server's file has not passed"));
+        return refusal ?? Unavailable(FailureSort.NotChecked());
     }
 
     /// <summary>
@@ -232,12 +231,14 @@ public sealed class GameServer : IDisposable
 
     private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
-    // Once the server has begun to stop, that is what it tells, whatever became of the check or the opening; but a file
-    // gone stays gone.
-    private HttpReply Unavailable(FileUnavailableException unavailable) =>
-        database.IsClosed && unavailable.Trouble != FileTrouble.Gone
-            ? Stopped()
-            : new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply);
+    // Damage first, then a file gone, then the close, whatever became of the check or the opening; else its own trouble.
+    private HttpReply Unavailable(FileUnavailableException unavailable) => database.End switch
+    {
+        DamagedDataException => Damaged(),
+        FileUnavailableException gone => new(StatusCodes.Status503ServiceUnavailable, [], gone.Reply),
+        ObjectDisposedException => Stopped(),
+        _ => new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply),
+    };
 
     private static HttpReply AllowanceSpent() =>
         new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");

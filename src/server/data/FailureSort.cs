@@ -81,6 +81,10 @@ internal static class FailureSort
         return new(trouble, told, reply);
     }
 
+    /// <summary>What a change, or a read that must wait for the check, gets while the check has not passed.</summary>
+    public static FileUnavailableException NotChecked() =>
+        Of(FileTrouble.Unchecked, "The full check of the server's file has not passed");
+
     /// <summary>What the log and a server that cannot start say of the trouble, and what a request refused for it gets.</summary>
     /// <param name="cause">In words; for a file gone, its path.</param>
     public static (string Told, string Reply) Words(FileTrouble trouble, string cause, string? folder) => trouble switch

@@ -129,7 +129,7 @@ internal sealed partial class ServerDatabase : IDisposable
                 state.ThrowIfEnded();
                 if (!state.IsChecked)
                 {
-                    throw FailureSort.Of(FileTrouble.Unchecked, "The full check of the server's file has not passed");
+                    throw FailureSort.NotChecked();
                 }
 
                 return Stored(work);

@@ -65,6 +65,14 @@ public sealed class RemovedFileTests : IDisposable
             Assert.Single(host.Log.Lines, line => line.Contains("removed or replaced", StringComparison.Ordinal));
         }
 
+        // The log kept aside holds what the file moved away had not folded in yet: beside it, it gives that file whole.
+        if (removal == "moved away")
+        {
+            File.Move(FilePath + "-wal.orphaned1", Path.Combine(elsewhere.FullName, "server.db-wal"));
+            using var moved = new TestServer(elsewhere.FullName);
+            Assert.Equal(("""{"6":3}""", """{"6":4}"""), (moved.RecordOf("ann"), moved.RecordOf("bo")));
+        }
+
         // The restart serves the file at the path as it is, and takes changes.
         using var restarted = new TestServer(folder.FullName);
         restarted.Save("cy", """{"6":6}""");
