@@ -14,10 +14,13 @@ internal sealed record FileIdentity(ulong Device, ulong Inode)
     private const int StatBytes = 256;
     private const int InodeAt = 8;
 
+    // Looked at on every read and change: a C library without it is learned once.
+    private static volatile bool hasStat = OperatingSystem.IsLinux();
+
     /// <summary>The file at the path, or null when there is none.</summary>
     public static FileIdentity? Of(string path)
     {
-        if (OperatingSystem.IsLinux())
+        if (hasStat)
         {
             try
             {
@@ -26,6 +29,7 @@ internal sealed record FileIdentity(ulong Device, ulong Inode)
             catch (EntryPointNotFoundException)
             {
                 // A C library older than its exported stat: what the runtime shows below.
+                hasStat = false;
             }
         }
 
