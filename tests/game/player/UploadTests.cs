@@ -112,12 +112,36 @@ public sealed class UploadTests : IDisposable
         Assert.Equal(13, real.RecordOf(id)?.playerLevel);
     }
 
+    [Fact]
+    public void A_server_whose_file_was_taken_away_gets_the_whole_record_once_it_is_started_again_afresh()
+    {
+        var lost = new FullServer(real) { Refusal = "The server's file was removed or replaced: it must be started again" };
+        using var game = TestGame.As(new TestPlayer(12) { Edit = data => data.userNick = "Ada" }, server: lost);
+        game.Run(1);
+        lost.IsFull = true;
+        game.Player.SetPlayerLevel(13);
+        game.Run(5);
+
+        using var afresh = new RealServer();
+        (lost.Server, lost.IsFull) = (afresh, false);
+        game.Run(AMinute);
+
+        var saved = afresh.RecordOf(game.Player.GetUserId());
+        Assert.Equal(("Ada", 13), (saved?.userNick, saved?.playerLevel));
+    }
+
     public void Dispose() => real.Dispose();
 
     /// <summary>The server with a full disk: it answers reads, and refuses every change in its own words.</summary>
-    private sealed class FullServer(RealServer server) : IHttpTransport
+    /// <summary>The real server behind one that refuses every save in its own words while told to.</summary>
+    private sealed class FullServer(IHttpTransport server) : IHttpTransport
     {
         public bool IsFull { get; set; }
+
+        public string Refusal { get; init; } = "The server cannot store anything now: try again later";
+
+        /// <summary>Another server may take its place, as one started again afresh does.</summary>
+        public IHttpTransport Server { get; set; } = server;
 
         public int Saves { get; private set; }
 
@@ -127,14 +151,11 @@ public sealed class UploadTests : IDisposable
             Saves += isSave ? 1 : 0;
             if (IsFull && isSave)
             {
-                done(new HttpReply(503, [], "The server cannot store anything now: try again later")
-                {
-                    Headers = GameServer.OwnReplyHeaders,
-                });
+                done(new HttpReply(503, [], Refusal) { Headers = GameServer.OwnReplyHeaders });
                 return;
             }
 
-            server.Send(post, done);
+            Server.Send(post, done);
         }
     }
 }

@@ -45,6 +45,12 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
     public bool IsFileDamaged => IsUnavailable && Message == FileDamagedMessage;
 
     /// <summary>
+    /// The file that took what was sent before is no longer the server's: it may start again afresh or on an older copy,
+    /// which lacks what the earlier uploads gave it.
+    /// </summary>
+    public bool IsFileLost => IsUnavailable && Message is FileDamagedMessage or FileReplacedMessage;
+
+    /// <summary>
     /// The server is there and answers, but stores nothing for now (a full disk, another program's hold on its file, its
     /// check, an hour's bound): an answer to a read says nothing of when it stores again. A server that is damaged, has
     /// stopped or lost its file answers no read either, so that any answer shows it back.

@@ -5,7 +5,8 @@ namespace Q.Framework.MatchGame;
 /// that a newer change never lands before an older one, whatever stands between them. What changes meanwhile joins the
 /// upload that waits for the same record under the same id, and a record's values are read as its upload is sent. What
 /// the server did not take for now (no answer, a go-between's page, a server not ready, full or damaged) is owed: it
-/// goes first again, with whatever joined it meanwhile, once the pause is over or the server takes another request.
+/// goes first again, with whatever joined it meanwhile, once the pause is over or the server takes another request. A
+/// server whose file was damaged or taken away is owed the whole record, since what it took before may be gone.
 /// </summary>
 public sealed class SaveUploads
 {
@@ -90,6 +91,11 @@ public sealed class SaveUploads
 
         if (answer.MayBeTakenLater)
         {
+            if (answer.IsFileLost)
+            {
+                upload.Join(PlayerData.AllKinds);
+            }
+
             Owe(upload);
             owed.Failed(answer);
             return;
