@@ -70,10 +70,10 @@ internal static class FileChecks
         try
         {
             // Another process that holds even the reads back is waited for, unless a close comes.
-            problems = HeldFile.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
+            problems = Connections.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
         }
         catch (SqliteException stopped) when (
-            (stopped.SqliteErrorCode is SqliteInterrupt or HeldFile.SqliteBusy) && isStopping())
+            (stopped.SqliteErrorCode is SqliteInterrupt or Connections.SqliteBusy) && isStopping())
         {
             throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }

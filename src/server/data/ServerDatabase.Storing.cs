@@ -11,7 +11,7 @@ internal sealed partial class ServerDatabase
     /// </summary>
     private T Stored<T>(Func<Sql, T> work)
     {
-        if (state.Refusal(FileWork.Storing) is { } refusal)
+        if (state.Refusal(FileState.Work.Storing) is { } refusal)
         {
             throw refusal;
         }
@@ -19,13 +19,13 @@ internal sealed partial class ServerDatabase
         try
         {
             var opened = state.Writer!;
-            using var transaction = HeldFile.WaitedOut(
+            using var transaction = Connections.WaitedOut(
                 opened, () => opened.BeginTransaction(deferred: false), () => state.IsClosed, pacing.LockAwaitedAtMost);
             var result = Run(opened, transaction, work, state.Commit);
-            state.Passed(FileWork.Storing);
+            state.Passed(FileState.Work.Storing);
             return result;
         }
-        catch (SqliteException held) when (held.SqliteErrorCode == HeldFile.SqliteBusy && state.IsClosed)
+        catch (SqliteException held) when (held.SqliteErrorCode == Connections.SqliteBusy && state.IsClosed)
         {
             // The close stopped the wait.
             throw new ObjectDisposedException(nameof(ServerDatabase), held);
@@ -34,7 +34,7 @@ internal sealed partial class ServerDatabase
             !FailureSort.IsEnd(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
         {
             var told = FailureSort.Told(trouble, failure, folder);
-            state.Failed(FileWork.Storing, told);
+            state.Failed(FileState.Work.Storing, told);
             throw told;
         }
     }

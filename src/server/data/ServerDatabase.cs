@@ -23,9 +23,7 @@ internal sealed partial class ServerDatabase : IDisposable
     private readonly FileSeams seams;
     private readonly FilePacing pacing;
     private readonly FileState state;
-    private readonly ReaderPool? readers;
-    private readonly OneTryAtATime opening;
-    private readonly OneTryAtATime checking;
+    private readonly Connections? readers;
 
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
@@ -40,9 +38,7 @@ internal sealed partial class ServerDatabase : IDisposable
         (this.seams, this.pacing) = (seams ?? new FileSeams(), pacing ?? new FilePacing());
         var path = FilePath;
         state = new FileState(path, this.seams, this.pacing);
-        readers = path is null ? null : new ReaderPool(path, state);
-        opening = new OneTryAtATime(FileWork.Opening, Connect, state, folder);
-        checking = new OneTryAtATime(FileWork.Checking, CheckWhole, state, folder);
+        readers = path is null ? null : new Connections(path, state);
     }
 
     /// <summary>
@@ -87,7 +83,7 @@ internal sealed partial class ServerDatabase : IDisposable
         state.ThrowIfEnded();
         if (!state.IsOpen)
         {
-            opening.TryHere();
+            state.TryHere(FileState.Work.Opening, Connect, folder);
         }
 
         return true;
@@ -99,7 +95,7 @@ internal sealed partial class ServerDatabase : IDisposable
     /// a pause has passed.
     /// </summary>
     public Task Opened() =>
-        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : opening.Current();
+        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : OpeningTry();
 
     /// <summary>
     /// Ends once the full check of the opened file has passed or found damage, or faults with
@@ -108,7 +104,7 @@ internal sealed partial class ServerDatabase : IDisposable
     /// never on the caller's thread.
     /// </summary>
     public Task WholeChecked() =>
-        !state.IsOpen || state.IsChecked || state.IsClosed ? Task.CompletedTask : checking.Current();
+        !state.IsOpen || state.IsChecked || state.IsClosed ? Task.CompletedTask : CheckingTry();
 
     /// <summary>
     /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
@@ -201,20 +197,24 @@ internal sealed partial class ServerDatabase : IDisposable
     {
         // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the check's
         // last try is known only once the opening's has ended.
-        foreach (var tries in new[] { opening, checking })
+        foreach (var work in new[] { FileState.Work.Opening, FileState.Work.Checking })
         {
-            tries.Last.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            state.LastTry(work).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         }
 
         lock (writing)
         {
-            readers?.Close();
+            readers?.CloseReaders();
             if (state.TakeWriter() is { } opened)
             {
                 Connections.Close(opened, state.MayFold());
             }
         }
     }
+
+    private Task OpeningTry() => state.Current(FileState.Work.Opening, Connect, folder);
+
+    private Task CheckingTry() => state.Current(FileState.Work.Checking, CheckWhole, folder);
 
     /// <summary>Waits for the change before to end, unless the close begins first.</summary>
     private void TakeTurn()
