@@ -23,6 +23,9 @@ internal sealed class Connections(string path, FileState state)
 
     private readonly ConcurrentStack<SqliteConnection> idle = [];
 
+    // Held by every read, and alone by a fold, so that none opens or reads beside the connections it closes.
+    private readonly ReaderWriterLockSlim taken = new(LockRecursionPolicy.SupportsRecursion);
+
     public static SqliteConnection Open(string path, SqliteOpenMode mode, string setUp = "") =>
         Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }, setUp);
 
@@ -97,17 +100,38 @@ internal sealed class Connections(string path, FileState state)
         }
     }
 
-    /// <summary>A reader for one read, kept or opened.</summary>
+    /// <summary>A reader for one read, kept or opened; none is opened while a side file is gone.</summary>
     public SqliteConnection Take()
     {
         state.ThrowIfEnded();
-        return idle.TryPop(out var reader) ? reader : Open(path, SqliteOpenMode.ReadOnly);
+        taken.EnterReadLock();
+        try
+        {
+            if (idle.TryPop(out var reader))
+            {
+                return reader;
+            }
+
+            // A new one would make a side file of its own beside those the others hold: the fold comes first.
+            if (state.MissingSideFile() is { } removed)
+            {
+                throw FailureSort.Of(FileTrouble.Unchecked, $"{removed} was removed, and is being made anew");
+            }
+
+            return Open(path, SqliteOpenMode.ReadOnly);
+        }
+        catch
+        {
+            taken.ExitReadLock();
+            throw;
+        }
     }
 
     /// <summary>Kept for the next read, or closed once the server has begun to stop.</summary>
     public void PutBack(SqliteConnection reader)
     {
         idle.Push(reader);
+        taken.ExitReadLock();
 
         // The close began before the push, or empties the pool after it.
         if (state.IsClosed)
@@ -121,7 +145,21 @@ internal sealed class Connections(string path, FileState state)
     {
         while (idle.TryPop(out var reader))
         {
-            Close(reader, state.MayFold());
+            Close(reader, state.FindMayFold(reader));
+        }
+    }
+
+    /// <summary>Once every reader taken is put back, none is taken until <see cref="Release"/>.</summary>
+    public void Hold() => taken.EnterWriteLock();
+
+    public void Release() => taken.ExitWriteLock();
+
+    /// <summary>Under <see cref="Hold"/>: the readers kept, closed, the file being known whole and at its path.</summary>
+    public void CloseIdle()
+    {
+        while (idle.TryPop(out var reader))
+        {
+            reader.Dispose();
         }
     }
 

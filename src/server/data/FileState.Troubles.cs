@@ -192,7 +192,7 @@ internal sealed partial class FileState
         catch (Exception failure)
         {
             var told = FailureSort.IsEnd(failure) || failure is FileUnavailableException ? failure
-                : IsGoneFromPath() ? End!
+                : FindGone() ? End!
                 : FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
             EndTry(work, mine, passed: false, told, isToldElsewhere: !isBeside);
         }
@@ -231,7 +231,9 @@ internal sealed partial class FileState
         /// <summary>What the last try met, and what those refused during the pause after it get.</summary>
         public FileUnavailableException Failure { get; private set; }
 
-        /// <summary>Whether the last try failed within the pause: the next waits, and whoever asks is refused as it was.</summary>
+        /// <summary>
+        /// Whether the last try failed within the pause: the next waits, and whoever asks is refused as it was.
+        /// </summary>
         public bool IsPausing(TimeSpan pause) => Stopwatch.GetElapsedTime(failedAt) < pause;
 
         /// <summary>The same failure met again by a try.</summary>
@@ -260,7 +262,8 @@ internal sealed partial class FileState
         {
             Work.Opening => ($"{path} could not be opened, and requests wait for the next try", $"{path} is open"),
             Work.Checking => (
-                $"The full check of {path} could not end, and changes wait for the next try", $"The full check of {path} has ended"),
+                $"The full check of {path} could not end, and changes wait for the next try",
+                $"The full check of {path} has ended"),
             _ => ($"{path} takes no changes, and refuses them for a while", $"{path} takes changes again"),
         };
     }

@@ -110,18 +110,31 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                 return false;
             }
 
-            for (var part = 0; path is not null && part < Parts.Length; part++)
-            {
-                opened[part] = FileIdentity.Of(path + Parts[part]);
-            }
-
-            (writer, stage) = (connection, next);
+            (writer, stage, areSideFilesSeen) = (connection, next, false);
             Passed(Work.Opening);
             return true;
         }
     }
 
-    /// <summary>For the close, which alone may end the writer.</summary>
+    /// <summary>
+    /// A writer opened anew in place of one that was closed, which makes the side files anew; false when the close or the
+    /// file's end came first, leaving the connection to its caller to close.
+    /// </summary>
+    public bool Reopened(SqliteConnection connection)
+    {
+        lock (gate)
+        {
+            if (IsEnded || IsClosed)
+            {
+                return false;
+            }
+
+            (writer, areSideFilesSeen) = (connection, false);
+            return true;
+        }
+    }
+
+    /// <summary>For the close, and for a fold that opens the file anew.</summary>
     public SqliteConnection? TakeWriter()
     {
         lock (gate)
@@ -139,7 +152,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     public void MarkDamaged(string what, bool isToldElsewhere = false)
     {
         seams.DamageMet?.Invoke();
-        if (IsGoneFromPath())
+        if (FindGone())
         {
             return;
         }
@@ -162,8 +175,8 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     }
 
     /// <summary>
-    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk. A commit
-    /// into a file no longer at its path throws, for the folder does not hold it.
+    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk. Whether
+    /// the file it went into is still at its path is looked at after, off this lock.
     /// </summary>
     public void Commit(SqliteTransaction transaction)
     {
@@ -178,7 +191,6 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
 
             seams.Committing?.Invoke();
             transaction.Commit();
-            RequireAtPath();
         }
     }
 

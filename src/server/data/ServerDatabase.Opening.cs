@@ -19,7 +19,7 @@ internal sealed partial class ServerDatabase
             return true;
         }
 
-        if (FilePath is not { } path)
+        if (path is null)
         {
             var inMemory = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
             if (!state.Opened(inMemory, FileState.Stage.Checked))
@@ -31,8 +31,16 @@ internal sealed partial class ServerDatabase
             return true;
         }
 
-        // SQLite makes a new database of a file that is missing or empty.
+        // SQLite makes a new database of a file that is missing or empty, but not in a folder that is not there.
         Directory.CreateDirectory(folder!);
+        if (path != named && !Directory.Exists(Path.GetDirectoryName(path)))
+        {
+            throw FailureSort.Of(
+                FileTrouble.Unchecked,
+                $"{named} is a link to {path}, whose folder is not there: mount the disk that holds it, or remove the link " +
+                "to start afresh");
+        }
+
         var file = new FileInfo(path);
         var isThere = file.Exists && file.Length > 0;
         if (isThere)
@@ -82,7 +90,7 @@ internal sealed partial class ServerDatabase
     /// </summary>
     private bool CheckWhole(bool isBeside)
     {
-        var path = FilePath!;
+        var path = this.path!;
         if (state.IsChecked)
         {
             return true;

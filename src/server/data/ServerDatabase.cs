@@ -25,6 +25,13 @@ internal sealed partial class ServerDatabase : IDisposable
     private readonly FileState state;
     private readonly Connections? readers;
 
+    // Null for a file in memory: the file the folder's name for it names, a link followed, and that name.
+    private readonly string? path;
+    private readonly string? named;
+
+    // Looks at the path now and then, with no request coming.
+    private readonly Timer? looks;
+
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
 
@@ -36,9 +43,12 @@ internal sealed partial class ServerDatabase : IDisposable
     {
         (this.folder, this.schema) = (folder, schema);
         (this.seams, this.pacing) = (seams ?? new FileSeams(), pacing ?? new FilePacing());
-        var path = FilePath;
+        named = folder is null ? null : Path.Combine(folder, FileName);
+        path = named is null ? null : Followed(named);
         state = new FileState(path, this.seams, this.pacing);
         readers = path is null ? null : new Connections(path, state);
+        var every = this.pacing.PathLookedAtEvery;
+        looks = path is null ? null : new Timer(_ => LookAtPath(), null, every, every);
     }
 
     /// <summary>
@@ -69,8 +79,6 @@ internal sealed partial class ServerDatabase : IDisposable
 
     /// <summary>Damage first, then a file gone, then the close: what every later call is told, or null.</summary>
     public Exception? End => state.End;
-
-    private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
 
     /// <summary>
     /// Once, here: makes the file and its tables, or reads every page of the one that is there and starts its full check
@@ -118,9 +126,10 @@ internal sealed partial class ServerDatabase : IDisposable
         Open();
         AwaitUnlessClosed(WholeChecked());
         TakeTurn();
+        T result;
         try
         {
-            return Guarded(() =>
+            result = Guarded(() =>
             {
                 state.ThrowIfEnded();
                 if (!state.IsChecked)
@@ -135,6 +144,14 @@ internal sealed partial class ServerDatabase : IDisposable
         {
             writing.Exit();
         }
+
+        // Off the turn, so that the next change need not wait for the looks.
+        if (readers is not null)
+        {
+            RequireLogBeside();
+        }
+
+        return result;
     }
 
     /// <summary>
@@ -159,7 +176,7 @@ internal sealed partial class ServerDatabase : IDisposable
                 var answer = Run(reader, transaction, work, begun => begun.Commit());
 
                 // What a file no longer at its path holds may be what the folder will not.
-                state.RequireAtPath();
+                state.RequireAtPath(reader);
                 return answer;
             }
             finally
@@ -185,6 +202,7 @@ internal sealed partial class ServerDatabase : IDisposable
 
         try
         {
+            looks?.Dispose();
             CloseConnections();
         }
         finally
@@ -207,7 +225,7 @@ internal sealed partial class ServerDatabase : IDisposable
             readers?.CloseReaders();
             if (state.TakeWriter() is { } opened)
             {
-                Connections.Close(opened, state.MayFold());
+                Connections.Close(opened, state.FindMayFold(opened));
             }
         }
     }
@@ -222,6 +240,20 @@ internal sealed partial class ServerDatabase : IDisposable
         while (!writing.TryEnter(TurnLook))
         {
             state.ThrowIfEnded();
+        }
+    }
+
+    /// <summary>The file the path names, a link followed to its end, so that SQLite and its side files live there.</summary>
+    private static string Followed(string named)
+    {
+        try
+        {
+            return new FileInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? named;
+        }
+        catch (IOException)
+        {
+            // A loop of links: the opening tells what SQLite makes of it.
+            return named;
         }
     }
 

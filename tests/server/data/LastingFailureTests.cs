@@ -165,8 +165,11 @@ public sealed class LastingFailureTests : IDisposable
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(new IOException("disk I/O error"), folder.FullName));
     }
 
-    [Fact]
-    public async Task Tries_asked_for_at_once_run_one_at_a_time_each_the_last_that_a_close_waits_for_and_told_in_one_run()
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public async Task Tries_asked_for_at_once_run_one_at_a_time_each_the_last_that_a_close_waits_for_and_told_in_one_run(
+        bool isBegunByStart, int linesTold)
     {
         const int Asks = 2000;
         var state = new FileState(FilePath, new FileSeams(), new FilePacing { PauseAfterFailure = FailsAfter });
@@ -184,6 +187,13 @@ public sealed class LastingFailureTests : IDisposable
             Interlocked.Decrement(ref running);
             throw new SqliteException("database is locked", SqliteBusy);
         };
+
+        // A start tells its failure itself; a try a request began is told in the log.
+        var first = await Record.ExceptionAsync(() => isBegunByStart
+            ? Task.Run(() => state.TryHere(FileState.Work.Opening, attempt, folder.FullName))
+            : state.Current(FileState.Work.Opening, attempt, folder.FullName));
+        Assert.IsType<FileUnavailableException>(first);
+        Assert.Equal(linesTold, host.Log.Lines.Count);
 
         // A start tries whatever the pause; a request within it is refused as the last try was.
         await Parallel.ForAsync(0, Asks, async (ask, _) =>
@@ -203,12 +213,12 @@ public sealed class LastingFailureTests : IDisposable
         });
 
         Assert.Equal(0, untracked);
-        Assert.InRange(runs, 1, Asks / 4 + 1);
+        Assert.InRange(runs, 1, Asks / 4 + 2);
         Assert.True(state.LastTry(FileState.Work.Opening).IsFaulted);
         Assert.NotNull(state.Refusal(FileState.Work.Opening));
 
-        // Begun by a start, which tells it itself, or by a request: told once either way.
-        Assert.InRange(host.Log.Lines.Count, 0, 1);
+        // The same failure met again goes on the run that began first, and is told no more.
+        Assert.Equal(linesTold, host.Log.Lines.Count);
     }
 
     public void Dispose()
