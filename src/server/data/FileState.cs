@@ -184,9 +184,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
         {
             if (IsEnded)
             {
-                throw stage == Stage.Damaged
-                    ? new DamagedDataException("The server's file was found damaged meanwhile")
-                    : gone!;
+                throw End!;
             }
 
             seams.Committing?.Invoke();
