@@ -15,6 +15,7 @@ internal sealed partial class FileState
 
     private const string LogSuffix = "-wal";
     private const int SqliteOk = 0;
+    private const int SqliteShortRead = 522;
 
     // sqlite3_file_control's orders: whether the file opened is still at its path, and the file of the log.
     private const int HasMovedOrder = 20;
@@ -245,7 +246,8 @@ internal sealed partial class FileState
                 // sqlite3_io_methods: its version, then xClose, then xRead, each as wide as a pointer.
                 var read = Marshal.GetDelegateForFunctionPointer<FileRead>(Marshal.ReadIntPtr(methods, 2 * IntPtr.Size));
                 var header = new byte[LogHeaderBytes];
-                return read(file, header, LogHeaderBytes, 0) == SqliteOk ? header : null;
+                // A log still empty reads short, as zeros, as one empty at the path does.
+                return read(file, header, LogHeaderBytes, 0) is SqliteOk or SqliteShortRead ? header : null;
             }
             finally
             {

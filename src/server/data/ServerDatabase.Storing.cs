@@ -117,10 +117,13 @@ internal sealed partial class ServerDatabase
 
                 // The file itself gone is the other case, whose log is set aside rather than folded.
                 state.RequireAtPath();
-                if (state.TakeWriter() is { } old)
+
+                // A fold that fails leaves every connection as it was, holding what it held, for the next look to try again.
+                if (state.Writer is { } old)
                 {
                     Fold(old);
                     readers.CloseIdle();
+                    _ = state.TakeWriter();
                     Connections.Close(old, mayFold: true);
                 }
 
