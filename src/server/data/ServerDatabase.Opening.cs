@@ -57,6 +57,7 @@ internal sealed partial class ServerDatabase
             state.ThrowIfEnded();
         }
 
+        LookNowAndThen();
         if (isThere)
         {
             _ = CheckingTry();
@@ -67,6 +68,18 @@ internal sealed partial class ServerDatabase
         }
 
         return true;
+    }
+
+    private void LookNowAndThen()
+    {
+        try
+        {
+            looks!.Change(pacing.PathLookedAtEvery, pacing.PathLookedAtEvery);
+        }
+        catch (ObjectDisposedException)
+        {
+            // The close came first.
+        }
     }
 
     private void RequireReadablePages(string path, bool isBeside)

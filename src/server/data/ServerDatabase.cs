@@ -29,7 +29,7 @@ internal sealed partial class ServerDatabase : IDisposable
     private readonly string? path;
     private readonly string? named;
 
-    // Looks at the path now and then, with no request coming.
+    // Looks at the path now and then, with no request coming, from the file's opening on.
     private readonly Timer? looks;
 
     // Changes take turns under it, and so does making the tables.
@@ -47,8 +47,7 @@ internal sealed partial class ServerDatabase : IDisposable
         path = named is null ? null : Followed(named);
         state = new FileState(path, this.seams, this.pacing);
         readers = path is null ? null : new Connections(path, state);
-        var every = this.pacing.PathLookedAtEvery;
-        looks = path is null ? null : new Timer(_ => LookAtPath(), null, every, every);
+        looks = path is null ? null : new Timer(_ => LookAtPath(), null, Timeout.Infinite, Timeout.Infinite);
     }
 
     /// <summary>
