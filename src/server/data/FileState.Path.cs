@@ -10,7 +10,7 @@ namespace Tallowmere.Server;
 /// </summary>
 internal sealed partial class FileState
 {
-    /// <summary>What SQLite keeps beside a file in WAL mode: the log that changes go into, and the log's index.</summary>
+    /// <summary>What SQLite keeps beside a file in WAL mode: the log that changes go into first, then the log's index.</summary>
     public static readonly string[] SideFiles = [LogSuffix, "-shm"];
 
     private const string LogSuffix = "-wal";
@@ -29,8 +29,10 @@ internal sealed partial class FileState
     // Once SQLite could not say which file the path names: told once, and not asked again.
     private volatile bool isIdentityUnknown;
 
-    // Whether both side files have been seen since the writer opened: until then one missing is not one removed.
-    private volatile bool areSideFilesSeen;
+    // Each side file's path, and whether it has been seen since the writer opened: until then one missing is not one
+    // removed.
+    private readonly string[] sidePaths = [.. SideFiles.Select(side => path + side)];
+    private readonly bool[] sidesSeen = new bool[SideFiles.Length];
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int FileRead(IntPtr file, [Out] byte[] into, int amount, long offset);
@@ -81,25 +83,29 @@ internal sealed partial class FileState
     }
 
     /// <summary>
-    /// The side file that is no longer beside the file, once both were seen there, or null. Throws
-    /// <see cref="FileUnavailableException"/> when one cannot be looked at.
+    /// The side file that is no longer beside the file, once it was seen there since the writer opened, or null: the log
+    /// alone, which holds what was answered as done, or its index too. Throws <see cref="FileUnavailableException"/> when
+    /// one cannot be looked at.
     /// </summary>
-    public string? MissingSideFile()
+    public string? MissingSideFile(bool isLogAlone = false)
     {
         if (path is null)
         {
             return null;
         }
 
-        foreach (var side in SideFiles)
+        for (var side = 0; side < (isLogAlone ? 1 : SideFiles.Length); side++)
         {
-            if (!IsThere(path + side))
+            if (IsThere(sidePaths[side]))
             {
-                return areSideFilesSeen ? path + side : null;
+                sidesSeen[side] = true;
+            }
+            else if (sidesSeen[side])
+            {
+                return sidePaths[side];
             }
         }
 
-        areSideFilesSeen = true;
         return null;
     }
 

@@ -110,7 +110,8 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                 return false;
             }
 
-            (writer, stage, areSideFilesSeen) = (connection, next, false);
+            (writer, stage) = (connection, next);
+            Array.Clear(sidesSeen);
             Passed(Work.Opening);
             return true;
         }
@@ -129,7 +130,8 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                 return false;
             }
 
-            (writer, areSideFilesSeen) = (connection, false);
+            writer = connection;
+            Array.Clear(sidesSeen);
             return true;
         }
     }

@@ -70,15 +70,17 @@ internal sealed partial class ServerDatabase
         return true;
     }
 
+    /// <summary>From the opening on: the side files it made are seen, and looked for now and then.</summary>
     private void LookNowAndThen()
     {
         try
         {
+            _ = state.MissingSideFile();
             looks!.Change(pacing.PathLookedAtEvery, pacing.PathLookedAtEvery);
         }
-        catch (ObjectDisposedException)
+        catch (Exception early) when (early is FileUnavailableException or ObjectDisposedException)
         {
-            // The close came first.
+            // A look that fails is told by the change that meets it; a close that came first ends the looks.
         }
     }
 

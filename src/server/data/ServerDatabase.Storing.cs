@@ -60,7 +60,8 @@ internal sealed partial class ServerDatabase
     {
         try
         {
-            if (state.MissingSideFile() is not null)
+            // The index holds nothing answered as done: the looks now and then find it gone.
+            if (state.MissingSideFile(isLogAlone: true) is not null)
             {
                 FoldAnew();
             }
@@ -189,6 +190,8 @@ internal sealed partial class ServerDatabase
             state.ThrowIfEnded();
         }
 
+        // The side files it made.
+        _ = state.MissingSideFile();
         return opened;
     }
 

@@ -144,7 +144,9 @@ public sealed class RemovedFileTests : IDisposable
         using var server = new TestServer(folder.FullName);
         server.Seams.HasMoved = () => null;
         server.Save("ann", """{"6":3}""");
-        File.Delete(FilePath + "-shm");
+
+        // What the server stores from now on is not in the folder: the price of a system that cannot tell.
+        File.Delete(FilePath);
         for (var save = 0; save < Saves; save++)
         {
             server.Save($"player-{save}", """{"6":4}""");
@@ -153,7 +155,6 @@ public sealed class RemovedFileTests : IDisposable
         Assert.Single(host.Log.Lines, line => line.StartsWith(
             $"The server cannot tell whether {FilePath} is still the file it opened", StringComparison.Ordinal));
         Assert.DoesNotContain(host.Log.Lines, line => line.Contains("was removed or replaced", StringComparison.Ordinal));
-        Assert.Equal(Saves + 1, server.Ranking().Length);
     }
 
     [Fact]

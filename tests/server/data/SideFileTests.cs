@@ -17,10 +17,8 @@ public sealed class SideFileTests : IDisposable
     private readonly DirectoryInfo killed = Directory.CreateTempSubdirectory("tallowmere-test-");
     private readonly HeadlessHost host = new();
 
-    public static TheoryData<string, bool> Removals => new()
-    {
-        { "-shm", false }, { "-wal", false }, { "-shm", true }, { "-wal", true },
-    };
+    /// <summary>The log is looked for after every change too; its index, which holds nothing of its own, now and then.</summary>
+    public static TheoryData<string, bool> Removals => new() { { "-wal", false }, { "-wal", true }, { "-shm", true } };
 
     private string FilePath => Path.Combine(folder.FullName, "server.db");
 
