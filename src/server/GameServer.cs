@@ -175,14 +175,9 @@ public sealed class GameServer : IDisposable
                 return new HttpReply(refusal.Status, [], refusal.Message);
             case AllowanceSpentException:
                 return AllowanceSpent();
-            case var _ when FailureSort.IsDamage(cause):
-                // Told once, in the log, by whichever met it first.
-                return Damaged();
-            case var _ when FailureSort.IsClose(cause):
-                return Stopped();
-            case FileUnavailableException unavailable:
-                // Its cause is in the log, once for a run of the same failure.
-                return Unavailable(unavailable);
+            case var _ when FailureSort.IsDamage(cause) || FailureSort.IsClose(cause) || cause is FileUnavailableException:
+                // Told once, in the log, by whichever met it first, or once for a run of the same failure.
+                return OfFile(cause);
             default:
                 // Never the request: its user id is the key to a save.
                 Log.Error($"{route.Path} failed", cause);
@@ -202,7 +197,7 @@ public sealed class GameServer : IDisposable
             return null;
         }
 
-        return refusal ?? Unavailable(FailureSort.NotChecked());
+        return refusal ?? OfFile(FailureSort.NotChecked());
     }
 
     /// <summary>
@@ -222,8 +217,7 @@ public sealed class GameServer : IDisposable
             return StillChecking();
         }
 
-        // Damage first, then a file gone, then the close; whatever the task met.
-        return (database.End ?? task.Exception?.InnerException) is { } failure ? Refused(route, failure) : null;
+        return (task.Exception?.InnerException ?? database.End) is { } failure ? Refused(route, failure) : null;
     }
 
     private static HttpReply StillChecking() =>
@@ -231,13 +225,16 @@ public sealed class GameServer : IDisposable
 
     private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
-    // Damage first, then a file gone, then the close, whatever became of the check or the opening; else its own trouble.
-    private HttpReply Unavailable(FileUnavailableException unavailable) => database.End switch
+    /// <summary>
+    /// The file's end, in the one order that its state gives them, over whatever the request met; else what it met.
+    /// </summary>
+    private HttpReply OfFile(Exception trouble) => (database.End ?? trouble) switch
     {
-        DamagedDataException => Damaged(),
-        FileUnavailableException gone => new(StatusCodes.Status503ServiceUnavailable, [], gone.Reply),
-        ObjectDisposedException => Stopped(),
-        _ => new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply),
+        FileUnavailableException unavailable => new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply),
+        var end when FailureSort.IsClose(end) => Stopped(),
+
+        // What is left is damage.
+        _ => Damaged(),
     };
 
     private static HttpReply AllowanceSpent() =>

@@ -103,7 +103,7 @@ internal static class FailureSort
 
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 
-    private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: HeldFile.SqliteBusy };
+    private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: Connections.SqliteBusy };
 
     private static string Held(Exception failure, string? folder) =>
         $"another program holds the file in {folder} ({Short(failure)})";

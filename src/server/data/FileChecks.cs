@@ -18,9 +18,6 @@ internal static class FileChecks
     // Virtual machine steps between two looks at whether the server is closing.
     private const int StepsBetweenLooks = 10_000;
 
-    // What SQLite keeps beside a file in WAL mode.
-    private static readonly string[] SideFiles = ["-wal", "-shm"];
-
     /// <summary>
     /// Whether every page reads (<c>quick_check</c>): SQLite opens a file with damaged pages and fails only on reaching
     /// them, and may first have written beside them. The side files this made are taken away again unless the file is
@@ -28,7 +25,7 @@ internal static class FileChecks
     /// </summary>
     public static string? PagesRead(string path, Func<bool> isStopping, TimeSpan heldAtMost)
     {
-        string[] made = [.. SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
+        string[] made = [.. FileState.SideFiles.Select(suffix => path + suffix).Where(side => !File.Exists(side))];
         void TakeAway()
         {
             foreach (var side in made)
@@ -70,10 +67,10 @@ internal static class FileChecks
         try
         {
             // Another process that holds even the reads back is waited for, unless a close comes.
-            problems = HeldFile.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
+            problems = Connections.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
         }
         catch (SqliteException stopped) when (
-            (stopped.SqliteErrorCode is SqliteInterrupt or HeldFile.SqliteBusy) && isStopping())
+            (stopped.SqliteErrorCode is SqliteInterrupt or Connections.SqliteBusy) && isStopping())
         {
             throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }

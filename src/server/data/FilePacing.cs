@@ -15,4 +15,10 @@ internal sealed class FilePacing
 
     /// <summary>How long a check waits for another program that holds even the reads back: as long as SQLite would.</summary>
     public TimeSpan ReadsHeldAtMost { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// How often, with no request coming, the server looks whether its file and the two beside it are still at their path,
+    /// so that a side file removed is folded in before a kill could lose what only the open connections hold.
+    /// </summary>
+    public TimeSpan PathLookedAtEvery { get; set; } = TimeSpan.FromSeconds(1);
 }

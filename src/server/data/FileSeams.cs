@@ -20,4 +20,12 @@ internal sealed class FileSeams
 
     /// <summary>Called as a read's work has ended, before its answer is made.</summary>
     public Action? ReadEnded { get; set; }
+
+    /// <summary>
+    /// Stands in for SQLite's answer to whether the file it opened has left its path: null where it cannot tell.
+    /// </summary>
+    public Func<bool?>? HasMoved { get; set; }
+
+    /// <summary>Stands in for the system's look at what is at a path, which throws for a path where nothing is.</summary>
+    public Func<string, FileAttributes>? AttributesOf { get; set; }
 }

@@ -11,18 +11,47 @@ namespace Tallowmere.Server;
 /// <param name="path">Null for a file in memory, which nothing can take away.</param>
 internal sealed partial class FileState(string? path, FileSeams seams, FilePacing pacing)
 {
+    /// <summary>How far the file has come, in order; damage and a file gone are the ends that none leaves.</summary>
+    public enum Stage
+    {
+        NotOpen,
+
+        /// <summary>Reads are answered; a change waits for the full check.</summary>
+        Open,
+
+        /// <summary>Every index matches its table: a read that finds nothing is answered, and a close may fold the log.</summary>
+        KnownWhole,
+
+        /// <summary>Known whole, with every table made: changes go on.</summary>
+        Checked,
+
+        /// <summary>Nothing more reaches the file or its side files, so that whoever mends it finds them as they were.</summary>
+        Damaged,
+
+        /// <summary>The file at the path is not the one opened: nothing more is answered from the one open.</summary>
+        Gone,
+    }
+
+    /// <summary>What is done with the file that can fail for a while, each told in the log as a run of its own.</summary>
+    public enum Work
+    {
+        Opening,
+        Checking,
+        Storing,
+    }
+
     private readonly Lock gate = new();
     private readonly TaskCompletionSource closing = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private volatile FileStage stage;
+    private volatile Stage stage;
     private volatile SqliteConnection? writer;
 
-    public bool IsDamaged => stage == FileStage.Damaged;
+    public bool IsDamaged => stage == Stage.Damaged;
 
-    public bool IsOpen => stage is FileStage.Open or FileStage.KnownWhole or FileStage.Checked;
+    public bool IsOpen => stage is Stage.Open or Stage.KnownWhole or Stage.Checked;
 
-    public bool IsKnownWhole => stage is FileStage.KnownWhole or FileStage.Checked;
+    public bool IsKnownWhole => stage is Stage.KnownWhole or Stage.Checked;
 
-    public bool IsChecked => stage == FileStage.Checked;
+    public bool IsChecked => stage == Stage.Checked;
 
     /// <summary>Once set, nothing opens the file again, and a connection whose work ends is closed.</summary>
     public bool IsClosed => closing.Task.IsCompleted;
@@ -36,12 +65,12 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     /// <summary>Damage first, then a file gone, then the close: what every later call is told, or null.</summary>
     public Exception? End => stage switch
     {
-        FileStage.Damaged => new DamagedDataException("The server's file was found damaged before"),
-        FileStage.Gone => gone,
+        Stage.Damaged => new DamagedDataException("The server's file was found damaged before"),
+        Stage.Gone => gone,
         _ => IsClosed ? new ObjectDisposedException(nameof(ServerDatabase)) : null,
     };
 
-    private bool IsEnded => stage >= FileStage.Damaged;
+    private bool IsEnded => stage >= Stage.Damaged;
 
     public void ThrowIfEnded()
     {
@@ -54,7 +83,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     /// <summary>
     /// Moves on to a later stage, unless the file's end was met, or the close began: a check stopped by it proves nothing.
     /// </summary>
-    public bool Reached(FileStage next)
+    public bool Reached(Stage next)
     {
         lock (gate)
         {
@@ -72,7 +101,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     /// The file is open with this writer, as it was at its path: the opening's failures are over. False when the close or
     /// the file's end came first, leaving the connection to its caller to close.
     /// </summary>
-    public bool Opened(SqliteConnection connection, FileStage next)
+    public bool Opened(SqliteConnection connection, Stage next)
     {
         lock (gate)
         {
@@ -81,18 +110,33 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                 return false;
             }
 
-            for (var part = 0; path is not null && part < Parts.Length; part++)
-            {
-                opened[part] = FileIdentity.Of(path + Parts[part]);
-            }
-
             (writer, stage) = (connection, next);
-            Passed(FileWork.Opening);
+            Array.Clear(sidesSeen);
+            Passed(Work.Opening);
             return true;
         }
     }
 
-    /// <summary>For the close, which alone may end the writer.</summary>
+    /// <summary>
+    /// A writer opened anew in place of one that was closed, which makes the side files anew; false when the close or the
+    /// file's end came first, leaving the connection to its caller to close.
+    /// </summary>
+    public bool Reopened(SqliteConnection connection)
+    {
+        lock (gate)
+        {
+            if (IsEnded || IsClosed)
+            {
+                return false;
+            }
+
+            writer = connection;
+            Array.Clear(sidesSeen);
+            return true;
+        }
+    }
+
+    /// <summary>For the close, and for a fold that opens the file anew.</summary>
     public SqliteConnection? TakeWriter()
     {
         lock (gate)
@@ -110,7 +154,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     public void MarkDamaged(string what, bool isToldElsewhere = false)
     {
         seams.DamageMet?.Invoke();
-        if (IsGoneFromPath())
+        if (FindGone())
         {
             return;
         }
@@ -128,13 +172,13 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                     $"{path ?? "The server's file"} is damaged ({what}): it serves nothing more until it is put back whole");
             }
 
-            stage = FileStage.Damaged;
+            stage = Stage.Damaged;
         }
     }
 
     /// <summary>
-    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk. A commit
-    /// into a file no longer at its path throws, for the folder does not hold it.
+    /// Damage met by any read up to now rolls the change back; met from now on, it is marked once this is on disk. Whether
+    /// the file it went into is still at its path is looked at after, off this lock.
     /// </summary>
     public void Commit(SqliteTransaction transaction)
     {
@@ -142,14 +186,11 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
         {
             if (IsEnded)
             {
-                throw stage == FileStage.Damaged
-                    ? new DamagedDataException("The server's file was found damaged meanwhile")
-                    : gone!;
+                throw End!;
             }
 
             seams.Committing?.Invoke();
             transaction.Commit();
-            RequireAtPath();
         }
     }
 

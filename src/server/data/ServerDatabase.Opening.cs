@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
-/// <summary>Opening the file, once, however many ask.</summary>
+/// <summary>
+/// Opening the file, once, however many ask; then the full check beside serving, and the tables a file from an older
+/// build lacks.
+/// </summary>
 internal sealed partial class ServerDatabase
 {
     /// <summary>
@@ -16,10 +19,10 @@ internal sealed partial class ServerDatabase
             return true;
         }
 
-        if (FilePath is not { } path)
+        if (path is null)
         {
             var inMemory = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
-            if (!state.Opened(inMemory, FileStage.Checked))
+            if (!state.Opened(inMemory, FileState.Stage.Checked))
             {
                 inMemory.Dispose();
                 state.ThrowIfEnded();
@@ -28,8 +31,16 @@ internal sealed partial class ServerDatabase
             return true;
         }
 
-        // SQLite makes a new database of a file that is missing or empty.
+        // SQLite makes a new database of a file that is missing or empty, but not in a folder that is not there.
         Directory.CreateDirectory(folder!);
+        if (path != named && !Directory.Exists(Path.GetDirectoryName(path)))
+        {
+            throw FailureSort.Of(
+                FileTrouble.Unchecked,
+                $"{named} is a link to {path}, whose folder is not there: mount the disk that holds it, or remove the link " +
+                "to start afresh");
+        }
+
         var file = new FileInfo(path);
         var isThere = file.Exists && file.Length > 0;
         if (isThere)
@@ -39,16 +50,17 @@ internal sealed partial class ServerDatabase
 
         // The tables of a file that was there are made once it is known whole: making them may write.
         var opened = Connections.Open(path, SqliteOpenMode.ReadWriteCreate, WriterSetUp + (isThere ? "" : schema));
-        if (!state.Opened(opened, isThere ? FileStage.Open : FileStage.Checked))
+        if (!state.Opened(opened, isThere ? FileState.Stage.Open : FileState.Stage.Checked))
         {
             // The close began meanwhile, and has not seen this connection.
             Connections.Close(opened, mayFold: !isThere);
             state.ThrowIfEnded();
         }
 
+        LookNowAndThen();
         if (isThere)
         {
-            _ = checking.Current();
+            _ = CheckingTry();
         }
         else
         {
@@ -56,6 +68,20 @@ internal sealed partial class ServerDatabase
         }
 
         return true;
+    }
+
+    /// <summary>From the opening on: the side files it made are seen, and looked for now and then.</summary>
+    private void LookNowAndThen()
+    {
+        try
+        {
+            _ = state.MissingSideFile();
+            looks!.Change(pacing.PathLookedAtEvery, pacing.PathLookedAtEvery);
+        }
+        catch (Exception early) when (early is FileUnavailableException or ObjectDisposedException)
+        {
+            // A look that fails is told by the change that meets it; a close that came first ends the looks.
+        }
     }
 
     private void RequireReadablePages(string path, bool isBeside)
@@ -69,5 +95,84 @@ internal sealed partial class ServerDatabase
                 $"{FileChecks.DamageOf(path, problems)} The server does not start and leaves the file as it is: " +
                 "put back a copy that is whole, or move it away to start afresh.");
         }
+    }
+
+    /// <summary>
+    /// Beside serving, what the check at the opening leaves out: that every index matches its table. Damage found is marked
+    /// as if a read had met it; a whole file then gets the tables it lacks. Any other failure leaves changes waiting for
+    /// the next try, which checks again only what had not passed. It stops when the server closes, and the file is then
+    /// not known whole.
+    /// </summary>
+    private bool CheckWhole(bool isBeside)
+    {
+        var path = this.path!;
+        if (state.IsChecked)
+        {
+            return true;
+        }
+
+        try
+        {
+            if (!state.IsKnownWhole)
+            {
+                seams.CheckingWhole?.Invoke();
+                if (FileChecks.IndexesMatch(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
+                {
+                    state.MarkDamaged(problems);
+                    return false;
+                }
+
+                if (!state.Reached(FileState.Stage.KnownWhole))
+                {
+                    return false;
+                }
+            }
+
+            seams.MakingTables?.Invoke();
+            lock (writing)
+            {
+                if (state.Writer is not { } opened || state.IsClosed)
+                {
+                    return false;
+                }
+
+                MakeTables(opened);
+                return state.Reached(FileState.Stage.Checked);
+            }
+        }
+        catch (Exception stopped) when (stopped is ObjectDisposedException ||
+            (stopped is SqliteException { SqliteErrorCode: Connections.SqliteBusy } && state.IsClosed))
+        {
+            // Stopped by the close: the next start checks again.
+            return false;
+        }
+        catch (Exception failure) when (FailureSort.IsDamage(failure))
+        {
+            state.MarkDamaged(failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Waits out another process's lock on the file as long as SQLite would in one go, so that a close stops the wait: it
+    /// then throws SQLite's busy failure. Every statement of the schema can be run again.
+    /// </summary>
+    private void MakeTables(SqliteConnection opened)
+    {
+        if (schema == "")
+        {
+            return;
+        }
+
+        _ = Connections.WaitedOut(
+            opened,
+            () =>
+            {
+                using var command = opened.CreateCommand();
+                command.CommandText = schema;
+                return command.ExecuteNonQuery();
+            },
+            () => state.IsClosed,
+            TimeSpan.FromSeconds(opened.DefaultTimeout));
     }
 }

@@ -23,9 +23,14 @@ internal sealed partial class ServerDatabase : IDisposable
     private readonly FileSeams seams;
     private readonly FilePacing pacing;
     private readonly FileState state;
-    private readonly ReaderPool? readers;
-    private readonly OneTryAtATime opening;
-    private readonly OneTryAtATime checking;
+    private readonly Connections? readers;
+
+    // Null for a file in memory: the file the folder's name for it names, a link followed, and that name.
+    private readonly string? path;
+    private readonly string? named;
+
+    // Looks at the path now and then, with no request coming, from the file's opening on.
+    private readonly Timer? looks;
 
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
@@ -38,11 +43,11 @@ internal sealed partial class ServerDatabase : IDisposable
     {
         (this.folder, this.schema) = (folder, schema);
         (this.seams, this.pacing) = (seams ?? new FileSeams(), pacing ?? new FilePacing());
-        var path = FilePath;
+        named = folder is null ? null : Path.Combine(folder, FileName);
+        path = named is null ? null : Followed(named);
         state = new FileState(path, this.seams, this.pacing);
-        readers = path is null ? null : new ReaderPool(path, state);
-        opening = new OneTryAtATime(FileWork.Opening, Connect, state, folder);
-        checking = new OneTryAtATime(FileWork.Checking, CheckWhole, state, folder);
+        readers = path is null ? null : new Connections(path, state);
+        looks = path is null ? null : new Timer(_ => LookAtPath(), null, Timeout.Infinite, Timeout.Infinite);
     }
 
     /// <summary>
@@ -74,8 +79,6 @@ internal sealed partial class ServerDatabase : IDisposable
     /// <summary>Damage first, then a file gone, then the close: what every later call is told, or null.</summary>
     public Exception? End => state.End;
 
-    private string? FilePath => folder is null ? null : Path.Combine(folder, FileName);
-
     /// <summary>
     /// Once, here: makes the file and its tables, or reads every page of the one that is there and starts its full check
     /// beside serving, which makes the tables it lacks once it passes. Throws <see cref="DamagedDataException"/> for a
@@ -87,7 +90,7 @@ internal sealed partial class ServerDatabase : IDisposable
         state.ThrowIfEnded();
         if (!state.IsOpen)
         {
-            opening.TryHere();
+            state.TryHere(FileState.Work.Opening, Connect, folder);
         }
 
         return true;
@@ -99,7 +102,7 @@ internal sealed partial class ServerDatabase : IDisposable
     /// a pause has passed.
     /// </summary>
     public Task Opened() =>
-        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : opening.Current();
+        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : OpeningTry();
 
     /// <summary>
     /// Ends once the full check of the opened file has passed or found damage, or faults with
@@ -108,7 +111,7 @@ internal sealed partial class ServerDatabase : IDisposable
     /// never on the caller's thread.
     /// </summary>
     public Task WholeChecked() =>
-        !state.IsOpen || state.IsChecked || state.IsClosed ? Task.CompletedTask : checking.Current();
+        !state.IsOpen || state.IsChecked || state.IsClosed ? Task.CompletedTask : CheckingTry();
 
     /// <summary>
     /// Commits when the work returns and rolls back when it throws, or when damage has been met anywhere before the commit.
@@ -122,9 +125,10 @@ internal sealed partial class ServerDatabase : IDisposable
         Open();
         AwaitUnlessClosed(WholeChecked());
         TakeTurn();
+        T result;
         try
         {
-            return Guarded(() =>
+            result = Guarded(() =>
             {
                 state.ThrowIfEnded();
                 if (!state.IsChecked)
@@ -139,6 +143,14 @@ internal sealed partial class ServerDatabase : IDisposable
         {
             writing.Exit();
         }
+
+        // Off the turn, so that the next change need not wait for the looks.
+        if (readers is not null)
+        {
+            RequireLogBeside();
+        }
+
+        return result;
     }
 
     /// <summary>
@@ -163,7 +175,7 @@ internal sealed partial class ServerDatabase : IDisposable
                 var answer = Run(reader, transaction, work, begun => begun.Commit());
 
                 // What a file no longer at its path holds may be what the folder will not.
-                state.RequireAtPath();
+                state.RequireAtPath(reader);
                 return answer;
             }
             finally
@@ -189,6 +201,7 @@ internal sealed partial class ServerDatabase : IDisposable
 
         try
         {
+            looks?.Dispose();
             CloseConnections();
         }
         finally
@@ -201,20 +214,24 @@ internal sealed partial class ServerDatabase : IDisposable
     {
         // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the check's
         // last try is known only once the opening's has ended.
-        foreach (var tries in new[] { opening, checking })
+        foreach (var work in new[] { FileState.Work.Opening, FileState.Work.Checking })
         {
-            tries.Last.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            state.LastTry(work).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         }
 
         lock (writing)
         {
-            readers?.Close();
+            readers?.CloseReaders();
             if (state.TakeWriter() is { } opened)
             {
-                Connections.Close(opened, state.MayFold());
+                Connections.Close(opened, state.FindMayFold(opened));
             }
         }
     }
+
+    private Task OpeningTry() => state.Current(FileState.Work.Opening, Connect, folder);
+
+    private Task CheckingTry() => state.Current(FileState.Work.Checking, CheckWhole, folder);
 
     /// <summary>Waits for the change before to end, unless the close begins first.</summary>
     private void TakeTurn()
@@ -222,6 +239,20 @@ internal sealed partial class ServerDatabase : IDisposable
         while (!writing.TryEnter(TurnLook))
         {
             state.ThrowIfEnded();
+        }
+    }
+
+    /// <summary>The file the path names, a link followed to its end, so that SQLite and its side files live there.</summary>
+    private static string Followed(string named)
+    {
+        try
+        {
+            return new FileInfo(named).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? named;
+        }
+        catch (IOException)
+        {
+            // A loop of links: the opening tells what SQLite makes of it.
+            return named;
         }
     }
 

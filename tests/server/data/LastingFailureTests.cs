@@ -165,30 +165,35 @@ public sealed class LastingFailureTests : IDisposable
         Assert.Equal(FileTrouble.Unchecked, FailureSort.TroubleOf(new IOException("disk I/O error"), folder.FullName));
     }
 
-    [Fact]
-    public async Task Tries_asked_for_at_once_run_one_at_a_time_each_the_last_that_a_close_waits_for_and_told_in_one_run()
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public async Task Tries_asked_for_at_once_run_one_at_a_time_each_the_last_that_a_close_waits_for_and_told_in_one_run(
+        bool isBegunByStart, int linesTold)
     {
         const int Asks = 2000;
         var state = new FileState(FilePath, new FileSeams(), new FilePacing { PauseAfterFailure = FailsAfter });
-        OneTryAtATime? tries = null;
         var (running, untracked, runs) = (0, 0, 0);
-        tries = new OneTryAtATime(
-            FileWork.Opening,
-            _ =>
+        Func<bool, bool> attempt = _ =>
+        {
+            // A try that the close would not wait for is one that is not the last.
+            if (Interlocked.Increment(ref running) > 1 || state.LastTry(FileState.Work.Opening).IsCompleted)
             {
-                // A try that the close would not wait for is one that is not the last.
-                if (Interlocked.Increment(ref running) > 1 || tries!.Last.IsCompleted)
-                {
-                    Interlocked.Increment(ref untracked);
-                }
+                Interlocked.Increment(ref untracked);
+            }
 
-                Interlocked.Increment(ref runs);
-                Thread.SpinWait(1000);
-                Interlocked.Decrement(ref running);
-                throw new SqliteException("database is locked", SqliteBusy);
-            },
-            state,
-            folder.FullName);
+            Interlocked.Increment(ref runs);
+            Thread.SpinWait(1000);
+            Interlocked.Decrement(ref running);
+            throw new SqliteException("database is locked", SqliteBusy);
+        };
+
+        // A start tells its failure itself; a try a request began is told in the log.
+        var first = await Record.ExceptionAsync(() => isBegunByStart
+            ? Task.Run(() => state.TryHere(FileState.Work.Opening, attempt, folder.FullName))
+            : state.Current(FileState.Work.Opening, attempt, folder.FullName));
+        Assert.IsType<FileUnavailableException>(first);
+        Assert.Equal(linesTold, host.Log.Lines.Count);
 
         // A start tries whatever the pause; a request within it is refused as the last try was.
         await Parallel.ForAsync(0, Asks, async (ask, _) =>
@@ -197,23 +202,23 @@ public sealed class LastingFailureTests : IDisposable
             {
                 if (ask % 4 == 0)
                 {
-                    await Task.Run(tries.TryHere);
+                    await Task.Run(() => state.TryHere(FileState.Work.Opening, attempt, folder.FullName));
                 }
                 else
                 {
-                    await tries.Current();
+                    await state.Current(FileState.Work.Opening, attempt, folder.FullName);
                 }
             });
             Assert.Contains("another program holds the file", Assert.IsType<FileUnavailableException>(failure).Message);
         });
 
         Assert.Equal(0, untracked);
-        Assert.InRange(runs, 1, Asks / 4 + 1);
-        Assert.True(tries.Last.IsFaulted);
-        Assert.NotNull(state.Refusal(FileWork.Opening));
+        Assert.InRange(runs, 1, Asks / 4 + 2);
+        Assert.True(state.LastTry(FileState.Work.Opening).IsFaulted);
+        Assert.NotNull(state.Refusal(FileState.Work.Opening));
 
-        // Begun by a start, which tells it itself, or by a request: told once either way.
-        Assert.InRange(host.Log.Lines.Count, 0, 1);
+        // The same failure met again goes on the run that began first, and is told no more.
+        Assert.Equal(linesTold, host.Log.Lines.Count);
     }
 
     public void Dispose()

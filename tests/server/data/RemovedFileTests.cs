@@ -138,6 +138,46 @@ public sealed class RemovedFileTests : IDisposable
         Assert.Single(host.Log.Lines, line => line.Contains("was removed or replaced", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Where_sqlite_cannot_tell_which_file_the_path_names_it_says_so_once_and_takes_no_file_for_removed()
+    {
+        using var server = new TestServer(folder.FullName);
+        server.Seams.HasMoved = () => null;
+        server.Save("ann", """{"6":3}""");
+
+        // What the server stores from now on is not in the folder: the price of a system that cannot tell.
+        File.Delete(FilePath);
+        for (var save = 0; save < Saves; save++)
+        {
+            server.Save($"player-{save}", """{"6":4}""");
+        }
+
+        Assert.Single(host.Log.Lines, line => line.StartsWith(
+            $"The server cannot tell whether {FilePath} is still the file it opened", StringComparison.Ordinal));
+        Assert.DoesNotContain(host.Log.Lines, line => line.Contains("was removed or replaced", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_look_at_the_path_that_fails_refuses_the_change_in_its_own_words_and_takes_nothing_for_removed()
+    {
+        using var server = new TestServer(folder.FullName);
+        server.Save("ann", """{"6":3}""");
+        host.Log.Lines.Clear();
+        server.Seams.AttributesOf = at => throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
+
+        var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
+
+        Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
+        var told = Assert.Single(host.Log.Lines);
+        Assert.Contains($"{FilePath}-wal could not be looked at (Access to the path", told);
+        Assert.DoesNotContain("removed", told);
+
+        // The look passes again: the save sent again is taken, and the file was never taken for gone.
+        server.Seams.AttributesOf = null;
+        server.Save("bo", """{"6":4}""");
+        Assert.Equal("""{"6":4}""", server.RecordOf("bo"));
+    }
+
     public void Dispose()
     {
         host.Dispose();

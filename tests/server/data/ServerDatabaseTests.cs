@@ -453,6 +453,33 @@ public sealed class ServerDatabaseTests : IDisposable
         return other;
     }
 
+    [Fact]
+    public void A_file_that_is_a_link_to_another_disk_opens_there_with_its_side_files_beside_it()
+    {
+        var disk = Directory.CreateTempSubdirectory("tallowmere-test-");
+        try
+        {
+            var real = Path.Combine(disk.FullName, "server.db");
+            File.WriteAllBytes(real, []);
+            File.CreateSymbolicLink(FilePath, real);
+            using (var server = new TestServer(folder.FullName))
+            {
+                server.Save("ann", """{"6":3}""");
+                Assert.True(File.Exists(real + "-wal"));
+                Assert.False(File.Exists(FilePath + "-wal"));
+            }
+
+            using var restarted = new TestServer(folder.FullName);
+            Assert.Equal("""{"6":3}""", restarted.RecordOf("ann"));
+            Assert.NotEqual(0, new FileInfo(real).Length);
+            Assert.NotNull(new FileInfo(FilePath).LinkTarget);
+        }
+        finally
+        {
+            disk.Delete(recursive: true);
+        }
+    }
+
     public void Dispose()
     {
         SqliteConnection.ClearAllPools();
