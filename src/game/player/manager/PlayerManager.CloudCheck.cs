@@ -17,13 +17,17 @@ public sealed partial class PlayerManager
     // An answer that would have replaced the record under a level or a result: the question goes again at home.
     private bool isWaitingForHome;
 
+    // Until the server's copy has been read: the change time of the record that this start found in the store.
+    private DateTime? unreadSince;
+
     /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
-    private bool IsCloudAwaited =>
-        playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+    private bool IsCloudAwaited => IsCopyUnread || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+
+    /// <summary>The server's copy may be newer than the local record, which lays nothing over it until it is read.</summary>
+    private bool IsCopyUnread => unreadSince is not null || IsNeverMet;
 
     /// <summary>The local record began here and has never met the server's copy, which the start waits for.</summary>
-    private bool IsCloudAwaitedFirst =>
-        playerPrefService.GetIsCloudUnchecked() && playerPrefService.GetCloudUncheckedSince() is null;
+    private bool IsNeverMet => playerPrefService.GetIsCloudUnchecked();
 
     /// <summary>
     /// Takes from the server's copy what it has to give, unless that has been done, and calls back whether it has: false
@@ -146,7 +150,7 @@ public sealed partial class PlayerManager
     {
         var kept = local;
         var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
-        if (playerPrefService.GetIsCloudUnchecked() && cloud is not null && KeepsServers(cloud, local))
+        if (IsCopyUnread && cloud is not null && KeepsServers(cloud, local))
         {
             kept = cloud;
             playerPrefService.SetPlayerData(kept);
@@ -154,7 +158,7 @@ public sealed partial class PlayerManager
         }
 
         playerPrefService.SetIsCloudUnchecked(false);
-        playerPrefService.SetCloudUncheckedSince(null);
+        unreadSince = null;
         playerPrefService.SetCloudAwaitedKinds([]);
         noticeId = isRestored ? RestoredId : noticeId;
         return (kept, isRestored);
@@ -162,7 +166,7 @@ public sealed partial class PlayerManager
 
     private bool ChangesRecord(PlayerData? cloud, IReadOnlyDictionary<string, string>? map) =>
         playerPrefService.GetCloudAwaitedKinds().Any(kind => map?.ContainsKey(RecordText.Of((int)kind)) == true)
-        || (playerPrefService.GetIsCloudUnchecked() && cloud is not null && IsServersNewer(cloud));
+        || (IsCopyUnread && cloud is not null && IsServersNewer(cloud));
 
     private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu }
         && Stage.Root.Find<IGameLaunchListener>() is null;

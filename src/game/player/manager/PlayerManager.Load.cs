@@ -39,7 +39,7 @@ public sealed partial class PlayerManager
         // record that never met the server's waits for it: one that has played on shows home at once, and a newer copy
         // that comes later is taken at home.
         UserData = data;
-        if (IsCloudAwaitedFirst)
+        if (IsNeverMet)
         {
             CheckCloud(_ => TellStart(onCallback));
         }

@@ -17,10 +17,7 @@ public sealed partial class PlayerManager
     // The player has heard, since this start, that the server keeps nothing.
     private bool isDamageTold;
 
-    /// <summary>
-    /// Every upload is held back until the server's copy has been read, and so are the kinds that could not be read here.
-    /// A start that finds the copy unread since an earlier one keeps the time that one found.
-    /// </summary>
+    /// <summary>Every upload is held back until the server's copy has been read, and so are the kinds that could not be read here.</summary>
     private void AwaitCloud(PlayerData found, List<UserDataType> lost)
     {
         foreach (var kind in lost)
@@ -29,11 +26,7 @@ public sealed partial class PlayerManager
         }
 
         playerPrefService.SetCloudAwaitedKinds([.. playerPrefService.GetCloudAwaitedKinds().Union(lost)]);
-        if (!playerPrefService.GetIsCloudUnchecked())
-        {
-            playerPrefService.SetIsCloudUnchecked(true);
-            playerPrefService.SetCloudUncheckedSince(found.changeDataLastTime);
-        }
+        unreadSince = found.changeDataLastTime;
     }
 
     /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
@@ -64,17 +57,17 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// The one rule of every start: the server's copy is kept where it changed later than the record this device began
-    /// to play on without reading it, which counts as never changed where it began here. Equal times keep this device's.
-    /// What was played meanwhile on the unread record does not count: it was played on what may be an older record.
+    /// The one rule of every start: the server's copy is kept where it changed later than the record that this start
+    /// found here, and a record that began here and never met the server's counts as never changed. Equal times keep
+    /// this device's. What is played while the copy is unread does not count: it is played on what may be the older.
     /// </summary>
     private bool IsServersNewer(PlayerData cloud) =>
-        cloud.changeDataLastTime > (playerPrefService.GetCloudUncheckedSince() ?? DateTime.MinValue);
+        cloud.changeDataLastTime > (IsNeverMet ? DateTime.MinValue : unreadSince ?? DateTime.MinValue);
 
     private bool KeepsServers(PlayerData cloud, PlayerData local)
     {
         var isServers = IsServersNewer(cloud);
-        var here = playerPrefService.GetCloudUncheckedSince() is { } since ? $"{since:O} here" : "never here";
+        var here = !IsNeverMet && unreadSince is { } since ? $"{since:O} here" : "never here";
         Log.Info($"The newer save is kept, {(isServers ? "the server's" : "this device's")}: changed "
             + $"{cloud.changeDataLastTime:O} on the server, {here}; levels {cloud.playerLevel} and {local.playerLevel}");
         return isServers;

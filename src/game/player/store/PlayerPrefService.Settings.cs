@@ -25,7 +25,6 @@ public sealed partial class PlayerPrefService
     private const string ReduceCooldownKey = "User_ReduceDifficultyCD";
     private const string CloudUncheckedKey = "User_CloudUnchecked";
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
-    private const string CloudUncheckedSinceKey = "User_CloudUncheckedSince";
     private const string LevelUnderWayKey = "User_LevelUnderWay";
     private const string LevelUnderWaySeenKey = "User_LevelUnderWaySince";
     private const char KindSeparator = ',';
@@ -97,15 +96,6 @@ public sealed partial class PlayerPrefService
     /// <summary>The game server has not yet said whether it holds a save of this device.</summary>
     public bool GetIsCloudUnchecked() => GetBool(CloudUncheckedKey);
     public void SetIsCloudUnchecked(bool value) => SetBool(CloudUncheckedKey, value);
-
-    /// <summary>
-    /// While the game server's copy is unread: the change time of the record as the first start that could not read it
-    /// found it here; null for a record that began here and never met the server's.
-    /// </summary>
-    public DateTime? GetCloudUncheckedSince() =>
-        GetLong(CloudUncheckedSinceKey, 0) is > 0 and var ticks ? new DateTime(ticks) : null;
-
-    public void SetCloudUncheckedSince(DateTime? value) => SetLong(CloudUncheckedSinceKey, value?.Ticks ?? 0);
 
     /// <summary>The kinds that could not be read here and wait for the game server's copy, by name.</summary>
     public List<UserDataType> GetCloudAwaitedKinds() =>
