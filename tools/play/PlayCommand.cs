@@ -17,7 +17,7 @@ internal static class PlayCommand
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
         var id = new Option<string>("--player")
         {
-            Description = "The scratch player's id. A new profile takes the server's save of it where the server holds one.",
+            Description = "The scratch player's id. A new profile takes the server's save of it, where there is one.",
             DefaultValueFactory = _ => "test-device",
         };
         var kept = new Option<string?>("--profile")

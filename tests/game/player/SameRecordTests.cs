@@ -27,7 +27,7 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(30, game.Player.GetPlayerLevel());
     }
 
-    private string Id => "test-device-1";
+    private static string Id => "test-device-1";
 
     private int ServerLevel => server.RecordOf(Id)!.playerLevel;
 
@@ -120,6 +120,34 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(31, new PlayerPrefService().GetPlayerData().playerLevel);
     }
 
+    [Fact]
+    public void A_team_made_on_the_other_device_while_this_one_is_open_is_the_team_its_window_shows()
+    {
+        Assert.False(game.Root.TradeUnionService.IsInSelfTeam);
+        var made = server.Post(
+            MatchGameConst.CreateTeamWebURL,
+            new
+            {
+                project = 1,
+                platform = 2,
+                userId = Id,
+                name = "Barn",
+                logo = "100",
+                description = "",
+                status = 1,
+                minJoinLevel = 0,
+                country = "CN",
+            });
+        Assert.Contains("Barn", made);
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+
+        var (window, team) = (game.Find<TeamWindow>()!, game.Root.TradeUnionService.CurrentTradeUnionInfo);
+        Assert.Equal((true, false, "Barn"), (window.chatTeamView.Active, window.searchTeamView.Active, team?.name));
+        Assert.True(game.Root.TradeUnionService.IsLeader);
+    }
+
     private void Open(PreferenceDatabase device, bool isServerDown = false)
     {
         Stage.Stop();
@@ -148,14 +176,15 @@ public sealed class SameRecordTests : IDisposable
         $"{data.playerLevel} {data.userLevelScore.levelWinStarNum.Skip(29).Sum()} "
         + $"{KnapsackItemMgr.CoinsIn(data.userKnapasack)}";
 
-    /// <summary>Answers the first read of the record as it stood when the device opened, before the other one's win.</summary>
+    /// <summary>Answers the first read with the record as both devices opened on it, before the other's win.</summary>
     private sealed class StaleFirstAnswer(RealServer server, RealServer startedWith) : IHttpTransport
     {
         private bool isAnswered;
 
         public void Send(HttpPost post, Action<HttpReply?> done)
         {
-            if (!isAnswered && post.Url.AbsolutePath.EndsWith(MatchGameConst.QueryUserInfoWebURL, StringComparison.Ordinal))
+            var isRead = post.Url.AbsolutePath.EndsWith(MatchGameConst.QueryUserInfoWebURL, StringComparison.Ordinal);
+            if (!isAnswered && isRead)
             {
                 isAnswered = true;
                 startedWith.Send(post, done);

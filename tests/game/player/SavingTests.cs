@@ -86,7 +86,7 @@ public sealed class SavingTests
         Assert.Contains(game.Log.Errors, line => line.Contains(key));
     }
 
-    /// <summary>What a reinstall played from nothing began apart from the player's save, which it gives way to.</summary>
+    /// <summary>What a reinstall played from nothing began apart from the player's save, and gives way to it.</summary>
     [Theory]
     [InlineData("40 0 1000", "1 0 1000")]
     [InlineData("1 0 1000", "3 2 9000")]

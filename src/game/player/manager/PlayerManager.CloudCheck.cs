@@ -23,7 +23,7 @@ public sealed partial class PlayerManager
     /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
     private bool IsCloudAwaited => IsCopyUnread || playerPrefService.GetCloudAwaitedKinds().Count > 0;
 
-    /// <summary>The server's copy may be newer than the local record, which lays nothing over it until it is read.</summary>
+    /// <summary>The server's copy may be newer than the local record, which lays nothing over it until read.</summary>
     private bool IsCopyUnread => unreadSince is not null || IsNeverMet;
 
     /// <summary>The local record began here and has never met the server's copy, which the start waits for.</summary>

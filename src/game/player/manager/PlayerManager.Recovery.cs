@@ -17,7 +17,7 @@ public sealed partial class PlayerManager
     // The player has heard, since this start, that the server keeps nothing.
     private bool isDamageTold;
 
-    /// <summary>Every upload is held back until the server's copy has been read, and so are the kinds that could not be read here.</summary>
+    /// <summary>Every upload waits until the server's copy has been read, as do the kinds unreadable here.</summary>
     private void AwaitCloud(PlayerData found, List<UserDataType> lost)
     {
         foreach (var kind in lost)
@@ -69,7 +69,8 @@ public sealed partial class PlayerManager
         var isServers = IsServersNewer(cloud);
         var here = !IsNeverMet && unreadSince is { } since ? $"{since:O} here" : "never here";
         Log.Info($"The newer save is kept, {(isServers ? "the server's" : "this device's")}: changed "
-            + $"{cloud.changeDataLastTime:O} on the server, {here}; levels {cloud.playerLevel} and {local.playerLevel}");
+            + $"{cloud.changeDataLastTime:O} on the server, {here}; "
+            + $"levels {cloud.playerLevel} there and {local.playerLevel} here");
         return isServers;
     }
 
