@@ -113,7 +113,13 @@ public sealed class SameRecordTests : IDisposable
         game.Run(2);
         Assert.Equal(31, ServerLevel);
 
+        // The level's window that home opened goes on showing the record it opened on: the newer one waits for it.
+        var offer = game.UntilShown<GoldLevelWindow>();
         server.Release();
+        game.Run(2);
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+
+        game.Click(offer.closeBtn);
         game.RunUntil(() => game.Toasts().Contains(Restored));
 
         Assert.Equal((31, 31), (game.Player.GetPlayerLevel(), ServerLevel));

@@ -82,8 +82,7 @@ public sealed class ServerNotReadyTests
 
         Eliminate.instance.PauseTriggerLosed();
         game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
-        game.SettleWindows();
-        game.Root.StartGameToMainMeun();
+        game.Click(game.UntilReady<FailureWindow>().closeBtn);
         game.UntilLoaded(GameState.MainMenu).Run(1);
 
         Assert.Equal(30, game.Player.GetPlayerLevel());

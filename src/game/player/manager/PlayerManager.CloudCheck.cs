@@ -168,8 +168,9 @@ public sealed partial class PlayerManager
         playerPrefService.GetCloudAwaitedKinds().Any(kind => map?.ContainsKey(RecordText.Of((int)kind)) == true)
         || (IsCopyUnread && cloud is not null && IsServersNewer(cloud));
 
-    private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu }
-        && Stage.Root.Find<IGameLaunchListener>() is null;
+    /// <summary>With no pop-up over home either, which would go on showing the record it opened on.</summary>
+    private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu } root
+        && Stage.Root.Find<IGameLaunchListener>() is null && root.UIManager.GetShowNormalWindow() == 0;
 
     private Steps AskingAtHome()
     {
