@@ -17,7 +17,7 @@ internal static class PlayCommand
         var server = new Option<string?>("--server") { Description = "A game server to play against, ending in /mossHaven." };
         var id = new Option<string>("--player")
         {
-            Description = "The scratch player's id. A new profile takes the server's save of it where that is as far on.",
+            Description = "The scratch player's id. A new profile takes the server's save of it, where there is one.",
             DefaultValueFactory = _ => "test-device",
         };
         var kept = new Option<string?>("--profile")
@@ -39,7 +39,7 @@ internal static class PlayCommand
     private static void Run(int? level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
     {
         // The pass's first reward, which the guide behind the player claimed, is paid as a player's would be. A new profile
-        // is a new device, which gives way to a save of the id on the server that has as much progress or more.
+        // is a new device, which gives way to any save of the id on the server.
         var player = new TestPlayer(Math.Max(1, level ?? 1))
         {
             TimeBundleSeen = false,

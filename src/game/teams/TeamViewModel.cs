@@ -53,12 +53,10 @@ public sealed partial class TeamViewModel : WindowViewModel
         }
         else
         {
+            // The ask at the start went unanswered, or the player has joined a team since on another device of the same
+            // record: a team it finds now takes the window to the team's panel.
             SwitchTo(ShowWindowType.SearchTeam);
-            if (Service.IsSelfTeamUnconfirmed)
-            {
-                // The ask at the start went unanswered: a team it finds now takes the window to the team's panel.
-                RequestSelfTeamInfo();
-            }
+            RequestSelfTeamInfo();
         }
     }
 

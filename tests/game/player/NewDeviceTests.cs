@@ -10,18 +10,18 @@ public sealed class NewDeviceTests
     private const float AMinute = 64;
 
     /// <summary>
-    /// A device at level 12 on a server that holds its id at a level, or not at all (0), reached at the start or only
-    /// a while after it: the save kept, with its coins, here and on the server. The device's own coins are filled in only
-    /// where its start kept its own save.
+    /// A device made at level 12 on a server that holds its id at a level, or not at all (0), reached at the start or
+    /// only a while after it: the server's save is kept wherever there is one, here and on the server. The device's own
+    /// coins are filled in only where its start kept its own save.
     /// </summary>
     [Theory]
     [InlineData(31, false, 31, ServerCoins)]
     [InlineData(31, true, 31, ServerCoins)]
     [InlineData(12, false, 12, ServerCoins)]
-    [InlineData(5, false, 12, DeviceCoins)]
+    [InlineData(5, false, 5, ServerCoins)]
     [InlineData(0, false, 12, DeviceCoins)]
     [InlineData(0, true, 12, DeviceCoins)]
-    public void A_new_device_gives_way_to_the_servers_save_of_its_id_where_that_is_as_far_on(
+    public void A_new_device_gives_way_to_the_servers_save_of_its_id(
         int serverLevel, bool isDownAtStart, int keptLevel, int keptCoins)
     {
         using var server = new RealServer();

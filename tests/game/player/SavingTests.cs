@@ -8,7 +8,9 @@ public sealed class SavingTests
     [Fact]
     public void A_burst_of_changes_is_one_upload_of_the_changed_kinds()
     {
-        var server = new ScriptedServer().Answer(SaveUserInfoWebURL, """{"code":1}""");
+        var server = new ScriptedServer()
+            .Answer(QueryUserInfoWebURL, """{"code":102}""")
+            .Answer(SaveUserInfoWebURL, """{"code":1}""");
         using var game = TestGame.As(new TestPlayer(), server: server);
         game.Run(2);
         server.Requests.Clear();
@@ -84,15 +86,12 @@ public sealed class SavingTests
         Assert.Contains(game.Log.Errors, line => line.Contains(key));
     }
 
+    /// <summary>What a reinstall played from nothing began apart from the player's save, and gives way to it.</summary>
     [Theory]
-    [InlineData("40 0 1000", "1 0 1000", "40 0 1000")]
-    [InlineData("40 0 1000", "3 2 9000", "40 0 1000")]
-    [InlineData("1 0 1000", "3 0 1000", "3 0 1000")]
-    [InlineData("5 2 9000", "5 3 1000", "5 3 1000")]
-    [InlineData("5 3 900", "5 3 1000", "5 3 1000")]
-    [InlineData("5 3 1000", "5 2 9000", "5 3 1000")]
-    public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_keeps_the_save_with_more_progress(
-        string cloud, string offline, string kept)
+    [InlineData("40 0 1000", "1 0 1000")]
+    [InlineData("1 0 1000", "3 2 9000")]
+    public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_takes_the_servers_save(
+        string cloud, string offline)
     {
         using var server = new RealServer();
         using var game = TestGame.Online(server);
@@ -105,8 +104,8 @@ public sealed class SavingTests
         Assert.Equal(cloud, Progress(server.RecordOf(id)!));
 
         server.IsDown = false;
-        game.Restart();
-        Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
+        game.Restart().Run(1);
+        Assert.Equal((cloud, cloud), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
     }
 
     [Theory]
@@ -129,10 +128,10 @@ public sealed class SavingTests
     }
 
     /// <summary>Level, stars and coins.</summary>
-    private static string Progress(PlayerData data) =>
+    internal static string Progress(PlayerData data) =>
         $"{data.playerLevel} {data.userLevelScore.levelWinStarNum.Sum()} {KnapsackItemMgr.CoinsIn(data.userKnapasack)}";
 
-    private static void Play(TestGame game, string progress)
+    internal static void Play(TestGame game, string progress)
     {
         var numbers = progress.Split(' ').Select(int.Parse).ToArray();
         game.Player.SetPlayerLevel(numbers[0]);

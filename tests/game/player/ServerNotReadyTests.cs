@@ -42,7 +42,7 @@ public sealed class ServerNotReadyTests
         game.Run(AMinute);
 
         Assert.Equal((keptLevel, keptLevel), (game.Player.GetPlayerLevel(), real.RecordOf(id)?.playerLevel));
-        Assert.Equal(isReinstall, game.Log.Lines.Any(line => line.Contains("more progress is kept, the server's")));
+        Assert.Equal(isReinstall, game.Log.Lines.Any(line => line.Contains("newer save is kept, the server's")));
         var asked = server.Queries;
         game.Run(AMinute);
         Assert.Equal(asked, server.Queries);
@@ -82,8 +82,7 @@ public sealed class ServerNotReadyTests
 
         Eliminate.instance.PauseTriggerLosed();
         game.RunUntil(() => game.Root.GameState == GameState.WinOrLose, seconds: 90);
-        game.SettleWindows();
-        game.Root.StartGameToMainMeun();
+        game.Click(game.UntilReady<FailureWindow>().closeBtn);
         game.UntilLoaded(GameState.MainMenu).Run(1);
 
         Assert.Equal(30, game.Player.GetPlayerLevel());

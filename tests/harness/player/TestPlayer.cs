@@ -54,8 +54,8 @@ public sealed record TestPlayer(int Level = 30)
     public Action<PlayerData>? Edit { get; init; }
 
     /// <summary>
-    /// A device that has played this far and not yet reached the server, as a fresh install may have: its start reads the
-    /// server's save of the id before it uploads anything, and takes that one where it has as much progress or more.
+    /// A device made at this level that has not yet met the server, as a fresh install is: its start waits for the
+    /// server's save of the id before it uploads anything, and takes that one wherever the server holds one.
     /// </summary>
     public bool IsNewDevice { get; init; }
 

@@ -60,6 +60,8 @@ public sealed partial class PlayerManager
     {
         playerPrefService.UserPrefs.Delete();
         preKnapasackData = null;
+        // The empty record replaces the server's copy, whatever that holds.
+        unreadSince = null;
         var accountId = UserData.account_id;
         var fresh = NewDeviceRecord(UserData.distinct_id);
         fresh.changeDataLastTime = Clock.Now;

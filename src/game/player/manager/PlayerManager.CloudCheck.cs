@@ -1,7 +1,7 @@
 namespace Q.Framework.MatchGame;
 
-// The one check of the server's copy of this device's save, made once for each installation and after each kind that
-// could not be read here. One question is on its way at a time: the start, a login and a question asked again all wait
+// The one check of the server's copy of this device's save, made at every start and after each kind that could not be
+// read here. One question is on its way at a time: the start, a login and a question asked again all wait
 // for the same answer, and the first answer settles it for them all.
 public sealed partial class PlayerManager
 {
@@ -17,9 +17,17 @@ public sealed partial class PlayerManager
     // An answer that would have replaced the record under a level or a result: the question goes again at home.
     private bool isWaitingForHome;
 
+    // Until the server's copy has been read: the change time of the record that this start found in the store.
+    private DateTime? unreadSince;
+
     /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
-    private bool IsCloudAwaited =>
-        playerPrefService.GetIsCloudUnchecked() || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+    private bool IsCloudAwaited => IsCopyUnread || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+
+    /// <summary>The server's copy may be newer than the local record, which lays nothing over it until read.</summary>
+    private bool IsCopyUnread => unreadSince is not null || IsNeverMet;
+
+    /// <summary>The local record began here and has never met the server's copy, which the start waits for.</summary>
+    private bool IsNeverMet => playerPrefService.GetIsCloudUnchecked();
 
     /// <summary>
     /// Takes from the server's copy what it has to give, unless that has been done, and calls back whether it has: false
@@ -142,7 +150,7 @@ public sealed partial class PlayerManager
     {
         var kept = local;
         var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
-        if (playerPrefService.GetIsCloudUnchecked() && cloud is not null && IsBetter(cloud, local))
+        if (IsCopyUnread && cloud is not null && KeepsServers(cloud, local))
         {
             kept = cloud;
             playerPrefService.SetPlayerData(kept);
@@ -150,6 +158,7 @@ public sealed partial class PlayerManager
         }
 
         playerPrefService.SetIsCloudUnchecked(false);
+        unreadSince = null;
         playerPrefService.SetCloudAwaitedKinds([]);
         noticeId = isRestored ? RestoredId : noticeId;
         return (kept, isRestored);
@@ -157,10 +166,11 @@ public sealed partial class PlayerManager
 
     private bool ChangesRecord(PlayerData? cloud, IReadOnlyDictionary<string, string>? map) =>
         playerPrefService.GetCloudAwaitedKinds().Any(kind => map?.ContainsKey(RecordText.Of((int)kind)) == true)
-        || (playerPrefService.GetIsCloudUnchecked() && cloud is not null && IsAhead(cloud, UserData));
+        || (IsCopyUnread && cloud is not null && IsServersNewer(cloud));
 
-    private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu }
-        && Stage.Root.Find<IGameLaunchListener>() is null;
+    /// <summary>With no pop-up over home either, which would go on showing the record it opened on.</summary>
+    private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu } root
+        && Stage.Root.Find<IGameLaunchListener>() is null && root.UIManager.GetShowNormalWindow() == 0;
 
     private Steps AskingAtHome()
     {

@@ -24,9 +24,9 @@ public sealed partial class PlayerManager
             playerPrefService.SetPlayerData(data);
             playerPrefService.SetIsCloudUnchecked(true);
         }
-        else if (lost.Count > 0)
+        else
         {
-            AwaitCloud(lost);
+            AwaitCloud(data, lost);
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
@@ -35,16 +35,28 @@ public sealed partial class PlayerManager
         playerHttpService.ServerTook += OnServerTook;
         playerHttpService.ServerFileDamaged += TellServerDamaged;
 
-        // Played from the local record while the server's copy cannot be read, which is then asked for again.
+        // Played from the local record while the server's copy cannot be read, which is then asked for again. Only a
+        // record that never met the server's waits for it: one that has played on shows home at once, and a newer copy
+        // that comes later is taken at home.
         UserData = data;
-        CheckCloud(_ =>
+        if (IsNeverMet)
         {
-            UploadWhole();
-            PlayerDataCheck();
-            onCallback?.Invoke();
-            isStartTold = true;
-            TellNotice();
-        });
+            CheckCloud(_ => TellStart(onCallback));
+        }
+        else
+        {
+            TellStart(onCallback);
+            AskCloudAgain();
+        }
+    }
+
+    private void TellStart(Action? onCallback)
+    {
+        UploadWhole();
+        PlayerDataCheck();
+        onCallback?.Invoke();
+        isStartTold = true;
+        TellNotice();
     }
 
     /// <summary>

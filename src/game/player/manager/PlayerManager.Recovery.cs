@@ -17,8 +17,8 @@ public sealed partial class PlayerManager
     // The player has heard, since this start, that the server keeps nothing.
     private bool isDamageTold;
 
-    /// <summary>The kinds are held back from every upload until the server's copy has been read.</summary>
-    private void AwaitCloud(List<UserDataType> lost)
+    /// <summary>Every upload waits until the server's copy has been read, as do the kinds unreadable here.</summary>
+    private void AwaitCloud(PlayerData found, List<UserDataType> lost)
     {
         foreach (var kind in lost)
         {
@@ -26,6 +26,7 @@ public sealed partial class PlayerManager
         }
 
         playerPrefService.SetCloudAwaitedKinds([.. playerPrefService.GetCloudAwaitedKinds().Union(lost)]);
+        unreadSince = found.changeDataLastTime;
     }
 
     /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
@@ -56,24 +57,22 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// A store that began afresh is not yet the player's record: the one with more progress wins, the server's when both
-    /// have as much.
+    /// The one rule of every start: the server's copy is kept where it changed later than the record that this start
+    /// found here, and a record that began here and never met the server's counts as never changed. Equal times keep
+    /// this device's. What is played while the copy is unread does not count: it is played on what may be the older.
     /// </summary>
-    private static bool IsBetter(PlayerData cloud, PlayerData local)
+    private bool IsServersNewer(PlayerData cloud) =>
+        cloud.changeDataLastTime > (IsNeverMet ? DateTime.MinValue : unreadSince ?? DateTime.MinValue);
+
+    private bool KeepsServers(PlayerData cloud, PlayerData local)
     {
-        var (theirs, ours) = (Progress(cloud), Progress(local));
-        var isBetter = IsAhead(cloud, local);
-        var winner = isBetter ? "the server's" : "this device's";
-        Log.Info($"The save with more progress is kept, {winner}: level, stars and coins {theirs} on the server, {ours} here");
-        return isBetter;
+        var isServers = IsServersNewer(cloud);
+        var here = !IsNeverMet && unreadSince is { } since ? $"{since:O} here" : "never here";
+        Log.Info($"The newer save is kept, {(isServers ? "the server's" : "this device's")}: changed "
+            + $"{cloud.changeDataLastTime:O} on the server, {here}; "
+            + $"levels {cloud.playerLevel} there and {local.playerLevel} here");
+        return isServers;
     }
-
-    private static bool IsAhead(PlayerData cloud, PlayerData local) => Progress(cloud).CompareTo(Progress(local)) >= 0;
-
-    private static (int Level, int Stars, long Coins) Progress(PlayerData data) => (
-        Math.Max(data.playerLevel, 1),
-        data.userLevelScore.levelWinStarNum.Sum(),
-        KnapsackItemMgr.CoinsIn(data.userKnapasack));
 
     /// <summary>A value was set aside while the game runs: told with the start's notice, or at once after it.</summary>
     private void TellSetAside()

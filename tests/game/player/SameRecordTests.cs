@@ -1,0 +1,203 @@
+namespace Tallowmere.Game.Tests;
+
+/// <summary>Two devices that save under one record, as after a login on a second device, on one server.</summary>
+public sealed class SameRecordTests : IDisposable
+{
+    private const string Restored = "Your progress was restored from the cloud.";
+
+    private readonly RealServer server = new();
+    private readonly TestGame game;
+    private readonly PreferenceDatabase deviceA;
+    private readonly PreferenceDatabase deviceB = new();
+
+    // The server's level after each start and save so far: it never goes back.
+    private readonly List<int> serverLevels = [];
+
+    public SameRecordTests()
+    {
+        game = TestGame.As(new TestPlayer(30) { Coins = 1000 }, new GameSettings(), server);
+        game.Run(2);
+        deviceA = Preferences.Database;
+
+        // The second device's first start takes the first one's record, as a login there does.
+        Stage.Stop();
+        Preferences.Database = deviceB;
+        new TestPlayer(30) { IsNewDevice = true }.Save(Id);
+        game.Restart().Run(2);
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+    }
+
+    private static string Id => "test-device-1";
+
+    private int ServerLevel => server.RecordOf(Id)!.playerLevel;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>
+    /// Device B wins a level, or not; device A then starts on its store with the server away, spends coins without
+    /// winning, and starts again with the server back, or starts once with it there. Kept, here and on the server: the
+    /// record that changed last, but for what A plays while it has not read the server's copy.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, "31 3 1100")]
+    [InlineData(false, true, "30 0 800")]
+    [InlineData(true, true, "30 0 800")]
+    [InlineData(false, false, "30 0 1000")]
+    public void A_start_keeps_the_record_that_changed_later_than_the_one_it_began_on(
+        bool isWonOnB, bool isPlayedOfflineOnA, string kept)
+    {
+        if (isWonOnB)
+        {
+            Win();
+        }
+
+        Open(deviceA, isServerDown: isPlayedOfflineOnA);
+        if (isPlayedOfflineOnA)
+        {
+            game.Inventory.SetPlayerCoins(game.Coins - 200);
+            game.Run(1);
+            Open(deviceA);
+        }
+
+        Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(Id)!)));
+    }
+
+    [Fact]
+    public void Both_open_at_once_each_winning_a_level_show_the_same_record_after_each_restarts_and_stay_so()
+    {
+        // A wins while B plays on the record that both started with; B's win then lands on the server after A's.
+        using var startedWith = new RealServer();
+        startedWith.Post(
+            MatchGameConst.SaveUserInfoWebURL,
+            new { project = 1, platform = 2, userId = Id, data = PlayerData.ToDataString(server.RecordOf(Id)!) });
+        Open(deviceA);
+        Win();
+        var onB = new StaleFirstAnswer(server, startedWith);
+        Stage.Stop();
+        Preferences.Database = deviceB;
+        Http.Transport = onB;
+        game.Restart().Run(2);
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+        game.Player.SetPlayerNick("B");
+        Win();
+        Http.Transport = server;
+
+        var seen = new List<string>();
+        foreach (var device in new[] { deviceA, deviceB, deviceA, deviceB, deviceA })
+        {
+            Open(device);
+            seen.Add($"{Progress(game.Player.PlayerData)} {game.Player.GetPlayerNick()}");
+            Assert.Equal(seen[^1], $"{Progress(server.RecordOf(Id)!)} {server.RecordOf(Id)!.userNick}");
+        }
+
+        Assert.Equal(["31 3 1100 B"], seen.Distinct());
+        Assert.Equal(serverLevels.Order(), serverLevels);
+    }
+
+    [Fact]
+    public void A_start_on_a_store_shows_home_at_once_and_takes_a_newer_record_that_comes_later_there()
+    {
+        Win();
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        server.IsHolding = true;
+        var startedAt = Clock.Now;
+        game.Restart().UntilLoaded(GameState.MainMenu);
+        Assert.True(Clock.Now - startedAt < TimeSpan.FromSeconds(1), $"home after {Clock.Now - startedAt}");
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+        game.Player.SetPlayerLife(3);
+        game.Run(2);
+        Assert.Equal(31, ServerLevel);
+
+        // The level's window that home opened goes on showing the record it opened on: the newer one waits for it.
+        var offer = game.UntilShown<GoldLevelWindow>();
+        server.Release();
+        game.Run(2);
+        Assert.Equal(30, game.Player.GetPlayerLevel());
+
+        game.Click(offer.closeBtn);
+        game.RunUntil(() => game.Toasts().Contains(Restored));
+
+        Assert.Equal((31, 31), (game.Player.GetPlayerLevel(), ServerLevel));
+        Assert.Equal(31, new PlayerPrefService().GetPlayerData().playerLevel);
+    }
+
+    [Fact]
+    public void A_team_made_on_the_other_device_while_this_one_is_open_is_the_team_its_window_shows()
+    {
+        Assert.False(game.Root.TradeUnionService.IsInSelfTeam);
+        var made = server.Post(
+            MatchGameConst.CreateTeamWebURL,
+            new
+            {
+                project = 1,
+                platform = 2,
+                userId = Id,
+                name = "Barn",
+                logo = "100",
+                description = "",
+                status = 1,
+                minJoinLevel = 0,
+                country = "CN",
+            });
+        Assert.Contains("Barn", made);
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+
+        var (window, team) = (game.Find<TeamWindow>()!, game.Root.TradeUnionService.CurrentTradeUnionInfo);
+        Assert.Equal((true, false, "Barn"), (window.chatTeamView.Active, window.searchTeamView.Active, team?.name));
+        Assert.True(game.Root.TradeUnionService.IsLeader);
+    }
+
+    private void Open(PreferenceDatabase device, bool isServerDown = false)
+    {
+        Stage.Stop();
+        Preferences.Database = device;
+        server.IsDown = isServerDown;
+        game.Restart().Run(2);
+        server.IsDown = false;
+        Note();
+    }
+
+    /// <summary>The next level won with three stars and a hundred coins, on the device open now.</summary>
+    private void Win()
+    {
+        var level = game.Player.GetPlayerLevel();
+        game.Player.SetPlayerStarNum(level, 3);
+        game.Player.SetPlayerLevel(level + 1);
+        game.Inventory.SetPlayerCoins(game.Coins + 100);
+        game.Run(2);
+        Note();
+    }
+
+    private void Note() => serverLevels.Add(ServerLevel);
+
+    /// <summary>Level, the stars of the levels from 30, and coins.</summary>
+    private static string Progress(PlayerData data) =>
+        $"{data.playerLevel} {data.userLevelScore.levelWinStarNum.Skip(29).Sum()} "
+        + $"{KnapsackItemMgr.CoinsIn(data.userKnapasack)}";
+
+    /// <summary>Answers the first read with the record as both devices opened on it, before the other's win.</summary>
+    private sealed class StaleFirstAnswer(RealServer server, RealServer startedWith) : IHttpTransport
+    {
+        private bool isAnswered;
+
+        public void Send(HttpPost post, Action<HttpReply?> done)
+        {
+            var isRead = post.Url.AbsolutePath.EndsWith(MatchGameConst.QueryUserInfoWebURL, StringComparison.Ordinal);
+            if (!isAnswered && isRead)
+            {
+                isAnswered = true;
+                startedWith.Send(post, done);
+                return;
+            }
+
+            server.Send(post, done);
+        }
+    }
+}
