@@ -8,6 +8,10 @@ public sealed partial class StarRankService
     private const int AcceptedCode = 1;
     private const int RewardedPlaces = 10;
 
+    // The pauses of the record's own uploads.
+    private const float FirstPauseSeconds = 1;
+    private const float LongestPauseSeconds = 60;
+
     /// <summary>The query on its way, or null. One asked for another player or period does not hold up a new one.</summary>
     private RequestKey? pendingQuery;
 
@@ -22,13 +26,30 @@ public sealed partial class StarRankService
             ToMilliseconds(activityEndDateTime), Payload(), text => OnListReply(asked, text));
     }
 
-    /// <summary>Uploads the saved total, which the server keeps as it is; a success reads the list again.</summary>
+    /// <summary>
+    /// Uploads the saved total, which the server keeps as it is; a success reads the list again. One that the server did
+    /// not take for now (no answer, a go-between's page, a server not ready) goes again by the pause, or once the server
+    /// takes another request, while the same list collects: the whole total each time, of which the server keeps the larger.
+    /// </summary>
     public void SaveStarNum()
     {
         var asked = Asked(rankId);
-        playerHttpService.SaveStarRankData(asked.UserId, rankId, Payload(), saved =>
+        totalOwed.Cancel();
+        playerHttpService.SaveStarRankData(asked.UserId, rankId, Payload(), (answer, saved) =>
         {
-            if (saved && asked == Asked(rankId))
+            if (asked != Asked(rankId))
+            {
+                return;
+            }
+
+            if (answer.MayBeTakenLater)
+            {
+                totalOwed.Failed(answer);
+                return;
+            }
+
+            totalOwed.Passed();
+            if (saved)
             {
                 QueryStarRank();
             }
@@ -164,6 +185,15 @@ public sealed partial class StarRankService
         }
 
         AnalysisStarRankInfo(text);
+    }
+
+    /// <summary>The total owed goes again, unless the list it was for collects no more or is no longer the player's.</summary>
+    private void SaveOwedTotal()
+    {
+        if (IsOpenCollect && isCanJoinStarRank && rankId != "")
+        {
+            SaveStarNum();
+        }
     }
 
     private string Payload() => JsonSerializer.Serialize(
