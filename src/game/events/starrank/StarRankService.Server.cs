@@ -18,12 +18,24 @@ public sealed partial class StarRankService
     /// <summary>A query for the current player, period and list is on its way.</summary>
     public bool IsRequestRankList => pendingQuery is { } pending && pending == Asked(rankId);
 
-    /// <summary>Joins a list of the period with the saved points; the reply is the list.</summary>
+    /// <summary>
+    /// Joins a list of the period with the saved points; the reply is the list. A join that the server did not take for
+    /// now goes again as an upload of the total does.
+    /// </summary>
     public void JoinStarRank()
     {
         var asked = Asked("");
+        totalOwed.Cancel();
         playerHttpService.JoinStarRanking(asked.UserId, ToMilliseconds(activityStartDateTime),
-            ToMilliseconds(activityEndDateTime), Payload(), text => OnListReply(asked, text));
+            ToMilliseconds(activityEndDateTime), Payload(), (ServerAnswer answer) =>
+            {
+                if (asked == Asked(""))
+                {
+                    Settle(answer);
+                }
+
+                OnListReply(asked, answer.Text);
+            });
     }
 
     /// <summary>
@@ -42,13 +54,7 @@ public sealed partial class StarRankService
                 return;
             }
 
-            if (answer.MayBeTakenLater)
-            {
-                totalOwed.Failed(answer);
-                return;
-            }
-
-            totalOwed.Passed();
+            Settle(answer);
             if (saved)
             {
                 QueryStarRank();
@@ -187,12 +193,37 @@ public sealed partial class StarRankService
         AnalysisStarRankInfo(text);
     }
 
-    /// <summary>The total owed goes again, unless the list it was for collects no more or is no longer the player's.</summary>
+    /// <summary>Whether the total is owed again: only while what was sent may still be taken later.</summary>
+    private void Settle(ServerAnswer answer)
+    {
+        if (answer.MayBeTakenLater)
+        {
+            totalOwed.Failed(answer);
+        }
+        else
+        {
+            totalOwed.Passed();
+        }
+    }
+
+    /// <summary>
+    /// The total owed goes again, by a join while no list is known, unless the competition collects no more for this
+    /// player.
+    /// </summary>
     private void SaveOwedTotal()
     {
-        if (IsOpenCollect && isCanJoinStarRank && rankId != "")
+        if (!IsOpenCollect || !isCanJoinStarRank)
+        {
+            return;
+        }
+
+        if (rankId != "")
         {
             SaveStarNum();
+        }
+        else if (GetCollectStarNum() > 0)
+        {
+            JoinStarRank();
         }
     }
 

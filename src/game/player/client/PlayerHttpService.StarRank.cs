@@ -4,8 +4,12 @@ namespace Q.Framework.MatchGame;
 public sealed partial class PlayerHttpService
 {
     public void JoinStarRanking(string userId, long startTime, long endTime, string? data, Action<string?>? onCallback) =>
+        JoinStarRanking(userId, startTime, endTime, data, (ServerAnswer answer) => onCallback?.Invoke(answer.Text));
+
+    /// <summary>The same, with how the join ended: one that the server did not take for now can be sent again.</summary>
+    public void JoinStarRanking(string userId, long startTime, long endTime, string? data, Action<ServerAnswer> onAnswer) =>
         HttpPostRequest(MatchGameConst.JoinStarRankWebURL, Does.Change,
-            Body(("userId", userId), ("startTime", startTime), ("endTime", endTime), ("data", data)), onCallback, LongTimeOut);
+            Body(("userId", userId), ("startTime", startTime), ("endTime", endTime), ("data", data)), LongTimeOut, onAnswer);
 
     public void QueryStarRankById(string? listId, Action<string?>? onCallback) =>
         HttpPostRequest(

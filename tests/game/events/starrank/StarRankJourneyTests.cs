@@ -100,30 +100,36 @@ public sealed class StarRankJourneyTests
         Assert.Equal(sent + 1, between.Sent(MatchGameConst.SaveStarRankDataWebURL));
     }
 
-    [Fact]
-    public void A_total_that_a_go_betweens_page_kept_off_the_list_goes_again_by_the_pause_with_nothing_opened()
+    [Theory]
+    [InlineData(MatchGameConst.SaveStarRankDataWebURL)]
+    [InlineData(MatchGameConst.JoinStarRankWebURL)]
+    public void A_total_that_a_go_betweens_page_kept_off_the_list_goes_again_by_the_pause_with_nothing_opened(string path)
     {
         using var server = new RealServer();
         var between = new GoBetween(server);
         using var game = TestGame.As(Named("Ann"), server: between, now: Monday);
         StarRankService Service() => game.Root.StarRankService;
+        var isJoin = path == MatchGameConst.JoinStarRankWebURL;
+        if (isJoin)
+        {
+            between.Page(200, path);
+        }
+
         WinAndGoOn(game);
-        between.Page(200, MatchGameConst.SaveStarRankDataWebURL);
+        between.Page(200, path);
         game.EnterLevel(game.Player.GetPlayerLevel(), TestGame.OneMoveLevel).WinLevel();
         game.Run(30);
-        var listed = Listed(server, game);
-        Assert.NotEqual(Service().GetCollectStarNum(), listed);
+        Assert.NotEqual(Service().GetCollectStarNum(), Listed(server, game));
 
-        // Nothing reads the list meanwhile: the pause alone sends the total again.
+        // Nothing reads the list meanwhile: the pause alone sends the total again, and a success reads the list back.
         between.Pass();
-        var queries = between.Sent(MatchGameConst.QueryStarRankByIdWebURL);
         game.Run(60);
         Assert.Equal(Service().GetCollectStarNum(), Listed(server, game));
-        Assert.Equal(queries + 1, between.Sent(MatchGameConst.QueryStarRankByIdWebURL));
+        Assert.Equal(Service().GetCollectStarNum(), Service().RankList?.Single().starNum);
 
-        var sent = between.Sent(MatchGameConst.SaveStarRankDataWebURL);
+        var sent = between.Sent(path);
         game.Run(120);
-        Assert.Equal(sent, between.Sent(MatchGameConst.SaveStarRankDataWebURL));
+        Assert.Equal(sent, between.Sent(path));
     }
 
     [Fact]
@@ -218,6 +224,11 @@ public sealed class StarRankJourneyTests
     /// <summary>The player's total on their list as the server holds it, read past the game; null when not listed.</summary>
     private static int? Listed(RealServer server, TestGame game)
     {
+        if (game.Player.GetStarRankId() is null or "")
+        {
+            return null;
+        }
+
         var text = server.Post(MatchGameConst.QueryStarRankByIdWebURL,
             new { project = 1, platform = 2, listId = game.Player.GetStarRankId() });
         var own = MatchGameUtil.GetMD5Str(game.Player.GetUserId());
