@@ -33,11 +33,14 @@ public static class ServerMark
     private static readonly Dictionary<string, ServerReason> Reasons =
         Tokens.ToDictionary(token => token.Value, token => token.Key, StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>The headers of a reply of the server's own, with its reason when it names one.</summary>
-    public static IReadOnlyDictionary<string, string> Headers(ServerReason reason = ServerReason.None) =>
-        reason == ServerReason.None
+    // Made once: every reply of the server's takes one of these.
+    private static readonly Dictionary<ServerReason, IReadOnlyDictionary<string, string>> Marks =
+        Enum.GetValues<ServerReason>().ToDictionary(reason => reason, reason => reason == ServerReason.None
             ? HttpReply.HeadersOf((OwnHeader, OwnValue))
-            : HttpReply.HeadersOf((OwnHeader, OwnValue), (ReasonHeader, Tokens[reason]));
+            : HttpReply.HeadersOf((OwnHeader, OwnValue), (ReasonHeader, Tokens[reason])));
+
+    /// <summary>The headers of a reply of the server's own, with its reason when it names one.</summary>
+    public static IReadOnlyDictionary<string, string> Headers(ServerReason reason = ServerReason.None) => Marks[reason];
 
     /// <summary>The reply is the game server's own word, not a go-between's page.</summary>
     public static bool IsServers(HttpReply reply) => reply.Headers.ContainsKey(OwnHeader);
