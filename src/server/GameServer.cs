@@ -12,13 +12,10 @@ public sealed class GameServer : IDisposable
     public const int MaxBodyBytes = 1 << 20;
 
     /// <summary>
-    /// Every reply of the server's own bears this header, so that the game tells the server's word from a page of
-    /// whatever stands between them, such as a proxy's, which says nothing of what was sent.
+    /// The headers of a reply of the server's own that names no reason, by which the game tells the server's word from a
+    /// page of whatever stands between them, such as a proxy's, which says nothing of what was sent.
     /// </summary>
-    public const string OwnReplyHeader = "Tallowmere-Server";
-
-    /// <summary>The headers of every reply the server makes.</summary>
-    public static readonly IReadOnlyDictionary<string, string> OwnReplyHeaders = HttpReply.HeadersOf((OwnReplyHeader, "1"));
+    public static readonly IReadOnlyDictionary<string, string> OwnReplyHeaders = ServerMark.Headers();
 
     /// <summary>
     /// How long a request waits in all for the file to open and for its full check: under the 5 s that a game waits for an
@@ -86,20 +83,18 @@ public sealed class GameServer : IDisposable
     /// </summary>
     /// <param name="sentAt">When the request was sent, as <see cref="Stopwatch.GetTimestamp"/> counts: its bound counts from
     /// then. Now unless given.</param>
+    /// <returns>A reply of <see cref="OwnReplies"/>, marked as the server's own.</returns>
     public async Task<HttpReply> HandleAsync(
-        string path, ReadOnlyMemory<byte> body, IPAddress? sender = null, long? sentAt = null) =>
-        (await Answered(path, body, sender, sentAt).ConfigureAwait(false)) with { Headers = OwnReplyHeaders };
-
-    private async Task<HttpReply> Answered(string path, ReadOnlyMemory<byte> body, IPAddress? sender, long? sentAt)
+        string path, ReadOnlyMemory<byte> body, IPAddress? sender = null, long? sentAt = null)
     {
         if (!routes.TryGetValue(path, out var route))
         {
-            return new HttpReply(StatusCodes.Status404NotFound, [], "No such path");
+            return OwnReplies.NoSuchPath();
         }
 
         if (body.Length > MaxBodyBytes)
         {
-            return new HttpReply(StatusCodes.Status413PayloadTooLarge, [], "The body is too large");
+            return OwnReplies.TooLarge();
         }
 
         var since = sentAt ?? Stopwatch.GetTimestamp();
@@ -148,7 +143,7 @@ public sealed class GameServer : IDisposable
     {
         if (database.IsDamaged)
         {
-            return (Damaged(), null);
+            return (OwnReplies.Damaged(), null);
         }
 
         try
@@ -157,9 +152,7 @@ public sealed class GameServer : IDisposable
             var reply = route.ReadsOnly
                 ? database.Read(sql => route.Answer(request, sql))
                 : database.Change(sql => Change(route, request, sql, sender));
-            return reply is null
-                ? (AllowanceSpent(), null)
-                : (new HttpReply(StatusCodes.Status200OK, reply.ToJson()), reply.Code);
+            return reply is null ? (OwnReplies.AllowanceSpent(), null) : (OwnReplies.Answered(reply.ToJson()), reply.Code);
         }
         catch (Exception cause)
         {
@@ -172,16 +165,16 @@ public sealed class GameServer : IDisposable
         switch (cause)
         {
             case BadRequestException refusal:
-                return new HttpReply(refusal.Status, [], refusal.Message);
+                return OwnReplies.BadRequest(refusal.Status, refusal.Message);
             case AllowanceSpentException:
-                return AllowanceSpent();
+                return OwnReplies.AllowanceSpent();
             case var _ when FailureSort.IsDamage(cause) || FailureSort.IsClose(cause) || cause is FileUnavailableException:
                 // Told once, in the log, by whichever met it first, or once for a run of the same failure.
                 return OfFile(cause);
             default:
                 // Never the request: its user id is the key to a save.
                 Log.Error($"{route.Path} failed", cause);
-                return new HttpReply(StatusCodes.Status500InternalServerError, [], "Internal failure");
+                return OwnReplies.Internal();
         }
     }
 
@@ -214,34 +207,23 @@ public sealed class GameServer : IDisposable
         }
         catch (TimeoutException)
         {
-            return StillChecking();
+            return OwnReplies.StillChecking();
         }
 
         return (task.Exception?.InnerException ?? database.End) is { } failure ? Refused(route, failure) : null;
     }
-
-    private static HttpReply StillChecking() =>
-        new(StatusCodes.Status503ServiceUnavailable, [], "The server is still checking its file: try again shortly");
-
-    private static HttpReply Stopped() => new(StatusCodes.Status503ServiceUnavailable, [], "The server has stopped");
 
     /// <summary>
     /// The file's end, in the one order that its state gives them, over whatever the request met; else what it met.
     /// </summary>
     private HttpReply OfFile(Exception trouble) => (database.End ?? trouble) switch
     {
-        FileUnavailableException unavailable => new(StatusCodes.Status503ServiceUnavailable, [], unavailable.Reply),
-        var end when FailureSort.IsClose(end) => Stopped(),
+        FileUnavailableException unavailable => OwnReplies.Unavailable(unavailable.Trouble, unavailable.Reply),
+        var end when FailureSort.IsClose(end) => OwnReplies.Stopped(),
 
         // What is left is damage.
-        _ => Damaged(),
+        _ => OwnReplies.Damaged(),
     };
-
-    private static HttpReply AllowanceSpent() =>
-        new(StatusCodes.Status429TooManyRequests, [], "This address has added as much as it may in an hour");
-
-    private static HttpReply Damaged() =>
-        new(StatusCodes.Status503ServiceUnavailable, [], "The server's file is damaged");
 
     /// <summary>Null, with the work undone, when the sender's allowance refuses it.</summary>
     private Reply? Change(Route route, Request request, Sql sql, IPAddress? sender)

@@ -53,7 +53,11 @@ public sealed class WebServer : IAsyncDisposable
     {
         var reply = await Answer(context.Request);
         context.Response.StatusCode = reply.Status;
-        context.Response.Headers[GameServer.OwnReplyHeader] = GameServer.OwnReplyHeaders[GameServer.OwnReplyHeader];
+        foreach (var (name, value) in reply.Headers)
+        {
+            context.Response.Headers[name] = value;
+        }
+
         context.Response.ContentType = reply.IsSuccess ? "application/json" : "text/plain";
 
         // The bytes as the server made them, in one piece of a known length.
@@ -66,7 +70,7 @@ public sealed class WebServer : IAsyncDisposable
     {
         if (!HttpMethods.IsPost(request.Method))
         {
-            return new HttpReply(StatusCodes.Status405MethodNotAllowed, [], "Only POST");
+            return OwnReplies.OnlyPost();
         }
 
         try
@@ -78,7 +82,7 @@ public sealed class WebServer : IAsyncDisposable
         }
         catch (BadHttpRequestException refusal)
         {
-            return new HttpReply(refusal.StatusCode, [], refusal.Message);
+            return OwnReplies.BadRequest(refusal.StatusCode, refusal.Message);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class LoopbackTests
         echo.Run(async http =>
         {
             var body = await new StreamReader(http.Request.Body).ReadToEndAsync();
-            http.Response.Headers[GameServer.OwnReplyHeader] = "1";
+            http.Response.Headers[ServerMark.OwnHeader] = "1";
             await http.Response.WriteAsync($"{http.Request.Method} {http.Request.Path} {http.Request.ContentType}{body}");
         });
         await echo.StartAsync();

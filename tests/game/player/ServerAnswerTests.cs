@@ -3,7 +3,10 @@ using Tallowmere.Server;
 
 namespace Tallowmere.Game.Tests;
 
-/// <summary>How the game reads the end of a request: what it drops, what it owes, and what only the pause tries again.</summary>
+/// <summary>
+/// How the game reads the end of a request, on the replies the real server makes: what it drops, what it owes, and what
+/// only the pause tries again.
+/// </summary>
 public sealed class ServerAnswerTests
 {
     public enum Reading
@@ -16,45 +19,126 @@ public sealed class ServerAnswerTests
 
         /// <summary>Owed, and sent again only after the pause or once the server takes a change.</summary>
         LaterOnceItStores,
+
+        /// <summary>The server's answer: done with, whatever its code.</summary>
+        Taken,
+    }
+
+    /// <summary>The server's own replies, each by the request or the trouble that earns it.</summary>
+    public static TheoryData<string, Reading> ServersReplies => new()
+    {
+        { "a save with a bad member", Reading.RefusedForGood },
+        { "a body over a megabyte", Reading.RefusedForGood },
+        { "a path it does not know", Reading.Later },
+        { "a stopped server", Reading.Later },
+        { "a save it took", Reading.Taken },
+        { "a query of no record", Reading.Taken },
+        { "an internal failure", Reading.Later },
+        { "a damaged file", Reading.Later },
+        { "a file removed or replaced", Reading.Later },
+        { "a full disk", Reading.LaterOnceItStores },
+        { "a folder it cannot write", Reading.LaterOnceItStores },
+        { "another program's hold", Reading.LaterOnceItStores },
+        { "a check that could not end", Reading.LaterOnceItStores },
+        { "a check that still runs", Reading.LaterOnceItStores },
+        { "an hour's allowance spent", Reading.LaterOnceItStores },
+    };
+
+    [Theory]
+    [MemberData(nameof(ServersReplies))]
+    public void Only_the_servers_own_refusal_of_what_it_read_drops_what_was_sent(string earnedBy, Reading reading)
+    {
+        var answer = ServerAnswer.Of(Reply(earnedBy));
+
+        Assert.True(answer.IsServers);
+        Assert.Equal(reading, Read(answer));
     }
 
     [Theory]
-    [InlineData(400, "content is empty", true, Reading.RefusedForGood)]
-    [InlineData(413, "The body is too large", true, Reading.RefusedForGood)]
-    [InlineData(404, "No such path", true, Reading.Later)]
-    [InlineData(400, "Bad Request", false, Reading.Later)]
-    [InlineData(403, "Forbidden", false, Reading.Later)]
-    [InlineData(404, "Not Found", false, Reading.Later)]
-    [InlineData(502, "Bad Gateway", false, Reading.Later)]
-    [InlineData(503, "Service Unavailable", false, Reading.Later)]
-    [InlineData(0, "", false, Reading.Later)]
-    [InlineData(500, "Internal failure", true, Reading.Later)]
-    [InlineData(503, "The server's file is damaged", true, Reading.Later)]
-    [InlineData(503, "The server has stopped", true, Reading.Later)]
-    [InlineData(503, "The server's file was removed or replaced: it must be started again", true, Reading.Later)]
-    [InlineData(503, "The server cannot store anything now: try again later", true, Reading.LaterOnceItStores)]
-    [InlineData(503, "The server's file is held by another program: try again shortly", true, Reading.LaterOnceItStores)]
-    [InlineData(503, "The server is still checking its file: try again shortly", true, Reading.LaterOnceItStores)]
-    [InlineData(429, "This address has added as much as it may in an hour", true, Reading.LaterOnceItStores)]
-    public void Only_the_servers_own_refusal_drops_what_was_sent(int status, string message, bool isServers, Reading reading)
+    [InlineData(400, "<html><body>Bad Request</body></html>")]
+    [InlineData(403, "Forbidden")]
+    [InlineData(404, "<html><body><h1>404 Not Found</h1></body></html>")]
+    [InlineData(502, "<html><body>Bad Gateway</body></html>")]
+    [InlineData(503, "Service Unavailable")]
+    [InlineData(200, "ok")]
+    [InlineData(200, """{"code":1,"data":{}}""")]
+    [InlineData(200, "")]
+    public void A_go_betweens_own_page_is_owed_again_whatever_it_says_success_and_a_code_included(int status, string page)
     {
-        var answer = new ServerAnswer(null, status, message, isServers);
+        var answer = ServerAnswer.Of(new HttpReply(status, Encoding.UTF8.GetBytes(page)));
 
-        Assert.Equal(
-            (reading == Reading.RefusedForGood, reading != Reading.RefusedForGood, reading == Reading.LaterOnceItStores),
-            (answer.IsRefusedForGood, answer.MayBeTakenLater, answer.StoresNothingForNow));
+        Assert.Equal((false, Reading.Later), (answer.IsServers, Read(answer)));
+        Assert.Equal(Reading.Later, Read(ServerAnswer.Of(null)));
     }
 
     [Fact]
-    public void A_stopped_server_is_read_in_its_own_words_as_one_that_any_answer_shows_back()
+    public void A_success_that_bears_the_servers_mark_is_taken_with_an_empty_body_too()
     {
-        var server = new GameServer();
-        server.Dispose();
+        var answer = ServerAnswer.Of(new HttpReply(200, []) { Headers = ServerMark.Headers() });
 
-        var reply = server.Handle(GameServer.BasePath + MatchGameConst.SaveUserInfoWebURL, Encoding.UTF8.GetBytes("{}"));
-        var answer = new ServerAnswer(null, reply.Status, reply.Message, reply.Headers.ContainsKey(ServerAnswer.OwnReplyHeader));
-
-        Assert.Equal(
-            (503, false, true, false), (answer.Status, answer.IsFileDamaged, answer.MayBeTakenLater, answer.StoresNothingForNow));
+        Assert.Equal((Reading.Taken, ""), (Read(answer), answer.Text));
     }
+
+    [Theory]
+    [InlineData("a damaged file", true, true)]
+    [InlineData("a file removed or replaced", false, true)]
+    [InlineData("a stopped server", false, false)]
+    [InlineData("a full disk", false, false)]
+    public void The_file_lost_or_damaged_is_read_from_the_reason_whatever_the_words(
+        string earnedBy, bool isDamaged, bool isLost)
+    {
+        var reply = Reply(earnedBy);
+        var reworded = reply with { Body = Encoding.UTF8.GetBytes("Something else entirely"), Message = "Reworded" };
+
+        foreach (var answer in new[] { ServerAnswer.Of(reply), ServerAnswer.Of(reworded) })
+        {
+            Assert.Equal((isDamaged, isLost), (answer.IsFileDamaged, answer.IsFileLost));
+        }
+
+        Assert.Equal(Read(ServerAnswer.Of(reply)), Read(ServerAnswer.Of(reworded)));
+    }
+
+    private static Reading Read(ServerAnswer answer) =>
+        answer.IsTaken ? Reading.Taken
+        : answer.IsRefusedForGood ? Reading.RefusedForGood
+        : answer.StoresNothingForNow ? Reading.LaterOnceItStores
+        : Reading.Later;
+
+    /// <summary>The reply the real server makes: by a request where one earns it, else by its builder for the trouble.</summary>
+    private static HttpReply Reply(string earnedBy)
+    {
+        using var server = new GameServer();
+        HttpReply Post(string path, string body) =>
+            server.Handle(GameServer.BasePath + path, Encoding.UTF8.GetBytes(body));
+
+        var save = MatchGameConst.SaveUserInfoWebURL;
+        return earnedBy switch
+        {
+            "a save with a bad member" => Post(save, """{"project":1,"platform":2,"userId":"u1","data":"{\"x\":1}"}"""),
+            "a body over a megabyte" => Post(save, new string(' ', GameServer.MaxBodyBytes + 1)),
+            "a path it does not know" => Post("/v1/nothing", "{}"),
+            "a save it took" => Post(save, """{"project":1,"platform":2,"userId":"u1","data":"{\"4\":\"Ada\"}"}"""),
+            "a query of no record" => Post(MatchGameConst.QueryUserInfoWebURL, """{"project":1,"platform":2,"userId":"u2"}"""),
+            "a stopped server" => Stopped(server),
+            "an internal failure" => OwnReplies.Internal(),
+            "a damaged file" => OwnReplies.Damaged(),
+            "a file removed or replaced" => Unavailable(FileTrouble.Gone),
+            "a full disk" => Unavailable(FileTrouble.DiskFull),
+            "a folder it cannot write" => Unavailable(FileTrouble.NotWritable),
+            "another program's hold" => Unavailable(FileTrouble.HeldElsewhere),
+            "a check that could not end" => Unavailable(FileTrouble.Unchecked),
+            "a check that still runs" => OwnReplies.StillChecking(),
+            "an hour's allowance spent" => OwnReplies.AllowanceSpent(),
+            _ => throw new ArgumentOutOfRangeException(nameof(earnedBy)),
+        };
+    }
+
+    private static HttpReply Stopped(GameServer server)
+    {
+        server.Dispose();
+        return server.Handle(GameServer.BasePath + MatchGameConst.SaveUserInfoWebURL, "{}"u8.ToArray());
+    }
+
+    private static HttpReply Unavailable(FileTrouble trouble) =>
+        OwnReplies.Unavailable(trouble, $"The words for {trouble}");
 }

@@ -115,7 +115,7 @@ public sealed class UploadTests : IDisposable
     [Fact]
     public void A_server_whose_file_was_taken_away_gets_the_whole_record_once_it_is_started_again_afresh()
     {
-        var lost = new FullServer(real) { Refusal = "The server's file was removed or replaced: it must be started again" };
+        var lost = new FullServer(real) { Trouble = FileTrouble.Gone };
         using var game = TestGame.As(new TestPlayer(12) { Edit = data => data.userNick = "Ada" }, server: lost);
         game.Run(1);
         lost.IsFull = true;
@@ -132,13 +132,15 @@ public sealed class UploadTests : IDisposable
 
     public void Dispose() => real.Dispose();
 
-    /// <summary>The server with a full disk: it answers reads, and refuses every change in its own words.</summary>
-    /// <summary>The real server behind one that refuses every save in its own words while told to.</summary>
+    /// <summary>
+    /// The real server, which answers every other request, behind one that refuses each save while told to with the
+    /// server's own reply for a trouble of its file: a full disk, unless told another.
+    /// </summary>
     private sealed class FullServer(IHttpTransport server) : IHttpTransport
     {
         public bool IsFull { get; set; }
 
-        public string Refusal { get; init; } = "The server cannot store anything now: try again later";
+        public FileTrouble Trouble { get; init; } = FileTrouble.DiskFull;
 
         /// <summary>Another server may take its place, as one started again afresh does.</summary>
         public IHttpTransport Server { get; set; } = server;
@@ -151,7 +153,7 @@ public sealed class UploadTests : IDisposable
             Saves += isSave ? 1 : 0;
             if (IsFull && isSave)
             {
-                done(new HttpReply(503, [], Refusal) { Headers = GameServer.OwnReplyHeaders });
+                done(OwnReplies.Unavailable(Trouble, $"The words for {Trouble}"));
                 return;
             }
 

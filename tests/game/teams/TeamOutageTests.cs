@@ -187,8 +187,8 @@ public sealed class TeamOutageTests : IDisposable
     }
 
     /// <summary>
-    /// With the chat shown, its own quiet tries send the lines; with the window closed, only the pause of the lines
-    /// themselves, or the server's answer to another request, does.
+    /// With the chat shown or the window closed alike, the pause of the lines themselves, or the server's answer to
+    /// another request, sends them.
     /// </summary>
     [Theory]
     [InlineData(400, true)]
@@ -219,7 +219,7 @@ public sealed class TeamOutageTests : IDisposable
         }
 
         goBetween.Pass();
-        told.AddRange(RunSeeingToasts(isChatShown ? 6 : AMinute));
+        told.AddRange(RunSeeingToasts(AMinute));
         string[] all = ["before", "one", "two", "three"];
         Assert.Equal(all, TeamMateLines());
         Assert.Empty(game.Root.TradeUnionService.ChatOutbox.Lines);

@@ -53,6 +53,31 @@ public sealed class WebServerTests : IAsyncLifetime
         Assert.Empty(server.Ranking());
     }
 
+    [Fact]
+    public async Task Every_reply_on_a_port_bears_the_servers_mark_and_a_refusal_its_reason()
+    {
+        using var client = new HttpClient();
+        async Task<(int, string?, string?)> Marks(HttpResponseMessage response)
+        {
+            using var _ = response;
+            string? Header(string name) => response.Headers.TryGetValues(name, out var values) ? values.Single() : null;
+            return ((int)response.StatusCode, Header(ServerMark.OwnHeader), Header(ServerMark.ReasonHeader));
+        }
+
+        Task<(int, string?, string?)> Post(string path, string data) =>
+            client.PostAsync($"{web.Url}/v1/{path}", new ByteArrayContent(TestServer.Body("ann", data))).ContinueWith(
+                sent => Marks(sent.Result)).Unwrap();
+
+        Assert.Equal((200, "1", null), await Post("saveUserInfo", Saved));
+        Assert.Equal((400, "1", "malformed"), await Post("saveUserInfo", """{"x":1}"""));
+        Assert.Equal((404, "1", "malformed"), await Post("nothing", "{}"));
+        Assert.Equal((405, "1", "malformed"), await Marks(await client.GetAsync($"{web.Url}/v1/queryRankInfo")));
+        Assert.Equal((413, "1", "too-large"), await Post("saveUserInfo", $$"""{"4":"{{new string('a', 1 << 20)}}"}"""));
+
+        server.Server.Dispose();
+        Assert.Equal((503, "1", "stopped"), await Post("saveUserInfo", Saved));
+    }
+
     [Theory]
     [MemberData(nameof(HostileRequests))]
     public async Task A_hostile_request_is_refused_and_the_server_serves_on(string request, int status, bool hangsUp)

@@ -8,27 +8,54 @@ public sealed partial class StarRankService
     private const int AcceptedCode = 1;
     private const int RewardedPlaces = 10;
 
+    // The pauses of the record's own uploads.
+    private const float FirstPauseSeconds = 1;
+    private const float LongestPauseSeconds = 60;
+
     /// <summary>The query on its way, or null. One asked for another player or period does not hold up a new one.</summary>
     private RequestKey? pendingQuery;
 
     /// <summary>A query for the current player, period and list is on its way.</summary>
     public bool IsRequestRankList => pendingQuery is { } pending && pending == Asked(rankId);
 
-    /// <summary>Joins a list of the period with the saved points; the reply is the list.</summary>
+    /// <summary>
+    /// Joins a list of the period with the saved points; the reply is the list. A join that the server did not take for
+    /// now goes again as an upload of the total does.
+    /// </summary>
     public void JoinStarRank()
     {
         var asked = Asked("");
+        totalOwed.Cancel();
         playerHttpService.JoinStarRanking(asked.UserId, ToMilliseconds(activityStartDateTime),
-            ToMilliseconds(activityEndDateTime), Payload(), text => OnListReply(asked, text));
+            ToMilliseconds(activityEndDateTime), Payload(), (ServerAnswer answer) =>
+            {
+                if (asked == Asked(""))
+                {
+                    Settle(answer);
+                }
+
+                OnListReply(asked, answer.Text);
+            });
     }
 
-    /// <summary>Uploads the saved total, which the server keeps as it is; a success reads the list again.</summary>
+    /// <summary>
+    /// Uploads the saved total, which the server keeps as it is; a success reads the list again. One that the server did
+    /// not take for now (no answer, a go-between's page, a server not ready) goes again by the pause, or once the server
+    /// takes another request, while the same list collects: the whole total each time, of which the server keeps the larger.
+    /// </summary>
     public void SaveStarNum()
     {
         var asked = Asked(rankId);
-        playerHttpService.SaveStarRankData(asked.UserId, rankId, Payload(), saved =>
+        totalOwed.Cancel();
+        playerHttpService.SaveStarRankData(asked.UserId, rankId, Payload(), (answer, saved) =>
         {
-            if (saved && asked == Asked(rankId))
+            if (asked != Asked(rankId))
+            {
+                return;
+            }
+
+            Settle(answer);
+            if (saved)
             {
                 QueryStarRank();
             }
@@ -164,6 +191,40 @@ public sealed partial class StarRankService
         }
 
         AnalysisStarRankInfo(text);
+    }
+
+    /// <summary>Whether the total is owed again: only while what was sent may still be taken later.</summary>
+    private void Settle(ServerAnswer answer)
+    {
+        if (answer.MayBeTakenLater)
+        {
+            totalOwed.Failed(answer);
+        }
+        else
+        {
+            totalOwed.Passed();
+        }
+    }
+
+    /// <summary>
+    /// The total owed goes again, by a join while no list is known, unless the competition collects no more for this
+    /// player.
+    /// </summary>
+    private void SaveOwedTotal()
+    {
+        if (!IsOpenCollect || !isCanJoinStarRank)
+        {
+            return;
+        }
+
+        if (rankId != "")
+        {
+            SaveStarNum();
+        }
+        else if (GetCollectStarNum() > 0)
+        {
+            JoinStarRank();
+        }
     }
 
     private string Payload() => JsonSerializer.Serialize(

@@ -14,6 +14,9 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
     /// <summary>False when the table cannot serve: the competition then stays closed.</summary>
     private readonly bool canServe;
 
+    /// <summary>When the total that the server did not take for now goes again.</summary>
+    private readonly TryAgainLater totalOwed;
+
     private bool isCanJoinStarRank;
     private StarRankStateType activityState;
     private bool isSeafaringFestival;
@@ -39,6 +42,7 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
         this.playerHttpService = playerHttpService;
         this.seafaringFestivalService = seafaringFestivalService;
         this.starRankData = starRankData;
+        totalOwed = new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, SaveOwedTotal);
         canServe = starRankData.CanServe();
         InitialActivity(-1);
     }

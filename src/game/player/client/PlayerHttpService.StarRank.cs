@@ -4,17 +4,24 @@ namespace Q.Framework.MatchGame;
 public sealed partial class PlayerHttpService
 {
     public void JoinStarRanking(string userId, long startTime, long endTime, string? data, Action<string?>? onCallback) =>
-        HttpPostRequest(MatchGameConst.JoinStarRankWebURL,
-            Body(("userId", userId), ("startTime", startTime), ("endTime", endTime), ("data", data)), onCallback, LongTimeOut);
+        JoinStarRanking(userId, startTime, endTime, data, (ServerAnswer answer) => onCallback?.Invoke(answer.Text));
+
+    /// <summary>The same, with how the join ended: one that the server did not take for now can be sent again.</summary>
+    public void JoinStarRanking(string userId, long startTime, long endTime, string? data, Action<ServerAnswer> onAnswer) =>
+        HttpPostRequest(MatchGameConst.JoinStarRankWebURL, Does.Change,
+            Body(("userId", userId), ("startTime", startTime), ("endTime", endTime), ("data", data)), LongTimeOut, onAnswer);
 
     public void QueryStarRankById(string? listId, Action<string?>? onCallback) =>
-        HttpPostRequest(MatchGameConst.QueryStarRankByIdWebURL, Body(("listId", listId)), onCallback, LongTimeOut);
+        HttpPostRequest(
+            MatchGameConst.QueryStarRankByIdWebURL, Does.Read, Body(("listId", listId)), onCallback, LongTimeOut);
 
     public void QueryStarRankByDate(string userId, long startTime, long endTime, Action<string?>? onCallback) =>
-        HttpPostRequest(MatchGameConst.QueryStarRankByDateWebURL,
+        HttpPostRequest(MatchGameConst.QueryStarRankByDateWebURL, Does.Read,
             Body(("userId", userId), ("startTime", startTime), ("endTime", endTime)), onCallback, LongTimeOut);
 
-    public void SaveStarRankData(string userId, string? listId, string? data, Action<bool>? onCallback) =>
-        HttpPostRequest(MatchGameConst.SaveStarRankDataWebURL, Body(("userId", userId), ("listId", listId), ("data", data)),
-            text => onCallback?.Invoke(Parse<HttpStarRankInfo>(text)?.code == DoneCode), ShortTimeOut);
+    /// <summary>Answers how the upload ended, and whether the server stored it on that list.</summary>
+    public void SaveStarRankData(string userId, string? listId, string? data, Action<ServerAnswer, bool> onAnswer) =>
+        HttpPostRequest(MatchGameConst.SaveStarRankDataWebURL, Does.Change,
+            Body(("userId", userId), ("listId", listId), ("data", data)), ShortTimeOut,
+            answer => onAnswer(answer, Parse<HttpStarRankInfo>(answer.Text)?.code == DoneCode));
 }

@@ -12,20 +12,25 @@ public sealed partial class PlayerHttpService
     private const int DoneCode = 1;
     private const int NoRecordCode = 102;
 
-    // Longer, the body is no message of the game server's, such as a page of a proxy.
-    private const int MaxRefusalLength = 200;
-
     public PlayerHttpService(bool isUserHttp)
     {
         IsUserHttp = isUserHttp;
         InitialWebUrl();
     }
 
+    /// <summary>What a request does to what the server holds, as the request says where it is made.</summary>
+    private enum Does
+    {
+        Read,
+        Change,
+    }
+
     /// <summary>
     /// The server took a request, whichever: it is there again after an absence. Whether the request was a change, which
-    /// shows that the server stores again. On the main thread, before the request's own answer.
+    /// shows that the server stores again. On the main thread, once the request's own answer has been read, so that what
+    /// that answer settled is settled for a try it sets going. Only <see cref="TryAgainLater"/> listens.
     /// </summary>
-    public event Action<bool>? ServerTook;
+    internal event Action<bool>? ServerTook;
 
     /// <summary>The server answered that its file is damaged, so that nothing sent is kept there. On the main thread.</summary>
     public event Action? ServerFileDamaged;
@@ -47,7 +52,7 @@ public sealed partial class PlayerHttpService
 
     /// <summary>The same, with how the request ended: a server that asks to be tried again shortly can be.</summary>
     public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?, ServerAnswer> onCallback) =>
-        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), ShortTimeOut, answer =>
+        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Does.Read, Body(("userId", userId)), ShortTimeOut, answer =>
         {
             var reply = Parse<HttpResponseInfo>(answer.Text);
             onCallback(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null, answer);
@@ -65,18 +70,21 @@ public sealed partial class PlayerHttpService
 
     /// <summary>An upload of a record map, with how it ended: what the server did not take for now can be sent again.</summary>
     public void SaveUserInfoRequest(string userId, string data, Action<ServerAnswer> onAnswer) =>
-        HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, Body(("userId", userId), ("data", data)), LongTimeOut, onAnswer);
+        HttpPostRequest(
+            MatchGameConst.SaveUserInfoWebURL, Does.Change, Body(("userId", userId), ("data", data)), LongTimeOut, onAnswer);
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>
-        HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Body(("userId", userId)), WithOutcome(onCallback), ShortTimeOut);
+        HttpPostRequest(
+            MatchGameConst.QueryUserInfoWebURL, Does.Read, Body(("userId", userId)), WithOutcome(onCallback), ShortTimeOut);
 
     public void SaveUserInfoRequest(string userId, string data, Action<bool, string>? onCallback) =>
-        HttpPostRequest(
-            MatchGameConst.SaveUserInfoWebURL, Body(("userId", userId), ("data", data)), WithOutcome(onCallback), LongTimeOut);
+        HttpPostRequest(MatchGameConst.SaveUserInfoWebURL, Does.Change, Body(("userId", userId), ("data", data)),
+            WithOutcome(onCallback), LongTimeOut);
 
     /// <summary>Answers the best players in rank order; null when there are none or the reply makes no sense.</summary>
     public void RequestRankingData(Action<List<RankingPlayerInfo>?>? onCallback) =>
-        HttpPostRequest(MatchGameConst.RankInfoWebURL, Body(), text => onCallback?.Invoke(ReadRanking(text)), LongTimeOut);
+        HttpPostRequest(
+            MatchGameConst.RankInfoWebURL, Does.Read, Body(), text => onCallback?.Invoke(ReadRanking(text)), LongTimeOut);
 
     private static List<RankingPlayerInfo>? ReadRanking(string? text)
     {
@@ -117,11 +125,11 @@ public sealed partial class PlayerHttpService
         text => onCallback?.Invoke(text is not null, text ?? "");
 
     /// <summary>Answers the reply's text, or null on any failure.</summary>
-    private void HttpPostRequest(string url, string jsonData, Action<string?>? onCallback, int timeOut) =>
-        HttpPostRequest(url, jsonData, timeOut, answer => onCallback?.Invoke(answer.Text));
+    private void HttpPostRequest(string url, Does does, string jsonData, Action<string?>? onCallback, int timeOut) =>
+        HttpPostRequest(url, does, jsonData, timeOut, answer => onCallback?.Invoke(answer.Text));
 
     /// <summary>Answers how the request ended, telling a refusal for good from one that may pass.</summary>
-    private void HttpPostRequest(string url, string jsonData, int timeOut, Action<ServerAnswer> onAnswer)
+    private void HttpPostRequest(string url, Does does, string jsonData, int timeOut, Action<ServerAnswer> onAnswer)
     {
         if (!IsUserHttp || !Uri.TryCreate(MatchGameConst.WebURL + url, UriKind.Absolute, out var address))
         {
@@ -131,64 +139,24 @@ public sealed partial class PlayerHttpService
 
         Http.Post(new HttpPost(address, jsonData, TimeSpan.FromSeconds(timeOut)), reply =>
         {
-            if (reply is null)
+            var answer = ServerAnswer.Of(reply);
+            if (reply is not null && !answer.IsTaken)
             {
-                onAnswer(ServerAnswer.None);
-                return;
+                var whose = answer.IsServers ? "" : " (not the game server's own reply)";
+                Log.Warning($"{url}: {answer.Status} {answer.Message}{whose}");
             }
 
-            var isServers = IsServers(reply);
-            if (!reply.IsSuccess || !isServers)
+            if (answer.IsFileDamaged)
             {
-                var refusal = new ServerAnswer(null, reply.Status, isServers ? Refusal(reply) : reply.Message, isServers);
-                Log.Warning($"{url}: {reply.Status} {refusal.Message}{(isServers ? "" : " (not the game server's own reply)")}");
-                if (refusal.IsFileDamaged)
-                {
-                    ServerFileDamaged?.Invoke();
-                }
-
-                onAnswer(refusal);
-                return;
+                ServerFileDamaged?.Invoke();
             }
 
-            ServerTook?.Invoke(IsChange(url));
-            onAnswer(new ServerAnswer(reply.Text, reply.Status, "", IsServers: true));
+            onAnswer(answer);
+            if (answer.IsTaken)
+            {
+                ServerTook?.Invoke(does == Does.Change);
+            }
         });
-    }
-
-    /// <summary>
-    /// The game server's own word: a reply that bears its header, or a success whose body is its JSON with a code, which a
-    /// go-between that drops the header passes on. A go-between's own page is neither.
-    /// </summary>
-    private static bool IsServers(HttpReply reply) =>
-        reply.Headers.ContainsKey(ServerAnswer.OwnReplyHeader) || (reply.IsSuccess && HasCode(reply.Text));
-
-    private static bool HasCode(string text)
-    {
-        try
-        {
-            using var json = JsonDocument.Parse(text);
-            return json.RootElement.ValueKind == JsonValueKind.Object
-                && json.RootElement.TryGetProperty("code", out var code) && code.ValueKind == JsonValueKind.Number;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    // The server's reads are the paths that query or search; every other path changes what it holds.
-    private static bool IsChange(string url) =>
-        !url.Contains("/query", StringComparison.Ordinal) && !url.Contains("/search", StringComparison.Ordinal);
-
-    /// <summary>
-    /// What the server said of a refusal: a server on the network says it in the body, under a status line that only
-    /// names the status; the one inside the game says it in the message.
-    /// </summary>
-    private static string Refusal(HttpReply reply)
-    {
-        var said = reply.Text.Split('\n', 2)[0].Trim();
-        return said.Length is > 0 and <= MaxRefusalLength && said[0] != '<' ? said : reply.Message;
     }
 
     internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);

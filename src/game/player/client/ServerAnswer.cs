@@ -4,27 +4,22 @@ namespace Q.Framework.MatchGame;
 /// How one request to the game server ended: taken, with the reply's text; refused for good, when the server itself read
 /// it and said no, so that the same request is refused again; or not taken for now (no reply, a failure or a bound of the
 /// server's, or a page of whatever stands between the game and the server, such as a proxy's), when the same request may
-/// be taken later.
+/// be taken later. What the server meant is read from its status and its reason, never from its words.
 /// </summary>
 /// <param name="Status">The HTTP status; 0 when no reply came.</param>
-/// <param name="Message">What the server said of a refusal; empty when it was taken or nothing came.</param>
+/// <param name="Message">What the server said of a refusal, for people; empty when it was taken or nothing came.</param>
 /// <param name="IsServers">The reply is the game server's own word, not a go-between's page.</param>
-public readonly record struct ServerAnswer(string? Text, int Status, string Message, bool IsServers)
+/// <param name="Reason">Why the server refused it, as its reply names it; none for a go-between's page.</param>
+public readonly record struct ServerAnswer(
+    string? Text, int Status, string Message, bool IsServers, ServerReason Reason = ServerReason.None)
 {
-    /// <summary>Every reply of the game server's own bears it; a go-between's own page does not.</summary>
-    public const string OwnReplyHeader = "Tallowmere-Server";
-
     private const int BadRequest = 400;
     private const int TooLarge = 413;
     private const int TooMany = 429;
     private const int Unavailable = 503;
 
-    // The game server answers every request with this while its file is damaged, until it is started on a whole copy.
-    private const string FileDamagedMessage = "The server's file is damaged";
-
-    // And with these once it has begun to stop, or once its file was taken from under it, until it is started again.
-    private const string StoppedMessage = "The server has stopped";
-    private const string FileReplacedMessage = "The server's file was removed or replaced: it must be started again";
+    // Longer, the body is no message of the game server's, such as a page of a proxy.
+    private const int MaxRefusalLength = 200;
 
     public static ServerAnswer None => new(null, 0, "", IsServers: false);
 
@@ -42,13 +37,13 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
     public bool IsUnavailable => !IsTaken && IsServers && Status == Unavailable;
 
     /// <summary>The server keeps nothing, now or later, until it is started again on a whole file.</summary>
-    public bool IsFileDamaged => IsUnavailable && Message == FileDamagedMessage;
+    public bool IsFileDamaged => IsUnavailable && Reason == ServerReason.Damaged;
 
     /// <summary>
     /// The file that took what was sent before is no longer the server's: it may start again afresh or on an older copy,
     /// which lacks what the earlier uploads gave it.
     /// </summary>
-    public bool IsFileLost => IsUnavailable && Message is FileDamagedMessage or FileReplacedMessage;
+    public bool IsFileLost => IsUnavailable && Reason is ServerReason.Damaged or ServerReason.FileLost;
 
     /// <summary>
     /// The server is there and answers, but stores nothing for now (a full disk, another program's hold on its file, its
@@ -57,5 +52,37 @@ public readonly record struct ServerAnswer(string? Text, int Status, string Mess
     /// </summary>
     public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany || (IsUnavailable && !RefusesEverything));
 
-    private bool RefusesEverything => Message is FileDamagedMessage or StoppedMessage or FileReplacedMessage;
+    private bool RefusesEverything => Reason is ServerReason.Damaged or ServerReason.Stopped or ServerReason.FileLost;
+
+    /// <summary>
+    /// Reads a reply, or none: only a success that bears the server's mark is taken, whatever its body holds, so that a
+    /// go-between's own page of success, JSON or not, is never taken for the server's answer.
+    /// </summary>
+    public static ServerAnswer Of(HttpReply? reply)
+    {
+        if (reply is null)
+        {
+            return None;
+        }
+
+        var isServers = ServerMark.IsServers(reply);
+        if (reply.IsSuccess && isServers)
+        {
+            return new ServerAnswer(reply.Text, reply.Status, "", IsServers: true);
+        }
+
+        return isServers
+            ? new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply))
+            : new ServerAnswer(null, reply.Status, reply.Message, IsServers: false);
+    }
+
+    /// <summary>
+    /// What the server said of a refusal: a server on the network says it in the body, under a status line that only
+    /// names the status; the one inside the game says it in the message.
+    /// </summary>
+    private static string Refusal(HttpReply reply)
+    {
+        var said = reply.Text.Split('\n', 2)[0].Trim();
+        return said.Length is > 0 and <= MaxRefusalLength && said[0] != '<' ? said : reply.Message;
+    }
 }

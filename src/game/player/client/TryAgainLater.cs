@@ -5,12 +5,17 @@ namespace Q.Framework.MatchGame;
 /// longest, then at the longest, counted since a try last passed; and at once when the server takes another request,
 /// unless it said that it stores nothing for now and the try is a change, when an answer to a read says nothing and only
 /// the pause or a change taken tries again. A try that the server answered, but with nothing of use, waits out its pause:
-/// another answer shows nothing new. Every request that waits for the server and tries again does so through one of these.
+/// another answer shows nothing new. Every request that waits for the server and tries again does so through one of these,
+/// which alone hears from the client that the server took a request.
 /// </summary>
 /// <param name="retry">The try, made on the main thread.</param>
 /// <param name="triesChanges">Each try changes what the server holds; a read is shown through by any request taken.</param>
-public sealed class TryAgainLater(float firstSeconds, float longestSeconds, Action retry, bool triesChanges = true)
+public sealed class TryAgainLater
 {
+    private readonly float firstSeconds;
+    private readonly float longestSeconds;
+    private readonly Action retry;
+    private readonly bool triesChanges;
     private readonly VisionTimer.Handle timer = new();
 
     // Tries that did not pass since one last did.
@@ -19,10 +24,17 @@ public sealed class TryAgainLater(float firstSeconds, float longestSeconds, Acti
     // How the last try that did not pass ended.
     private ServerAnswer failure;
 
-    /// <summary>A try is due.</summary>
-    public bool IsDue => timer.Active;
+    public TryAgainLater(PlayerHttpService http, float firstSeconds, float longestSeconds, Action retry, bool triesChanges = true)
+    {
+        (this.firstSeconds, this.longestSeconds, this.retry, this.triesChanges) =
+            (firstSeconds, longestSeconds, retry, triesChanges);
+        http.ServerTook += OnServerTook;
+    }
 
-    /// <summary>A try did not pass: the next is due after the next pause, unless one is due already.</summary>
+    /// <summary>A try waits for its pause or for the server's next answer; while it does, nothing else sends it.</summary>
+    public bool IsWaiting => timer.Active;
+
+    /// <summary>A try did not pass: the next waits for the next pause, unless one waits already.</summary>
     public void Failed(ServerAnswer answer)
     {
         failure = answer;
@@ -32,7 +44,7 @@ public sealed class TryAgainLater(float firstSeconds, float longestSeconds, Acti
         }
     }
 
-    /// <summary>A try passed: nothing is due, and the next failure waits the first pause.</summary>
+    /// <summary>A try passed: nothing waits, and the next failure waits the first pause.</summary>
     public void Passed()
     {
         failures = 0;
@@ -40,24 +52,19 @@ public sealed class TryAgainLater(float firstSeconds, float longestSeconds, Acti
         VisionTimer.Cancel(timer);
     }
 
-    /// <summary>
-    /// The server took another request: the try due goes now, unless that shows nothing of it (above). Whether it went.
-    /// </summary>
-    public bool ServerTook(bool wasChange)
-    {
-        if (!timer.Active || failure.IsTaken || (triesChanges && failure.StoresNothingForNow && !wasChange))
-        {
-            return false;
-        }
-
-        Retry();
-        return true;
-    }
-
-    /// <summary>Nothing is due any more, as when what waited has gone.</summary>
+    /// <summary>Nothing waits any more, as when what waited has gone.</summary>
     public void Cancel() => VisionTimer.Cancel(timer);
 
-    // Not due while it runs, so that a try that fails at once is due again.
+    /// <summary>The server took another request: the try waiting goes now, unless that shows nothing of it (above).</summary>
+    private void OnServerTook(bool wasChange)
+    {
+        if (timer.Active && !failure.IsTaken && !(triesChanges && failure.StoresNothingForNow && !wasChange))
+        {
+            Retry();
+        }
+    }
+
+    // Not waiting while it runs, so that a try that fails at once waits again.
     private void Retry()
     {
         VisionTimer.Cancel(timer);

@@ -31,8 +31,8 @@ public sealed partial class PlayerManager
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
         uploads = new SaveUploads(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
-        cloudQuestion = new TryAgainLater(FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
-        playerHttpService.ServerTook += OnServerTook;
+        cloudQuestion =
+            new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;
 
         // Played from the local record while the server's copy cannot be read, which is then asked for again. Only a

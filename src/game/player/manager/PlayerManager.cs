@@ -90,16 +90,6 @@ public sealed partial class PlayerManager
         }
     }
 
-    /// <summary>A request came through: the server that could not say, or store, may now.</summary>
-    private void OnServerTook(bool wasChange)
-    {
-        if (!IsDestroy)
-        {
-            uploads.ServerTook(wasChange);
-            cloudQuestion.ServerTook(wasChange);
-        }
-    }
-
     private void StoreAtFrameEnd()
     {
         Stage.FrameEnded -= StoreAtFrameEnd;

@@ -24,7 +24,7 @@ public sealed class SaveUploads
     public SaveUploads(PlayerHttpService http, float firstPauseSeconds, float longestPauseSeconds, Func<bool> isClosing)
     {
         (this.http, this.isClosing) = (http, isClosing);
-        owed = new TryAgainLater(firstPauseSeconds, longestPauseSeconds, SendNext);
+        owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
     }
 
     /// <summary>Uploads these kinds of the record under the id, after what waits before them.</summary>
@@ -66,12 +66,9 @@ public sealed class SaveUploads
         }
     }
 
-    /// <summary>The server took a request: what is owed may go now.</summary>
-    public void ServerTook(bool wasChange) => owed.ServerTook(wasChange);
-
     private void SendNext()
     {
-        if (sent is not null || owed.IsDue || waiting.Count == 0 || isClosing())
+        if (sent is not null || owed.IsWaiting || waiting.Count == 0 || isClosing())
         {
             return;
         }

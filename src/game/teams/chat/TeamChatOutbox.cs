@@ -51,10 +51,12 @@ public sealed class TeamChatOutbox
     /// <summary>Lines dropped while one was out: the player is told when its answer says whether it went.</summary>
     private (TeamChatDraft Out, int ReasonId, int NotSent)? dropped;
 
-    public TeamChatOutbox(TradeUnionService service, PlayerManager playerManager, PlayerPrefService store)
+    /// <param name="http">Whose answers to other requests send the lines waiting at once.</param>
+    public TeamChatOutbox(
+        TradeUnionService service, PlayerManager playerManager, PlayerPrefService store, PlayerHttpService http)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
-        tryAgain = new TryAgainLater(FirstRetrySeconds, LongestRetrySeconds, SendAwaited);
+        tryAgain = new TryAgainLater(http, FirstRetrySeconds, LongestRetrySeconds, SendAwaited);
         var (waiting, lost, tooMany) = store.GetTeamChatWaiting(MostWaiting);
         if (lost)
         {
@@ -205,19 +207,6 @@ public sealed class TeamChatOutbox
         Changed?.Invoke();
     }
 
-    /// <summary>
-    /// The server took a request of the game, whichever and whatever shows: lines that wait for it go now, once that
-    /// answer has been read, while the player is still in the team; but a read answered sends none while the server
-    /// said that it stores nothing for now.
-    /// </summary>
-    public void OnServerTook(bool wasChange)
-    {
-        if (tryAgain.IsDue)
-        {
-            MainThread.Post(() => tryAgain.ServerTook(wasChange));
-        }
-    }
-
     /// <summary>The first letters of a text that a tip shows, on one line and read as no markup.</summary>
     private static string Quoted(string text)
     {
@@ -322,7 +311,7 @@ public sealed class TeamChatOutbox
         }
 
         Drop(LeftTeamId, waiting => waiting.TeamId != team);
-        if (!tryAgain.IsDue)
+        if (!tryAgain.IsWaiting)
         {
             SendNext(told: false);
         }

@@ -14,12 +14,6 @@ public sealed partial class TeamViewModel
     private const int NotSentId = 2260;
     private const int FullId = 2267;
 
-    /// <summary>
-    /// Seconds between two quiet tries of the lines not sent, while the chat shows: not the longer pauses that the
-    /// lines keep when nobody looks, so that they go within seconds of the server's return.
-    /// </summary>
-    private const float ChatRetrySeconds = 5;
-
     [ObservableProperty]
     public partial List<TeamChatItemModel> ChatItems { get; set; } = [];
 
@@ -40,9 +34,6 @@ public sealed partial class TeamViewModel
 
     /// <summary>The lines waiting are the player's chat's, not this panel's: they ride on no panel's overlay.</summary>
     private static TeamChatOutbox Outbox => Service.ChatOutbox;
-
-    private TryAgainLater ChatRetry =>
-        field ??= new TryAgainLater(ChatRetrySeconds, ChatRetrySeconds, () => SendWaitingLine(told: false));
 
     /// <summary>
     /// A line sent is shown at once at the board's foot as on its way, and leaves the field, which takes the next line at
@@ -94,7 +85,6 @@ public sealed partial class TeamViewModel
     {
         Outbox.Changed -= OnChatLinesChanged;
         Outbox.Answered -= OnChatLineAnswered;
-        ChatRetry.Cancel();
         StopAges();
     }
 
@@ -102,13 +92,7 @@ public sealed partial class TeamViewModel
     /// Sends the oldest line waiting unless a line is out already; its answer sends the next. <paramref name="told"/>:
     /// the player sent or tapped it, and a failure shows why, where a quiet try leaves that to the rows' mark.
     /// </summary>
-    private void SendWaitingLine(bool told)
-    {
-        if (Outbox.SendNext(told))
-        {
-            ChatRetry.Cancel();
-        }
-    }
+    private void SendWaitingLine(bool told) => Outbox.SendNext(told);
 
     private void SetHelpStateShow()
     {
@@ -134,20 +118,18 @@ public sealed partial class TeamViewModel
 
     /// <summary>
     /// A line the server did not take stays at the board's foot marked as not sent, and so do the lines behind it. They go
-    /// again quietly every few seconds while the chat shows, when the board answers another request, and when the player
-    /// sends a line or taps one not sent. A line out as the chat went is answered here once the chat shows again.
+    /// again quietly when the lines' own pause says, when the board answers another request, and when the player sends a
+    /// line or taps one not sent. A line out as the chat went is answered here once the chat shows again.
     /// </summary>
     private void OnChatLineAnswered(ServerAnswer answer, int? code, TradeUnionJsonTeamMessageData? board, bool told)
     {
         if (board is not null)
         {
-            ChatRetry.Passed();
             RefreshChatItems(board, scroll: true);
             return;
         }
 
         ShowChatRows(scroll: false);
-        ChatRetry.Failed(answer);
         if (code is not null and not TradeUnionJsonCode.TooSoon)
         {
             RecheckTeam();

@@ -28,8 +28,7 @@ public sealed partial class TradeUnionService
         PlayerPrefService prefs)
     {
         (this.playerManager, this.http, this.countdowns, this.sdk, this.prefs) = (playerManager, http, countdowns, sdk, prefs);
-        ChatOutbox = new TeamChatOutbox(this, playerManager, prefs);
-        http.ServerTook += ChatOutbox.OnServerTook;
+        ChatOutbox = new TeamChatOutbox(this, playerManager, prefs, http);
         RestoreLastSeen();
         ResetHelpCountdown();
         QueryMySelfTeamInfo();

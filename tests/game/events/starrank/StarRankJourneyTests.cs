@@ -100,6 +100,38 @@ public sealed class StarRankJourneyTests
         Assert.Equal(sent + 1, between.Sent(MatchGameConst.SaveStarRankDataWebURL));
     }
 
+    [Theory]
+    [InlineData(MatchGameConst.SaveStarRankDataWebURL)]
+    [InlineData(MatchGameConst.JoinStarRankWebURL)]
+    public void A_total_that_a_go_betweens_page_kept_off_the_list_goes_again_by_the_pause_with_nothing_opened(string path)
+    {
+        using var server = new RealServer();
+        var between = new GoBetween(server);
+        using var game = TestGame.As(Named("Ann"), server: between, now: Monday);
+        StarRankService Service() => game.Root.StarRankService;
+        var isJoin = path == MatchGameConst.JoinStarRankWebURL;
+        if (isJoin)
+        {
+            between.Page(200, path);
+        }
+
+        WinAndGoOn(game);
+        between.Page(200, path);
+        game.EnterLevel(game.Player.GetPlayerLevel(), TestGame.OneMoveLevel).WinLevel();
+        game.Run(30);
+        Assert.NotEqual(Service().GetCollectStarNum(), Listed(server, game));
+
+        // Nothing reads the list meanwhile: the pause alone sends the total again, and a success reads the list back.
+        between.Pass();
+        game.Run(60);
+        Assert.Equal(Service().GetCollectStarNum(), Listed(server, game));
+        Assert.Equal(Service().GetCollectStarNum(), Service().RankList?.Single().starNum);
+
+        var sent = between.Sent(path);
+        game.Run(120);
+        Assert.Equal(sent, between.Sent(path));
+    }
+
     [Fact]
     public void A_game_left_running_across_the_end_pays_by_the_final_list_though_the_server_was_down_as_the_end_came()
     {
@@ -187,6 +219,25 @@ public sealed class StarRankJourneyTests
         Assert.Equal(
             (null, hammers + 1),
             (game.OpenWindow<StarRankRewardWindow>(), game.Inventory.GetPropCountByItemType(KnapsackItemType.InHammer)));
+    }
+
+    /// <summary>The player's total on their list as the server holds it, read past the game; null when not listed.</summary>
+    private static int? Listed(RealServer server, TestGame game)
+    {
+        if (game.Player.GetStarRankId() is null or "")
+        {
+            return null;
+        }
+
+        var text = server.Post(MatchGameConst.QueryStarRankByIdWebURL,
+            new { project = 1, platform = 2, listId = game.Player.GetStarRankId() });
+        var own = MatchGameUtil.GetMD5Str(game.Player.GetUserId());
+        using var json = System.Text.Json.JsonDocument.Parse(text);
+        return json.RootElement.TryGetProperty("data", out var data)
+            ? data.GetProperty("userArray").EnumerateArray()
+                .Where(row => row.GetProperty("md5UserId").GetString() == own)
+                .Select(row => (int?)row.GetProperty("starNum").GetInt32()).FirstOrDefault()
+            : null;
     }
 
     private static string Points(int stars) => $$"""{"starNum":{{stars}},"timer":1}""";
