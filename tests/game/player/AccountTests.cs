@@ -88,7 +88,7 @@ public sealed class AccountTests : IDisposable
         Assert.False(game.Restart().Player.IsAccountLogn);
 
         server.IsDown = false;
-        game.Restart();
+        game.Restart().Run(1);
         Assert.Equal(41, server.RecordOf("test-device-1")!.playerLevel);
     }
 

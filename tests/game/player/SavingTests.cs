@@ -105,7 +105,7 @@ public sealed class SavingTests
         Assert.Equal(cloud, Progress(server.RecordOf(id)!));
 
         server.IsDown = false;
-        game.Restart();
+        game.Restart().Run(1);
         Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
     }
 
