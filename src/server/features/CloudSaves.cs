@@ -25,7 +25,7 @@ internal sealed class CloudSaves : IServerFeature
         var (userId, upload, place) = (request.UserId, request.EmbeddedObject("data"), SaveOrder.Of(request));
         if (place?.IsTaken(sql, userId) == true)
         {
-            // Sent before what the record has from that device: it is done, and laid over the record it would undo that.
+            // The record took a later upload from that device, which this one would undo: done, so that it goes no more.
             return Reply.Done();
         }
 
