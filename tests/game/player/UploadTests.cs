@@ -180,6 +180,29 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_as_an_upload_leaves_makes_no_later_start_send_its_number_again()
+    {
+        var late = new LateGoBetween(real);
+        using var game = TestGame.As(new TestPlayer(20), server: late);
+        var id = game.Player.GetUserId();
+        game.Player.SetPlayerLevel(21);
+        game.Run(1);
+
+        // The store as a kill just when the next start's first upload leaves would leave it.
+        PreferenceDatabase? survivor = null;
+        late.AsNextSaveLeaves = () => survivor = Preferences.Database.Crash();
+        game.Restart().Run(1);
+        (Preferences.Database, late.IsCut) = (survivor!, false);
+        game.CrashAndRestart().Run(1);
+        game.Player.SetPlayerLevel(22);
+        game.Run(1);
+
+        var orders = late.Places().Select(place => place.Order).ToList();
+        Assert.Equal([.. orders.Distinct().Order()], orders);
+        Assert.Equal(22, real.RecordOf(id)?.playerLevel);
+    }
+
+    [Fact]
     public void A_wiped_store_numbers_its_uploads_afresh_under_an_id_of_its_own()
     {
         var late = new LateGoBetween(real);
@@ -212,6 +235,12 @@ public sealed class UploadTests : IDisposable
         private readonly List<JsonElement> saves = [];
         private bool keepsNext;
 
+        /// <summary>Runs as the next save leaves, which then still reaches the server.</summary>
+        public Action? AsNextSaveLeaves { get; set; }
+
+        /// <summary>While set, nothing leaves, as from a game that was killed.</summary>
+        public bool IsCut { get; set; }
+
         public void KeepNextSave() => keepsNext = true;
 
         public void PassOnLate()
@@ -227,6 +256,12 @@ public sealed class UploadTests : IDisposable
 
         public void Send(HttpPost post, Action<HttpReply?> done)
         {
+            if (IsCut)
+            {
+                done(null);
+                return;
+            }
+
             if (!post.Url.AbsolutePath.EndsWith(SaveUserInfoWebURL, StringComparison.Ordinal))
             {
                 server.Send(post, done);
@@ -243,6 +278,11 @@ public sealed class UploadTests : IDisposable
             }
 
             server.Send(post, done);
+            if (AsNextSaveLeaves is { } leaving)
+            {
+                (AsNextSaveLeaves, IsCut) = (null, true);
+                leaving();
+            }
         }
     }
 
