@@ -23,7 +23,7 @@ internal sealed class CloudSaves : IServerFeature
     private static Reply Save(Request request, Sql sql)
     {
         var (userId, upload, place) = (request.UserId, request.EmbeddedObject("data"), SaveOrder.Of(request));
-        if (place?.IsTaken(sql, userId) == true)
+        if (place?.TryKeep(sql, userId) == false)
         {
             // The record took a later upload from that device, which this one would undo: done, so that it goes no more.
             return Reply.Done();
@@ -42,7 +42,6 @@ internal sealed class CloudSaves : IServerFeature
 
         save.Merge(upload);
         sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
-        place?.Keep(sql, userId);
         Ranking.Update(sql, userId, save);
         return Reply.Done();
     }

@@ -30,23 +30,34 @@ internal sealed record SaveOrder(string Device, long Number)
             : throw new BadRequestException("order is not a whole number above 0");
     }
 
-    /// <summary>Whether the record took this number, or a later one, from this device already.</summary>
-    public bool IsTaken(Sql sql, string userId) => sql.Query(
-            $"SELECT 1 FROM save_order WHERE user_id = {userId} AND device = {Device} AND newest >= {Number}", _ => true)
-        .Count > 0;
-
-    /// <summary>Keeps the number as the device's newest, and forgets those heard from least lately past the bound.</summary>
-    public void Keep(Sql sql, string userId)
+    /// <summary>
+    /// Keeps the number as the device's newest for the record, or answers false when the record took it, or a later one,
+    /// from that device already. A device heard from for the first time makes the one heard from least lately past the
+    /// bound forgotten.
+    /// </summary>
+    public bool TryKeep(Sql sql, string userId)
     {
+        var newest = sql.Query(
+            $"SELECT newest FROM save_order WHERE user_id = {userId} AND device = {Device}", row => row.GetInt64(0));
+        if (newest is [var kept] && kept >= Number)
+        {
+            return false;
+        }
+
         sql.Execute($"""
             INSERT INTO save_order
             SELECT {userId}, {Device}, {Number}, coalesce(max(heard), 0) + 1 FROM save_order WHERE user_id = {userId}
             ON CONFLICT DO UPDATE SET newest = excluded.newest, heard = excluded.heard
             """);
-        sql.Execute($"""
-            DELETE FROM save_order WHERE user_id = {userId} AND heard <= (
-                SELECT heard FROM save_order WHERE user_id = {userId}
-                ORDER BY heard DESC LIMIT 1 OFFSET {DevicesPerRecord})
-            """);
+        if (newest is [])
+        {
+            sql.Execute($"""
+                DELETE FROM save_order WHERE user_id = {userId} AND heard <= (
+                    SELECT heard FROM save_order WHERE user_id = {userId}
+                    ORDER BY heard DESC LIMIT 1 OFFSET {DevicesPerRecord})
+                """);
+        }
+
+        return true;
     }
 }
