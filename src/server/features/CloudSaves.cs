@@ -5,7 +5,8 @@ internal sealed class CloudSaves : IServerFeature
 {
     private const int NoRecordCode = 102;
 
-    public string Schema => "CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL)";
+    public string Schema =>
+        $"CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL); {SaveOrder.Schema}";
 
     public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query, ReadsOnly: true), new("/v1/saveUserInfo", Save)];
 
@@ -21,7 +22,13 @@ internal sealed class CloudSaves : IServerFeature
 
     private static Reply Save(Request request, Sql sql)
     {
-        var userId = request.UserId;
+        var (userId, upload, place) = (request.UserId, request.EmbeddedObject("data"), SaveOrder.Of(request));
+        if (place?.TryKeep(sql, userId) == false)
+        {
+            // The record took a later upload from that device, which this one would undo: done, so that it goes no more.
+            return Reply.Done();
+        }
+
         if (Find(sql, userId) is not { } save)
         {
             // An id that a team or a star list took first was counted then.
@@ -33,7 +40,7 @@ internal sealed class CloudSaves : IServerFeature
             save = new RecordMap([]);
         }
 
-        save.Merge(request.EmbeddedObject("data"));
+        save.Merge(upload);
         sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
         Ranking.Update(sql, userId, save);
         return Reply.Done();

@@ -112,6 +112,9 @@ internal sealed class Request
         return request;
     }
 
+    /// <summary>Whether the member is there, whatever its value.</summary>
+    public bool Has(string name) => body.TryGetProperty(name, out _);
+
     public long Number(string name) => Member(name, JsonValueKind.Number).TryGetInt64(out var number)
         ? number
         : throw new BadRequestException($"{name} is no whole number");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tallowmere.Server;
 using static Q.Framework.MatchGame.MatchGameConst;
 
@@ -130,7 +131,160 @@ public sealed class UploadTests : IDisposable
         Assert.Equal(("Ada", 13), (saved?.userNick, saved?.playerLevel));
     }
 
+    [Fact]
+    public void A_save_that_a_go_between_passes_on_after_the_games_wait_lands_over_no_newer_one()
+    {
+        var late = new LateGoBetween(real);
+        using var game = TestGame.As(new TestPlayer(32), server: late);
+        var id = game.Player.GetUserId();
+        game.Run(1);
+
+        late.KeepNextSave();
+        game.Player.SetPlayerLevel(33);
+        game.Run(5);
+        game.Player.SetPlayerLevel(34);
+        game.Run(1);
+        Assert.Equal(34, real.RecordOf(id)?.playerLevel);
+
+        // Held on past the game's close too, as a slow network may.
+        game.Restart().Run(1);
+        late.PassOnLate();
+        Assert.Equal(34, real.RecordOf(id)?.playerLevel);
+    }
+
+    [Fact]
+    public void Each_send_goes_under_a_greater_number_across_a_deletion_and_a_kill()
+    {
+        var late = new LateGoBetween(real);
+        using var game = TestGame.As(new TestPlayer(20), server: late);
+        var id = game.Player.GetUserId();
+        game.Run(1);
+        late.KeepNextSave();
+        game.Player.SetPlayerLevel(21);
+        game.Run(5);
+        game.Player.ClearPlayerData();
+        game.Run(1);
+        Assert.False(real.RecordOf(id)?.HasProgress);
+
+        game.Player.SetPlayerLevel(22);
+        game.Run(1);
+        game.CrashAndRestart().Run(1);
+        game.Player.SetPlayerLevel(23);
+        game.Run(1);
+
+        Assert.Equal(23, real.RecordOf(id)?.playerLevel);
+        var sent = late.Places();
+        Assert.Single(sent.Select(place => place.Device).Distinct());
+        Assert.Equal([.. sent.Select(place => place.Order).Distinct().Order()], sent.Select(place => place.Order));
+        Assert.Equal(["project", "platform", "userId", "data", "device", "order"], late.MembersOfLastSave());
+    }
+
+    [Fact]
+    public void A_kill_as_an_upload_leaves_makes_no_later_start_send_its_number_again()
+    {
+        var late = new LateGoBetween(real);
+        using var game = TestGame.As(new TestPlayer(20), server: late);
+        var id = game.Player.GetUserId();
+        game.Player.SetPlayerLevel(21);
+        game.Run(1);
+
+        // The store as a kill just when the next start's first upload leaves would leave it.
+        PreferenceDatabase? survivor = null;
+        late.AsNextSaveLeaves = () => survivor = Preferences.Database.Crash();
+        game.Restart().Run(1);
+        (Preferences.Database, late.IsCut) = (survivor!, false);
+        game.CrashAndRestart().Run(1);
+        game.Player.SetPlayerLevel(22);
+        game.Run(1);
+
+        var orders = late.Places().Select(place => place.Order).ToList();
+        Assert.Equal([.. orders.Distinct().Order()], orders);
+        Assert.Equal(22, real.RecordOf(id)?.playerLevel);
+    }
+
+    [Fact]
+    public void A_wiped_store_numbers_its_uploads_afresh_under_an_id_of_its_own()
+    {
+        var late = new LateGoBetween(real);
+        using var game = TestGame.Online(late);
+        var id = game.Player.GetUserId();
+        foreach (var level in Enumerable.Range(21, 5))
+        {
+            game.Player.SetPlayerLevel(level);
+            game.Run(1);
+        }
+
+        SavingTests.Reinstall(game);
+        game.Run(1);
+        game.Player.SetPlayerLevel(26);
+        game.Run(1);
+
+        Assert.Equal(26, real.RecordOf(id)?.playerLevel);
+        Assert.Equal(2, late.Places().Select(place => place.Device).Distinct().Count());
+    }
+
     public void Dispose() => real.Dispose();
+
+    /// <summary>
+    /// Whatever stands between the game and its server and holds a save past the game's wait, which then hears no
+    /// answer, and passes it on later; it notes the place in its device's order that each save comes with.
+    /// </summary>
+    private sealed class LateGoBetween(IHttpTransport server) : IHttpTransport
+    {
+        private readonly List<HttpPost> held = [];
+        private readonly List<JsonElement> saves = [];
+        private bool keepsNext;
+
+        /// <summary>Runs as the next save leaves, which then still reaches the server.</summary>
+        public Action? AsNextSaveLeaves { get; set; }
+
+        /// <summary>While set, nothing leaves, as from a game that was killed.</summary>
+        public bool IsCut { get; set; }
+
+        public void KeepNextSave() => keepsNext = true;
+
+        public void PassOnLate()
+        {
+            held.ForEach(post => server.Send(post, _ => { }));
+            held.Clear();
+        }
+
+        public List<(string Device, long Order)> Places() =>
+            [.. saves.Select(save => (save.GetProperty("device").GetString()!, save.GetProperty("order").GetInt64()))];
+
+        public List<string> MembersOfLastSave() => [.. saves[^1].EnumerateObject().Select(member => member.Name)];
+
+        public void Send(HttpPost post, Action<HttpReply?> done)
+        {
+            if (IsCut)
+            {
+                done(null);
+                return;
+            }
+
+            if (!post.Url.AbsolutePath.EndsWith(SaveUserInfoWebURL, StringComparison.Ordinal))
+            {
+                server.Send(post, done);
+                return;
+            }
+
+            saves.Add(JsonElement.Parse(post.Body));
+            if (keepsNext)
+            {
+                keepsNext = false;
+                held.Add(post);
+                done(null);
+                return;
+            }
+
+            server.Send(post, done);
+            if (AsNextSaveLeaves is { } leaving)
+            {
+                (AsNextSaveLeaves, IsCut) = (null, true);
+                leaving();
+            }
+        }
+    }
 
     /// <summary>
     /// The real server, which answers every other request, behind one that refuses each save while told to with the

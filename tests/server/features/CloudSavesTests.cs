@@ -29,6 +29,15 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':\\'high\\'}'}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'4\\':{}}'}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'nick\\':\\'a\\'}'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'','order':1}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a b','order':1}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':0}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':-1}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':'1'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':1.5}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','order':1}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':7,'order':1}")]
     public void A_malformed_save_is_refused_and_changes_nothing(string body)
     {
         server.Save("ann", """{"6":3}""");

@@ -70,8 +70,22 @@ public sealed partial class PlayerHttpService
 
     /// <summary>An upload of a record map, with how it ended: what the server did not take for now can be sent again.</summary>
     public void SaveUserInfoRequest(string userId, string data, Action<ServerAnswer> onAnswer) =>
+        SaveUserInfoRequest(userId, data, null, onAnswer);
+
+    /// <summary>
+    /// The same, with where it stands in its device's order, by which the server lays no upload over a later one from
+    /// that device; without it the server takes it whenever it comes.
+    /// </summary>
+    public void SaveUserInfoRequest(
+        string userId, string data, (string Device, long Order)? place, Action<ServerAnswer> onAnswer) =>
         HttpPostRequest(
-            MatchGameConst.SaveUserInfoWebURL, Does.Change, Body(("userId", userId), ("data", data)), LongTimeOut, onAnswer);
+            MatchGameConst.SaveUserInfoWebURL,
+            Does.Change,
+            place is var (device, order)
+                ? Body(("userId", userId), ("data", data), ("device", device), ("order", order))
+                : Body(("userId", userId), ("data", data)),
+            LongTimeOut,
+            onAnswer);
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>
         HttpPostRequest(

@@ -30,7 +30,8 @@ public sealed partial class PlayerManager
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
-        uploads = new SaveUploads(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
+        uploads = new SaveUploads(
+            playerHttpService, playerPrefService, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
         cloudQuestion =
             new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;

@@ -6,13 +6,16 @@ namespace Q.Framework.MatchGame;
 /// upload that waits for the same record under the same id, and a record's values are read as its upload is sent. What
 /// the server did not take for now (no answer, a go-between's page, a server not ready, full or damaged) is owed: it
 /// goes first again, with whatever joined it meanwhile, once the pause is over or the server takes another request. A
-/// server whose file was damaged or taken away is owed the whole record, since what it took before may be gone.
+/// server whose file was damaged or taken away is owed the whole record, since what it took before may be gone. Each
+/// send, a send again included, carries its own place in this device's order, so that the server lays no upload that a
+/// go-between held past the game's wait over one that came after it.
 /// </summary>
 public sealed class SaveUploads
 {
     private readonly PlayerHttpService http;
     private readonly Func<bool> isClosing;
     private readonly TryAgainLater owed;
+    private readonly UploadOrder order;
 
     // Oldest first. For any one id, in the order they were made.
     private readonly List<Upload> waiting = [];
@@ -20,11 +23,15 @@ public sealed class SaveUploads
     // On its way, and the only one that is.
     private Upload? sent;
 
+    /// <param name="store">Keeps this device's place in the order of its uploads.</param>
     /// <param name="isClosing">While true, nothing more goes and nothing is owed.</param>
-    public SaveUploads(PlayerHttpService http, float firstPauseSeconds, float longestPauseSeconds, Func<bool> isClosing)
+    public SaveUploads(
+        PlayerHttpService http, PlayerPrefService store, float firstPauseSeconds, float longestPauseSeconds,
+        Func<bool> isClosing)
     {
         (this.http, this.isClosing) = (http, isClosing);
         owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
+        order = new UploadOrder(store, SendNext);
     }
 
     /// <summary>Uploads these kinds of the record under the id, after what waits before them.</summary>
@@ -68,14 +75,14 @@ public sealed class SaveUploads
 
     private void SendNext()
     {
-        if (sent is not null || owed.IsWaiting || waiting.Count == 0 || isClosing())
+        if (sent is not null || owed.IsWaiting || waiting.Count == 0 || isClosing() || !order.TryTake(out var place))
         {
             return;
         }
 
         var upload = sent = waiting[0];
         waiting.RemoveAt(0);
-        http.SaveUserInfoRequest(upload.UserId, upload.Text(), answer => OnAnswered(upload, answer));
+        http.SaveUserInfoRequest(upload.UserId, upload.Text(), place, answer => OnAnswered(upload, answer));
     }
 
     private void OnAnswered(Upload upload, ServerAnswer answer)

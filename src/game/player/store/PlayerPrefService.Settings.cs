@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Q.Framework.MatchGame;
 
 public sealed partial class PlayerPrefService
@@ -27,6 +29,7 @@ public sealed partial class PlayerPrefService
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
     private const string LevelUnderWayKey = "User_LevelUnderWay";
     private const string LevelUnderWaySeenKey = "User_LevelUnderWaySince";
+    private const string UploadOrderKey = "User_UploadOrder";
     private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
@@ -108,6 +111,19 @@ public sealed partial class PlayerPrefService
 
     public void SetCloudAwaitedKinds(IEnumerable<UserDataType> kinds) =>
         SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
+
+    /// <summary>
+    /// The id under which this store numbers its uploads, and the highest number reserved for them; null where the store
+    /// has none or it cannot be read. Both are one value, so that an id is never read with another id's number.
+    /// </summary>
+    public (string Device, long Reserved)? GetUploadOrder() =>
+        GetString(UploadOrderKey).Split(KindSeparator) is [{ Length: > 0 } device, var reserved]
+        && long.TryParse(reserved, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? (device, number)
+            : null;
+
+    public void SetUploadOrder(string device, long reserved) =>
+        SetString(UploadOrderKey, string.Create(CultureInfo.InvariantCulture, $"{device}{KindSeparator}{reserved}"));
 
     /// <summary>
     /// The ordinary level that was entered on this device and whose result is not booked yet (0 for none), and the last
