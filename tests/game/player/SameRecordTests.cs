@@ -154,6 +154,28 @@ public sealed class SameRecordTests : IDisposable
         Assert.True(game.Root.TradeUnionService.IsLeader);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_success_page_of_a_go_between_on_the_starts_read_is_no_copy_and_lets_nothing_over_the_servers(
+        bool bearsServersMark)
+    {
+        Win();
+        var between = new GoBetween(server).Page(200, MatchGameConst.QueryUserInfoWebURL, bearsServersMark);
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        Http.Transport = between;
+        game.Restart().Run(2);
+        game.Inventory.SetPlayerCoins(game.Coins - 200);
+        game.Run(2);
+        Assert.Equal((30, 31), (game.Player.GetPlayerLevel(), ServerLevel));
+
+        between.Pass();
+        game.UntilHome().Run(64);
+
+        Assert.Equal(("31 3 1100", "31 3 1100"), (Progress(game.Player.PlayerData), Progress(server.RecordOf(Id)!)));
+    }
+
     private void Open(PreferenceDatabase device, bool isServerDown = false)
     {
         Stage.Stop();
