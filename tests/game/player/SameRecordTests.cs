@@ -176,6 +176,24 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(("31 3 1100", "31 3 1100"), (Progress(game.Player.PlayerData), Progress(server.RecordOf(Id)!)));
     }
 
+    [Fact]
+    public void A_copy_of_a_server_begun_afresh_that_holds_only_the_kinds_saved_since_takes_none_of_the_others_away()
+    {
+        // The server lost its file and began again empty: the other device's next save gives it its coins alone.
+        using var afresh = new RealServer();
+        Http.Transport = afresh;
+        game.Inventory.SetPlayerCoins(game.Coins + 50);
+        game.Run(2);
+
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        Http.Transport = afresh;
+        game.Restart().UntilHome().Run(2);
+
+        Assert.Equal(("30 0 1050", "30 0 1050"), (Progress(game.Player.PlayerData), Progress(afresh.RecordOf(Id)!)));
+        Assert.Equal(Id, game.Player.PlayerData.distinct_id);
+    }
+
     private void Open(PreferenceDatabase device, bool isServerDown = false)
     {
         Stage.Stop();
