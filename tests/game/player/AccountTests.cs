@@ -128,6 +128,32 @@ public sealed class AccountTests : IDisposable
         Assert.False(game.Player.IsAccountLogn);
     }
 
+    [Fact]
+    public void A_login_on_a_second_device_made_before_its_start_has_read_the_server_waits_for_that_read()
+    {
+        using (var first = OnDevice(1, level: 40))
+        {
+            LogIn(first, "ann");
+        }
+
+        using var second = OnDevice(2, level: 7);
+        server.IsHolding = true;
+        second.Restart().Run(1);
+        LogIn(second, "ann");
+        second.Player.SetPlayerLevel(8);
+        second.Run(1);
+        Assert.False(second.Player.IsAccountLogn);
+
+        server.Release();
+        second.Run(2);
+
+        Assert.Equal((true, 40, 4000), (second.Player.IsAccountLogn, second.Player.GetPlayerLevel(), second.Coins));
+        Assert.Equal((40, 8), (server.RecordOf("test-device-1")!.playerLevel, server.RecordOf("test-device-2")!.playerLevel));
+        second.Player.SetPlayerLevel(41);
+        second.Run(1);
+        Assert.Equal((41, 8), (server.RecordOf("test-device-1")!.playerLevel, server.RecordOf("test-device-2")!.playerLevel));
+    }
+
     public void Dispose() => server.Dispose();
 
     private static void LogIn(TestGame game, string account)

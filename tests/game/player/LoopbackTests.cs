@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -19,7 +20,10 @@ public sealed class LoopbackTests
         {
             var body = await new StreamReader(http.Request.Body).ReadToEndAsync();
             http.Response.Headers[ServerMark.OwnHeader] = "1";
-            await http.Response.WriteAsync($"{http.Request.Method} {http.Request.Path} {http.Request.ContentType}{body}");
+
+            // What it heard, in an answer of the server's form, which alone the game takes.
+            var heard = $"{http.Request.Method} {http.Request.Path} {http.Request.ContentType}{body}";
+            await http.Response.WriteAsync(JsonSerializer.Serialize(new { code = 1, heard }));
         });
         await echo.StartAsync();
         using var game = TestGame.Empty();
@@ -30,7 +34,7 @@ public sealed class LoopbackTests
         void Expect(string path, string members, Action<Action<string?>> send)
         {
             string? heard = null;
-            send(text => heard = text ?? "no response");
+            send(text => heard = text is null ? "no response" : JsonElement.Parse(text).GetProperty("heard").GetString());
             StepUntil(game, () => heard is not null);
             Assert.Equal($$"""POST /mossHaven/v1/{{path}} {"project":1,"platform":2,{{members}}}""".Replace('\'', '"'), heard);
         }

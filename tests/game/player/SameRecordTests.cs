@@ -154,6 +154,46 @@ public sealed class SameRecordTests : IDisposable
         Assert.True(game.Root.TradeUnionService.IsLeader);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_success_page_of_a_go_between_on_the_starts_read_is_no_copy_and_lets_nothing_over_the_servers(
+        bool bearsServersMark)
+    {
+        Win();
+        var between = new GoBetween(server).Page(200, MatchGameConst.QueryUserInfoWebURL, bearsServersMark);
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        Http.Transport = between;
+        game.Restart().Run(2);
+        game.Inventory.SetPlayerCoins(game.Coins - 200);
+        game.Run(2);
+        Assert.Equal((30, 31), (game.Player.GetPlayerLevel(), ServerLevel));
+
+        between.Pass();
+        game.UntilHome().Run(64);
+
+        Assert.Equal(("31 3 1100", "31 3 1100"), (Progress(game.Player.PlayerData), Progress(server.RecordOf(Id)!)));
+    }
+
+    [Fact]
+    public void A_copy_of_a_server_begun_afresh_that_holds_only_the_kinds_saved_since_takes_none_of_the_others_away()
+    {
+        // The server lost its file and began again empty: the other device's next save gives it its coins alone.
+        using var afresh = new RealServer();
+        Http.Transport = afresh;
+        game.Inventory.SetPlayerCoins(game.Coins + 50);
+        game.Run(2);
+
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        Http.Transport = afresh;
+        game.Restart().UntilHome().Run(2);
+
+        Assert.Equal(("30 0 1050", "30 0 1050"), (Progress(game.Player.PlayerData), Progress(afresh.RecordOf(Id)!)));
+        Assert.Equal(Id, game.Player.PlayerData.distinct_id);
+    }
+
     private void Open(PreferenceDatabase device, bool isServerDown = false)
     {
         Stage.Stop();

@@ -71,12 +71,21 @@ public sealed class ServerAnswerTests
         Assert.Equal(Reading.Later, Read(ServerAnswer.Of(null)));
     }
 
-    [Fact]
-    public void A_success_that_bears_the_servers_mark_is_taken_with_an_empty_body_too()
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(304, "")]
+    [InlineData(200, "{\"code\":1,\"da")]
+    [InlineData(200, "<html><body>Saved</body></html>")]
+    [InlineData(200, "[1]")]
+    [InlineData(200, "{\"code\":\"1\"}")]
+    public void A_success_under_the_servers_mark_that_holds_no_whole_answer_is_owed_again(int status, string body)
     {
-        var answer = ServerAnswer.Of(new HttpReply(200, []) { Headers = ServerMark.Headers() });
+        var answer = ServerAnswer.Of(new HttpReply(status, Encoding.UTF8.GetBytes(body))
+        {
+            Headers = ServerMark.Headers(),
+        });
 
-        Assert.Equal((Reading.Taken, ""), (Read(answer), answer.Text));
+        Assert.Equal((false, Reading.Later), (answer.IsServers, Read(answer)));
     }
 
     [Theory]

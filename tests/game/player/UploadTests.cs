@@ -13,12 +13,17 @@ public sealed class UploadTests : IDisposable
     private readonly RealServer real = new();
 
     [Theory]
-    [InlineData(400)]
-    [InlineData(403)]
-    [InlineData(404)]
-    public void What_a_go_betweens_page_refused_reaches_the_server_once_it_passes(int status)
+    [InlineData(400, false)]
+    [InlineData(403, false)]
+    [InlineData(404, false)]
+    [InlineData(200, true)]
+    [InlineData(304, true)]
+    public void What_a_go_betweens_page_refused_reaches_the_server_once_it_passes(int status, bool bearsServersMark)
     {
-        var between = new GoBetween(real).Page(status);
+        // A cache or a rewriting proxy may pass the server's headers on over a page of its own, here on the saves alone.
+        var between = bearsServersMark
+            ? new GoBetween(real).Page(status, SaveUserInfoWebURL, isServers: true)
+            : new GoBetween(real).Page(status);
         using var game = TestGame.As(new TestPlayer(31), server: between);
         game.Player.SetPlayerLevel(32);
         game.Run(5);

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -25,6 +26,50 @@ public sealed class SaveOrderTests : IDisposable
 
         Assert.Equal(level, Level(server, userId));
         Assert.Equal(ranked, string.Join(' ', server.Ranking().Select(row => row.GetProperty("6").GetString()).Order()));
+    }
+
+    [Theory]
+    [InlineData("\"a\"", "-1")]
+    [InlineData("\"a\"", "0")]
+    [InlineData("\"a\"", "6.5")]
+    [InlineData("\"a\"", "9223372036854775808")]
+    [InlineData("\"a\"", "\"7\"")]
+    [InlineData("\"a\"", null)]
+    [InlineData("\"a b\"", "7")]
+    [InlineData("\"\"", "7")]
+    [InlineData("7", "7")]
+    [InlineData("10 KB", "7")]
+    [InlineData(null, "7")]
+    public void A_place_but_a_whole_number_above_0_under_a_short_key_is_refused_and_uses_up_nothing(
+        string? device, string? order)
+    {
+        using var server = new TestServer();
+        Save(server, "ann", """{"6":9}""", "a", 5);
+        device = device == "10 KB" ? $"\"{new string('a', 10 << 10)}\"" : device;
+        var place = (device is null ? "" : $",\"device\":{device}") + (order is null ? "" : $",\"order\":{order}");
+        byte[] Body(string place) => Encoding.UTF8.GetBytes(
+            """{"project":1,"platform":2,"userId":"ann","data":"{\"6\":3}" """.TrimEnd() + place + "}");
+
+        Assert.Equal(400, server.Post("saveUserInfo", Body(place)).Status);
+        Assert.Equal(9, Level(server, "ann"));
+        Assert.Equal(200, server.Post("saveUserInfo", Body(""","device":"a","order":6""")).Status);
+        Assert.Equal(3, Level(server, "ann"));
+    }
+
+    [Fact]
+    public void A_save_refused_for_the_record_it_would_leave_uses_up_no_number()
+    {
+        using var server = new TestServer();
+
+        // Each member within its bound, together past the record's.
+        var members = Enumerable.Range(10, 5).ToDictionary(kind => $"{kind}", _ => new string('x', 60 << 10));
+        var data = JsonSerializer.Serialize(members);
+        var body = JsonSerializer.SerializeToUtf8Bytes(
+            new { project = 1, platform = 2, userId = "ann", data, device = "a", order = 6 });
+
+        Assert.Equal(413, server.Post("saveUserInfo", body).Status);
+        Save(server, "ann", """{"6":10}""", "a", 6);
+        Assert.Equal(10, Level(server, "ann"));
     }
 
     [Fact]

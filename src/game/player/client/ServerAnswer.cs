@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>
@@ -17,6 +19,7 @@ public readonly record struct ServerAnswer(
     private const int TooLarge = 413;
     private const int TooMany = 429;
     private const int Unavailable = 503;
+    private const string CodeMember = "code";
 
     // Longer, the body is no message of the game server's, such as a page of a proxy.
     private const int MaxRefusalLength = 200;
@@ -55,8 +58,9 @@ public readonly record struct ServerAnswer(
     private bool RefusesEverything => Reason is ServerReason.Damaged or ServerReason.Stopped or ServerReason.FileLost;
 
     /// <summary>
-    /// Reads a reply, or none: only a success that bears the server's mark is taken, whatever its body holds, so that a
-    /// go-between's own page of success, JSON or not, is never taken for the server's answer.
+    /// Reads a reply, or none: only a success that bears the server's mark and holds its whole answer is taken, so that a
+    /// go-between's own page of success, JSON or not, is never taken for the server's answer, nor is a body that a cache
+    /// or a cut connection left empty or short under the server's headers.
     /// </summary>
     public static ServerAnswer Of(HttpReply? reply)
     {
@@ -68,12 +72,29 @@ public readonly record struct ServerAnswer(
         var isServers = ServerMark.IsServers(reply);
         if (reply.IsSuccess && isServers)
         {
-            return new ServerAnswer(reply.Text, reply.Status, "", IsServers: true);
+            return IsWholeAnswer(reply.Body)
+                ? new ServerAnswer(reply.Text, reply.Status, "", IsServers: true)
+                : new ServerAnswer(null, reply.Status, "The reply holds no whole answer", IsServers: false);
         }
 
         return isServers
             ? new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply))
             : new ServerAnswer(null, reply.Status, reply.Message, IsServers: false);
+    }
+
+    /// <summary>Every answer of the server's is a JSON object with a numeric code.</summary>
+    private static bool IsWholeAnswer(byte[] body)
+    {
+        try
+        {
+            using var answer = JsonDocument.Parse(body);
+            return answer.RootElement.ValueKind == JsonValueKind.Object
+                && answer.RootElement.TryGetProperty(CodeMember, out var code) && code.ValueKind == JsonValueKind.Number;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

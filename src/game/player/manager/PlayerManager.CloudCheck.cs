@@ -152,7 +152,7 @@ public sealed partial class PlayerManager
         var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
         if (IsCopyUnread && cloud is not null && KeepsServers(cloud, local))
         {
-            kept = cloud;
+            kept = Over(local, map!);
             playerPrefService.SetPlayerData(kept);
             isRestored = true;
         }
@@ -162,6 +162,22 @@ public sealed partial class PlayerManager
         playerPrefService.SetCloudAwaitedKinds([]);
         noticeId = isRestored ? RestoredId : noticeId;
         return (kept, isRestored);
+    }
+
+    /// <summary>
+    /// The server's copy, with this device's values for the kinds that it lacks: a server that began afresh holds only the
+    /// kinds saved since, and would otherwise take the rest of the progress away on every device.
+    /// </summary>
+    private static PlayerData Over(PlayerData local, IReadOnlyDictionary<string, string> map)
+    {
+        var laid = new PlayerData();
+        foreach (var kind in PlayerData.AllKinds)
+        {
+            PlayerData.ParsingJsonData(laid, kind, PlayerData.ToText(local, kind));
+        }
+
+        PlayerData.ToPlayerData(map, laid);
+        return laid;
     }
 
     private bool ChangesRecord(PlayerData? cloud, IReadOnlyDictionary<string, string>? map) =>
