@@ -10,7 +10,6 @@ public sealed record TestPlayer(int Level = 30)
     private const int PassGuideTask = 1;
 
     /// <summary>The time <see cref="Save"/> gave the record, which tells it from a server's save that the start took.</summary>
-    private DateTime savedAt;
 
     public int Coins { get; init; } = MatchGameConst.PLAYER_INITIAL_COIN;
 
@@ -53,12 +52,6 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
-    /// <summary>
-    /// A device made at this level that has not yet met the server, as a fresh install is: its start waits for the
-    /// server's save of the id before it uploads anything, and takes that one wherever the server holds one.
-    /// </summary>
-    public bool IsNewDevice { get; init; }
-
     private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;
 
     /// <summary>Writes this player's save to the local store. Call it before the game starts.</summary>
@@ -89,28 +82,18 @@ public sealed record TestPlayer(int Level = 30)
         }
 
         Edit?.Invoke(data);
-        savedAt = data.changeDataLastTime;
 
         var store = new PlayerPrefService();
         store.SetUUID(id);
         store.SetPlayerData(data);
-        if (IsNewDevice)
-        {
-            store.SetIsCloudUnchecked(true);
-        }
     }
 
     /// <summary>
-    /// Fills the inventory of a started game, over whatever its first run granted; a new device's only where its start
-    /// kept this record, and not the server's save.
+    /// Fills the inventory of a started game, over whatever its first run granted. A server's copy of the id, read after,
+    /// is laid over it.
     /// </summary>
     public void Equip(GameStart root)
     {
-        if (IsNewDevice && root.PlayerManager.PlayerData.changeDataLastTime != savedAt)
-        {
-            return;
-        }
-
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
         if (PassGuidePaid && HasPassGuideBehind
             && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)
