@@ -52,6 +52,9 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
+    /// <summary>The server's version that the save stands in step with, as on the device that made it; none unless given.</summary>
+    public CloudVersion? Step { get; init; }
+
     private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;
 
     /// <summary>Writes this player's save to the local store. Call it before the game starts.</summary>
@@ -86,6 +89,7 @@ public sealed record TestPlayer(int Level = 30)
         var store = new PlayerPrefService();
         store.SetUUID(id);
         store.SetPlayerData(data);
+        store.SetCloudStep(Step);
     }
 
     /// <summary>
