@@ -52,7 +52,7 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
-    /// <summary>The server's version that the save stands in step with, as on the device that made it; none unless given.</summary>
+    /// <summary>The server's version that the save stands in step with, as on the device that made it; none by default.</summary>
     public CloudVersion? Step { get; init; }
 
     private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;

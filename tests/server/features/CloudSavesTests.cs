@@ -142,9 +142,12 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
             : (object)new { project = 1, platform = 2, userId, data, version, lineage, upload });
         var reply = JsonElement.Parse(server.Post("saveUserInfo", body).Text);
         var told = reply.GetProperty("version");
+        var changed = reply.TryGetProperty("data", out var member) && member.ValueKind == JsonValueKind.Object
+            ? member.GetRawText()
+            : null;
         return new(
             reply.GetProperty("code").GetInt32(), told.GetProperty("lineage").GetString()!, told.GetProperty("number").GetInt64(),
-            reply.TryGetProperty("data", out var changed) && changed.ValueKind == JsonValueKind.Object ? changed.GetRawText() : null);
+            changed);
     }
 
     private sealed record Saved(int Code, string Lineage, long Number, string? Changed);

@@ -73,7 +73,7 @@ public static class CopyRule
         ];
     }
 
-    /// <summary>The kind as the copy holds it, read into a record of its own, so that both are compared as written here.</summary>
+    /// <summary>The kind as the copy holds it, read into a record of its own: both are compared as written here.</summary>
     private static PlayerData Read(CloudCopy copy, UserDataType kind)
     {
         var theirs = new PlayerData();

@@ -195,6 +195,7 @@ public sealed partial class PlayerManager
         (lastMade, ownForced) = (null, []);
     }
 
-    /// <summary>The current record, laid whole over whatever the server holds under the id: it stands in step with that.</summary>
-    private void ForceWhole(string userId, PlayerData data) => ownForced.Add(uploads.Force(userId, data, PlayerData.AllKinds));
+    /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
+    private void ForceWhole(string userId, PlayerData data) =>
+        ownForced.Add(uploads.Force(userId, data, PlayerData.AllKinds));
 }

@@ -76,6 +76,6 @@ public sealed partial class PlayerManager : IRecordUploads
         playerPrefService.SetCloudStep(version);
     }
 
-    /// <summary>As the device's own id is written: 32 hexadecimal digits, which the server takes as a key of the client's.</summary>
+    /// <summary>32 hexadecimal digits, as the device's own id, which the server takes as a key of the client's.</summary>
     private static string NewUploadId() => RandomNumberGenerator.GetHexString(UploadIdDigits, lowercase: true);
 }
