@@ -39,12 +39,11 @@ internal static class PlayCommand
     private static void Run(int? level, DateTime? now, int seed, string? server, string id, string? kept, bool quick)
     {
         // The pass's first reward, which the guide behind the player claimed, is paid as a player's would be. A new profile
-        // is a new device, which gives way to any save of the id on the server.
+        // never stood in step with the server's save of its id: what that holds is laid over it, but a lower level.
         var player = new TestPlayer(Math.Max(1, level ?? 1))
         {
             TimeBundleSeen = false,
             PassGuidePaid = true,
-            IsNewDevice = true,
         };
         var isNew = kept is null || !Directory.Exists(kept) || !Directory.EnumerateFileSystemEntries(kept).Any();
         var profile = kept is null ? Directory.CreateTempSubdirectory("tallowmere-") : Directory.CreateDirectory(kept);

@@ -1,12 +1,14 @@
 namespace Tallowmere.Server;
 
-/// <summary>One record map for each user id.</summary>
+/// <summary>
+/// One record map for each user id, and its version. An upload that names the version it builds on is laid only over
+/// that version; otherwise nothing is laid and the device is told what changed since, to lay over its own record and send
+/// what is left. The server never decides between two devices' values: the device that hears of both does.
+/// </summary>
 internal sealed class CloudSaves : IServerFeature
 {
-    private const int NoRecordCode = 102;
-
     public string Schema =>
-        $"CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL); {SaveOrder.Schema}";
+        $"CREATE TABLE IF NOT EXISTS saves (user_id TEXT PRIMARY KEY, map TEXT NOT NULL); {RecordVersion.Schema}";
 
     public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query, ReadsOnly: true), new("/v1/saveUserInfo", Save)];
 
@@ -17,19 +19,29 @@ internal sealed class CloudSaves : IServerFeature
     public static bool Has(Sql sql, string userId) =>
         sql.Query($"SELECT 1 FROM saves WHERE user_id = {userId}", _ => true).Count > 0;
 
-    private static Reply Query(Request request, Sql sql) =>
-        Find(sql, request.UserId) is { } save ? Reply.Done(save.Members) : new Reply(NoRecordCode);
+    private static Reply Query(Request request, Sql sql) => Find(sql, request.UserId) is { } save
+        ? Reply.Done(save.Members) with { Version = RecordVersion.Of(sql, request.UserId).Told(withKinds: true) }
+        : new Reply(ReplyCode.NoRecord);
 
     private static Reply Save(Request request, Sql sql)
     {
-        var (userId, upload, place) = (request.UserId, request.EmbeddedObject("data"), SaveOrder.Of(request));
-        if (place?.TryKeep(sql, userId) == false)
+        var (userId, upload, basis) = (request.UserId, request.EmbeddedObject("data"), UploadBasis.Of(request));
+        var (save, version) = (Find(sql, userId), RecordVersion.Of(sql, userId));
+        if (basis is not null && basis.Upload == version.LastUpload)
         {
-            // The record took a later upload from that device, which this one would undo: done, so that it goes no more.
-            return Reply.Done();
+            // Laid already: its answer was lost on the way, or a go-between passed it on twice.
+            return Reply.Done() with { Version = version.Told(withKinds: false) };
         }
 
-        if (Find(sql, userId) is not { } save)
+        if (basis is not null && !version.IsBasisOf(basis))
+        {
+            return new Reply(ReplyCode.NotInStep, version.ChangedSince(basis, save))
+            {
+                Version = version.Told(withKinds: true),
+            };
+        }
+
+        if (save is null)
         {
             // An id that a team or a star list took first was counted then.
             if (!KnownPlayers.IsKnown(sql, userId))
@@ -40,9 +52,10 @@ internal sealed class CloudSaves : IServerFeature
             save = new RecordMap([]);
         }
 
-        save.Merge(upload);
+        var laid = version.After(save.Merge(upload), basis?.Upload);
         sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
+        laid.Store(sql, userId);
         Ranking.Update(sql, userId, save);
-        return Reply.Done();
+        return Reply.Done() with { Version = laid.Told(withKinds: false) };
     }
 }

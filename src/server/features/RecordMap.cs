@@ -37,9 +37,10 @@ internal sealed class RecordMap(Dictionary<string, JsonElement> members)
 
     public int PlayerLevel() => int.TryParse(TextOf(Level), CultureInfo.InvariantCulture, out var level) ? level : 0;
 
-    /// <summary>Most uploads are partial: the members they lack stay.</summary>
-    public void Merge(JsonElement upload)
+    /// <summary>Most uploads are partial: the members they lack stay. Answers the members whose value changed.</summary>
+    public List<string> Merge(JsonElement upload)
     {
+        List<string> changed = [];
         foreach (var member in upload.EnumerateObject())
         {
             if (JsonMarshal.GetRawUtf8Value(member.Value).Length > MaxMemberBytes)
@@ -48,8 +49,20 @@ internal sealed class RecordMap(Dictionary<string, JsonElement> members)
                     $"A member of data passes {MaxMemberBytes} bytes", StatusCodes.Status413PayloadTooLarge);
             }
 
-            members[member.Name] = IsValid(member) ? member.Value : throw new BadRequestException("data holds a bad member");
+            if (!IsValid(member))
+            {
+                throw new BadRequestException("data holds a bad member");
+            }
+
+            if (!members.TryGetValue(member.Name, out var was) || !JsonElement.DeepEquals(was, member.Value))
+            {
+                changed.Add(member.Name);
+            }
+
+            members[member.Name] = member.Value;
         }
+
+        return changed;
     }
 
     private static bool IsValid(JsonProperty member) => member switch

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tallowmere.Server;
 
@@ -6,6 +7,10 @@ namespace Tallowmere.Server;
 internal sealed record Reply(int Code, object? Data = null)
 {
     private const int DoneCode = 1;
+
+    /// <summary>Where the record of a save stands, for the cloud saves' replies alone.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public object? Version { get; init; }
 
     public static Reply Done(object? data = null) => new(DoneCode, data);
 

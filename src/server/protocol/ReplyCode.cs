@@ -25,4 +25,10 @@ internal static class ReplyCode
 
     /// <summary>That help request takes no more from this giver.</summary>
     public const int CannotGive = 108;
+
+    /// <summary>
+    /// The upload builds on another version of the record than the one there: nothing was laid, and the reply holds the
+    /// version and what changed since the one named.
+    /// </summary>
+    public const int NotInStep = 109;
 }

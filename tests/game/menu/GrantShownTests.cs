@@ -307,6 +307,7 @@ public sealed class GrantShownTests : IDisposable
                 Named(data);
                 data.userStarRankData = cloud.userStarRankData;
             },
+            Step = contest.VersionOf("test-device-1"),
         };
         game = TestGame.As(player, new GameSettings(), contest, now: new DateTime(2026, 4, 16, 9, 0, 0));
         var window = game.UntilShown<StarRankRewardWindow>();

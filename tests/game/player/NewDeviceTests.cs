@@ -11,17 +11,17 @@ public sealed class NewDeviceTests
 
     /// <summary>
     /// A device made at level 12 on a server that holds its id at a level, or not at all (0), reached at the start or
-    /// only a while after it: the server's save is kept wherever there is one, here and on the server. The device's own
-    /// coins are filled in only where its start kept its own save.
+    /// only a while after it: the server's save is laid over it wherever there is one, here and on the server, but for a
+    /// lower level. The device's own coins stay only where the server holds no save.
     /// </summary>
     [Theory]
     [InlineData(31, false, 31, ServerCoins)]
     [InlineData(31, true, 31, ServerCoins)]
     [InlineData(12, false, 12, ServerCoins)]
-    [InlineData(5, false, 5, ServerCoins)]
+    [InlineData(5, false, 12, ServerCoins)]
     [InlineData(0, false, 12, DeviceCoins)]
     [InlineData(0, true, 12, DeviceCoins)]
-    public void A_new_device_gives_way_to_the_servers_save_of_its_id(
+    public void A_new_device_takes_the_servers_save_of_its_id_but_a_lower_level(
         int serverLevel, bool isDownAtStart, int keptLevel, int keptCoins)
     {
         using var server = new RealServer();
@@ -32,7 +32,7 @@ public sealed class NewDeviceTests
         }
 
         server.IsDown = isDownAtStart;
-        using var game = TestGame.As(new TestPlayer(12) { IsNewDevice = true, Coins = DeviceCoins }, server: server);
+        using var game = TestGame.As(new TestPlayer(12) { Coins = DeviceCoins }, server: server);
         game.Run(2);
         server.IsDown = false;
         game.Run(AMinute);

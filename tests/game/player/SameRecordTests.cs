@@ -1,3 +1,6 @@
+using System.Text;
+using Tallowmere.Server;
+
 namespace Tallowmere.Game.Tests;
 
 /// <summary>Two devices that save under one record, as after a login on a second device, on one server.</summary>
@@ -22,7 +25,7 @@ public sealed class SameRecordTests : IDisposable
         // The second device's first start takes the first one's record, as a login there does.
         Stage.Stop();
         Preferences.Database = deviceB;
-        new TestPlayer(30) { IsNewDevice = true }.Save(Id);
+        new TestPlayer(30).Save(Id);
         game.Restart().Run(2);
         Assert.Equal(30, game.Player.GetPlayerLevel());
     }
@@ -39,20 +42,33 @@ public sealed class SameRecordTests : IDisposable
 
     /// <summary>
     /// Device B wins a level, or not; device A then starts on its store with the server away, spends coins without
-    /// winning, and starts again with the server back, or starts once with it there. Kept, here and on the server: the
-    /// record that changed last, but for what A plays while it has not read the server's copy.
+    /// winning, and starts again with the server back, or starts once with it there, its clock a day behind B's or
+    /// not. Kept, here and on the server: what changed on B, and what changed only on A, but B's coins where both
+    /// changed them; the level and stars won on B whatever A did.
     /// </summary>
     [Theory]
-    [InlineData(true, false, "31 3 1100")]
-    [InlineData(false, true, "30 0 800")]
-    [InlineData(true, true, "30 0 800")]
-    [InlineData(false, false, "30 0 1000")]
-    public void A_start_keeps_the_record_that_changed_later_than_the_one_it_began_on(
-        bool isWonOnB, bool isPlayedOfflineOnA, string kept)
+    [InlineData(true, false, false, "31 3 1100")]
+    [InlineData(false, true, false, "30 0 800")]
+    [InlineData(true, true, false, "31 3 1100")]
+    [InlineData(true, true, true, "31 3 1100")]
+    [InlineData(false, false, false, "30 0 1000")]
+    [InlineData(true, false, true, "31 3 1100")]
+    public void A_start_takes_what_changed_on_the_other_device_whatever_the_clocks_say(
+        bool isWonOnB, bool isPlayedOfflineOnA, bool isAsClockBehind, string kept)
     {
+        if (isAsClockBehind)
+        {
+            game.Skip(TimeSpan.FromDays(1));
+        }
+
         if (isWonOnB)
         {
             Win();
+        }
+
+        if (isAsClockBehind)
+        {
+            game.Skip(TimeSpan.FromDays(-1));
         }
 
         Open(deviceA, isServerDown: isPlayedOfflineOnA);
@@ -69,14 +85,12 @@ public sealed class SameRecordTests : IDisposable
     [Fact]
     public void Both_open_at_once_each_winning_a_level_show_the_same_record_after_each_restarts_and_stay_so()
     {
-        // A wins while B plays on the record that both started with; B's win then lands on the server after A's.
-        using var startedWith = new RealServer();
-        startedWith.Post(
-            MatchGameConst.SaveUserInfoWebURL,
-            new { project = 1, platform = 2, userId = Id, data = PlayerData.ToDataString(server.RecordOf(Id)!) });
+        // B reads the record as both opened on it, and plays on it while its saves find no way through: A wins
+        // meanwhile, and B's win lands after A's, on the version before it.
+        var startedWith = server.Post(MatchGameConst.QueryUserInfoWebURL, new { project = 1, platform = 2, userId = Id });
         Open(deviceA);
         Win();
-        var onB = new StaleFirstAnswer(server, startedWith);
+        var onB = new StaleAndCut(server, startedWith);
         Stage.Stop();
         Preferences.Database = deviceB;
         Http.Transport = onB;
@@ -84,10 +98,12 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(30, game.Player.GetPlayerLevel());
         game.Player.SetPlayerNick("B");
         Win();
+        onB.IsCut = false;
+        game.Run(64);
         Http.Transport = server;
 
         var seen = new List<string>();
-        foreach (var device in new[] { deviceA, deviceB, deviceA, deviceB, deviceA })
+        foreach (var device in new[] { deviceB, deviceA, deviceB, deviceA, deviceB })
         {
             Open(device);
             seen.Add($"{Progress(game.Player.PlayerData)} {game.Player.GetPlayerNick()}");
@@ -222,10 +238,15 @@ public sealed class SameRecordTests : IDisposable
         $"{data.playerLevel} {data.userLevelScore.levelWinStarNum.Skip(29).Sum()} "
         + $"{KnapsackItemMgr.CoinsIn(data.userKnapasack)}";
 
-    /// <summary>Answers the first read with the record as both devices opened on it, before the other's win.</summary>
-    private sealed class StaleFirstAnswer(RealServer server, RealServer startedWith) : IHttpTransport
+    /// <summary>
+    /// Answers the first read with the record as both devices opened on it, before the other's win, and lets no save
+    /// through while cut.
+    /// </summary>
+    private sealed class StaleAndCut(RealServer server, string startedWith) : IHttpTransport
     {
         private bool isAnswered;
+
+        public bool IsCut { get; set; } = true;
 
         public void Send(HttpPost post, Action<HttpReply?> done)
         {
@@ -233,7 +254,13 @@ public sealed class SameRecordTests : IDisposable
             if (!isAnswered && isRead)
             {
                 isAnswered = true;
-                startedWith.Send(post, done);
+                done(OwnReplies.Answered(Encoding.UTF8.GetBytes(startedWith)));
+                return;
+            }
+
+            if (IsCut && !isRead)
+            {
+                done(null);
                 return;
             }
 

@@ -86,12 +86,15 @@ public sealed class SavingTests
         Assert.Contains(game.Log.Errors, line => line.Contains(key));
     }
 
-    /// <summary>What a reinstall played from nothing began apart from the player's save, and gives way to it.</summary>
+    /// <summary>
+    /// What a reinstall played from nothing began apart from the player's save, and gives way to it, but for the levels
+    /// and stars it won, which are never taken back.
+    /// </summary>
     [Theory]
-    [InlineData("40 0 1000", "1 0 1000")]
-    [InlineData("1 0 1000", "3 2 9000")]
+    [InlineData("40 0 1000", "1 0 1000", "40 0 1000")]
+    [InlineData("1 0 1000", "3 2 9000", "3 2 1000")]
     public void A_reinstall_started_offline_uploads_nothing_until_the_server_answers_then_takes_the_servers_save(
-        string cloud, string offline)
+        string cloud, string offline, string kept)
     {
         using var server = new RealServer();
         using var game = TestGame.Online(server);
@@ -105,7 +108,7 @@ public sealed class SavingTests
 
         server.IsDown = false;
         game.Restart().Run(1);
-        Assert.Equal((cloud, cloud), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
+        Assert.Equal((kept, kept), (Progress(game.Player.PlayerData), Progress(server.RecordOf(id)!)));
     }
 
     [Theory]

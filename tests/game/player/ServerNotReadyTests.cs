@@ -42,7 +42,7 @@ public sealed class ServerNotReadyTests
         game.Run(AMinute);
 
         Assert.Equal((keptLevel, keptLevel), (game.Player.GetPlayerLevel(), real.RecordOf(id)?.playerLevel));
-        Assert.Equal(isReinstall, game.Log.Lines.Any(line => line.Contains("newer save is kept, the server's")));
+        Assert.Equal(isReinstall, game.Log.Lines.Any(line => line.Contains(": taken ")));
         var asked = server.Queries;
         game.Run(AMinute);
         Assert.Equal(asked, server.Queries);

@@ -158,81 +158,108 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
-    public void Each_send_goes_under_a_greater_number_across_a_deletion_and_a_kill()
+    public void A_save_whose_answer_is_lost_goes_again_as_it_was_and_is_laid_once()
     {
         var late = new LateGoBetween(real);
         using var game = TestGame.As(new TestPlayer(20), server: late);
         var id = game.Player.GetUserId();
         game.Run(1);
+
         late.KeepNextSave();
         game.Player.SetPlayerLevel(21);
+        game.Run(0.6f);
+        game.Player.SetPlayerNick("Ada");
         game.Run(5);
-        game.Player.ClearPlayerData();
-        game.Run(1);
-        Assert.False(real.RecordOf(id)?.HasProgress);
-
-        game.Player.SetPlayerLevel(22);
-        game.Run(1);
-        game.CrashAndRestart().Run(1);
-        game.Player.SetPlayerLevel(23);
+        late.PassOnLate();
         game.Run(1);
 
-        Assert.Equal(23, real.RecordOf(id)?.playerLevel);
-        var sent = late.Places();
-        Assert.Single(sent.Select(place => place.Device).Distinct());
-        Assert.Equal([.. sent.Select(place => place.Order).Distinct().Order()], sent.Select(place => place.Order));
-        Assert.Equal(["project", "platform", "userId", "data", "device", "order"], late.MembersOfLastSave());
+        var (held, again) = (late.Saves[^3], late.Saves[^2]);
+        Assert.Equal(held.GetRawText(), again.GetRawText());
+        Assert.Equal(["project", "platform", "userId", "data", "version", "lineage", "upload"], late.MembersOfLastSave());
+        Assert.Equal((21, "Ada"), (real.RecordOf(id)?.playerLevel, real.RecordOf(id)?.userNick));
     }
 
     [Fact]
-    public void A_kill_as_an_upload_leaves_makes_no_later_start_send_its_number_again()
+    public void A_kill_after_the_server_laid_an_upload_and_before_its_answer_came_loses_nothing_of_either()
     {
         var late = new LateGoBetween(real);
-        using var game = TestGame.As(new TestPlayer(20), server: late);
+        using var game = TestGame.As(new TestPlayer(20) { Coins = 500 }, server: late);
         var id = game.Player.GetUserId();
-        game.Player.SetPlayerLevel(21);
         game.Run(1);
 
-        // The store as a kill just when the next start's first upload leaves would leave it.
+        // The store as a kill just when the upload of the win leaves would leave it.
         PreferenceDatabase? survivor = null;
         late.AsNextSaveLeaves = () => survivor = Preferences.Database.Crash();
-        game.Restart().Run(1);
+        game.Player.SetPlayerLevel(21);
+        game.Inventory.SetPlayerCoins(600);
+        game.Run(1);
         (Preferences.Database, late.IsCut) = (survivor!, false);
         game.CrashAndRestart().Run(1);
-        game.Player.SetPlayerLevel(22);
+        game.Inventory.SetPlayerCoins(game.Coins + 50);
         game.Run(1);
 
-        var orders = late.Places().Select(place => place.Order).ToList();
-        Assert.Equal([.. orders.Distinct().Order()], orders);
-        Assert.Equal(22, real.RecordOf(id)?.playerLevel);
+        var saved = real.RecordOf(id)!;
+        Assert.Equal((21, 650), (game.Player.GetPlayerLevel(), game.Coins));
+        Assert.Equal((21, 650), (saved.playerLevel, KnapsackItemMgr.CoinsIn(saved.userKnapasack)));
+    }
+
+    /// <summary>A profile folder copied to another computer, or kept in step by a tool, and the original.</summary>
+    [Fact]
+    public void A_copied_profile_and_its_original_played_in_turn_each_win_on_the_server_and_on_both()
+    {
+        using var game = TestGame.As(new TestPlayer(30), server: real);
+        var id = game.Player.GetUserId();
+        game.Run(1);
+        Stage.Stop();
+        var original = Preferences.Database;
+        var copy = original.Crash();
+
+        List<int> levels = [];
+        foreach (var device in new[] { copy, original, copy, original, copy })
+        {
+            Preferences.Database = device;
+            game.Restart().Run(1);
+            game.Player.SetPlayerLevel(game.Player.GetPlayerLevel() + 1);
+            game.Run(1);
+            levels.Add(real.RecordOf(id)!.playerLevel);
+            Stage.Stop();
+        }
+
+        Assert.Equal([31, 32, 33, 34, 35], levels);
     }
 
     [Fact]
-    public void A_wiped_store_numbers_its_uploads_afresh_under_an_id_of_its_own()
+    public void A_profile_put_back_from_a_copy_taken_three_wins_earlier_takes_them_back_and_saves_on()
     {
-        var late = new LateGoBetween(real);
-        using var game = TestGame.Online(late);
+        using var game = TestGame.As(new TestPlayer(30) { Coins = 500 }, new GameSettings(), real);
         var id = game.Player.GetUserId();
-        foreach (var level in Enumerable.Range(21, 5))
+        game.Run(1);
+        Stage.Stop();
+        var backup = Preferences.Database.Crash();
+        game.Restart().Run(1);
+        foreach (var _ in Enumerable.Range(0, 3))
         {
-            game.Player.SetPlayerLevel(level);
+            game.Player.SetPlayerLevel(game.Player.GetPlayerLevel() + 1);
+            game.Inventory.SetPlayerCoins(game.Coins + 100);
             game.Run(1);
         }
 
-        SavingTests.Reinstall(game);
-        game.Run(1);
-        game.Player.SetPlayerLevel(26);
-        game.Run(1);
+        Stage.Stop();
+        Preferences.Database = backup;
+        game.Restart().UntilHome().Run(1);
+        Assert.Equal((33, 800), (game.Player.GetPlayerLevel(), game.Coins));
 
-        Assert.Equal(26, real.RecordOf(id)?.playerLevel);
-        Assert.Equal(2, late.Places().Select(place => place.Device).Distinct().Count());
+        game.Player.SetPlayerLevel(34);
+        game.Run(1);
+        Assert.Equal(34, real.RecordOf(id)?.playerLevel);
+        Assert.Equal(34, new PlayerPrefService().GetPlayerData().playerLevel);
     }
 
     public void Dispose() => real.Dispose();
 
     /// <summary>
     /// Whatever stands between the game and its server and holds a save past the game's wait, which then hears no
-    /// answer, and passes it on later; it notes the place in its device's order that each save comes with.
+    /// answer, and passes it on later; it notes each save that leaves the game.
     /// </summary>
     private sealed class LateGoBetween(IHttpTransport server) : IHttpTransport
     {
@@ -254,8 +281,8 @@ public sealed class UploadTests : IDisposable
             held.Clear();
         }
 
-        public List<(string Device, long Order)> Places() =>
-            [.. saves.Select(save => (save.GetProperty("device").GetString()!, save.GetProperty("order").GetInt64()))];
+        /// <summary>Every save that left the game, in the order it left.</summary>
+        public IReadOnlyList<JsonElement> Saves => saves;
 
         public List<string> MembersOfLastSave() => [.. saves[^1].EnumerateObject().Select(member => member.Name)];
 

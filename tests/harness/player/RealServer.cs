@@ -43,6 +43,14 @@ public sealed class RealServer : IHttpTransport, IDisposable
         return data;
     }
 
+    /// <summary>The version that the record of an id stands at, as a device in step with it keeps it.</summary>
+    public CloudVersion VersionOf(string id)
+    {
+        var reply = Call(MatchGameConst.QueryUserInfoWebURL, new { project = 1, platform = 2, userId = id });
+        var version = RecordText.FromJson<Answer>(reply.Text)?.version;
+        return version is null ? CloudVersion.None : new(version.lineage ?? "", version.number);
+    }
+
     /// <summary>Sends one request as another player's game would, and gives the reply's text.</summary>
     public string Post(string path, object body) => Call(path, body).Text;
 
@@ -71,5 +79,7 @@ public sealed class RealServer : IHttpTransport, IDisposable
     private HttpReply Call(string path, object body) =>
         server.Handle(GameServer.BasePath + path, Encoding.UTF8.GetBytes(RecordText.ToJson(body)));
 
-    private sealed record Answer(Dictionary<string, string>? data);
+    private sealed record Answer(Dictionary<string, string>? data, Version? version);
+
+    private sealed record Version(string? lineage, long number);
 }

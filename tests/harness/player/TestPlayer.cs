@@ -10,7 +10,6 @@ public sealed record TestPlayer(int Level = 30)
     private const int PassGuideTask = 1;
 
     /// <summary>The time <see cref="Save"/> gave the record, which tells it from a server's save that the start took.</summary>
-    private DateTime savedAt;
 
     public int Coins { get; init; } = MatchGameConst.PLAYER_INITIAL_COIN;
 
@@ -53,11 +52,8 @@ public sealed record TestPlayer(int Level = 30)
     /// <summary>Changes the save before the game reads it.</summary>
     public Action<PlayerData>? Edit { get; init; }
 
-    /// <summary>
-    /// A device made at this level that has not yet met the server, as a fresh install is: its start waits for the
-    /// server's save of the id before it uploads anything, and takes that one wherever the server holds one.
-    /// </summary>
-    public bool IsNewDevice { get; init; }
+    /// <summary>The server's version that the save stands in step with, as on the device that made it; none by default.</summary>
+    public CloudVersion? Step { get; init; }
 
     private bool HasPassGuideBehind => PassGuideSeen && Level > MatchGameConst.CandyPassStartLevel;
 
@@ -89,28 +85,19 @@ public sealed record TestPlayer(int Level = 30)
         }
 
         Edit?.Invoke(data);
-        savedAt = data.changeDataLastTime;
 
         var store = new PlayerPrefService();
         store.SetUUID(id);
         store.SetPlayerData(data);
-        if (IsNewDevice)
-        {
-            store.SetIsCloudUnchecked(true);
-        }
+        store.SetCloudStep(Step);
     }
 
     /// <summary>
-    /// Fills the inventory of a started game, over whatever its first run granted; a new device's only where its start
-    /// kept this record, and not the server's save.
+    /// Fills the inventory of a started game, over whatever its first run granted. A server's copy of the id, read after,
+    /// is laid over it.
     /// </summary>
     public void Equip(GameStart root)
     {
-        if (IsNewDevice && root.PlayerManager.PlayerData.changeDataLastTime != savedAt)
-        {
-            return;
-        }
-
         root.KnapsackItemMgr.SetPlayerCoins(Coins);
         if (PassGuidePaid && HasPassGuideBehind
             && root.CandyPassService.PassTasks.FirstOrDefault(task => task.ID == PassGuideTask) is { } first)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
@@ -14,6 +15,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
 
     // The first byte of a page that is a leaf of an index.
     private const byte IndexLeafPage = 0x0A;
+    private const byte IndexInteriorPage = 0x02;
 
     // Far longer than anything here takes: only a failure waits for it.
     private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
@@ -361,16 +363,52 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         var path = livedIn.CopyTo(folder);
         var bytes = File.ReadAllBytes(path);
         var lost = PlayerId(Players / 2);
-        bytes[IndexedKeyAt(bytes, lost) + lost.Length - 1] ^= 0x01;
+        bytes[IndexedKeyAt(bytes, SavesIndexLeaves(path), lost) + lost.Length - 1] ^= 0x01;
         File.WriteAllBytes(path, bytes);
         return (path, bytes, lost);
     }
 
-    /// <summary>Where the key stands on a page of an index, as against the table's own rows.</summary>
-    private static int IndexedKeyAt(byte[] file, string key)
+    /// <summary>The leaf pages of the index of the saves' keys, numbered from 1, found from its root down.</summary>
+    private static HashSet<long> SavesIndexLeaves(string path)
     {
-        // The first page begins with the file's header, and holds the schema.
-        for (var page = PageBytes; page < file.Length; page += PageBytes)
+        long root;
+        using (var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT rootpage FROM sqlite_schema WHERE name = 'sqlite_autoindex_saves_1'";
+            root = (long)command.ExecuteScalar()!;
+        }
+
+        var file = File.ReadAllBytes(path);
+        HashSet<long> leaves = [];
+        void Walk(long number)
+        {
+            var page = (int)(number - 1) * PageBytes;
+            if (file[page] != IndexInteriorPage)
+            {
+                leaves.Add(number);
+                return;
+            }
+
+            // An interior page's header ends 12 bytes in, after the count of its cells and its right-most child.
+            var cells = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(page + 3));
+            Walk(BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(page + 8)));
+            for (var cell = 0; cell < cells; cell++)
+            {
+                var at = BinaryPrimitives.ReadUInt16BigEndian(file.AsSpan(page + 12 + (2 * cell)));
+                Walk(BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(page + at)));
+            }
+        }
+
+        Walk(root);
+        return leaves;
+    }
+
+    /// <summary>Where the key stands on a leaf page of the index, as against the table's own rows.</summary>
+    private static int IndexedKeyAt(byte[] file, HashSet<long> leaves, string key)
+    {
+        foreach (var page in leaves.Select(number => (int)(number - 1) * PageBytes))
         {
             var at = file.AsSpan(page, PageBytes).IndexOf(Encoding.UTF8.GetBytes(key));
             if (file[page] == IndexLeafPage && at >= 0)
@@ -379,7 +417,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
             }
         }
 
-        throw new InvalidOperationException($"{key} is on no page of an index");
+        throw new InvalidOperationException($"{key} is on no page of the index");
     }
 
     /// <summary>The file and its write-ahead log, byte for byte.</summary>

@@ -29,15 +29,14 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':\\'high\\'}'}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'4\\':{}}'}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9,\\'nick\\':\\'a\\'}'}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'','order':1}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a b','order':1}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':0}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':-1}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':'1'}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a','order':1.5}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':'a'}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','order':1}")]
-    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','device':7,'order':1}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','upload':'a'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':-1,'upload':'a'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':'1','upload':'a'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':1.5,'upload':'a'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a b'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':''}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','lineage':7}")]
     public void A_malformed_save_is_refused_and_changes_nothing(string body)
     {
         server.Save("ann", """{"6":3}""");
@@ -45,6 +44,36 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(400, server.Post("saveUserInfo", Encoding.UTF8.GetBytes(body.Replace('\'', '"'))).Status);
         Assert.Equal("""{"6":3}""", server.RecordOf("ann"));
         Assert.Single(server.Ranking());
+    }
+
+    /// <summary>
+    /// One record, uploads that name the version they build on: laid over that one only, a send again after a lost
+    /// answer told done, and one that builds on an older version told what changed since, with nothing laid.
+    /// </summary>
+    [Fact]
+    public void An_upload_is_laid_only_over_the_version_it_builds_on_and_is_otherwise_told_what_changed_since()
+    {
+        var first = Save("ann", """{"6":3,"4":"Ada"}""", version: 0, upload: "u1");
+        var (lineage, v1) = (first.Lineage, first.Number);
+        Assert.Equal((1, 1L), (first.Code, v1));
+
+        Assert.Equal((1, v1), Result(Save("ann", """{"6":3,"4":"Ada"}""", v1, "u2", lineage)));
+        var second = Save("ann", """{"6":4,"4":"Ada"}""", v1, "u3", lineage);
+        Assert.Equal((1, v1 + 1), Result(second));
+        Assert.Equal((1, v1 + 1), Result(Save("ann", """{"6":4}""", v1, "u3", lineage)));
+
+        // Another device that stood at the first version: nothing of it is laid.
+        var behind = Save("ann", """{"6":3,"4":"Bea","10":"x"}""", v1, "b1", lineage);
+        Assert.Equal((109, v1 + 1), Result(behind));
+        Assert.Equal("""{"6":4}""", behind.Changed);
+        Assert.Equal("""{"6":4,"4":"Ada"}""", server.RecordOf("ann"));
+
+        // Of another lineage, or none, it is told the whole record; an older game's upload is laid whatever came.
+        Assert.Equal("""{"6":4,"4":"Ada"}""", Save("ann", """{"6":1}""", v1 + 1, "c1", "other").Changed);
+        Assert.Equal((1, v1 + 2), Result(Save("ann", """{"4":"Cy"}""", version: null, upload: null)));
+        var query = server.Call("queryUserInfo", "ann");
+        Assert.Equal(v1 + 2, query.GetProperty("version").GetProperty("number").GetInt64());
+        Assert.Equal("""{"6":2,"4":3}""", query.GetProperty("version").GetProperty("kinds").GetRawText());
     }
 
     [Fact]
@@ -103,6 +132,25 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
     }
 
     public void Dispose() => server.Dispose();
+
+    private static (int Code, long Number) Result(Saved saved) => (saved.Code, saved.Number);
+
+    private Saved Save(string userId, string data, long? version, string? upload, string? lineage = null)
+    {
+        var body = JsonSerializer.SerializeToUtf8Bytes(version is null
+            ? new { project = 1, platform = 2, userId, data }
+            : (object)new { project = 1, platform = 2, userId, data, version, lineage, upload });
+        var reply = JsonElement.Parse(server.Post("saveUserInfo", body).Text);
+        var told = reply.GetProperty("version");
+        var changed = reply.TryGetProperty("data", out var member) && member.ValueKind == JsonValueKind.Object
+            ? member.GetRawText()
+            : null;
+        return new(
+            reply.GetProperty("code").GetInt32(), told.GetProperty("lineage").GetString()!, told.GetProperty("number").GetInt64(),
+            changed);
+    }
+
+    private sealed record Saved(int Code, string Lineage, long Number, string? Changed);
 
     private static void FillEveryField(PlayerData data)
     {

@@ -11,6 +11,7 @@ public sealed partial class PlayerHttpService
     private const int LongTimeOut = 10;
     private const int DoneCode = 1;
     private const int NoRecordCode = 102;
+    private const int NotInStepCode = 109;
 
     public PlayerHttpService(bool isUserHttp)
     {
@@ -48,14 +49,23 @@ public sealed partial class PlayerHttpService
 
     /// <summary>Success without a map means that the server knows for sure of no such record.</summary>
     public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?>? onCallback) =>
-        GetPlayerData(userId, (success, map, _) => onCallback?.Invoke(success, map));
+        GetPlayerData(userId, (success, copy, _) => onCallback?.Invoke(success, copy?.Map));
 
-    /// <summary>The same, with how the request ended: a server that asks to be tried again shortly can be.</summary>
-    public void GetPlayerData(string userId, Action<bool, Dictionary<string, string>?, ServerAnswer> onCallback) =>
+    /// <summary>
+    /// The same, with the record's version, and how the request ended: a server that asks to be tried again shortly can
+    /// be. A copy of no record is an empty map at no version.
+    /// </summary>
+    public void GetPlayerData(string userId, Action<bool, CloudCopy?, ServerAnswer> onCallback) =>
         HttpPostRequest(MatchGameConst.QueryUserInfoWebURL, Does.Read, Body(("userId", userId)), ShortTimeOut, answer =>
         {
             var reply = Parse<HttpResponseInfo>(answer.Text);
-            onCallback(reply?.code is DoneCode or NoRecordCode, reply?.code == DoneCode ? reply.data : null, answer);
+            var copy = reply?.code switch
+            {
+                DoneCode => CloudCopy.Of(reply.data ?? [], reply.version),
+                NoRecordCode => CloudCopy.Of([], null),
+                _ => null,
+            };
+            onCallback(copy is not null, copy, answer);
         });
 
     public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
@@ -64,28 +74,37 @@ public sealed partial class PlayerHttpService
     {
         if (IsUserHttp && saveList is { Count: > 0 })
         {
-            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), _ => { });
+            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), onCallback: null);
         }
     }
 
-    /// <summary>An upload of a record map, with how it ended: what the server did not take for now can be sent again.</summary>
-    public void SaveUserInfoRequest(string userId, string data, Action<ServerAnswer> onAnswer) =>
-        SaveUserInfoRequest(userId, data, null, onAnswer);
-
     /// <summary>
-    /// The same, with where it stands in its device's order, by which the server lays no upload over a later one from
-    /// that device; without it the server takes it whenever it comes.
+    /// An upload of a record map, with how it ended, and the version of the record it builds on, which the server lays it
+    /// over and no other: a record that moved on meanwhile answers what changed since. Without one it is laid whatever
+    /// came before.
     /// </summary>
-    public void SaveUserInfoRequest(
-        string userId, string data, (string Device, long Order)? place, Action<ServerAnswer> onAnswer) =>
+    public void SaveUserInfoRequest(string userId, string data, UploadBasis? basis, Action<ServerAnswer> onAnswer) =>
         HttpPostRequest(
             MatchGameConst.SaveUserInfoWebURL,
             Does.Change,
-            place is var (device, order)
-                ? Body(("userId", userId), ("data", data), ("device", device), ("order", order))
+            basis is var (lineage, number, upload)
+                ? Body(("userId", userId), ("data", data), ("version", number),
+                    ("lineage", lineage == "" ? null : lineage), ("upload", upload))
                 : Body(("userId", userId), ("data", data)),
             LongTimeOut,
             onAnswer);
+
+    /// <summary>
+    /// The server's answer to an upload: laid, at the version it names (none from a server that keeps none), or not in
+    /// step, with what changed since; neither for a code of a refusal.
+    /// </summary>
+    public static (bool IsLaid, CloudVersion? Version, CloudCopy? NotInStep) ReadSaveAnswer(string? text) =>
+        Parse<HttpResponseInfo>(text) switch
+        {
+            { code: DoneCode } reply => (true, CloudVersion.Of(reply.version), null),
+            { code: NotInStepCode } reply => (false, null, CloudCopy.Of(reply.data ?? [], reply.version)),
+            _ => (false, null, null),
+        };
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>
         HttpPostRequest(
@@ -173,7 +192,10 @@ public sealed partial class PlayerHttpService
         });
     }
 
-    internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data);
+    internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data, HttpVersionInfo? version);
+
+    /// <summary>Where the server's record stands; the kinds' numbers come only with a copy.</summary>
+    internal sealed record HttpVersionInfo(string? lineage, long number, Dictionary<string, long>? kinds);
 
     internal sealed record HttpRankingInfo(int code, List<Dictionary<string, string>?>? data);
 

@@ -45,13 +45,13 @@ public sealed partial class PlayerManager
             return;
         }
 
-        Fetch(deviceId, deviceData =>
+        Fetch(deviceId, (deviceData, copy) =>
         {
             deviceData ??= NewDeviceRecord(deviceId);
 
             // A bound device uploads its account's id as its own, and would come back logged in.
             deviceData.user_id = deviceId;
-            MakeCurrent(deviceData);
+            MakeCurrent(deviceData, copy.Version);
             RefreshServices();
         });
     }
@@ -60,22 +60,20 @@ public sealed partial class PlayerManager
     {
         playerPrefService.UserPrefs.Delete();
         preKnapasackData = null;
-        // The empty record replaces the server's copy, whatever that holds.
-        unreadSince = null;
         var accountId = UserData.account_id;
         var fresh = NewDeviceRecord(UserData.distinct_id);
         fresh.changeDataLastTime = Clock.Now;
-        MakeCurrent(fresh);
+        MakeCurrent(fresh, version: null);
 
-        // Replaces whatever of the old record still waits to go under the same id.
+        // The empty record replaces the server's copy, whatever that holds, and what of the old record still waits.
         if (fresh.distinct_id != "")
         {
-            uploads.Add(fresh.distinct_id, fresh, PlayerData.AllKinds);
+            ForceWhole(fresh.distinct_id, fresh);
         }
         else if (accountId != "")
         {
             var emptied = new PlayerData { user_id = accountId, account_id = accountId, changeDataLastTime = Clock.Now };
-            uploads.Add(accountId, emptied, PlayerData.AllKinds);
+            ForceWhole(accountId, emptied);
         }
 
         RefreshServices();
@@ -91,28 +89,32 @@ public sealed partial class PlayerManager
         data.isAppleLogin = info.isAppleLogin;
     }
 
-    private void RequestAccountData(PlayerAccountInfo info) => Fetch(info.account_id, accountData =>
+    private void RequestAccountData(PlayerAccountInfo info) => Fetch(info.account_id, (accountData, accountCopy) =>
     {
         if (accountData is null || accountData.distinct_id == "" || accountData.distinct_id == UserData.distinct_id)
         {
-            BindAccountData(info, UserData, accountData);
+            BindAccountData(info, (UserData, step), accountData, accountCopy.Version);
             return;
         }
 
-        Fetch(accountData.distinct_id, otherDevice =>
+        Fetch(accountData.distinct_id, (otherDevice, otherCopy) =>
         {
             if (otherDevice is not null)
             {
-                BindAccountData(info, otherDevice, accountData);
+                BindAccountData(info, (otherDevice, otherCopy.Version), accountData, accountCopy.Version);
             }
         });
     });
 
-    private void BindAccountData(PlayerAccountInfo info, PlayerData distinctData, PlayerData? accountData)
+    /// <param name="distinct">The device record, with the version it stands in step with.</param>
+    private void BindAccountData(
+        PlayerAccountInfo info, (PlayerData Data, CloudVersion? Version) distinct, PlayerData? accountData,
+        CloudVersion accountVersion)
     {
+        var distinctData = distinct.Data;
         if (accountData is { distinct_id: not "" })
         {
-            ResumeBoundDevice(info, distinctData);
+            ResumeBoundDevice(info, distinctData, distinct.Version);
         }
         else if (distinctData.account_id == "")
         {
@@ -121,11 +123,11 @@ public sealed partial class PlayerManager
                 PlayerData.CopyPlayerData(accountData, distinctData);
             }
 
-            BindDevice(info, distinctData);
+            BindDevice(info, distinctData, distinct.Version);
         }
         else if (accountData is not null)
         {
-            MakeCurrent(accountData);
+            MakeCurrent(accountData, accountVersion);
         }
         else
         {
@@ -135,7 +137,7 @@ public sealed partial class PlayerManager
         RefreshServices();
     }
 
-    private void ResumeBoundDevice(PlayerAccountInfo info, PlayerData data)
+    private void ResumeBoundDevice(PlayerAccountInfo info, PlayerData data, CloudVersion? version)
     {
         // A deletion empties the device's record but leaves the account pointing at it.
         if (data.account_id != info.account_id)
@@ -144,18 +146,19 @@ public sealed partial class PlayerManager
         }
 
         data.user_id = data.account_id;
-        MakeCurrent(data);
+        MakeCurrent(data, version);
     }
 
-    private void BindDevice(PlayerAccountInfo info, PlayerData data)
+    private void BindDevice(PlayerAccountInfo info, PlayerData data, CloudVersion? version)
     {
         TakeIdentity(data, info);
         data.changeDataLastTime = Clock.Now;
+
         // As it stands, under this device's own user id, even if the upload waits.
-        uploads.Add(data.distinct_id, data, PlayerData.AllKinds);
-        uploads.Freeze(data);
+        var whole = uploads.Force(data.distinct_id, data, PlayerData.AllKinds);
         data.user_id = data.account_id;
-        MakeCurrent(data);
+        MakeCurrent(data, version);
+        ownForced.Add(whole);
 
         var identity = new PlayerData
         {
@@ -164,25 +167,35 @@ public sealed partial class PlayerManager
             changeDataLastTime = data.changeDataLastTime,
         };
         TakeIdentity(identity, info);
-        uploads.Add(data.account_id, identity, PlayerData.AllKinds);
+        uploads.Force(data.account_id, identity, PlayerData.AllKinds);
     }
 
     /// <summary>The device already belongs to another account, so the new one gets the progress as a record of its own.</summary>
     private void MoveToAccount(PlayerAccountInfo info, PlayerData data)
     {
-        // What still waits to go under the old id goes as the record stood there.
-        uploads.Freeze(data);
+        // What went under the old id went as the record stood there.
         data.user_id = info.account_id;
         data.distinct_id = "";
         TakeIdentity(data, info);
         data.changeDataLastTime = Clock.Now;
-        MakeCurrent(data);
-        uploads.Add(data.account_id, data, PlayerData.AllKinds);
+        MakeCurrent(data, version: null);
+        ForceWhole(data.account_id, data);
     }
 
-    private void MakeCurrent(PlayerData data)
+    /// <summary>
+    /// The record becomes current, standing in step with that version of the server's: what the record before had to
+    /// send, or sent, is its own.
+    /// </summary>
+    private void MakeCurrent(PlayerData data, CloudVersion? version)
     {
         UserData = data;
         playerPrefService.SetPlayerData(data);
+        SetStep(version);
+        toSend.Clear();
+        (lastMade, ownForced) = (null, []);
     }
+
+    /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
+    private void ForceWhole(string userId, PlayerData data) =>
+        ownForced.Add(uploads.Force(userId, data, PlayerData.AllKinds));
 }

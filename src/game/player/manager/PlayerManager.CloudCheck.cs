@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Q.Framework.MatchGame;
 
-// The one check of the server's copy of this device's save, made at every start and after each kind that could not be
-// read here. One question is on its way at a time: the start, a login and a question asked again all wait
-// for the same answer, and the first answer settles it for them all.
+// The one check of the server's copy of the current record, made at every start, after each kind that could not be
+// read here, and whenever an upload finds that the record moved on there. One question is on its way at a time: the
+// start, a login and a question asked again all wait for the same answer, and the first answer settles it for them all.
 public sealed partial class PlayerManager
 {
     // Called back once the question on its way has its answer: whether the server's copy has been read.
@@ -17,21 +19,18 @@ public sealed partial class PlayerManager
     // An answer that would have replaced the record under a level or a result: the question goes again at home.
     private bool isWaitingForHome;
 
-    // Until the server's copy has been read: the change time of the record that this start found in the store.
-    private DateTime? unreadSince;
+    // The server's copy has been read since this start, and no upload has found the record moved on there since.
+    private bool isInStep;
 
-    /// <summary>The server may hold a save of this device not seen yet, or a kind that could not be read here.</summary>
-    private bool IsCloudAwaited => IsCopyUnread || playerPrefService.GetCloudAwaitedKinds().Count > 0;
+    // The kinds that could not be read here and wait for the server's copy.
+    private List<UserDataType> awaited = [];
 
-    /// <summary>The server's copy may be newer than the local record, which lays nothing over it until read.</summary>
-    private bool IsCopyUnread => unreadSince is not null || IsNeverMet;
-
-    /// <summary>The local record began here and has never met the server's copy, which the start waits for.</summary>
-    private bool IsNeverMet => playerPrefService.GetIsCloudUnchecked();
+    /// <summary>Nothing goes up until the server's copy has been laid over the record, nor while a kind waits for it.</summary>
+    private bool IsCloudAwaited => !isInStep || awaited.Count > 0;
 
     /// <summary>
     /// Takes from the server's copy what it has to give, unless that has been done, and calls back whether it has: false
-    /// when the server did not say, and is asked again later. A record taken from it is current before the callback.
+    /// when the server did not say, and is asked again later. What it gives is laid over the record before the callback.
     /// </summary>
     private void CheckCloud(Action<bool> onChecked)
     {
@@ -64,10 +63,11 @@ public sealed partial class PlayerManager
         isAskingCloud = true;
         cloudQuestion.Cancel();
         var askedId = CloudIdOf(UserData);
-        Fetch(askedId, onFailed: OnCloudFailed, onAnswered: (cloud, map) =>
+        Fetch(askedId, onFailed: OnCloudFailed, onAnswered: (_, copy) =>
         {
             isAskingCloud = false;
-            OnCloudAnswered(askedId, cloud, map);
+            cloudQuestion.Passed();
+            OnCloudAnswered(askedId, copy);
         });
     }
 
@@ -82,10 +82,9 @@ public sealed partial class PlayerManager
         TellCloudWaiters(false);
     }
 
-    private void OnCloudAnswered(string askedId, PlayerData? cloud, IReadOnlyDictionary<string, string>? map)
+    /// <summary>The server's copy, asked for or told in answer to an upload that it did not lay.</summary>
+    private void OnCloudAnswered(string askedId, CloudCopy copy)
     {
-        cloudQuestion.Passed();
-
         // The save was deleted meanwhile, or the game is closing.
         if (IsDestroy || !IsCloudAwaited)
         {
@@ -100,40 +99,46 @@ public sealed partial class PlayerManager
             return;
         }
 
-        // Replacing the record under a level or a result would lose what they book: nobody waits, so the answer is
-        // sought again at home.
-        if (isStartTold && cloudWaiters.Count == 0 && ChangesRecord(cloud, map) && !IsAtHome())
+        // Changing the record under a level or a result would lose what they book: nobody waits, so the copy is asked
+        // for again at home.
+        if (isStartTold && cloudWaiters.Count == 0 && ChangesRecord(copy) && !IsAtHome())
         {
             isWaitingForHome = true;
             Routines.Start(AskingAtHome());
             return;
         }
 
-        TakeCloud(cloud, map);
+        TakeCloud(copy);
         TellCloudWaiters(true);
     }
 
     /// <summary>
-    /// Makes what the server's answer has to give current. Once the game has started, the services show it, and the
-    /// uploads held back begin with the whole record; the start sends its own.
+    /// Lays what the copy has to give over the record and stands in step with it. Once the game has started, the services
+    /// show what changed, and the whole record goes up on the copy's version; the start sends its own.
     /// </summary>
-    private void TakeCloud(PlayerData? cloud, IReadOnlyDictionary<string, string>? map)
+    private void TakeCloud(CloudCopy copy)
     {
-        var (kept, isRestored) = Settle(UserData, cloud, map);
-        var isReplaced = kept != UserData || isRestored;
-        UserData = kept;
+        var isRestored = RestoreAwaited(copy.Map);
+        var taken = CopyRule.LayOver(UserData, step, copy);
+        Log.Info($"The server's copy at {copy.Version.Number} is laid over the record that stood in step at "
+            + $"{step?.Number.ToString(CultureInfo.InvariantCulture) ?? "none"}: "
+            + (taken.Count == 0 ? "nothing changed there" : $"taken {string.Join(", ", taken)}"));
+        playerPrefService.SetPlayerData(UserData, taken);
+        noticeId = taken.Count > 0 || isRestored ? RestoredId : noticeId;
+
+        SetStep(copy.Version);
+        isInStep = true;
         if (!isStartTold)
         {
             return;
         }
 
-        if (isReplaced)
+        if (taken.Count > 0 || isRestored)
         {
             RefreshServices();
             TellNotice();
         }
 
-        Log.Info("The server's copy of the save has been read at last: uploads begin");
         UploadWhole();
     }
 
@@ -144,45 +149,8 @@ public sealed partial class PlayerManager
         waiters.ForEach(onChecked => onChecked(isChecked));
     }
 
-    /// <summary>Takes from the server's answer what the local record awaits, and marks the cloud as seen.</summary>
-    private (PlayerData Kept, bool IsRestored) Settle(
-        PlayerData local, PlayerData? cloud, IReadOnlyDictionary<string, string>? map)
-    {
-        var kept = local;
-        var isRestored = RestoreAwaited(local, playerPrefService.GetCloudAwaitedKinds(), map);
-        if (IsCopyUnread && cloud is not null && KeepsServers(cloud, local))
-        {
-            kept = Over(local, map!);
-            playerPrefService.SetPlayerData(kept);
-            isRestored = true;
-        }
-
-        playerPrefService.SetIsCloudUnchecked(false);
-        unreadSince = null;
-        playerPrefService.SetCloudAwaitedKinds([]);
-        noticeId = isRestored ? RestoredId : noticeId;
-        return (kept, isRestored);
-    }
-
-    /// <summary>
-    /// The server's copy, with this device's values for the kinds that it lacks: a server that began afresh holds only the
-    /// kinds saved since, and would otherwise take the rest of the progress away on every device.
-    /// </summary>
-    private static PlayerData Over(PlayerData local, IReadOnlyDictionary<string, string> map)
-    {
-        var laid = new PlayerData();
-        foreach (var kind in PlayerData.AllKinds)
-        {
-            PlayerData.ParsingJsonData(laid, kind, PlayerData.ToText(local, kind));
-        }
-
-        PlayerData.ToPlayerData(map, laid);
-        return laid;
-    }
-
-    private bool ChangesRecord(PlayerData? cloud, IReadOnlyDictionary<string, string>? map) =>
-        playerPrefService.GetCloudAwaitedKinds().Any(kind => map?.ContainsKey(RecordText.Of((int)kind)) == true)
-        || (IsCopyUnread && cloud is not null && IsServersNewer(cloud));
+    private bool ChangesRecord(CloudCopy copy) =>
+        awaited.Any(kind => copy.Map.ContainsKey(RecordText.Of((int)kind))) || CopyRule.Theirs(UserData, step, copy).Count > 0;
 
     /// <summary>With no pop-up over home either, which would go on showing the record it opened on.</summary>
     private static bool IsAtHome() => GameStart.Instance is { IsInitialized: true, GameState: GameState.MainMenu } root

@@ -22,25 +22,23 @@ public sealed partial class PlayerManager
         {
             data.user_id = data.distinct_id = GetDeviceID();
             playerPrefService.SetPlayerData(data);
-            playerPrefService.SetIsCloudUnchecked(true);
         }
         else
         {
-            AwaitCloud(data, lost);
+            AwaitCloud(lost);
+            step = playerPrefService.GetCloudStep();
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
-        uploads = new SaveUploads(
-            playerHttpService, playerPrefService, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
+        uploads = new SaveUploads(playerHttpService, this, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
         cloudQuestion =
             new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;
 
         // Played from the local record while the server's copy cannot be read, which is then asked for again. Only a
-        // record that never met the server's waits for it: one that has played on shows home at once, and a newer copy
-        // that comes later is taken at home.
+        // fresh store waits for it: one that has played on shows home at once, and what changed there is taken at home.
         UserData = data;
-        if (IsNeverMet)
+        if (isFresh)
         {
             CheckCloud(_ => TellStart(onCallback));
         }
@@ -61,26 +59,21 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// Answers the server's record of an id and the map it came in, or null when it has none. One that cannot be read is
-    /// a failure.
+    /// Answers the server's record of an id, or null when it has none, with the copy it came in. One that cannot be read
+    /// is a failure.
     /// </summary>
-    private void Fetch(
-        string userId,
-        Action<PlayerData?, IReadOnlyDictionary<string, string>?> onAnswered,
-        Action<ServerAnswer>? onFailed = null) =>
-        playerHttpService.GetPlayerData(userId, (success, map, answer) =>
+    private void Fetch(string userId, Action<PlayerData?, CloudCopy> onAnswered, Action<ServerAnswer>? onFailed = null) =>
+        playerHttpService.GetPlayerData(userId, (success, copy, answer) =>
         {
-            if (success && TryRead(userId, map, out var data))
+            if (success && TryRead(userId, copy!.Map, out var data))
             {
-                onAnswered(data, data is null ? null : map);
+                onAnswered(data, copy);
             }
             else
             {
                 onFailed?.Invoke(answer);
             }
         });
-
-    private void Fetch(string userId, Action<PlayerData?> onAnswered) => Fetch(userId, (data, _) => onAnswered(data));
 
     private static bool TryRead(string userId, Dictionary<string, string>? map, out PlayerData? data)
     {

@@ -17,16 +17,16 @@ public sealed partial class PlayerManager
     // The player has heard, since this start, that the server keeps nothing.
     private bool isDamageTold;
 
-    /// <summary>Every upload waits until the server's copy has been read, as do the kinds unreadable here.</summary>
-    private void AwaitCloud(PlayerData found, List<UserDataType> lost)
+    /// <summary>The kinds unreadable here wait for the server's copy, kept in the store until it comes.</summary>
+    private void AwaitCloud(List<UserDataType> lost)
     {
         foreach (var kind in lost)
         {
             Log.Warning($"The saved {kind} could not be read and waits for the server's copy");
         }
 
-        playerPrefService.SetCloudAwaitedKinds([.. playerPrefService.GetCloudAwaitedKinds().Union(lost)]);
-        unreadSince = found.changeDataLastTime;
+        awaited = [.. playerPrefService.GetCloudAwaitedKinds().Union(lost)];
+        playerPrefService.SetCloudAwaitedKinds(awaited);
     }
 
     /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
@@ -34,14 +34,14 @@ public sealed partial class PlayerManager
         new[] { data.distinct_id, data.account_id }.FirstOrDefault(id => id != "") ?? data.user_id;
 
     /// <summary>Takes each awaited kind from the server's map; a kind that the server does not hold starts afresh.</summary>
-    private bool RestoreAwaited(PlayerData local, List<UserDataType> awaited, IReadOnlyDictionary<string, string>? map)
+    private bool RestoreAwaited(IReadOnlyDictionary<string, string> map)
     {
         var isRestored = false;
         foreach (var kind in awaited)
         {
-            if (map?.GetValueOrDefault(RecordText.Of((int)kind)) is { } value)
+            if (map.GetValueOrDefault(RecordText.Of((int)kind)) is { } value)
             {
-                PlayerData.ParsingJsonData(local, kind, value);
+                PlayerData.ParsingJsonData(UserData, kind, value);
                 Log.Warning($"The saved {kind} is taken from the server's copy: the one on this device could not be read");
                 isRestored = true;
             }
@@ -50,28 +50,12 @@ public sealed partial class PlayerManager
                 Log.Warning($"The saved {kind} starts afresh: it could not be read here and the server holds none");
             }
 
-            playerPrefService.SetPlayerData(kind, local);
+            playerPrefService.SetPlayerData(kind, UserData);
         }
 
+        awaited = [];
+        playerPrefService.SetCloudAwaitedKinds([]);
         return isRestored;
-    }
-
-    /// <summary>
-    /// The one rule of every start: the server's copy is kept where it changed later than the record that this start
-    /// found here, and a record that began here and never met the server's counts as never changed. Equal times keep
-    /// this device's. What is played while the copy is unread does not count: it is played on what may be the older.
-    /// </summary>
-    private bool IsServersNewer(PlayerData cloud) =>
-        cloud.changeDataLastTime > (IsNeverMet ? DateTime.MinValue : unreadSince ?? DateTime.MinValue);
-
-    private bool KeepsServers(PlayerData cloud, PlayerData local)
-    {
-        var isServers = IsServersNewer(cloud);
-        var here = !IsNeverMet && unreadSince is { } since ? $"{since:O} here" : "never here";
-        Log.Info($"The newer save is kept, {(isServers ? "the server's" : "this device's")}: changed "
-            + $"{cloud.changeDataLastTime:O} on the server, {here}; "
-            + $"levels {cloud.playerLevel} there and {local.playerLevel} here");
-        return isServers;
     }
 
     /// <summary>A value was set aside while the game runs: told with the start's notice, or at once after it.</summary>

@@ -66,29 +66,23 @@ public sealed partial class PlayerManager
         UserData.changeDataLastTime = Clock.Now;
         saveDataList.Add(UserDataType.ChangeDataLastTime);
         playerPrefService.SetPlayerData(UserData, saveDataList);
-        if (!IsDestroy && UploadId() is { } userId)
+        if (!IsDestroy)
         {
-            uploads.Add(userId, UserData, saveDataList);
+            Send(saveDataList);
         }
 
         saveDataList.Clear();
     }
 
     /// <summary>
-    /// Null also while the server may hold a save of this device that has not been seen yet, or a kind that could not
-    /// be read here.
+    /// Null also until the server's copy has been laid over the record, or while a kind that could not be read here waits
+    /// for it.
     /// </summary>
     private string? UploadId() =>
         IsCloudAwaited ? null : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
 
-    /// <summary>Every start sends the whole record, and so does a check of the server's copy that settles late.</summary>
-    private void UploadWhole()
-    {
-        if (UploadId() is { } userId)
-        {
-            uploads.Add(userId, UserData, PlayerData.AllKinds);
-        }
-    }
+    /// <summary>Every start sends the whole record once it stands in step, and so does each copy laid over it.</summary>
+    private void UploadWhole() => Send(PlayerData.AllKinds);
 
     private void StoreAtFrameEnd()
     {

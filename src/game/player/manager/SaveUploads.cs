@@ -2,92 +2,84 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// Sends the player's records to the game server one upload at a time, the next only once the last has its answer, so
-/// that a newer change never lands before an older one, whatever stands between them. What changes meanwhile joins the
-/// upload that waits for the same record under the same id, and a record's values are read as its upload is sent. What
-/// the server did not take for now (no answer, a go-between's page, a server not ready, full or damaged) is owed: it
-/// goes first again, with whatever joined it meanwhile, once the pause is over or the server takes another request. A
-/// server whose file was damaged or taken away is owed the whole record, since what it took before may be gone. Each
-/// send, a send again included, carries its own place in this device's order, so that the server lays no upload that a
-/// go-between held past the game's wait over one that came after it.
+/// that a newer change never lands before an older one, whatever stands between them. The current record's own turn
+/// asks it, as the turn comes, what it has to send and on which version; an upload made for an account's move is sent
+/// as it stood when made, and laid by the server whatever came before. What the server did not take for now (no answer,
+/// a go-between's page, a server not ready, full or damaged) goes first again, as it was sent, under the same id, once
+/// the pause is over or the server takes another request: a send again of one that was laid is answered done, and one
+/// passed on late by a go-between lays nothing over what came after it.
 /// </summary>
 public sealed class SaveUploads
 {
     private readonly PlayerHttpService http;
     private readonly Func<bool> isClosing;
+    private readonly IRecordUploads record;
     private readonly TryAgainLater owed;
-    private readonly UploadOrder order;
 
-    // Oldest first. For any one id, in the order they were made.
-    private readonly List<Upload> waiting = [];
+    // Oldest first. Null is the current record's turn, held once at most.
+    private readonly List<Upload?> waiting = [];
 
-    // On its way, and the only one that is.
+    // On its way, and the only one that is; or not taken, and going first again.
     private Upload? sent;
+    private bool isOnItsWay;
 
-    /// <param name="store">Keeps this device's place in the order of its uploads.</param>
-    /// <param name="isClosing">While true, nothing more goes and nothing is owed.</param>
+    /// <param name="record">The current record, which makes its uploads and hears how they ended.</param>
+    /// <param name="isClosing">While true, nothing more goes.</param>
     public SaveUploads(
-        PlayerHttpService http, PlayerPrefService store, float firstPauseSeconds, float longestPauseSeconds,
+        PlayerHttpService http, IRecordUploads record, float firstPauseSeconds, float longestPauseSeconds,
         Func<bool> isClosing)
     {
-        (this.http, this.isClosing) = (http, isClosing);
+        (this.http, this.record, this.isClosing) = (http, record, isClosing);
         owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
-        order = new UploadOrder(store, SendNext);
     }
 
-    /// <summary>Uploads these kinds of the record under the id, after what waits before them.</summary>
-    public void Add(string userId, PlayerData record, IEnumerable<UserDataType> kinds)
+    /// <summary>The current record has something to send: it is asked what once its turn comes.</summary>
+    public void Add()
     {
-        var upload = new Upload(userId, record, [.. kinds]);
-        if (!http.IsUserHttp || upload.Kinds.Count == 0)
+        if (http.IsUserHttp && !waiting.Contains(null))
         {
-            return;
-        }
-
-        // Every kind of the record replaces what the server would have had from those before it.
-        if (upload.IsWhole)
-        {
-            waiting.RemoveAll(other => other.UserId == userId);
-        }
-
-        if (waiting.LastOrDefault(other => other.UserId == userId) is { } last && last.Record == record)
-        {
-            last.Join(upload.Kinds);
-        }
-        else
-        {
-            waiting.Add(upload);
+            waiting.Add(null);
         }
 
         SendNext();
     }
 
-    /// <summary>
-    /// What waits for the record, or is on its way, goes with its values as they are now: the record is about to be
-    /// changed into another one, as when it moves to another id.
-    /// </summary>
-    public void Freeze(PlayerData record)
+    /// <summary>An upload of these kinds under the id, as they stand now, laid over whatever the server holds.</summary>
+    public Upload Force(string userId, PlayerData data, IEnumerable<UserDataType> kinds)
     {
-        foreach (var upload in waiting.Append(sent).OfType<Upload>().Where(upload => upload.Record == record))
+        var upload = new Upload(userId, PlayerData.ToDataString(data, kinds), [.. kinds], basis: null);
+        if (http.IsUserHttp)
         {
-            upload.Freeze();
+            waiting.Add(upload);
+            SendNext();
         }
+
+        return upload;
     }
 
     private void SendNext()
     {
-        if (sent is not null || owed.IsWaiting || waiting.Count == 0 || isClosing() || !order.TryTake(out var place))
+        if (isOnItsWay || owed.IsWaiting || isClosing())
         {
             return;
         }
 
-        var upload = sent = waiting[0];
-        waiting.RemoveAt(0);
-        http.SaveUserInfoRequest(upload.UserId, upload.Text(), place, answer => OnAnswered(upload, answer));
+        while (sent is null && waiting.Count > 0)
+        {
+            sent = waiting[0] ?? record.Next();
+            waiting.RemoveAt(0);
+        }
+
+        if (sent is { } upload)
+        {
+            isOnItsWay = true;
+            http.SaveUserInfoRequest(upload.UserId, upload.Text, upload.Basis, answer => OnAnswered(upload, answer));
+        }
     }
 
     private void OnAnswered(Upload upload, ServerAnswer answer)
     {
-        sent = null;
+        isOnItsWay = false;
         if (isClosing())
         {
             return;
@@ -95,76 +87,19 @@ public sealed class SaveUploads
 
         if (answer.MayBeTakenLater)
         {
-            if (answer.IsFileLost)
-            {
-                upload.Join(PlayerData.AllKinds);
-            }
-
-            Owe(upload);
             owed.Failed(answer);
             return;
         }
 
-        if (answer.IsRefusedForGood)
+        sent = null;
+        owed.Passed();
+        var (isLaid, version, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
+        if (answer.IsRefusedForGood || !(isLaid || notInStep is not null))
         {
             Log.Warning($"The server refuses an upload of {upload.Kinds.Count} kinds of {upload.UserId}: {answer.Message}");
         }
 
-        owed.Passed();
+        record.Answered(upload, isLaid ? version ?? CloudVersion.None : null, notInStep);
         SendNext();
-    }
-
-    /// <summary>
-    /// Goes first again, joined by the next upload of the same record under the same id; not at all when a whole one of
-    /// that id follows, which replaces it.
-    /// </summary>
-    private void Owe(Upload upload)
-    {
-        if (waiting.Any(other => other.UserId == upload.UserId && other.IsWhole))
-        {
-            return;
-        }
-
-        var next = waiting.FindIndex(other => other.UserId == upload.UserId);
-        if (next >= 0 && upload.Record is { } record && waiting[next].Record == record)
-        {
-            upload.Join(waiting[next].Kinds);
-            waiting.RemoveAt(next);
-        }
-
-        waiting.Insert(0, upload);
-    }
-
-    private sealed class Upload(string userId, PlayerData record, List<UserDataType> kinds)
-    {
-        // The record map as it stood when frozen.
-        private string? frozen;
-
-        public string UserId => userId;
-
-        /// <summary>Whose values are sent; null once they are frozen.</summary>
-        public PlayerData? Record { get; private set; } = record;
-
-        /// <summary>In the order they changed, the change time last.</summary>
-        public List<UserDataType> Kinds => kinds;
-
-        public bool IsWhole => PlayerData.AllKinds.All(kinds.Contains);
-
-        public string Text() => frozen ?? PlayerData.ToDataString(Record!, kinds);
-
-        public void Freeze()
-        {
-            frozen = Text();
-            Record = null;
-        }
-
-        public void Join(IEnumerable<UserDataType> later)
-        {
-            kinds.AddRange([.. later.Except(kinds)]);
-            if (kinds.Remove(UserDataType.ChangeDataLastTime))
-            {
-                kinds.Add(UserDataType.ChangeDataLastTime);
-            }
-        }
     }
 }

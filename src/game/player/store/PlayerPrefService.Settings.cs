@@ -25,11 +25,10 @@ public sealed partial class PlayerPrefService
     private const string DifficultyIdKey = "User_StrategyDifficultyID";
     private const string LabelIdsKey = "User_StrategyLabelIds";
     private const string ReduceCooldownKey = "User_ReduceDifficultyCD";
-    private const string CloudUncheckedKey = "User_CloudUnchecked";
+    private const string CloudStepKey = "User_CloudStep";
     private const string CloudAwaitedKey = "User_CloudAwaitedKinds";
     private const string LevelUnderWayKey = "User_LevelUnderWay";
     private const string LevelUnderWaySeenKey = "User_LevelUnderWaySince";
-    private const string UploadOrderKey = "User_UploadOrder";
     private const char KindSeparator = ',';
 
     public string GetUUID() => GetString(UUIDKey);
@@ -97,8 +96,10 @@ public sealed partial class PlayerPrefService
     public void SetUserReduceDifficultyCD(int value) => SetInt(ReduceCooldownKey, value);
 
     /// <summary>The game server has not yet said whether it holds a save of this device.</summary>
-    public bool GetIsCloudUnchecked() => GetBool(CloudUncheckedKey);
-    public void SetIsCloudUnchecked(bool value) => SetBool(CloudUncheckedKey, value);
+    /// <summary>The version of the server's record that the record here last stood in step with; null for none.</summary>
+    public CloudVersion? GetCloudStep() => CloudVersion.Parse(GetString(CloudStepKey));
+
+    public void SetCloudStep(CloudVersion? version) => SetString(CloudStepKey, version?.ToString() ?? "");
 
     /// <summary>The kinds that could not be read here and wait for the game server's copy, by name.</summary>
     public List<UserDataType> GetCloudAwaitedKinds() =>
@@ -111,19 +112,6 @@ public sealed partial class PlayerPrefService
 
     public void SetCloudAwaitedKinds(IEnumerable<UserDataType> kinds) =>
         SetString(CloudAwaitedKey, string.Join(KindSeparator, kinds));
-
-    /// <summary>
-    /// The id under which this store numbers its uploads, and the highest number reserved for them; null where the store
-    /// has none or it cannot be read. Both are one value, so that an id is never read with another id's number.
-    /// </summary>
-    public (string Device, long Reserved)? GetUploadOrder() =>
-        GetString(UploadOrderKey).Split(KindSeparator) is [{ Length: > 0 } device, var reserved]
-        && long.TryParse(reserved, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? (device, number)
-            : null;
-
-    public void SetUploadOrder(string device, long reserved) =>
-        SetString(UploadOrderKey, string.Create(CultureInfo.InvariantCulture, $"{device}{KindSeparator}{reserved}"));
 
     /// <summary>
     /// The ordinary level that was entered on this device and whose result is not booked yet (0 for none), and the last

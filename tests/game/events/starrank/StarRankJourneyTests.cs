@@ -257,6 +257,7 @@ public sealed class StarRankJourneyTests
         return new TestPlayer(cloud.playerLevel)
         {
             Edit = data => (data.userNick, data.userHeadUrl, data.userStarRankData) = (nick, "3", cloud.userStarRankData),
+            Step = server.VersionOf($"test-device-{seed}"),
         };
     }
 

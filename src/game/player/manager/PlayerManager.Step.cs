@@ -1,0 +1,81 @@
+using System.Security.Cryptography;
+
+namespace Q.Framework.MatchGame;
+
+// Where the current record stands with the server's: the version it last stood in step with, kept in the store with it,
+// and what changed here since it was last sent.
+public sealed partial class PlayerManager : IRecordUploads
+{
+    private const int UploadIdDigits = 32;
+
+    // The kinds changed here that no upload holds yet.
+    private readonly HashSet<UserDataType> toSend = [];
+
+    // The server's version that the record in the store last stood in step with; null when it never did.
+    private CloudVersion? step;
+
+    // The current record's last upload made on a version, and those made to lay it whole: what the server says of
+    // another is of a record that is no longer current.
+    private Upload? lastMade;
+    private List<Upload> ownForced = [];
+
+    Upload? IRecordUploads.Next()
+    {
+        if (toSend.Count == 0 || UploadId() is not { } userId)
+        {
+            return null;
+        }
+
+        List<UserDataType> kinds = [.. PlayerData.AllKinds.Where(toSend.Contains).OrderBy(kind => kind == 0)];
+        toSend.Clear();
+
+        // The store holds what the server may take, before the server does: a start after a kill lays none of this
+        // device's own values over it as news.
+        playerPrefService.SetPlayerData(UserData, kinds);
+        var version = step ?? CloudVersion.None;
+        var basis = new UploadBasis(version.Lineage, version.Number, NewUploadId());
+        return lastMade = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, basis);
+    }
+
+    void IRecordUploads.Answered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
+    {
+        var isOwnWhole = ownForced.Remove(upload);
+        if (IsDestroy || (upload != lastMade && !isOwnWhole))
+        {
+            return;
+        }
+
+        if (laid is not null)
+        {
+            // What was laid whole is what the record was when it was made; what changed since is still to send.
+            SetStep(laid);
+        }
+        else if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+        {
+            // What changed there is laid here as the server's copy is, at home, and the rest goes on the new version.
+            Log.Info($"The server's record moved on from {upload.Basis?.Number} to {notInStep.Version.Number}: "
+                + "what changed there is taken");
+            (isInStep, lastMade) = (false, null);
+            OnCloudAnswered(upload.UserId, notInStep);
+        }
+    }
+
+    /// <summary>These kinds go with the next upload of the record, once it stands in step with the server's.</summary>
+    private void Send(IEnumerable<UserDataType> kinds)
+    {
+        toSend.UnionWith(kinds);
+        if (!IsDestroy && UploadId() is not null)
+        {
+            uploads.Add();
+        }
+    }
+
+    private void SetStep(CloudVersion? version)
+    {
+        step = version;
+        playerPrefService.SetCloudStep(version);
+    }
+
+    /// <summary>32 hexadecimal digits, as the device's own id, which the server takes as a key of the client's.</summary>
+    private static string NewUploadId() => RandomNumberGenerator.GetHexString(UploadIdDigits, lowercase: true);
+}
