@@ -19,14 +19,22 @@ internal sealed class CloudSaves : IServerFeature
     public static bool Has(Sql sql, string userId) =>
         sql.Query($"SELECT 1 FROM saves WHERE user_id = {userId}", _ => true).Count > 0;
 
-    private static Reply Query(Request request, Sql sql) => Find(sql, request.UserId) is { } save
-        ? Reply.Done(save.Members) with { Version = RecordVersion.Of(sql, request.UserId).Told(withKinds: true) }
+    private static Reply Query(Request request, Sql sql) => FindWithVersion(sql, request.UserId) is ({ } save, var version)
+        ? Reply.Done(save.Members) with { Version = version.Told(withKinds: true) }
         : new Reply(ReplyCode.NoRecord);
+
+    /// <summary>The record and its version, in one look-up; none, at no version, when there is no record.</summary>
+    private static (RecordMap? Save, RecordVersion Version) FindWithVersion(Sql sql, string userId) => sql.Query($"""
+            SELECT map, lineage, number, last_upload, kinds FROM saves LEFT JOIN save_versions USING (user_id)
+            WHERE user_id = {userId}
+            """,
+            row => ((RecordMap?)RecordMap.FromJson(row.GetString(0)), RecordVersion.Of(row, 1)))
+        .SingleOrDefault((null, RecordVersion.None));
 
     private static Reply Save(Request request, Sql sql)
     {
         var (userId, upload, basis) = (request.UserId, request.EmbeddedObject("data"), UploadBasis.Of(request));
-        var (save, version) = (Find(sql, userId), RecordVersion.Of(sql, userId));
+        var (save, version) = FindWithVersion(sql, userId);
         if (basis is not null && basis.Upload == version.LastUpload)
         {
             // Laid already: its answer was lost on the way, or a go-between passed it on twice.

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
 
@@ -24,12 +25,12 @@ internal sealed record RecordVersion(string Lineage, long Number, string? LastUp
 
     public static RecordVersion None => new("", 0, null, []);
 
-    public static RecordVersion Of(Sql sql, string userId) => sql.Query(
-            $"SELECT lineage, number, last_upload, kinds FROM save_versions WHERE user_id = {userId}",
-            row => new RecordVersion(
-                row.GetString(0), row.GetInt64(1), row.IsDBNull(2) ? null : row.GetString(2),
-                StoredJson.Read<Dictionary<string, long>>(row.GetString(3))))
-        .SingleOrDefault() ?? None;
+    /// <summary>Read from a row's columns from <paramref name="first"/> on: lineage, number, last upload and kinds.</summary>
+    public static RecordVersion Of(SqliteDataReader row, int first) => row.IsDBNull(first)
+        ? None
+        : new(
+            row.GetString(first), row.GetInt64(first + 1), row.IsDBNull(first + 2) ? null : row.GetString(first + 2),
+            StoredJson.Read<Dictionary<string, long>>(row.GetString(first + 3)));
 
     /// <summary>The upload builds on this version: the device saw the record as it stands.</summary>
     public bool IsBasisOf(UploadBasis basis) => basis.Lineage == Lineage && basis.Number == Number;
