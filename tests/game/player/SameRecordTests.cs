@@ -142,6 +142,33 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(31, new PlayerPrefService().GetPlayerData().playerLevel);
     }
 
+    /// <summary>
+    /// B wins level 30; A starts while the server holds its answers, and wins 30 with fewer stars and then 31 before the
+    /// server's copy comes: A keeps both wins and B's stars, here and on the server, and B takes them at its restart.
+    /// </summary>
+    [Fact]
+    public void Levels_won_while_the_servers_copy_is_on_its_way_are_kept_with_the_higher_stars_on_both()
+    {
+        Win();
+        Stage.Stop();
+        Preferences.Database = deviceA;
+        server.IsHolding = true;
+        game.Restart().UntilHome();
+        game.Player.SetPlayerStarNum(30, 2);
+        game.Player.SetPlayerStarNum(31, 1);
+        game.Player.SetPlayerLevel(32);
+        game.Run(2);
+        server.Release();
+        game.UntilHome().Run(64);
+
+        var onA = (game.Player.GetPlayerLevel(), game.Player.GetPlayerStarNum(30), game.Player.GetPlayerStarNum(31));
+        Assert.Equal((32, 3, 1), onA);
+        Assert.Equal(onA, (ServerLevel, server.RecordOf(Id)!.userLevelScore.levelWinStarNum[29], server.RecordOf(Id)!
+            .userLevelScore.levelWinStarNum[30]));
+        Open(deviceB);
+        Assert.Equal(onA, (game.Player.GetPlayerLevel(), game.Player.GetPlayerStarNum(30), game.Player.GetPlayerStarNum(31)));
+    }
+
     [Fact]
     public void A_team_made_on_the_other_device_while_this_one_is_open_is_the_team_its_window_shows()
     {
