@@ -16,7 +16,8 @@ public static class CopyRule
     /// </summary>
     public static List<UserDataType> Theirs(PlayerData ours, CloudVersion? step, CloudCopy copy)
     {
-        var isSameLineage = step is not null && step.Lineage == copy.Version.Lineage;
+        // A record that the server has not numbered, from before it kept versions, has no history to go by.
+        var isSameLineage = step is not null && step.Lineage != "" && step.Lineage == copy.Version.Lineage;
         if (isSameLineage && copy.Version.Number < step!.Number)
         {
             return [];
