@@ -74,7 +74,7 @@ internal static class FailureSort
         return new(trouble, told, reply, failure);
     }
 
-    /// <summary>The trouble, with its cause in words: for a file gone, its path.</summary>
+    /// <summary>The trouble, with its cause in words.</summary>
     public static FileUnavailableException Of(FileTrouble trouble, string cause)
     {
         var (told, reply) = Words(trouble, cause, null);
@@ -86,7 +86,7 @@ internal static class FailureSort
         Of(FileTrouble.Unchecked, "The full check of the server's file has not passed");
 
     /// <summary>What the log and a server that cannot start say of the trouble, and what a request refused for it gets.</summary>
-    /// <param name="cause">In words; for a file gone, its path.</param>
+    /// <param name="cause">In words.</param>
     public static (string Told, string Reply) Words(FileTrouble trouble, string cause, string? folder) => trouble switch
     {
         FileTrouble.DiskFull => (
@@ -95,8 +95,7 @@ internal static class FailureSort
             $"{folder} cannot be written ({cause})", "The server cannot write to its folder: try again later"),
         FileTrouble.HeldElsewhere => (cause, "The server's file is held by another program: try again shortly"),
         FileTrouble.Gone => (
-            $"The file {cause} was removed or replaced while the server served: nothing is stored until the server is " +
-            "started again",
+            $"{cause}: nothing is stored until the server is started again",
             "The server's file was removed or replaced: it must be started again"),
         _ => (cause, "The server could not check its file: try again shortly"),
     };

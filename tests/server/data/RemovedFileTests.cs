@@ -139,14 +139,16 @@ public sealed class RemovedFileTests : IDisposable
     }
 
     [Fact]
-    public void Where_sqlite_cannot_tell_which_file_the_path_names_it_says_so_once_and_takes_no_file_for_removed()
+    public void Where_the_system_cannot_tell_which_file_the_path_names_it_says_so_once_and_takes_no_file_for_replaced()
     {
+        var older = Path.Combine(elsewhere.FullName, "older.db");
         using var server = new TestServer(folder.FullName);
-        server.Seams.HasMoved = () => null;
+        server.Seams.IdentityOf = _ => throw new EntryPointNotFoundException("statx");
         server.Save("ann", """{"6":3}""");
+        TakeCopy(older);
 
         // What the server stores from now on is not in the folder: the price of a system that cannot tell.
-        File.Delete(FilePath);
+        File.Move(older, FilePath, overwrite: true);
         for (var save = 0; save < Saves; save++)
         {
             server.Save($"player-{save}", """{"6":4}""");
@@ -163,17 +165,17 @@ public sealed class RemovedFileTests : IDisposable
         using var server = new TestServer(folder.FullName);
         server.Save("ann", """{"6":3}""");
         host.Log.Lines.Clear();
-        server.Seams.AttributesOf = at => throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
+        server.Seams.IdentityOf = at => throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
 
         var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
 
         Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
         var told = Assert.Single(host.Log.Lines);
-        Assert.Contains($"{FilePath}-wal could not be looked at (Access to the path", told);
+        Assert.Contains($"{FilePath} could not be looked at (Access to the path", told);
         Assert.DoesNotContain("removed", told);
 
         // The look passes again: the save sent again is taken, and the file was never taken for gone.
-        server.Seams.AttributesOf = null;
+        server.Seams.IdentityOf = null;
         server.Save("bo", """{"6":4}""");
         Assert.Equal("""{"6":4}""", server.RecordOf("bo"));
     }
