@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
@@ -14,6 +15,9 @@ public sealed class RemovedFileTests : IDisposable
     private readonly HeadlessHost host = new();
 
     public static TheoryData<string> Removals => ["deleted", "moved away", "put back from an older copy"];
+
+    /// <summary>What the server's folder holds as a link: its file, kept on another disk, or the folder itself.</summary>
+    public static TheoryData<bool> Links => [true, false];
 
     private string FilePath => Path.Combine(folder.FullName, "server.db");
 
@@ -80,6 +84,51 @@ public sealed class RemovedFileTests : IDisposable
         Assert.All(kept, player => Assert.NotNull(restarted.RecordOf(player)));
         Assert.Equal(kept.Count + 1, restarted.Ranking().Length);
         Assert.Null(restarted.RecordOf("bo"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_moved_to_an_older_copy_refuses_everything_from_then_on_with_every_save_answered_as_done_kept(
+        bool isFileLinked)
+    {
+        var (serving, older) = (elsewhere.CreateSubdirectory("serving").FullName, elsewhere.CreateSubdirectory("older").FullName);
+        var link = isFileLinked ? FilePath : Path.Combine(folder.FullName, "data");
+        string Target(string at) => isFileLinked ? Path.Combine(at, "server.db") : at;
+        File.CreateSymbolicLink(link, Target(serving));
+        var given = isFileLinked ? folder.FullName : link;
+        using (var server = new TestServer(given))
+        {
+            server.Save("ann", """{"6":3}""");
+            TakeCopy(Path.Combine(older, "server.db"), from: Path.Combine(given, "server.db"));
+            server.Save("bo", """{"6":4}""");
+            host.Log.Lines.Clear();
+
+            // As an operator moves a link: made beside, then renamed over the old one.
+            File.CreateSymbolicLink(link + ".new", Target(older));
+            Assert.Equal(0, Rename(link + ".new", link));
+
+            foreach (var path in new[] { "saveUserInfo", "queryUserInfo", "saveUserInfo" })
+            {
+                var reply = server.Post(path, TestServer.Body("cy", """{"6":5}"""));
+                Assert.Equal((Unavailable, Refusal, "file-lost"), (reply.Status, reply.Message, reply.Headers["Tallowmere-Reason"]));
+            }
+
+            Assert.Equal(
+                $"{Path.Combine(given, "server.db")} names another file than {Path.Combine(serving, "server.db")}, which the " +
+                "server opened, since a link moved while it served: nothing is stored until the server is started again",
+                Assert.Single(host.Log.Lines));
+        }
+
+        // Every save answered as done is in the file the link named, its log left beside it.
+        Assert.Empty(Directory.GetFiles(serving, "*.orphaned*"));
+        using (var served = new TestServer(serving))
+        {
+            Assert.Equal(("""{"6":3}""", """{"6":4}"""), (served.RecordOf("ann"), served.RecordOf("bo")));
+        }
+
+        // A restart serves what the link names now.
+        using var restarted = new TestServer(given);
+        Assert.Equal(("""{"6":3}""", null), (restarted.RecordOf("ann"), restarted.RecordOf("bo")));
     }
 
     [Fact]
@@ -188,10 +237,14 @@ public sealed class RemovedFileTests : IDisposable
         elsewhere.Delete(recursive: true);
     }
 
+    /// <summary>rename(2), which puts a link in place of another whatever either names, as <c>mv -T</c> does.</summary>
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int Rename(string from, string to);
+
     /// <summary>A copy taken while the server serves, as whoever keeps one would.</summary>
-    private void TakeCopy(string into)
+    private void TakeCopy(string into, string? from = null)
     {
-        using var connection = new SqliteConnection($"Data Source={FilePath};Mode=ReadOnly;Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={from ?? FilePath};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = $"VACUUM INTO '{into}'";
