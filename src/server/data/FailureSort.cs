@@ -11,14 +11,23 @@ internal static class FailureSort
     private const int SqlitePermission = 3;
     private const int SqliteReadOnly = 8;
     private const int SqliteIoError = 10;
+    private const int SqliteCorrupt = 11;
     private const int SqliteFull = 13;
     private const int SqliteCantOpen = 14;
+    private const int SqliteNotADatabase = 26;
 
     // Below this, a failure to write is taken for a full disk: SQLite says only "disk I/O error" when its index of the log
     // cannot grow.
     private const long LeastRoom = 1 << 20;
 
-    public static bool IsDamage(Exception failure) => DamagedDataException.Tells(failure);
+    /// <summary>Whether the failure tells of damage. The server stores only JSON it wrote, so JSON that does not read is.</summary>
+    public static bool IsDamage(Exception failure) => failure switch
+    {
+        DamagedDataException => true,
+        SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } => true,
+        SqliteException sqlite => sqlite.Message.Contains("malformed JSON", StringComparison.Ordinal),
+        _ => false,
+    };
 
     public static bool IsClose(Exception failure) => failure is ObjectDisposedException;
 

@@ -38,10 +38,10 @@ internal sealed partial class ServerDatabase
             state.Passed(FileState.Work.Storing);
             return result;
         }
-        catch (FileUnavailableException look) when (look.Trouble == FileTrouble.Unchecked)
+        catch (FileUnavailableException told) when (!FailureSort.IsEnd(told))
         {
-            // The path could not be looked at after the commit.
-            state.Failed(FileState.Work.Storing, look);
+            // The path could not be looked at after the commit, or what it held could not be folded in.
+            state.Failed(FileState.Work.Storing, told);
             throw;
         }
         catch (SqliteException held) when (held.SqliteErrorCode == Connections.SqliteBusy && state.IsClosed)
@@ -49,8 +49,8 @@ internal sealed partial class ServerDatabase
             // The close stopped the wait.
             throw new ObjectDisposedException(nameof(ServerDatabase), held);
         }
-        catch (Exception failure) when (failure is not FileUnavailableException && !FailureSort.IsEnd(failure) &&
-            FailureSort.StoringTrouble(failure, folder) is { } trouble)
+        catch (Exception failure) when (
+            !FailureSort.IsEnd(failure) && FailureSort.StoringTrouble(failure, folder) is { } trouble)
         {
             var told = FailureSort.Told(trouble, failure, folder);
             state.Failed(FileState.Work.Storing, told);
@@ -80,7 +80,11 @@ internal sealed partial class ServerDatabase
                 FoldAnew();
             }
         }
-        catch (Exception failure) when (failure is FileUnavailableException or ObjectDisposedException)
+        catch (FileUnavailableException told) when (!FailureSort.IsEnd(told))
+        {
+            state.Failed(FileState.Work.Storing, told);
+        }
+        catch (Exception failure) when (FailureSort.IsEnd(failure))
         {
             // Told where it was met, and met again by the next change.
         }
@@ -108,23 +112,16 @@ internal sealed partial class ServerDatabase
                 return;
             }
 
-            // The log beside the file is still the server's, and holds every change: the other program's index is not
-            // touched.
-            if (left is { IsLog: false, IsMadeAnew: true })
+            // Where only the index was made anew, the log beside the file is still the server's and holds every change.
+            var isKept = left is { IsLog: false, IsMadeAnew: true } || Fold(old, pacing.LockAwaitedAtMost);
+            if (!isKept || left.IsMadeAnew)
             {
-                Lost($"{left.At} was removed while the server served, and another program made it anew");
-            }
-
-            var isWhole = Fold(old, pacing.LockAwaitedAtMost);
-            if (!isWhole || left.IsMadeAnew)
-            {
-                isLogUnfolded = !isWhole;
+                isLogUnfolded = !isKept;
                 Lost(
                     $"{left.At} was removed while the server served, and another program " +
-                    (left.IsMadeAnew ? "made it anew" : "holds a read") +
-                    (isWhole
-                        ? $": what it held is folded into {path}"
-                        : $": what it held is folded into {path} once the other program lets go, and lost at a kill before"));
+                    (left.IsMadeAnew ? "made it anew" : "holds a read") + (isKept
+                        ? $" (every change answered as done is in {path} or the log beside it)"
+                        : $" (what the removed log held goes into {path} once the program lets go, and a kill before loses it)"));
             }
 
             readers.CloseIdle();
@@ -141,9 +138,7 @@ internal sealed partial class ServerDatabase
         }
         catch (Exception failure) when (!FailureSort.IsEnd(failure) && failure is not FileUnavailableException)
         {
-            var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
-            state.Failed(FileState.Work.Storing, told);
-            throw told;
+            throw FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
         }
         finally
         {
@@ -169,10 +164,9 @@ internal sealed partial class ServerDatabase
                 Log.Warning($"What the removed {path}-wal held is folded into {path}: every change answered as done is there");
             }
         }
-        catch (SqliteException failure)
+        catch (SqliteException)
         {
             // Tried again at the next look, and at the close.
-            Log.Warning($"What the removed {path}-wal held could not be folded into {path} yet ({failure.Message})");
         }
     }
 

@@ -67,9 +67,6 @@ internal sealed partial class ServerDatabase : IDisposable
     /// </summary>
     public bool IsKnownWhole => state.IsKnownWhole;
 
-    /// <summary>Whether the server has begun to stop: nothing opens the file again.</summary>
-    public bool IsClosed => state.IsClosed;
-
     /// <summary>Ends as the close begins.</summary>
     public Task Closed => state.Closed;
 

@@ -110,7 +110,8 @@ public sealed class RemovedFileTests : IDisposable
             foreach (var path in new[] { "saveUserInfo", "queryUserInfo", "saveUserInfo" })
             {
                 var reply = server.Post(path, TestServer.Body("cy", """{"6":5}"""));
-                Assert.Equal((Unavailable, Refusal, "file-lost"), (reply.Status, reply.Message, reply.Headers["Tallowmere-Reason"]));
+                Assert.Equal(
+                    (Unavailable, Refusal, "file-lost"), (reply.Status, reply.Message, reply.Headers["Tallowmere-Reason"]));
             }
 
             Assert.Equal(
