@@ -20,7 +20,7 @@ internal static class FailureSort
     // cannot grow.
     private const long LeastRoom = 1 << 20;
 
-    /// <summary>Whether the failure tells of damage. The server stores only JSON it wrote, so JSON that does not read is.</summary>
+    /// <summary>Whether the failure tells of damage: the server stores only JSON it wrote, so JSON that fails is.</summary>
     public static bool IsDamage(Exception failure) => failure switch
     {
         DamagedDataException => true,
