@@ -95,8 +95,8 @@ internal sealed partial class FileState
     }
 
     /// <summary>
-    /// The path names another file than the one opened, though nothing is known to have moved it: told in the log once,
-    /// as a file gone. Another program at the file leaves the server no way to tell which log or index it uses.
+    /// Another program is at the file as a side file goes, and which log or index it uses the server cannot tell: told in
+    /// the log once, and served no more, as a file gone.
     /// </summary>
     public void MarkLost(string why)
     {
