@@ -113,9 +113,9 @@ internal sealed class Connections(string path, FileState state)
             }
 
             // A new one would make a side file of its own beside those the others hold: the fold comes first.
-            if (state.MissingSideFile() is { } removed)
+            if (state.LeftSideFile() is { } left)
             {
-                throw FailureSort.Of(FileTrouble.Unchecked, $"{removed} was removed, and is being made anew");
+                throw FailureSort.Of(FileTrouble.Unchecked, $"{left.At} was removed, and is being made anew");
             }
 
             return Open(path, SqliteOpenMode.ReadOnly);
@@ -145,7 +145,7 @@ internal sealed class Connections(string path, FileState state)
     {
         while (idle.TryPop(out var reader))
         {
-            Close(reader, state.FindMayFold(reader));
+            Close(reader, state.FindMayFold());
         }
     }
 

@@ -11,14 +11,23 @@ internal static class FailureSort
     private const int SqlitePermission = 3;
     private const int SqliteReadOnly = 8;
     private const int SqliteIoError = 10;
+    private const int SqliteCorrupt = 11;
     private const int SqliteFull = 13;
     private const int SqliteCantOpen = 14;
+    private const int SqliteNotADatabase = 26;
 
     // Below this, a failure to write is taken for a full disk: SQLite says only "disk I/O error" when its index of the log
     // cannot grow.
     private const long LeastRoom = 1 << 20;
 
-    public static bool IsDamage(Exception failure) => DamagedDataException.Tells(failure);
+    /// <summary>Whether the failure tells of damage: the server stores only JSON it wrote, so JSON that fails is.</summary>
+    public static bool IsDamage(Exception failure) => failure switch
+    {
+        DamagedDataException => true,
+        SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } => true,
+        SqliteException sqlite => sqlite.Message.Contains("malformed JSON", StringComparison.Ordinal),
+        _ => false,
+    };
 
     public static bool IsClose(Exception failure) => failure is ObjectDisposedException;
 
@@ -74,7 +83,7 @@ internal static class FailureSort
         return new(trouble, told, reply, failure);
     }
 
-    /// <summary>The trouble, with its cause in words: for a file gone, its path.</summary>
+    /// <summary>The trouble, with its cause in words.</summary>
     public static FileUnavailableException Of(FileTrouble trouble, string cause)
     {
         var (told, reply) = Words(trouble, cause, null);
@@ -86,7 +95,7 @@ internal static class FailureSort
         Of(FileTrouble.Unchecked, "The full check of the server's file has not passed");
 
     /// <summary>What the log and a server that cannot start say of the trouble, and what a request refused for it gets.</summary>
-    /// <param name="cause">In words; for a file gone, its path.</param>
+    /// <param name="cause">In words.</param>
     public static (string Told, string Reply) Words(FileTrouble trouble, string cause, string? folder) => trouble switch
     {
         FileTrouble.DiskFull => (
@@ -95,8 +104,7 @@ internal static class FailureSort
             $"{folder} cannot be written ({cause})", "The server cannot write to its folder: try again later"),
         FileTrouble.HeldElsewhere => (cause, "The server's file is held by another program: try again shortly"),
         FileTrouble.Gone => (
-            $"The file {cause} was removed or replaced while the server served: nothing is stored until the server is " +
-            "started again",
+            $"{cause}: nothing is stored until the server is started again",
             "The server's file was removed or replaced: it must be started again"),
         _ => (cause, "The server could not check its file: try again shortly"),
     };

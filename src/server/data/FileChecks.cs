@@ -74,7 +74,7 @@ internal static class FileChecks
         {
             throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }
-        catch (SqliteException failure) when (DamagedDataException.Tells(failure))
+        catch (SqliteException failure) when (FailureSort.IsDamage(failure))
         {
             problems = [failure.Message];
         }

@@ -22,10 +22,7 @@ internal sealed class FileSeams
     public Action? ReadEnded { get; set; }
 
     /// <summary>
-    /// Stands in for SQLite's answer to whether the file it opened has left its path: null where it cannot tell.
+    /// Stands in for the system's look at which file a path names: null where nothing is, and it throws where it fails.
     /// </summary>
-    public Func<bool?>? HasMoved { get; set; }
-
-    /// <summary>Stands in for the system's look at what is at a path, which throws for a path where nothing is.</summary>
-    public Func<string, FileAttributes>? AttributesOf { get; set; }
+    public Func<string, FileIdentity?>? IdentityOf { get; set; }
 }

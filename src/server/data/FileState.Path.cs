@@ -1,12 +1,9 @@
-using System.Runtime.InteropServices;
-using Microsoft.Data.Sqlite;
-
 namespace Tallowmere.Server;
 
 /// <summary>
-/// Whether the file at the path is still the one opened, and its side files still beside it; and what is done once the file
-/// is not. SQLite answers for the file itself, comparing what it opened with what the path names; a side file is looked
-/// for by its name.
+/// Whether the path still names the file that SQLite opened, and whether the files beside it are still the ones SQLite
+/// opened: by their identities, not their names, which another program can make anew; and what is done once the path
+/// names another file.
 /// </summary>
 internal sealed partial class FileState
 {
@@ -14,65 +11,57 @@ internal sealed partial class FileState
     public static readonly string[] SideFiles = [LogSuffix, "-shm"];
 
     private const string LogSuffix = "-wal";
-    private const int SqliteOk = 0;
-    private const int SqliteShortRead = 522;
 
-    // sqlite3_file_control's orders: whether the file opened is still at its path, and the file of the log.
-    private const int HasMovedOrder = 20;
-    private const int LogFileOrder = 28;
+    /// <summary>A side file that is not the one SQLite opened: gone, or made anew by another program.</summary>
+    public readonly record struct SideFileLeft(string At, bool IsLog, bool IsMadeAnew);
 
-    // A log begins with 32 bytes that name it: its salts are drawn anew each time it starts over.
-    private const int LogHeaderBytes = 32;
+    // The name the server was given, which a link may point elsewhere while it serves.
+    private readonly string? named = named ?? path;
 
     private volatile FileUnavailableException? gone;
 
-    // Once SQLite could not say which file the path names: told once, and not asked again.
+    // Once the system could not say which file a path names: told once, and names alone looked at from then on.
     private volatile bool isIdentityUnknown;
 
-    // Each side file's path, and whether it has been seen since the writer opened: until then one missing is not one
-    // removed.
-    private readonly string[] sidePaths = [.. SideFiles.Select(side => path + side)];
-    private readonly bool[] sidesSeen = new bool[SideFiles.Length];
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int FileRead(IntPtr file, [Out] byte[] into, int amount, long offset);
+    // Where SQLite opened the file, every link followed, and the side files there; set as the writer opens, with the
+    // identities they had then, each taken at its first look: a side file not seen yet is not one removed.
+    private volatile string? openedAt;
+    private volatile string[] sidePaths = [];
+    private volatile FileIdentity? opened;
+    private readonly FileIdentity?[] sides = new FileIdentity?[SideFiles.Length];
 
     /// <summary>
-    /// Looks through the connection, the writer unless given, whether the file at the path is still the one opened, marking
-    /// it gone the first time it is not; true once it is gone. Throws <see cref="FileUnavailableException"/> when the path
-    /// cannot be looked at.
+    /// Looks whether the path still names the file opened, marking it gone the first time it does not; true once it is
+    /// gone. Throws <see cref="FileUnavailableException"/> when the path cannot be looked at.
     /// </summary>
-    public bool FindGone(SqliteConnection? through = null)
+    public bool FindGone()
     {
-        through ??= writer;
-        if (path is not null && through is not null && stage < Stage.Damaged && HasMoved(through))
+        if (named is not null && openedAt is { } at && stage < Stage.Damaged && !IsOpenedAt(named, at))
         {
-            // SQLite takes a path that cannot be looked at for one left: a look of the server's own tells the two apart.
-            _ = IsThere(path);
-            MarkGone(through, path);
+            MarkGone(at);
         }
 
         return stage == Stage.Gone;
     }
 
     /// <summary>As <see cref="FindGone"/>, throwing what a file gone is told.</summary>
-    public void RequireAtPath(SqliteConnection? through = null)
+    public void RequireAtPath()
     {
-        if (FindGone(through))
+        if (FindGone())
         {
             throw gone!;
         }
     }
 
     /// <summary>
-    /// Looks whether the file is still at its path, marking it gone when not; then whether closing the connection may fold
+    /// Looks whether the file is still at its path, marking it gone when not; then whether closing a connection may fold
     /// the log into the file: only one known whole and found at its path, not one that could not be looked at.
     /// </summary>
-    public bool FindMayFold(SqliteConnection closing)
+    public bool FindMayFold()
     {
         try
         {
-            _ = FindGone(closing);
+            _ = FindGone();
         }
         catch (FileUnavailableException)
         {
@@ -83,80 +72,84 @@ internal sealed partial class FileState
     }
 
     /// <summary>
-    /// The side file that is no longer beside the file, once it was seen there since the writer opened, or null: the log
-    /// alone, which holds what was answered as done, or its index too. Throws <see cref="FileUnavailableException"/> when
-    /// one cannot be looked at.
+    /// The side file that is no longer the one SQLite opened beside the file, or null: the log alone, which holds what was
+    /// answered as done, or its index too. Throws <see cref="FileUnavailableException"/> when one cannot be looked at.
     /// </summary>
-    public string? MissingSideFile(bool isLogAlone = false)
+    public SideFileLeft? LeftSideFile(bool isLogAlone = false)
     {
-        if (path is null)
+        var at = sidePaths;
+        for (var side = 0; side < (isLogAlone ? 1 : at.Length); side++)
         {
-            return null;
-        }
-
-        for (var side = 0; side < (isLogAlone ? 1 : SideFiles.Length); side++)
-        {
-            if (IsThere(sidePaths[side]))
+            var now = IdentityOf(at[side]);
+            if (sides[side] is not { } seen)
             {
-                sidesSeen[side] = true;
+                sides[side] = now;
             }
-            else if (sidesSeen[side])
+            else if (now != seen)
             {
-                return sidePaths[side];
+                return new(at[side], IsLog: side == 0, IsMadeAnew: now is not null);
             }
         }
 
         return null;
     }
 
-    /// <summary>Whether SQLite finds the file it opened no longer at its path; false where it cannot tell.</summary>
-    private bool HasMoved(SqliteConnection through)
+    /// <summary>
+    /// Another program is at the file as a side file goes, and which log or index it uses the server cannot tell: told in
+    /// the log once, and served no more, as a file gone.
+    /// </summary>
+    public void MarkLost(string why)
     {
-        if (isIdentityUnknown)
+        lock (gate)
         {
-            return false;
+            if (!IsEnded)
+            {
+                gone = FailureSort.Of(FileTrouble.Gone, why);
+                stage = Stage.Gone;
+                Log.Error(gone.Message);
+            }
         }
+    }
 
-        bool? moved;
-        string why;
+    /// <summary>A writer has opened the file: where SQLite keeps it, whose identities the next looks take.</summary>
+    private void OpenedAt(string? at)
+    {
+        (opened, openedAt) = (null, at);
+        sidePaths = at is null ? [] : [.. SideFiles.Select(side => at + side)];
+        Array.Clear(sides);
+    }
+
+    /// <summary>Whether the name given names the file where SQLite opened it, as it was at the first look.</summary>
+    private bool IsOpenedAt(string name, string at)
+    {
+        var now = IdentityOf(name);
+        opened ??= name == at ? now : IdentityOf(at);
+        return now is not null && now == opened;
+    }
+
+    /// <summary>What is at the path, or null; a look that fails is a trouble of its own, not a file gone.</summary>
+    private FileIdentity? IdentityOf(string at)
+    {
         try
         {
-            (moved, why) = seams.HasMoved is { } standIn ? (standIn(), "stood in for") : AskSqlite(through);
+            if (seams.IdentityOf is { } standIn)
+            {
+                return standIn(at);
+            }
+
+            return isIdentityUnknown ? ByName(at) : FileIdentity.Of(at);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
-            (moved, why) = (null, missing.Message);
-        }
+            if (!isIdentityUnknown)
+            {
+                isIdentityUnknown = true;
+                Log.Warning(
+                    $"The server cannot tell whether {named} is still the file it opened ({missing.Message}): a file " +
+                    "replaced while it serves is not noticed, so stop the server before moving its file");
+            }
 
-        if (moved is { } answer)
-        {
-            return answer;
-        }
-
-        isIdentityUnknown = true;
-        Log.Warning(
-            $"The server cannot tell whether {path} is still the file it opened ({why}): a file removed or replaced while it " +
-            "serves is not noticed, so stop the server before moving its file");
-        return false;
-    }
-
-    private static (bool? Moved, string Why) AskSqlite(SqliteConnection through)
-    {
-        var result = FileControl(through.Handle!.DangerousGetHandle(), IntPtr.Zero, HasMovedOrder, out int moved);
-        return result == SqliteOk ? (moved != 0, "") : (null, $"SQLite answers {result} to whether it has moved");
-    }
-
-    /// <summary>Whether a file is at the path; a look that fails is a trouble of its own, not a file gone.</summary>
-    private bool IsThere(string at)
-    {
-        try
-        {
-            _ = seams.AttributesOf is { } standIn ? standIn(at) : File.GetAttributes(at);
-            return true;
-        }
-        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return false;
+            return ByName(at);
         }
         catch (Exception failed) when (failed is IOException or UnauthorizedAccessException)
         {
@@ -164,12 +157,27 @@ internal sealed partial class FileState
         }
     }
 
-    /// <summary>
-    /// Told in the log once. The log and its index that were beside the file leave the path, when they are still that file's,
-    /// so that the next start serves the file there as it is rather than with changes made to another.
-    /// </summary>
-    private void MarkGone(SqliteConnection through, string at)
+    private static FileIdentity? ByName(string at)
     {
+        try
+        {
+            _ = File.GetAttributes(at);
+            return FileIdentity.NameOnly;
+        }
+        catch (Exception absent) when (absent is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Told in the log once. Where the file itself left its place, the log and its index beside it leave too, so that the
+    /// next start serves the file there as it is rather than with changes made to another; where only a link or a folder
+    /// now names another file, they stay beside the file they belong to.
+    /// </summary>
+    private void MarkGone(string at)
+    {
+        var isStillThere = named != at && IdentityOf(at) == opened;
         lock (gate)
         {
             if (IsEnded)
@@ -177,19 +185,24 @@ internal sealed partial class FileState
                 return;
             }
 
-            gone = FailureSort.Of(FileTrouble.Gone, at);
+            gone = FailureSort.Of(FileTrouble.Gone, isStillThere
+                ? $"{named} names another file than {at}, which the server opened, since a link moved while it served"
+                : $"The file {at} was removed or replaced while the server served");
             stage = Stage.Gone;
             Log.Error(gone.Message);
-            SetAsideSideFiles(through, at);
+            if (!isStillThere)
+            {
+                SetAsideSideFiles();
+            }
         }
     }
 
-    private static void SetAsideSideFiles(SqliteConnection through, string at)
+    private void SetAsideSideFiles()
     {
-        var (log, index) = (at + LogSuffix, at + SideFiles[1]);
+        var (log, index) = (sidePaths[0], sidePaths[1]);
         try
         {
-            if (!IsOwnLog(through, log))
+            if (sides[0] is not { } own || IdentityOf(log) != own)
             {
                 return;
             }
@@ -199,85 +212,14 @@ internal sealed partial class FileState
             Log.Warning($"{log}, which held the last changes to the file that was there, is kept as {kept}");
 
             // It indexes the log set aside, and another opening would take it for that of the file now there.
-            File.Delete(index);
+            if (sides[1] is { } ownIndex && IdentityOf(index) == ownIndex)
+            {
+                File.Delete(index);
+            }
         }
-        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException or FileUnavailableException)
         {
             Log.Warning($"{log} and {index}, beside the file that was there, could not be set aside ({cause.Message})");
         }
     }
-
-    /// <summary>
-    /// Whether the log at the path is the one the connection writes, by the header that names it: one that a new file
-    /// brought with it is left to that file. Where SQLite does not show its log, the one at the path is taken for it.
-    /// </summary>
-    private static bool IsOwnLog(SqliteConnection through, string log)
-    {
-        if (!File.Exists(log))
-        {
-            return false;
-        }
-
-        var own = OwnLogHeader(through);
-        if (own is null)
-        {
-            return true;
-        }
-
-        var atPath = new byte[LogHeaderBytes];
-        using (var file = File.OpenRead(log))
-        {
-            file.ReadAtLeast(atPath, LogHeaderBytes, throwOnEndOfStream: false);
-        }
-
-        return own.AsSpan().SequenceEqual(atPath);
-    }
-
-    /// <summary>The header of the log the connection holds open, read under its lock; null where SQLite hides it.</summary>
-    private static byte[]? OwnLogHeader(SqliteConnection through)
-    {
-        try
-        {
-            var db = through.Handle!.DangerousGetHandle();
-            var mutex = DbMutex(db);
-            MutexEnter(mutex);
-            try
-            {
-                if (FileControl(db, IntPtr.Zero, LogFileOrder, out IntPtr file) != SqliteOk || file == IntPtr.Zero ||
-                    Marshal.ReadIntPtr(file) is var methods && methods == IntPtr.Zero)
-                {
-                    return null;
-                }
-
-                // sqlite3_io_methods: its version, then xClose, then xRead, each as wide as a pointer.
-                var read = Marshal.GetDelegateForFunctionPointer<FileRead>(Marshal.ReadIntPtr(methods, 2 * IntPtr.Size));
-                var header = new byte[LogHeaderBytes];
-                // A log still empty reads short, as zeros, as one empty at the path does.
-                return read(file, header, LogHeaderBytes, 0) is SqliteOk or SqliteShortRead ? header : null;
-            }
-            finally
-            {
-                MutexLeave(mutex);
-            }
-        }
-        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
-    private static extern int FileControl(IntPtr db, IntPtr name, int order, out int answer);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_file_control")]
-    private static extern int FileControl(IntPtr db, IntPtr name, int order, out IntPtr answer);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_db_mutex")]
-    private static extern IntPtr DbMutex(IntPtr db);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_mutex_enter")]
-    private static extern void MutexEnter(IntPtr mutex);
-
-    [DllImport("e_sqlite3", EntryPoint = "sqlite3_mutex_leave")]
-    private static extern void MutexLeave(IntPtr mutex);
 }

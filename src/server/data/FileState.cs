@@ -9,7 +9,8 @@ namespace Tallowmere.Server;
 /// lock, so that a read never waits for a change.
 /// </summary>
 /// <param name="path">Null for a file in memory, which nothing can take away.</param>
-internal sealed partial class FileState(string? path, FileSeams seams, FilePacing pacing)
+/// <param name="named">The name the file was given, where it is a link to the path.</param>
+internal sealed partial class FileState(string? path, FileSeams seams, FilePacing pacing, string? named = null)
 {
     /// <summary>How far the file has come, in order; damage and a file gone are the ends that none leaves.</summary>
     public enum Stage
@@ -111,7 +112,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             }
 
             (writer, stage) = (connection, next);
-            Array.Clear(sidesSeen);
+            OpenedAt(WhereOpened(connection));
             Passed(Work.Opening);
             return true;
         }
@@ -131,7 +132,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             }
 
             writer = connection;
-            Array.Clear(sidesSeen);
+            OpenedAt(WhereOpened(connection));
             return true;
         }
     }
@@ -193,6 +194,10 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             transaction.Commit();
         }
     }
+
+    /// <summary>Where SQLite opened the file, every link followed: its side files are beside it.</summary>
+    private string? WhereOpened(SqliteConnection connection) =>
+        path is null ? null : SQLitePCL.raw.sqlite3_db_filename(connection.Handle, "main").utf8_to_string();
 
     /// <summary>Whether this began the close.</summary>
     public bool Close()

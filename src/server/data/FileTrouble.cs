@@ -16,8 +16,25 @@ public enum FileTrouble
     HeldElsewhere,
 
     /// <summary>
-    /// The file at the path is no longer the one opened: what the server stores would not be there at its next start. This
-    /// lasts until then.
+    /// The path no longer names the file opened, or another program is at the files beside it: what the server stores may
+    /// not be there at its next start. This lasts until then.
     /// </summary>
     Gone,
 }
+
+/// <summary>
+/// The server's file could not serve for another cause than damage or a close: nothing was changed, and a later try may
+/// pass, unless the file is gone. The log tells it, once for a run of the same failure.
+/// </summary>
+/// <param name="message">What happened, in words for the log and for a server that cannot start.</param>
+/// <param name="reply">What a request refused for it is told.</param>
+public sealed class FileUnavailableException(FileTrouble trouble, string message, string reply, Exception? cause = null)
+    : Exception(message, cause)
+{
+    public FileTrouble Trouble { get; } = trouble;
+
+    public string Reply { get; } = reply;
+}
+
+/// <summary>The server's file holds what it never wrote: it is damaged, and nothing read from it may be answered.</summary>
+public sealed class DamagedDataException(string message) : Exception(message);

@@ -75,7 +75,8 @@ internal sealed partial class ServerDatabase
     {
         try
         {
-            _ = state.MissingSideFile();
+            state.RequireAtPath();
+            _ = state.LeftSideFile();
             looks!.Change(pacing.PathLookedAtEvery, pacing.PathLookedAtEvery);
         }
         catch (Exception early) when (early is FileUnavailableException or ObjectDisposedException)

@@ -5,7 +5,7 @@ namespace Tallowmere.Server;
 
 /// <summary>
 /// Running the work: a change stored or refused as the disk allows, damage marked as it is met, and a change answered as
-/// done only once what it went into is at the path, a side file removed being folded in and made anew.
+/// done only once what it went into is in the folder, a side file removed being folded in and made anew.
 /// </summary>
 internal sealed partial class ServerDatabase
 {
@@ -27,15 +27,21 @@ internal sealed partial class ServerDatabase
                 opened, () => opened.BeginTransaction(deferred: false), () => state.IsClosed, pacing.LockAwaitedAtMost);
             var result = Run(opened, transaction, work, state.Commit);
 
-            // Answered as done only once the file it went into is still the one at its path: a look of SQLite's, in C.
-            state.RequireAtPath(opened);
+            // Answered as done only once what it went into is in the folder: the file still the one the path names, and
+            // the files beside it still the ones SQLite opened, or else folded in.
+            state.RequireAtPath();
+            if (state.LeftSideFile() is not null)
+            {
+                FoldAnew();
+            }
+
             state.Passed(FileState.Work.Storing);
             return result;
         }
-        catch (FileUnavailableException look) when (look.Trouble == FileTrouble.Unchecked)
+        catch (FileUnavailableException told) when (!FailureSort.IsEnd(told))
         {
-            // The path could not be looked at after the commit.
-            state.Failed(FileState.Work.Storing, look);
+            // The path could not be looked at after the commit, or what it held could not be folded in.
+            state.Failed(FileState.Work.Storing, told);
             throw;
         }
         catch (SqliteException held) when (held.SqliteErrorCode == Connections.SqliteBusy && state.IsClosed)
@@ -53,42 +59,32 @@ internal sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// After a commit, off the turn: the log it went into is still beside the file, or else folded in. A look that fails
-    /// refuses changes for a while, with its own words.
+    /// With no request coming, now and then, unless a change is under way: what a change would find, and a log that
+    /// another program kept from being folded in whole, folded once it lets go.
     /// </summary>
-    private void RequireLogBeside()
-    {
-        try
-        {
-            // The index holds nothing answered as done: the looks now and then find it gone.
-            if (state.MissingSideFile(isLogAlone: true) is not null)
-            {
-                FoldAnew();
-            }
-        }
-        catch (FileUnavailableException told) when (told.Trouble == FileTrouble.Unchecked)
-        {
-            state.Failed(FileState.Work.Storing, told);
-            throw;
-        }
-    }
-
-    /// <summary>With no request coming, now and then: what a change would find, unless one is under way.</summary>
     private void LookAtPath()
     {
-        if (!state.IsChecked || state.IsClosed || !writing.TryEnter())
+        if (state.IsClosed || !writing.TryEnter())
         {
             return;
         }
 
         try
         {
-            if (!state.FindGone() && state.MissingSideFile() is not null)
+            if (isLogUnfolded)
+            {
+                FoldLeftOver();
+            }
+            else if (state.IsChecked && !state.FindGone() && state.LeftSideFile() is not null)
             {
                 FoldAnew();
             }
         }
-        catch (Exception failure) when (failure is FileUnavailableException or ObjectDisposedException)
+        catch (FileUnavailableException told) when (!FailureSort.IsEnd(told))
+        {
+            state.Failed(FileState.Work.Storing, told);
+        }
+        catch (Exception failure) when (FailureSort.IsEnd(failure))
         {
             // Told where it was met, and met again by the next change.
         }
@@ -99,81 +95,105 @@ internal sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// A side file removed while serving is not a file replaced: what the open connections hold is folded into the file
-    /// through the writer, every connection is closed, and the file is opened anew, so that SQLite makes new side files.
-    /// No connection opens meanwhile, for two indexes of one log would damage it.
+    /// Under the turn: a side file that is no longer the one SQLite opened. What the open connections hold is folded into
+    /// the file through the writer, every connection is closed, and the file is opened anew, so that SQLite makes new side
+    /// files; no connection opens meanwhile, for two indexes of one log would damage it. Where another program is at the
+    /// file (it made a side file anew, or holds a read that keeps the log from starting over), which log and index it uses
+    /// cannot be known: the server serves nothing more, as for a file gone, rather than open whatever the path names now.
     /// </summary>
     private void FoldAnew()
     {
-        TakeTurn();
+        readers!.Hold();
         try
         {
-            readers!.Hold();
-            try
-            {
-                if (!state.IsChecked || state.IsClosed || state.MissingSideFile() is not { } removed)
-                {
-                    return;
-                }
-
-                // The file itself gone is the other case, whose log is set aside rather than folded.
-                state.RequireAtPath();
-
-                // A fold that fails leaves every connection as it was, holding what it held, for the next look to try again.
-                if (state.Writer is { } old)
-                {
-                    Fold(old);
-                    readers.CloseIdle();
-                    _ = state.TakeWriter();
-                    Connections.Close(old, mayFold: true);
-                }
-
-                _ = OpenedAnew();
-                Log.Warning(
-                    $"{removed} was removed while the server served: what it held is folded into {path}, nothing was lost, " +
-                    "and SQLite makes it anew");
-            }
-            catch (Exception failure) when (IsMarked(failure))
-            {
-                throw;
-            }
-            catch (Exception failure) when (!FailureSort.IsEnd(failure) && failure is not FileUnavailableException)
-            {
-                var told = FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
-                state.Failed(FileState.Work.Storing, told);
-                throw told;
-            }
-            finally
-            {
-                readers.Release();
-            }
-        }
-        finally
-        {
-            writing.Exit();
-        }
-    }
-
-    /// <summary>Every change the log holds, into the file, on disk; the log then starts over.</summary>
-    private void Fold(SqliteConnection opened)
-    {
-        var waited = Stopwatch.StartNew();
-        while (true)
-        {
-            using var command = opened.CreateCommand();
-            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
-            using var row = command.ExecuteReader();
-            row.Read();
-            var (logged, folded) = (row.GetInt64(1), row.GetInt64(2));
-            if (folded >= logged)
+            state.RequireAtPath();
+            if (!state.IsChecked || state.IsClosed || state.LeftSideFile() is not { } left || state.Writer is not { } old)
             {
                 return;
             }
 
-            // Another program reads an older state of the file.
-            if (waited.Elapsed > pacing.LockAwaitedAtMost)
+            // Where only the index was made anew, the log beside the file is still the server's and holds every change.
+            var isKept = left is { IsLog: false, IsMadeAnew: true } || Fold(old, pacing.LockAwaitedAtMost);
+            if (!isKept || left.IsMadeAnew)
             {
-                throw new SqliteException("database is locked", Connections.SqliteBusy);
+                isLogUnfolded = !isKept;
+                Lost(
+                    $"{left.At} was removed while the server served, and another program " +
+                    (left.IsMadeAnew ? "made it anew" : "holds a read") + (isKept
+                        ? $" (every change answered as done is in {path} or the log beside it)"
+                        : $" (what the removed log held goes into {path} once the program lets go, and a kill before loses it)"));
+            }
+
+            readers.CloseIdle();
+            _ = state.TakeWriter();
+            Connections.Close(old, mayFold: false);
+            _ = OpenedAnew();
+            Log.Warning(
+                $"{left.At} was removed while the server served: what it held is folded into {path}, nothing was lost, " +
+                "and SQLite makes it anew");
+        }
+        catch (Exception failure) when (IsMarked(failure))
+        {
+            throw;
+        }
+        catch (Exception failure) when (!FailureSort.IsEnd(failure) && failure is not FileUnavailableException)
+        {
+            throw FailureSort.Told(FailureSort.TroubleOf(failure, folder), failure, folder);
+        }
+        finally
+        {
+            readers.Release();
+        }
+    }
+
+    /// <summary>Serves nothing more, told once as a file gone; throws what a file gone is told.</summary>
+    private void Lost(string why)
+    {
+        state.MarkLost(why);
+        state.RequireAtPath();
+    }
+
+    /// <summary>Under the turn, once the server serves nothing more: the rest of a log that another program held back.</summary>
+    private void FoldLeftOver()
+    {
+        try
+        {
+            if (state.Writer is { } opened && Fold(opened, TimeSpan.Zero))
+            {
+                isLogUnfolded = false;
+                Log.Warning($"What the removed {path}-wal held is folded into {path}: every change answered as done is there");
+            }
+        }
+        catch (SqliteException)
+        {
+            // Tried again at the next look, and at the close.
+        }
+    }
+
+    /// <summary>
+    /// Every change the log holds, into the file and on disk, and the log started over: true only once SQLite says that
+    /// nothing held it back and the whole log went in. False when another program's read still keeps it from that.
+    /// </summary>
+    private bool Fold(SqliteConnection opened, TimeSpan most)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var result = SQLitePCL.raw.sqlite3_wal_checkpoint_v2(
+                opened.Handle, "main", SQLitePCL.raw.SQLITE_CHECKPOINT_TRUNCATE, out var logged, out var folded);
+            if (result == SQLitePCL.raw.SQLITE_OK && folded == logged)
+            {
+                return true;
+            }
+
+            if (result != SQLitePCL.raw.SQLITE_BUSY)
+            {
+                SqliteException.ThrowExceptionForRC(result, opened.Handle);
+            }
+
+            if (waited.Elapsed >= most)
+            {
+                return false;
             }
 
             Thread.Sleep(TurnLook);
@@ -190,8 +210,9 @@ internal sealed partial class ServerDatabase
             state.ThrowIfEnded();
         }
 
-        // The side files it made.
-        _ = state.MissingSideFile();
+        // What it opened, as it is now.
+        state.RequireAtPath();
+        _ = state.LeftSideFile();
         return opened;
     }
 

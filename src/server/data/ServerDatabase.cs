@@ -32,6 +32,9 @@ internal sealed partial class ServerDatabase : IDisposable
     // Looks at the path now and then, with no request coming, from the file's opening on.
     private readonly Timer? looks;
 
+    // Set under the turn once the server serves nothing more while its removed log is not folded in whole.
+    private volatile bool isLogUnfolded;
+
     // Changes take turns under it, and so does making the tables.
     private readonly Lock writing = new();
 
@@ -45,7 +48,7 @@ internal sealed partial class ServerDatabase : IDisposable
         (this.seams, this.pacing) = (seams ?? new FileSeams(), pacing ?? new FilePacing());
         named = folder is null ? null : Path.Combine(folder, FileName);
         path = named is null ? null : Followed(named);
-        state = new FileState(path, this.seams, this.pacing);
+        state = new FileState(path, this.seams, this.pacing, named);
         readers = path is null ? null : new Connections(path, state);
         looks = path is null ? null : new Timer(_ => LookAtPath(), null, Timeout.Infinite, Timeout.Infinite);
     }
@@ -63,9 +66,6 @@ internal sealed partial class ServerDatabase : IDisposable
     /// nothing may trust, though the tables the file lacks may not be made yet.
     /// </summary>
     public bool IsKnownWhole => state.IsKnownWhole;
-
-    /// <summary>Whether the server has begun to stop: nothing opens the file again.</summary>
-    public bool IsClosed => state.IsClosed;
 
     /// <summary>Ends as the close begins.</summary>
     public Task Closed => state.Closed;
@@ -144,12 +144,6 @@ internal sealed partial class ServerDatabase : IDisposable
             writing.Exit();
         }
 
-        // Off the turn, so that the next change need not wait for the looks.
-        if (readers is not null)
-        {
-            RequireLogBeside();
-        }
-
         return result;
     }
 
@@ -175,7 +169,7 @@ internal sealed partial class ServerDatabase : IDisposable
                 var answer = Run(reader, transaction, work, begun => begun.Commit());
 
                 // What a file no longer at its path holds may be what the folder will not.
-                state.RequireAtPath(reader);
+                state.RequireAtPath();
                 return answer;
             }
             finally
@@ -222,9 +216,14 @@ internal sealed partial class ServerDatabase : IDisposable
         lock (writing)
         {
             readers?.CloseReaders();
+            if (isLogUnfolded)
+            {
+                FoldLeftOver();
+            }
+
             if (state.TakeWriter() is { } opened)
             {
-                Connections.Close(opened, state.FindMayFold(opened));
+                Connections.Close(opened, state.FindMayFold());
             }
         }
     }

@@ -257,7 +257,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
             sql.Execute($"INSERT INTO saves VALUES ('newcomer', '{{}}')");
             var damage = Assert.ThrowsAny<Exception>(() => database.Read(reader =>
                 reader.Query($"SELECT map FROM saves", row => row.GetString(0))));
-            Assert.True(DamagedDataException.Tells(damage));
+            Assert.True(FailureSort.IsDamage(damage));
             return 0;
         }));
         Assert.True(database.IsDamaged);
@@ -286,7 +286,7 @@ public sealed class DamagedFileTests(LivedInFile livedIn) : IClassFixture<LivedI
         var isToldBeforeCommit = false;
         seams.Committing = () =>
         {
-            read = Task.Run(() => Assert.True(DamagedDataException.Tells(Assert.ThrowsAny<Exception>(() =>
+            read = Task.Run(() => Assert.True(FailureSort.IsDamage(Assert.ThrowsAny<Exception>(() =>
                 database.Read(reader => reader.Query($"SELECT map FROM saves", row => row.GetString(0)))))));
             Assert.True(isDamageMet.Wait(FailsAfter), "The read never met the damage");
 

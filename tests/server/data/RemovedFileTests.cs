@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.Tests;
@@ -14,6 +15,9 @@ public sealed class RemovedFileTests : IDisposable
     private readonly HeadlessHost host = new();
 
     public static TheoryData<string> Removals => ["deleted", "moved away", "put back from an older copy"];
+
+    /// <summary>What the server's folder holds as a link: its file, kept on another disk, or the folder itself.</summary>
+    public static TheoryData<bool> Links => [true, false];
 
     private string FilePath => Path.Combine(folder.FullName, "server.db");
 
@@ -82,6 +86,52 @@ public sealed class RemovedFileTests : IDisposable
         Assert.Null(restarted.RecordOf("bo"));
     }
 
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void A_link_moved_to_an_older_copy_refuses_everything_from_then_on_with_every_save_answered_as_done_kept(
+        bool isFileLinked)
+    {
+        var (serving, older) = (elsewhere.CreateSubdirectory("serving").FullName, elsewhere.CreateSubdirectory("older").FullName);
+        var link = isFileLinked ? FilePath : Path.Combine(folder.FullName, "data");
+        string Target(string at) => isFileLinked ? Path.Combine(at, "server.db") : at;
+        File.CreateSymbolicLink(link, Target(serving));
+        var given = isFileLinked ? folder.FullName : link;
+        using (var server = new TestServer(given))
+        {
+            server.Save("ann", """{"6":3}""");
+            TakeCopy(Path.Combine(older, "server.db"), from: Path.Combine(given, "server.db"));
+            server.Save("bo", """{"6":4}""");
+            host.Log.Lines.Clear();
+
+            // As an operator moves a link: made beside, then renamed over the old one.
+            File.CreateSymbolicLink(link + ".new", Target(older));
+            Assert.Equal(0, Rename(link + ".new", link));
+
+            foreach (var path in new[] { "saveUserInfo", "queryUserInfo", "saveUserInfo" })
+            {
+                var reply = server.Post(path, TestServer.Body("cy", """{"6":5}"""));
+                Assert.Equal(
+                    (Unavailable, Refusal, "file-lost"), (reply.Status, reply.Message, reply.Headers["Tallowmere-Reason"]));
+            }
+
+            Assert.Equal(
+                $"{Path.Combine(given, "server.db")} names another file than {Path.Combine(serving, "server.db")}, which the " +
+                "server opened, since a link moved while it served: nothing is stored until the server is started again",
+                Assert.Single(host.Log.Lines));
+        }
+
+        // Every save answered as done is in the file the link named, its log left beside it.
+        Assert.Empty(Directory.GetFiles(serving, "*.orphaned*"));
+        using (var served = new TestServer(serving))
+        {
+            Assert.Equal(("""{"6":3}""", """{"6":4}"""), (served.RecordOf("ann"), served.RecordOf("bo")));
+        }
+
+        // A restart serves what the link names now.
+        using var restarted = new TestServer(given);
+        Assert.Equal(("""{"6":3}""", null), (restarted.RecordOf("ann"), restarted.RecordOf("bo")));
+    }
+
     [Fact]
     public void A_copy_put_back_with_its_own_log_while_the_server_serves_is_found_by_the_stop_which_leaves_both_as_they_are()
     {
@@ -139,14 +189,16 @@ public sealed class RemovedFileTests : IDisposable
     }
 
     [Fact]
-    public void Where_sqlite_cannot_tell_which_file_the_path_names_it_says_so_once_and_takes_no_file_for_removed()
+    public void Where_the_system_cannot_tell_which_file_the_path_names_it_says_so_once_and_takes_no_file_for_replaced()
     {
+        var older = Path.Combine(elsewhere.FullName, "older.db");
         using var server = new TestServer(folder.FullName);
-        server.Seams.HasMoved = () => null;
+        server.Seams.IdentityOf = _ => throw new EntryPointNotFoundException("statx");
         server.Save("ann", """{"6":3}""");
+        TakeCopy(older);
 
         // What the server stores from now on is not in the folder: the price of a system that cannot tell.
-        File.Delete(FilePath);
+        File.Move(older, FilePath, overwrite: true);
         for (var save = 0; save < Saves; save++)
         {
             server.Save($"player-{save}", """{"6":4}""");
@@ -163,17 +215,17 @@ public sealed class RemovedFileTests : IDisposable
         using var server = new TestServer(folder.FullName);
         server.Save("ann", """{"6":3}""");
         host.Log.Lines.Clear();
-        server.Seams.AttributesOf = at => throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
+        server.Seams.IdentityOf = at => throw new UnauthorizedAccessException($"Access to the path '{at}' is denied.");
 
         var refused = server.Post("saveUserInfo", TestServer.Body("bo", """{"6":4}"""));
 
         Assert.Equal((Unavailable, "The server could not check its file: try again shortly"), (refused.Status, refused.Message));
         var told = Assert.Single(host.Log.Lines);
-        Assert.Contains($"{FilePath}-wal could not be looked at (Access to the path", told);
+        Assert.Contains($"{FilePath} could not be looked at (Access to the path", told);
         Assert.DoesNotContain("removed", told);
 
         // The look passes again: the save sent again is taken, and the file was never taken for gone.
-        server.Seams.AttributesOf = null;
+        server.Seams.IdentityOf = null;
         server.Save("bo", """{"6":4}""");
         Assert.Equal("""{"6":4}""", server.RecordOf("bo"));
     }
@@ -186,10 +238,14 @@ public sealed class RemovedFileTests : IDisposable
         elsewhere.Delete(recursive: true);
     }
 
+    /// <summary>rename(2), which puts a link in place of another whatever either names, as <c>mv -T</c> does.</summary>
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int Rename(string from, string to);
+
     /// <summary>A copy taken while the server serves, as whoever keeps one would.</summary>
-    private void TakeCopy(string into)
+    private void TakeCopy(string into, string? from = null)
     {
-        using var connection = new SqliteConnection($"Data Source={FilePath};Mode=ReadOnly;Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={from ?? FilePath};Mode=ReadOnly;Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = $"VACUUM INTO '{into}'";

@@ -9,6 +9,9 @@ namespace Tallowmere.Server.Tests;
 public sealed class SideFileTests : IDisposable
 {
     private const int Saves = 20;
+    private const int Unavailable = 503;
+    private const string Refusal = "The server's file was removed or replaced: it must be started again";
+    private const string MakesTheLogAnew = "makes the log anew";
 
     // Far longer than anything here takes: only a failure waits for it.
     private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
@@ -17,8 +20,17 @@ public sealed class SideFileTests : IDisposable
     private readonly DirectoryInfo killed = Directory.CreateTempSubdirectory("tallowmere-test-");
     private readonly HeadlessHost host = new();
 
-    /// <summary>The log is looked for after every change too; its index, which holds nothing of its own, now and then.</summary>
-    public static TheoryData<string, bool> Removals => new() { { "-wal", false }, { "-wal", true }, { "-shm", true } };
+    /// <summary>Found by the look after a change, or by the look now and then with no request coming.</summary>
+    public static TheoryData<string, bool> Removals => new()
+    {
+        { "-wal", false }, { "-wal", true }, { "-shm", false }, { "-shm", true },
+    };
+
+    /// <summary>
+    /// Another program at the file as its log goes: one that opens it after, which makes a log of its own at the path, or
+    /// one whose read, begun before, keeps the removed log from starting over.
+    /// </summary>
+    public static TheoryData<string> OtherPrograms => [MakesTheLogAnew, "holds a read across the removal"];
 
     private string FilePath => Path.Combine(folder.FullName, "server.db");
 
@@ -93,12 +105,85 @@ public sealed class SideFileTests : IDisposable
         AssertAllThere(copy, "before");
     }
 
+    [Theory]
+    [MemberData(nameof(OtherPrograms))]
+    public void Another_program_at_the_file_as_its_log_goes_stops_the_serving_and_loses_no_save_answered_as_done(
+        string other)
+    {
+        var isMadeAnew = other == MakesTheLogAnew;
+        var server = new TestServer(folder.FullName);
+        server.Pacing.LockAwaitedAtMost = TimeSpan.FromMilliseconds(200);
+        server.Pacing.PathLookedAtEvery = isMadeAnew ? Timeout.InfiniteTimeSpan : TimeSpan.FromMilliseconds(20);
+        using var program = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        SqliteTransaction? read = null;
+        string[] done = isMadeAnew ? ["before"] : ["before", "during"];
+        try
+        {
+            SaveMany(server, "before");
+
+            // Answered as done past the other program's read: the file cannot take them until it lets go.
+            if (!isMadeAnew)
+            {
+                program.Open();
+                read = program.BeginTransaction(deferred: true);
+                CountSaves(program);
+                SaveMany(server, "during");
+            }
+
+            host.Log.Lines.Clear();
+            File.Delete(FilePath + "-wal");
+            if (isMadeAnew)
+            {
+                // It finds no log at the path, makes one, and reads it with the index of the server's.
+                program.Open();
+                Record.Exception(() => CountSaves(program));
+                Assert.True(File.Exists(FilePath + "-wal"));
+            }
+
+            var refused = server.Post("saveUserInfo", TestServer.Body("after", """{"6":1}"""));
+            Assert.Equal((Unavailable, Refusal), (refused.Status, refused.Message));
+            Assert.Equal("file-lost", refused.Headers["Tallowmere-Reason"]);
+            Assert.Equal(Unavailable, server.Post("queryUserInfo", TestServer.Body("before-0", null)).Status);
+
+            // Once the read ends, what the log held back is folded in, with no request coming.
+            if (read is not null)
+            {
+                read.Commit();
+                Assert.True(SpinWait.SpinUntil(
+                    () => host.Log.Lines.Any(line => line.Contains("every change answered as done is there")), FailsAfter));
+            }
+
+            Assert.Single(host.Log.Lines, line => line.Contains("nothing is stored until the server is started again"));
+            Assert.Contains(host.Log.Lines, line => line.Contains(
+                $"{FilePath}-wal was removed while the server served, and another program " +
+                (isMadeAnew ? "made it anew" : "holds a read"), StringComparison.Ordinal));
+            AssertAllThere(KilledCopy(), done);
+        }
+        finally
+        {
+            read?.Dispose();
+            program.Dispose();
+            server.Dispose();
+        }
+
+        using var restarted = new TestServer(folder.FullName);
+        restarted.Save("after", """{"6":1}""");
+        AssertAllThere(restarted, done);
+    }
+
     public void Dispose()
     {
         host.Dispose();
         SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
         killed.Delete(recursive: true);
+    }
+
+    private static void CountSaves(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT count(*) FROM saves";
+        command.ExecuteScalar();
     }
 
     private static void SaveMany(TestServer server, string who)
