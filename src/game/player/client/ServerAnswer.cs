@@ -15,8 +15,6 @@ namespace Q.Framework.MatchGame;
 public readonly record struct ServerAnswer(
     string? Text, int Status, string Message, bool IsServers, ServerReason Reason = ServerReason.None)
 {
-    private const int BadRequest = 400;
-    private const int TooLarge = 413;
     private const int TooMany = 429;
     private const int Unavailable = 503;
     private const string CodeMember = "code";
@@ -29,10 +27,11 @@ public readonly record struct ServerAnswer(
     public bool IsTaken => Text is not null;
 
     /// <summary>
-    /// The server read the request and said no, to what it holds: the same request is refused at every try. A path or a
-    /// method that it does not know, or any go-between's refusal, says nothing of what was sent.
+    /// The server read the request and said no, to what it holds: the same request is refused at every try. Read from the
+    /// reason alone: a path or a method that it does not serve, a body it could not read, or any go-between's refusal
+    /// says nothing of what was sent.
     /// </summary>
-    public bool IsRefusedForGood => !IsTaken && IsServers && Status is BadRequest or TooLarge;
+    public bool IsRefusedForGood => !IsTaken && IsServers && Reason is ServerReason.Malformed or ServerReason.TooLarge;
 
     public bool MayBeTakenLater => !IsTaken && !IsRefusedForGood;
 
