@@ -27,6 +27,12 @@ public readonly record struct ServerAnswer(
     public bool IsTaken => Text is not null;
 
     /// <summary>
+    /// A success that holds a whole answer of the server's form but lacks its mark: a go-between passed the server's
+    /// answer on and dropped the header, so that no answer through it is ever taken.
+    /// </summary>
+    public bool IsMarkDropped { get; private init; }
+
+    /// <summary>
     /// The server read the request and said no, to what it holds: the same request is refused at every try. Read from the
     /// reason alone: a path or a method that it does not serve, a body it could not read, or any go-between's refusal
     /// says nothing of what was sent.
@@ -76,8 +82,16 @@ public readonly record struct ServerAnswer(
                 : new ServerAnswer(null, reply.Status, "The reply holds no whole answer", IsServers: false);
         }
 
-        return isServers
-            ? new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply))
+        if (isServers)
+        {
+            return new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply));
+        }
+
+        return reply.IsSuccess && IsWholeAnswer(reply.Body)
+            ? new ServerAnswer(null, reply.Status, $"A whole answer without {ServerMark.OwnHeader}", IsServers: false)
+            {
+                IsMarkDropped = true,
+            }
             : new ServerAnswer(null, reply.Status, reply.Message, IsServers: false);
     }
 
