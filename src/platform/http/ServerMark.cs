@@ -28,6 +28,8 @@ public static class ServerMark
         [ServerReason.Checking] = "checking",
         [ServerReason.NotChecked] = "not-checked",
         [ServerReason.AllowanceSpent] = "allowance-spent",
+        [ServerReason.NotServed] = "not-served",
+        [ServerReason.Unread] = "unread",
     };
 
     private static readonly Dictionary<string, ServerReason> Reasons =

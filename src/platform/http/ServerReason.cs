@@ -6,10 +6,10 @@ public enum ServerReason
     /// <summary>No reason given: taken, a go-between's page, or a server that names none.</summary>
     None,
 
-    /// <summary>The request is not one the server can read: a bad member, a path or a method it does not know.</summary>
+    /// <summary>The server read the request and cannot take it, now or later: a member missing or out of its bounds.</summary>
     Malformed,
 
-    /// <summary>The request, or the record it would leave, is larger than the server keeps.</summary>
+    /// <summary>The request, or the record it would leave, is larger than the server keeps, now or later.</summary>
     TooLarge,
 
     /// <summary>The server failed in a way that its log names.</summary>
@@ -41,4 +41,13 @@ public enum ServerReason
 
     /// <summary>The sender's address has added as much as it may for now.</summary>
     AllowanceSpent,
+
+    /// <summary>
+    /// The server serves no such path, or not by that method: it says nothing of what was sent, which a server of
+    /// another build, or the one the game meant, may take.
+    /// </summary>
+    NotServed,
+
+    /// <summary>The request did not come whole, or too slowly to be read: the same sent again may be taken.</summary>
+    Unread,
 }

@@ -12,17 +12,24 @@ public static class OwnReplies
     public static HttpReply Refused(int status, ServerReason reason, string words) =>
         new(status, [], words) { Headers = ServerMark.Headers(reason) };
 
-    public static HttpReply NoSuchPath() => Refused(StatusCodes.Status404NotFound, ServerReason.Malformed, "No such path");
+    public static HttpReply NoSuchPath() => Refused(StatusCodes.Status404NotFound, ServerReason.NotServed, "No such path");
 
     public static HttpReply OnlyPost() =>
-        Refused(StatusCodes.Status405MethodNotAllowed, ServerReason.Malformed, "Only POST");
+        Refused(StatusCodes.Status405MethodNotAllowed, ServerReason.NotServed, "Only POST");
 
     public static HttpReply TooLarge() =>
         Refused(StatusCodes.Status413PayloadTooLarge, ServerReason.TooLarge, "The body is too large");
 
-    /// <summary>A request that the server read and refused: too large for 413, else malformed.</summary>
-    public static HttpReply BadRequest(int status, string words) => Refused(
-        status, status == StatusCodes.Status413PayloadTooLarge ? ServerReason.TooLarge : ServerReason.Malformed, words);
+    /// <summary>
+    /// A request that the server refused as it read it: too large for 413, malformed for 400, and for any other status
+    /// (a body that came too slowly, say) not read, since what was sent may pass another time.
+    /// </summary>
+    public static HttpReply BadRequest(int status, string words) => Refused(status, status switch
+    {
+        StatusCodes.Status413PayloadTooLarge => ServerReason.TooLarge,
+        StatusCodes.Status400BadRequest => ServerReason.Malformed,
+        _ => ServerReason.Unread,
+    }, words);
 
     public static HttpReply Internal() =>
         Refused(StatusCodes.Status500InternalServerError, ServerReason.Internal, "Internal failure");

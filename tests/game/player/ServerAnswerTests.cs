@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.AspNetCore.Http;
 using Tallowmere.Server;
 
 namespace Tallowmere.Game.Tests;
@@ -30,6 +31,8 @@ public sealed class ServerAnswerTests
         { "a save with a bad member", Reading.RefusedForGood },
         { "a body over a megabyte", Reading.RefusedForGood },
         { "a path it does not know", Reading.Later },
+        { "a method it does not serve", Reading.Later },
+        { "a body that came too slowly", Reading.Later },
         { "a stopped server", Reading.Later },
         { "a save it took", Reading.Taken },
         { "a query of no record", Reading.Taken },
@@ -107,6 +110,27 @@ public sealed class ServerAnswerTests
         Assert.Equal(Read(ServerAnswer.Of(reply)), Read(ServerAnswer.Of(reworded)));
     }
 
+    /// <summary>Each reason means one thing under whatever status it comes, as a server of another build may send it.</summary>
+    [Theory]
+    [InlineData(400, "malformed", Reading.RefusedForGood)]
+    [InlineData(404, "malformed", Reading.RefusedForGood)]
+    [InlineData(413, "too-large", Reading.RefusedForGood)]
+    [InlineData(400, "too-large", Reading.RefusedForGood)]
+    [InlineData(400, "not-served", Reading.Later)]
+    [InlineData(404, "not-served", Reading.Later)]
+    [InlineData(400, "unread", Reading.Later)]
+    [InlineData(413, "internal", Reading.Later)]
+    [InlineData(400, "a-token-of-a-later-build", Reading.Later)]
+    [InlineData(400, null, Reading.Later)]
+    public void A_refusal_is_read_from_its_reason_alone(int status, string? token, Reading reading)
+    {
+        var headers = token is null
+            ? HttpReply.HeadersOf((ServerMark.OwnHeader, "1"))
+            : HttpReply.HeadersOf((ServerMark.OwnHeader, "1"), (ServerMark.ReasonHeader, token));
+
+        Assert.Equal(reading, Read(ServerAnswer.Of(new HttpReply(status, [], "Refused") { Headers = headers })));
+    }
+
     private static Reading Read(ServerAnswer answer) =>
         answer.IsTaken ? Reading.Taken
         : answer.IsRefusedForGood ? Reading.RefusedForGood
@@ -126,6 +150,8 @@ public sealed class ServerAnswerTests
             "a save with a bad member" => Post(save, """{"project":1,"platform":2,"userId":"u1","data":"{\"x\":1}"}"""),
             "a body over a megabyte" => Post(save, new string(' ', GameServer.MaxBodyBytes + 1)),
             "a path it does not know" => Post("/v1/nothing", "{}"),
+            "a method it does not serve" => OwnReplies.OnlyPost(),
+            "a body that came too slowly" => OwnReplies.BadRequest(StatusCodes.Status408RequestTimeout, "Too slow"),
             "a save it took" => Post(save, """{"project":1,"platform":2,"userId":"u1","data":"{\"4\":\"Ada\"}"}"""),
             "a query of no record" => Post(MatchGameConst.QueryUserInfoWebURL, """{"project":1,"platform":2,"userId":"u2"}"""),
             "a stopped server" => Stopped(server),

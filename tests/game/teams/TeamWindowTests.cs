@@ -432,6 +432,35 @@ public sealed class TeamWindowTests : IDisposable
         Assert.DoesNotContain(ChatLines(), line => line.Contains("too many", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_line_refused_for_pace_goes_on_its_own_once_the_minute_is_over_with_the_chat_open_and_nothing_tapped()
+    {
+        // A server whose minute passes as the game plays.
+        using var paced = new RealServer(new PlayedClock());
+        game = TestGame.As(new TestPlayer(Level: 80), server: paced);
+        game.Root.TradeUnionService.CreateTeam("Barn", "Friendly", "100", TradeUnionState.Open, 0, (_, _, _) => { });
+        game.Run(0.5f);
+        var own = game.Root.PlayerManager.GetUserId();
+        for (var line = 0; line < Tallowmere.Server.ServerSettings.DefaultChatLinesPerMinute; line++)
+        {
+            paced.Post(
+                MatchGameConst.ChatInTeamWebURL, new { project = 1, platform = 2, userId = own, content = $"line {line}" });
+        }
+
+        game.Root.UIManager.OpenTeamWindow();
+        game.Run(1);
+        Send("one too many", "and one more");
+        Assert.Equal(["one too many", "and one more"], Window.viewModel.ChatItems.Where(row => row.NotSent)
+            .Select(row => row.chatContent));
+
+        game.Run(80);
+        Assert.DoesNotContain(Window.viewModel.ChatItems, row => row.IsWaiting);
+        Assert.Equal(["line 29", "one too many", "and one more"], ChatLines().TakeLast(3));
+        var board = RecordText.FromJson<TradeUnionJson<TradeUnionJsonTeamMessageData>>(
+            paced.Post(MatchGameConst.QueryTeamMsgWebURL, new { project = 1, platform = 2, userId = own }))!.data!;
+        Assert.Equal(32, TeamChatItemModel.Rows(board, "").Count(row => row.IsChat));
+    }
+
     [Theory]
     [InlineData("members")]
     [InlineData("window")]

@@ -21,6 +21,9 @@ public sealed class GoBetween(IHttpTransport server) : IHttpTransport
     /// <summary>Where it passes requests on; another server may take its place, as one started again does.</summary>
     public IHttpTransport Server { get; set; } = server;
 
+    /// <summary>While set, the server's replies are passed on without any of their headers, as a proxy told to hide them.</summary>
+    public bool DropsMark { get; set; }
+
     /// <summary>Saves that came this far.</summary>
     public int Saves => Sent(MatchGameConst.SaveUserInfoWebURL);
 
@@ -88,6 +91,6 @@ public sealed class GoBetween(IHttpTransport server) : IHttpTransport
             return;
         }
 
-        Server.Send(post, done);
+        Server.Send(post, reply => done(DropsMark && reply is not null ? reply with { Headers = HttpReply.HeadersOf() } : reply));
     }
 }

@@ -4,9 +4,10 @@ using Tallowmere.Server;
 namespace Tallowmere.Harness;
 
 /// <summary>The real game server in memory, answering on the next frame. Several games may use it one after another.</summary>
-public sealed class RealServer : IHttpTransport, IDisposable
+/// <param name="clock">The server's clock: the machine's unless given, such as <see cref="PlayedClock"/>.</param>
+public sealed class RealServer(TimeProvider? clock = null) : IHttpTransport, IDisposable
 {
-    private readonly GameServer server = new();
+    private readonly GameServer server = new(clock: clock);
     private readonly List<Action> held = [];
 
     /// <summary>While set, no request gets a response.</summary>

@@ -70,8 +70,8 @@ public sealed class WebServerTests : IAsyncLifetime
 
         Assert.Equal((200, "1", null), await Post("saveUserInfo", Saved));
         Assert.Equal((400, "1", "malformed"), await Post("saveUserInfo", """{"x":1}"""));
-        Assert.Equal((404, "1", "malformed"), await Post("nothing", "{}"));
-        Assert.Equal((405, "1", "malformed"), await Marks(await client.GetAsync($"{web.Url}/v1/queryRankInfo")));
+        Assert.Equal((404, "1", "not-served"), await Post("nothing", "{}"));
+        Assert.Equal((405, "1", "not-served"), await Marks(await client.GetAsync($"{web.Url}/v1/queryRankInfo")));
         Assert.Equal((413, "1", "too-large"), await Post("saveUserInfo", $$"""{"4":"{{new string('a', 1 << 20)}}"}"""));
 
         server.Server.Dispose();

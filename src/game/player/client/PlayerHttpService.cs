@@ -36,6 +36,12 @@ public sealed partial class PlayerHttpService
     /// <summary>The server answered that its file is damaged, so that nothing sent is kept there. On the main thread.</summary>
     public event Action? ServerFileDamaged;
 
+    /// <summary>
+    /// A go-between passed the server's answer on without the header that marks it, so that nothing sent through it is
+    /// taken. On the main thread.
+    /// </summary>
+    public event Action? ServerMarkDropped;
+
     /// <summary>Off, every request fails at once and nothing is sent.</summary>
     public bool IsUserHttp { get; }
 
@@ -182,6 +188,10 @@ public sealed partial class PlayerHttpService
             if (answer.IsFileDamaged)
             {
                 ServerFileDamaged?.Invoke();
+            }
+            else if (answer.IsMarkDropped)
+            {
+                ServerMarkDropped?.Invoke();
             }
 
             onAnswer(answer);

@@ -15,8 +15,6 @@ namespace Q.Framework.MatchGame;
 public readonly record struct ServerAnswer(
     string? Text, int Status, string Message, bool IsServers, ServerReason Reason = ServerReason.None)
 {
-    private const int BadRequest = 400;
-    private const int TooLarge = 413;
     private const int TooMany = 429;
     private const int Unavailable = 503;
     private const string CodeMember = "code";
@@ -29,10 +27,17 @@ public readonly record struct ServerAnswer(
     public bool IsTaken => Text is not null;
 
     /// <summary>
-    /// The server read the request and said no, to what it holds: the same request is refused at every try. A path or a
-    /// method that it does not know, or any go-between's refusal, says nothing of what was sent.
+    /// A success that holds a whole answer of the server's form but lacks its mark: a go-between passed the server's
+    /// answer on and dropped the header, so that no answer through it is ever taken.
     /// </summary>
-    public bool IsRefusedForGood => !IsTaken && IsServers && Status is BadRequest or TooLarge;
+    public bool IsMarkDropped { get; private init; }
+
+    /// <summary>
+    /// The server read the request and said no, to what it holds: the same request is refused at every try. Read from the
+    /// reason alone: a path or a method that it does not serve, a body it could not read, or any go-between's refusal
+    /// says nothing of what was sent.
+    /// </summary>
+    public bool IsRefusedForGood => !IsTaken && IsServers && Reason is ServerReason.Malformed or ServerReason.TooLarge;
 
     public bool MayBeTakenLater => !IsTaken && !IsRefusedForGood;
 
@@ -77,8 +82,16 @@ public readonly record struct ServerAnswer(
                 : new ServerAnswer(null, reply.Status, "The reply holds no whole answer", IsServers: false);
         }
 
-        return isServers
-            ? new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply))
+        if (isServers)
+        {
+            return new ServerAnswer(null, reply.Status, Refusal(reply), IsServers: true, ServerMark.ReasonOf(reply));
+        }
+
+        return reply.IsSuccess && IsWholeAnswer(reply.Body)
+            ? new ServerAnswer(null, reply.Status, $"A whole answer without {ServerMark.OwnHeader}", IsServers: false)
+            {
+                IsMarkDropped = true,
+            }
             : new ServerAnswer(null, reply.Status, reply.Message, IsServers: false);
     }
 

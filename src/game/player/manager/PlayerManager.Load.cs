@@ -34,6 +34,7 @@ public sealed partial class PlayerManager
         cloudQuestion =
             new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;
+        playerHttpService.ServerMarkDropped += TellMarkDropped;
 
         // Played from the local record while the server's copy cannot be read, which is then asked for again. Only a
         // fresh store waits for it: one that has played on shows home at once, and what changed there is taken at home.

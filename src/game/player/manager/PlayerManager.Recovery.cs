@@ -7,6 +7,7 @@ public sealed partial class PlayerManager
     private const int ValueSetAsideId = 2610;
     private const int StoreSetAsideId = 2611;
     private const int NotBackedUpId = 2612;
+    private const int MarkDroppedId = 2613;
 
     // The text that the player is told once the first screen is up; 0 for none.
     private int noticeId;
@@ -16,6 +17,9 @@ public sealed partial class PlayerManager
 
     // The player has heard, since this start, that the server keeps nothing.
     private bool isDamageTold;
+
+    // The player has heard, since this start, that a go-between hides the server's answers.
+    private bool isMarkDropTold;
 
     /// <summary>The kinds unreadable here wait for the server's copy, kept in the store until it comes.</summary>
     private void AwaitCloud(List<UserDataType> lost)
@@ -82,6 +86,18 @@ public sealed partial class PlayerManager
         isDamageTold = true;
         Log.Warning("The server's file is damaged: progress is kept on this device and not backed up");
         Routines.Start(TellingOnceAlone(NotBackedUpId));
+    }
+
+    /// <summary>Once a start, as for a damaged server: nothing that goes through that go-between is taken.</summary>
+    private void TellMarkDropped()
+    {
+        if (!isMarkDropTold)
+        {
+            isMarkDropTold = true;
+            Log.Warning($"Answers come without the {ServerMark.OwnHeader} header, which a proxy in front of the server "
+                + "must pass on: progress is kept on this device and not backed up");
+            Routines.Start(TellingOnceAlone(MarkDroppedId));
+        }
     }
 
     private static Steps TellingOnceAlone(int textId)

@@ -239,8 +239,9 @@ public sealed class TeamChatOutbox
         {
             tryAgain.Passed();
         }
-        else if (code is null && answer.MayBeTakenLater)
+        else if (code is null ? answer.MayBeTakenLater : code == TradeUnionJsonCode.TooSoon)
         {
+            // Too soon passes once the member's minute is over: it waits out its pause, as no answer does.
             tryAgain.Failed(answer);
         }
         else
