@@ -173,7 +173,7 @@ public sealed partial class DailyCollectionActivitiesService : LiveEventService<
         var candidates = row.GetCollectItemIds();
         var last = playerManager.GetLastCollectionDateInCollectionActivity();
         if (playerManager.GetTaskIDInCollectionActivity() == row.ID
-            && TimeUtil.CheckTheSameWeek(last, Clock.Now)
+            && !TimeUtil.IsLaterWeek(last, Clock.Now)
             && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last)))
         {
             subTaskIndex = playerManager.GetSubTaskIndexInCollectionActivity();

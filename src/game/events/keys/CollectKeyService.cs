@@ -84,7 +84,7 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
 
         playerManager.SetWinCollectNumInCollectKey(0);
         var wonAt = playerManager.GetWinCollectDateTimeInCollectKey();
-        if (!TimeUtil.CheckTheSameWeek(wonAt, Clock.Now) || !row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(wonAt)))
+        if (TimeUtil.IsLaterWeek(wonAt, Clock.Now) || !row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(wonAt)))
         {
             return false;
         }
@@ -128,7 +128,7 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
     private void InitialCollectRecord(CollectKeyTaskData.Item row)
     {
         var last = playerManager.GetLastCollectKeyDateTime();
-        if (TimeUtil.CheckTheSameWeek(last, Clock.Now) && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last)))
+        if (!TimeUtil.IsLaterWeek(last, Clock.Now) && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last)))
         {
             CurrentCollectionTargetNum = playerManager.GetCurrentCollectKeyNum();
         }
