@@ -29,4 +29,13 @@ public sealed partial class TestGame
 
     /// <summary>Closes the game, lets the clock reach the moment and starts it again on the same profile.</summary>
     public TestGame RestartAt(DateTime moment) => Restart(moment > Clock.Now ? moment - Clock.Now : TimeSpan.Zero);
+
+    /// <summary>Closes the game and starts it again on the same profile with the device's clock set to the moment, as a
+    /// player sets it ahead or back.</summary>
+    public TestGame RestartWithClockAt(DateTime moment)
+    {
+        Stage.Stop();
+        Clock.Now = moment;
+        return StartAgain(TimeSpan.Zero);
+    }
 }

@@ -76,7 +76,9 @@ public sealed partial class DailyCollectionActivitiesService
         }
 
         playerManager.SetTaskIDInCollectionActivity(CurrentOpenActivities!.ID);
-        playerManager.SetLastCollectionDateInCollectionActivity(Clock.Now);
+        // A mark that a clock set ahead left stays, so that its run is not started again once the real time reaches it.
+        var last = playerManager.GetLastCollectionDateInCollectionActivity();
+        playerManager.SetLastCollectionDateInCollectionActivity(last > Clock.Now ? last : Clock.Now);
         playerManager.SetTargetNumInCollectionActivity(CurrentCollectionTargetNum);
         playerManager.SetWinCollectNumInCollectionActivity(0);
         return completed;

@@ -106,7 +106,7 @@ public sealed partial class DailyCollectionActivitiesService : LiveEventService<
             return;
         }
 
-        CurrentOpenActivities = activitiesData.GetItem(Clock.Now);
+        CurrentOpenActivities = RowTakenAhead() ?? activitiesData.GetItem(Clock.Now);
         if (CurrentOpenActivities is not { } row)
         {
             isOpenActivity = false;
@@ -173,7 +173,7 @@ public sealed partial class DailyCollectionActivitiesService : LiveEventService<
         var candidates = row.GetCollectItemIds();
         var last = playerManager.GetLastCollectionDateInCollectionActivity();
         if (playerManager.GetTaskIDInCollectionActivity() == row.ID
-            && TimeUtil.CheckTheSameWeek(last, Clock.Now)
+            && !TimeUtil.IsLaterWeek(last, Clock.Now)
             && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last)))
         {
             subTaskIndex = playerManager.GetSubTaskIndexInCollectionActivity();
@@ -196,6 +196,15 @@ public sealed partial class DailyCollectionActivitiesService : LiveEventService<
 
         CurrentRunningTask = null;
     }
+
+    /// <summary>
+    /// The stored run's row while its last collection lies on a later day than today, by a clock set ahead: that run
+    /// counts as taken for now, and no run of today's row starts beside it.
+    /// </summary>
+    private DailyCollectionActivitiesData.Item? RowTakenAhead() =>
+        TimeUtil.IsLaterDay(Clock.Now, playerManager.GetLastCollectionDateInCollectionActivity())
+            ? activitiesData.Items.FirstOrDefault(row => row.ID == playerManager.GetTaskIDInCollectionActivity())
+            : null;
 
     private List<DailyCollectionSubTaskItemInfo> BuildSubTasks(DailyCollectionActivitiesData.Item row)
     {

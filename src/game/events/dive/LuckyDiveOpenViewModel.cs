@@ -46,7 +46,7 @@ public sealed partial class LuckyDiveOpenViewModel : WindowViewModel<LuckyDiveOp
         Interaction = true;
         ConsumeCoinNum = luckyDiveService.GetOpenActivityConsumeCoinNum();
         VideoBtnVisible = ConsumeCoinNum >= 1
-            && !TimeUtil.CheckTheSameDay(Game.PlayerManager.GetLuckyDiveLastWatchVideoTime(), Clock.Now)
+            && TimeUtil.IsLaterDay(Game.PlayerManager.GetLuckyDiveLastWatchVideoTime(), Clock.Now)
             && Game.AdsService.HasVideo(AdPlacement.LuckyDiveOpen);
         if (VideoBtnVisible)
         {

@@ -97,7 +97,7 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
 
         activityStartDateTime = period.ActivityStartTime;
         var end = period.ActivityEndTime;
-        if (!IsActivityTime(playerManager.GetLastCollectTimeInAdventureIsland(), end))
+        if (!IsTakenThisPeriod(playerManager.GetLastCollectTimeInAdventureIsland()))
         {
             playerManager.SetCollectNumInAdventureIsland(0);
             playerManager.SetCollectTaskIdInAdventureIsland(0);
@@ -147,7 +147,8 @@ public sealed partial class AdventureIslandService : LiveEventService<AdventureI
     protected override bool CountdownRuns() => activityStartDateTime <= Clock.Now && Clock.Now < ActivityEndDateTime;
 
     /// <summary>Whether a saved moment belongs to the period that runs: strictly after its start and before its end.</summary>
-    private bool IsActivityTime(DateTime dateTime, DateTime end) => activityStartDateTime < dateTime && dateTime < end;
+    // A mark after the period's end was left by a clock set ahead: it counts as this period's, not as another.
+    private bool IsTakenThisPeriod(DateTime taken) => activityStartDateTime < taken;
 
     /// <summary>
     /// The saved task, or at a period's start the first for the level. A table that has neither is logged, and the

@@ -84,14 +84,14 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
 
         playerManager.SetWinCollectNumInCollectKey(0);
         var wonAt = playerManager.GetWinCollectDateTimeInCollectKey();
-        if (!TimeUtil.CheckTheSameWeek(wonAt, Clock.Now) || !row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(wonAt)))
+        if (TimeUtil.IsLaterWeek(wonAt, Clock.Now) || !row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(wonAt)))
         {
             return false;
         }
 
         CurrentCollectionTargetNum += pending;
         playerManager.SetCurrentCollectKeyNum(CurrentCollectionTargetNum);
-        playerManager.SetLastCollectKeyDateTime(Clock.Now);
+        MarkCounted();
         return CurrentCollectionTargetNum >= row.CollectKeyNum;
     }
 
@@ -124,11 +124,15 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
     /// <summary>The countdown's end only tells the screens; the run is looked at again by a refresh, a win or a finish.</summary>
     protected override void OnCountdownComplete() => RaiseStateChanged();
 
-    /// <summary>Keeps the saved keys when they were counted this week on a day of the row.</summary>
+    /// <summary>
+    /// Keeps the saved keys when they were counted this week on a day of the row, or on a later day than today: a clock
+    /// set ahead took that day's run, which counts as taken for now.
+    /// </summary>
     private void InitialCollectRecord(CollectKeyTaskData.Item row)
     {
         var last = playerManager.GetLastCollectKeyDateTime();
-        if (TimeUtil.CheckTheSameWeek(last, Clock.Now) && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last)))
+        if (TimeUtil.IsLaterDay(Clock.Now, last)
+            || (!TimeUtil.IsLaterWeek(last, Clock.Now) && row.IsActivityDayByDate(TimeUtil.ComputeWeekTime(last))))
         {
             CurrentCollectionTargetNum = playerManager.GetCurrentCollectKeyNum();
         }
@@ -138,7 +142,14 @@ public sealed class CollectKeyService : LiveEventService<CollectKeyService>
             playerManager.SetCurrentCollectKeyNum(0);
         }
 
-        playerManager.SetLastCollectKeyDateTime(Clock.Now);
+        MarkCounted();
+    }
+
+    /// <summary>The mark moves to now, but never back from a later day, so that its run is not started again then.</summary>
+    private void MarkCounted()
+    {
+        var last = playerManager.GetLastCollectKeyDateTime();
+        playerManager.SetLastCollectKeyDateTime(last > Clock.Now ? last : Clock.Now);
     }
 
     /// <summary>

@@ -60,7 +60,7 @@ public sealed partial class CandyPassService : ILiveEventCollect
             return 0;
         }
 
-        if (!TimeUtil.CheckTheSameMonth(playerManager.GetWinCollectDateTimeInCandyPass(), Clock.Now)
+        if (TimeUtil.IsLaterMonth(playerManager.GetWinCollectDateTimeInCandyPass(), Clock.Now)
             || (isOpenCollectCoin && IsCollectCoinFull))
         {
             playerManager.SetWinCollectNumInCandyPass(0);

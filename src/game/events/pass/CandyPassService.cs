@@ -104,7 +104,7 @@ public sealed partial class CandyPassService : LiveEventService<CandyPassService
         InitialPassTasks(LastCollectStarTime);
         LoadRecord();
         RefreshTaskRewardState();
-        if (!TimeUtil.CheckTheSameMonth(Clock.Now, LastCollectStarTime))
+        if (TimeUtil.IsLaterMonth(LastCollectStarTime, Clock.Now))
         {
             OnMonthChanged();
         }

@@ -4,6 +4,7 @@ namespace Q.Framework.MatchGame;
 public static class TimeUtil
 {
     private const int SecondsPerDay = 86_400;
+    private const int MonthsPerYear = 12;
 
     public static int GetRemmainTimeOfDay() => SecondsPerDay - (int)Clock.Now.TimeOfDay.TotalSeconds;
 
@@ -33,6 +34,15 @@ public static class TimeUtil
 
     public static bool CheckTheSameMonth(DateTime time1, DateTime time2) =>
         time1.Year == time2.Year && time1.Month == time2.Month;
+
+    // Whether now lies in a later day, week or month than a mark of something taken. A mark later than now was left by
+    // a clock set ahead, here or on another device: it counts as taken for now, not as another period.
+    public static bool IsLaterDay(DateTime taken, DateTime now) => now.Date > taken.Date;
+
+    /// <summary>The smallest date, "never", lies before every week.</summary>
+    public static bool IsLaterWeek(DateTime taken, DateTime now) => SundayOf(now) > SundayOf(taken);
+
+    public static bool IsLaterMonth(DateTime taken, DateTime now) => MonthNumber(now) > MonthNumber(taken);
 
     public static DateTime GetStartTimeInThisMonth()
     {
@@ -74,6 +84,8 @@ public static class TimeUtil
     }
 
     private static int DayNumber(DateTime time) => DateOnly.FromDateTime(time).DayNumber;
+
+    private static int MonthNumber(DateTime time) => time.Year * MonthsPerYear + time.Month;
 
     private static int SundayOf(DateTime time) => DayNumber(time) - (int)time.DayOfWeek;
 }

@@ -73,6 +73,25 @@ public sealed class KnapsackItemMgr
         return IsReadable(inventory, Coin) ? CountIn(inventory, nameof(Coin)) : 0;
     }
 
+    /// <summary>
+    /// Moves the end of each timed booster of a saved inventory that can be read; answers whether one moved.
+    /// </summary>
+    public static bool MoveTimedEnds(PlayerKnapasackData inventory, Func<DateTime, DateTime> move)
+    {
+        var moved = false;
+        foreach (var type in TimedKinds.Where(type => IsReadable(inventory, type)))
+        {
+            var end = new DateTime(Math.Clamp(CountIn(inventory, type.ToString()), 0, DateTime.MaxValue.Ticks));
+            if (move(end) is var kept && kept != end)
+            {
+                inventory.KnapsackMap[CryptoPrefs.GetHash(type.ToString())] = CryptoPrefs.Encrypt(Invariant($"{kept.Ticks}"));
+                moved = true;
+            }
+        }
+
+        return moved;
+    }
+
     public void SetItemCount(string itemTypeStr, long Count) => SetItemValue(itemTypeStr, Count);
 
     public string GetItemValue<T>(string key, T defaultValue)

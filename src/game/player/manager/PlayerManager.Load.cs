@@ -10,6 +10,14 @@ public sealed partial class PlayerManager
         this.playerHttpService = playerHttpService;
 
         var data = playerPrefService.GetPlayerData();
+        if (Clock.Now < data.changeDataLastTime)
+        {
+            // Stored at once, so that the next start gives no time again.
+            RecordClock.KeepTimeLeft(data, PlayerData.AllKinds, data.changeDataLastTime);
+            data.changeDataLastTime = Clock.Now;
+            playerPrefService.SetPlayerData(data);
+        }
+
         var lost = playerPrefService.TakeSetAsideKinds();
         if (!KnapsackItemMgr.IsReadable(data.userKnapasack) && !lost.Contains(UserDataType.UserKnapasack))
         {

@@ -120,7 +120,7 @@ public sealed partial class AdsService
         moves = prop == EliminateItemType.None ? FreeMoves : 0;
     }
 
-    private static bool IsToday(DateTime time) => TimeUtil.CheckTheSameDay(time, Clock.Now);
+    private static bool IsToday(DateTime time) => !TimeUtil.IsLaterDay(time, Clock.Now);
 
     private static bool HasCooledDown(string id, DateTime lastPlay) =>
         Placement(id) is { } row && (Clock.Now - lastPlay).TotalSeconds > row.CdSeconds;

@@ -14,6 +14,28 @@ public sealed class DailyCollectionTests : IDisposable
     public void Dispose() => game?.Dispose();
 
     [Fact]
+    public void A_run_taken_on_a_clock_a_day_ahead_stays_taken_today_and_on_its_own_day()
+    {
+        var thursday = Monday.AddDays(3);
+        const int FridayRow = 3;
+        game = TestGame.As(new TestPlayer(40)
+        {
+            Edit = data =>
+            {
+                var run = data.userDailyCollect;
+                (run.GetTaskID, run.GetSubTaskIndex, run.LastCollectionDate) = (FridayRow, 1, thursday.AddDays(1));
+            },
+        }, now: thursday);
+
+        foreach (var moment in new[] { thursday.AddHours(1), thursday.AddDays(1).AddHours(2) })
+        {
+            game.RestartAt(moment);
+            Assert.Equal(FridayRow, Collection.CurrentOpenActivities?.ID);
+            Assert.Equal(DailyCollectionActivitiesService.EarnType.Received, Collection.CurrentSubTasks[0].ActiveType);
+        }
+    }
+
+    [Fact]
     public void The_table_serves_every_weekday_with_sunday_in_a_row_of_its_own()
     {
         game = TestGame.As(new TestPlayer(40), now: Monday);

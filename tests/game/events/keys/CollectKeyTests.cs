@@ -32,6 +32,22 @@ public sealed class CollectKeyTests : IDisposable
         Assert.Equal(0, Record.CollectNum);
     }
 
+    [Fact]
+    public void Keys_of_a_run_finished_on_a_clock_a_day_ahead_are_taken_today_and_on_the_day_of_that_run()
+    {
+        var wednesday = Monday.AddDays(2);
+        game = TestGame.As(new TestPlayer(PastStart)
+        {
+            Edit = data => (data.userCollectKey.CollectNum, data.userCollectKey.LastCollectDateTime) = (3, wednesday.AddDays(1)),
+        }, now: wednesday);
+
+        foreach (var moment in new[] { wednesday.AddHours(1), wednesday.AddDays(1).AddHours(2) })
+        {
+            game.RestartAt(moment);
+            Assert.Equal((3, false), (Keys.CurrentCollectionTargetNum, Keys.IsOpenActivity));
+        }
+    }
+
     [Theory]
     [InlineData("1|2|3", 0, 3)]
     [InlineData("5|6|7", 4, 2)]

@@ -60,6 +60,32 @@ public sealed class LotteryTests : IDisposable
     }
 
     [Fact]
+    public void Video_spins_used_up_on_a_clock_a_day_ahead_are_taken_for_today_and_for_that_day()
+    {
+        const int DailySpins = 3;
+        var realTime = HeadlessHost.DefaultDate;
+        var ahead = realTime.AddDays(1);
+        game = TestGame.As(new TestPlayer(Level)
+        {
+            Edit = data =>
+            {
+                data.changeDataLastTime = ahead;
+                (data.userLottery.LastDateWatchFreeSpinVideo, data.userLottery.WatchVideoTimesPerDay) = (ahead, DailySpins);
+                data.userLottery.FreeNextDateTicks = ahead.Date.AddDays(1);
+            },
+        });
+
+        // The wait keeps what it had left on that clock, and today's spins count as spent.
+        Assert.Equal((ahead.Date.AddDays(1) - ahead).TotalMinutes, Math.Round((Lottery.FreeNextDate - realTime).TotalMinutes));
+        Assert.Equal((DailySpins, false), (Lottery.WatchFreeSpinVideoTimesToday, Lottery.HasFreeAndVideo));
+
+        game.RestartAt(ahead.Date.AddHours(1));
+        Assert.Equal((DailySpins, false), (Lottery.WatchFreeSpinVideoTimesToday, Lottery.HasFreeAndVideo));
+        game.RestartAt(ahead.Date.AddDays(1).AddHours(1));
+        Assert.Equal((0, true), (Lottery.WatchFreeSpinVideoTimesToday, Lottery.HasFreeAndVideo));
+    }
+
+    [Fact]
     public void Video_spins_last_the_day_through_a_restart_and_come_back_after_midnight()
     {
         game = TestGame.AtHome(new TestPlayer(Level));

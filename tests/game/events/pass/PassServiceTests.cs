@@ -131,6 +131,30 @@ public sealed class PassServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_month_taken_with_the_clock_ahead_is_neither_reset_nor_offered_again_at_the_real_time()
+    {
+        Start(40, record => (record.UnlockTaskIndex, record.UnlockFreeReward) = (1, [1]));
+        var realTime = game.NextMonth.AddHours(-14);
+        game.RestartWithClockAt(realTime);
+
+        // A day ahead, in the next month: its guide, its first reward and a task won.
+        game.RestartWithClockAt(realTime.AddDays(1));
+        Pass.UnlockToNextTask();
+        Assert.NotNull(Pass.GetTaskReward(CandyPassRewardType.Free, Pass.PassTasks[0].ID));
+        Pass.CollectStar(Pass.CurrentRunningTask!.StarNum);
+        Pass.UnlockToNextTask();
+        Pass.GameWinCalculate(12, 3);
+
+        foreach (var moment in new[] { realTime.AddHours(1), realTime.AddDays(1).AddHours(2) })
+        {
+            game.RestartWithClockAt(moment);
+            Assert.Equal((2, false, false), (Pass.CurrentUnlockTaskIndex, Pass.IsNeedGuide, Pass.IsExistUnReceiveExpire));
+            Assert.Equal(1, Pass.TargetCollection());
+            Assert.Null(Pass.GetTaskReward(CandyPassRewardType.Free, Pass.PassTasks[0].ID));
+        }
+    }
+
+    [Fact]
     public void Claimable_rewards_freeze_the_month_until_the_window_grants_them_merged()
     {
         Start(40, record =>

@@ -55,13 +55,14 @@ public sealed class DailyVideoAllowance
     }
 
     /// <summary>
-    /// Videos booked today. The first read on another calendar day, or after the clock went back, starts again at 0.
+    /// Videos booked today. The first read on a later calendar day starts again at 0; videos booked on a later day, by a
+    /// clock set ahead, count as today's.
     /// </summary>
     public int WatchedToday
     {
         get
         {
-            if (!TimeUtil.CheckTheSameDay(record.GetLastWatch(), Clock.Now))
+            if (TimeUtil.IsLaterDay(record.GetLastWatch(), Clock.Now))
             {
                 record.SetCount(0);
                 record.SetLastWatch(Clock.Now);
