@@ -170,6 +170,19 @@ public sealed class SameRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_grant_given_where_the_clock_ran_a_day_ahead_lasts_on_the_other_device_only_what_it_had_left()
+    {
+        game.Skip(TimeSpan.FromDays(1));
+        game.Lives.ChangeLifeToInifiteState(seconds: 15 * 60, 30, "gift");
+        game.Run(2);
+        game.Skip(TimeSpan.FromDays(-1));
+
+        Open(deviceA);
+
+        Assert.InRange((game.Lives.LifeInifiteCountdown!.EndTime - Clock.Now).TotalMinutes, 14, 15);
+    }
+
+    [Fact]
     public void A_team_made_on_the_other_device_while_this_one_is_open_is_the_team_its_window_shows()
     {
         Assert.False(game.Root.TradeUnionService.IsInSelfTeam);

@@ -120,6 +120,13 @@ public sealed partial class PlayerManager
     {
         var isRestored = RestoreAwaited(copy.Map);
         var taken = CopyRule.LayOver(UserData, step, copy);
+
+        // What the other device granted by its clock keeps the time it had left then, however far ahead that clock ran.
+        if (copy.Map.TryGetValue(RecordText.Of((int)UserDataType.ChangeDataLastTime), out var changedThere))
+        {
+            RecordClock.KeepTimeLeft(UserData, taken, RecordText.ToTime(changedThere));
+        }
+
         Log.Info($"The server's copy at {copy.Version.Number} is laid over the record that stood in step at "
             + $"{step?.Number.ToString(CultureInfo.InvariantCulture) ?? "none"}: "
             + (taken.Count == 0 ? "nothing changed there" : $"taken {string.Join(", ", taken)}"));
