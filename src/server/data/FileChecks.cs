@@ -13,7 +13,6 @@ internal static class FileChecks
     // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
-    private const int SqliteInterrupt = 9;
 
     // Virtual machine steps between two looks at whether the server is closing.
     private const int StepsBetweenLooks = 10_000;
@@ -70,7 +69,7 @@ internal static class FileChecks
             problems = Connections.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
         }
         catch (SqliteException stopped) when (
-            (stopped.SqliteErrorCode is SqliteInterrupt or Connections.SqliteBusy) && isStopping())
+            (stopped.SqliteErrorCode is SQLitePCL.raw.SQLITE_INTERRUPT or SQLitePCL.raw.SQLITE_BUSY) && isStopping())
         {
             throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }
