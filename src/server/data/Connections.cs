@@ -12,8 +12,6 @@ namespace Tallowmere.Server;
 /// </summary>
 internal sealed class Connections(string path, FileState state)
 {
-    public const int SqliteBusy = 5;
-
     // SQLite waits for another program in steps of this, and the close is looked at between two.
     private const int SecondsPerTry = 1;
 
@@ -26,13 +24,10 @@ internal sealed class Connections(string path, FileState state)
     // Held by every read, and alone by a fold, so that none opens or reads beside the connections it closes.
     private readonly ReaderWriterLockSlim taken = new(LockRecursionPolicy.SupportsRecursion);
 
-    public static SqliteConnection Open(string path, SqliteOpenMode mode, string setUp = "") =>
-        Open(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode }, setUp);
-
-    public static SqliteConnection Open(SqliteConnectionStringBuilder settings, string setUp)
+    public static SqliteConnection Open(string path, SqliteOpenMode mode, string setUp = "")
     {
-        settings.Pooling = false;
-        var opened = new SqliteConnection(settings.ToString());
+        var opened = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString());
         try
         {
             opened.Open();
@@ -88,7 +83,8 @@ internal sealed class Connections(string path, FileState state)
                 {
                     return attempt();
                 }
-                catch (SqliteException held) when (held.SqliteErrorCode == SqliteBusy && !isStopping() && waited.Elapsed < most)
+                catch (SqliteException held) when (
+                    held.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY && !isStopping() && waited.Elapsed < most)
                 {
                     // The other program may let go by the next try.
                 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Tallowmere.Server;
 
@@ -8,14 +9,6 @@ namespace Tallowmere.Server;
 /// </summary>
 internal static class FailureSort
 {
-    private const int SqlitePermission = 3;
-    private const int SqliteReadOnly = 8;
-    private const int SqliteIoError = 10;
-    private const int SqliteCorrupt = 11;
-    private const int SqliteFull = 13;
-    private const int SqliteCantOpen = 14;
-    private const int SqliteNotADatabase = 26;
-
     // Below this, a failure to write is taken for a full disk: SQLite says only "disk I/O error" when its index of the log
     // cannot grow.
     private const long LeastRoom = 1 << 20;
@@ -24,7 +17,7 @@ internal static class FailureSort
     public static bool IsDamage(Exception failure) => failure switch
     {
         DamagedDataException => true,
-        SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } => true,
+        SqliteException { SqliteErrorCode: SQLITE_CORRUPT or SQLITE_NOTADB } => true,
         SqliteException sqlite => sqlite.Message.Contains("malformed JSON", StringComparison.Ordinal),
         _ => false,
     };
@@ -46,14 +39,14 @@ internal static class FailureSort
             return told.Trouble;
         }
 
-        if (failure is SqliteException { SqliteErrorCode: SqliteFull })
+        if (failure is SqliteException { SqliteErrorCode: SQLITE_FULL })
         {
             return FileTrouble.DiskFull;
         }
 
         var mayBeTheFolder = failure is IOException or UnauthorizedAccessException or SqliteException
         {
-            SqliteErrorCode: SqlitePermission or SqliteReadOnly or SqliteIoError or SqliteCantOpen,
+            SqliteErrorCode: SQLITE_PERM or SQLITE_READONLY or SQLITE_IOERR or SQLITE_CANTOPEN,
         };
         if (folder is null || !mayBeTheFolder)
         {
@@ -111,7 +104,7 @@ internal static class FailureSort
 
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 
-    private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: Connections.SqliteBusy };
+    private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: SQLITE_BUSY };
 
     private static string Held(Exception failure, string? folder) =>
         $"another program holds the file in {folder} ({Short(failure)})";

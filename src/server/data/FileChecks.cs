@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server;
@@ -8,12 +10,14 @@ namespace Tallowmere.Server;
 /// the server began to stop first, which proves nothing. They keep no state, and a failure for another cause than damage is
 /// thrown as it came.
 /// </summary>
-internal static class FileChecks
+internal static partial class FileChecks
 {
     // What SQLite's checks say of a whole file, and how many of their findings a refusal quotes.
     private const string Whole = "ok";
     private const int ProblemsTold = 3;
-    private const int SqliteInterrupt = 9;
+
+    // The result code within an extended one, which the checks quote for a page they could not get.
+    private const int PrimaryCode = 0xFF;
 
     // Virtual machine steps between two looks at whether the server is closing.
     private const int StepsBetweenLooks = 10_000;
@@ -70,7 +74,7 @@ internal static class FileChecks
             problems = Connections.WaitedOut(connection, () => Findings(connection, check), isStopping, heldAtMost);
         }
         catch (SqliteException stopped) when (
-            (stopped.SqliteErrorCode is SqliteInterrupt or Connections.SqliteBusy) && isStopping())
+            (stopped.SqliteErrorCode is SQLitePCL.raw.SQLITE_INTERRUPT or SQLitePCL.raw.SQLITE_BUSY) && isStopping())
         {
             throw new ObjectDisposedException(nameof(ServerDatabase), stopped);
         }
@@ -86,7 +90,10 @@ internal static class FileChecks
 
         if (problems is not [Whole])
         {
-            return string.Join("; ", problems).ReplaceLineEndings(" ");
+            var found = string.Join("; ", problems).ReplaceLineEndings(" ");
+            return IsUnread(found)
+                ? throw new SqliteException($"Pages of {path} could not be read ({found})", SQLitePCL.raw.SQLITE_IOERR)
+                : found;
         }
 
         // A check that ended as the close began may have been cut short.
@@ -110,4 +117,15 @@ internal static class FileChecks
 
         return found;
     }
+
+    /// <summary>
+    /// Whether a page could not be got for another cause than damage, which says nothing of the file: the index beside it
+    /// may name pages of a log that was removed while another program still reads it, or the disk may have failed.
+    /// </summary>
+    private static bool IsUnread(string found) => ErrorCodes().Matches(found).Any(code =>
+        (int.Parse(code.Groups[1].Value, CultureInfo.InvariantCulture) & PrimaryCode) is not
+            (SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB));
+
+    [GeneratedRegex(@"error code=(\d+)")]
+    private static partial Regex ErrorCodes();
 }

@@ -75,10 +75,10 @@ internal sealed partial class FileState
     /// The side file that is no longer the one SQLite opened beside the file, or null: the log alone, which holds what was
     /// answered as done, or its index too. Throws <see cref="FileUnavailableException"/> when one cannot be looked at.
     /// </summary>
-    public SideFileLeft? LeftSideFile(bool isLogAlone = false)
+    public SideFileLeft? LeftSideFile()
     {
         var at = sidePaths;
-        for (var side = 0; side < (isLogAlone ? 1 : at.Length); side++)
+        for (var side = 0; side < at.Length; side++)
         {
             var now = IdentityOf(at[side]);
             if (sides[side] is not { } seen)

@@ -99,10 +99,11 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
     }
 
     /// <summary>
-    /// The file is open with this writer, as it was at its path: the opening's failures are over. False when the close or
-    /// the file's end came first, leaving the connection to its caller to close.
+    /// The file is open with this writer, as it was at its path: the opening's failures are over. Without a stage, a writer
+    /// opened anew in place of one that was closed, which makes the side files anew. False when the close or the file's end
+    /// came first, leaving the connection to its caller to close.
     /// </summary>
-    public bool Opened(SqliteConnection connection, Stage next)
+    public bool Opened(SqliteConnection connection, Stage? next = null)
     {
         lock (gate)
         {
@@ -111,28 +112,9 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
                 return false;
             }
 
-            (writer, stage) = (connection, next);
+            (writer, stage) = (connection, next ?? stage);
             OpenedAt(WhereOpened(connection));
             Passed(Work.Opening);
-            return true;
-        }
-    }
-
-    /// <summary>
-    /// A writer opened anew in place of one that was closed, which makes the side files anew; false when the close or the
-    /// file's end came first, leaving the connection to its caller to close.
-    /// </summary>
-    public bool Reopened(SqliteConnection connection)
-    {
-        lock (gate)
-        {
-            if (IsEnded || IsClosed)
-            {
-                return false;
-            }
-
-            writer = connection;
-            OpenedAt(WhereOpened(connection));
             return true;
         }
     }

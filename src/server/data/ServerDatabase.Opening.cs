@@ -21,7 +21,7 @@ internal sealed partial class ServerDatabase
 
         if (path is null)
         {
-            var inMemory = Connections.Open(new SqliteConnectionStringBuilder { DataSource = ":memory:" }, schema);
+            var inMemory = Connections.Open(":memory:", SqliteOpenMode.ReadWriteCreate, schema);
             if (!state.Opened(inMemory, FileState.Stage.Checked))
             {
                 inMemory.Dispose();
@@ -142,7 +142,7 @@ internal sealed partial class ServerDatabase
             }
         }
         catch (Exception stopped) when (stopped is ObjectDisposedException ||
-            (stopped is SqliteException { SqliteErrorCode: Connections.SqliteBusy } && state.IsClosed))
+            (stopped is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY } && state.IsClosed))
         {
             // Stopped by the close: the next start checks again.
             return false;

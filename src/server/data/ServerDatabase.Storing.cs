@@ -44,7 +44,7 @@ internal sealed partial class ServerDatabase
             state.Failed(FileState.Work.Storing, told);
             throw;
         }
-        catch (SqliteException held) when (held.SqliteErrorCode == Connections.SqliteBusy && state.IsClosed)
+        catch (SqliteException held) when (held.SqliteErrorCode == SQLitePCL.raw.SQLITE_BUSY && state.IsClosed)
         {
             // The close stopped the wait.
             throw new ObjectDisposedException(nameof(ServerDatabase), held);
@@ -117,11 +117,12 @@ internal sealed partial class ServerDatabase
             if (!isKept || left.IsMadeAnew)
             {
                 isLogUnfolded = !isKept;
-                Lost(
+                state.MarkLost(
                     $"{left.At} was removed while the server served, and another program " +
                     (left.IsMadeAnew ? "made it anew" : "holds a read") + (isKept
                         ? $" (every change answered as done is in {path} or the log beside it)"
                         : $" (what the removed log held goes into {path} once the program lets go, and a kill before loses it)"));
+                state.ThrowIfEnded();
             }
 
             readers.CloseIdle();
@@ -144,13 +145,6 @@ internal sealed partial class ServerDatabase
         {
             readers.Release();
         }
-    }
-
-    /// <summary>Serves nothing more, told once as a file gone; throws what a file gone is told.</summary>
-    private void Lost(string why)
-    {
-        state.MarkLost(why);
-        state.RequireAtPath();
     }
 
     /// <summary>Under the turn, once the server serves nothing more: the rest of a log that another program held back.</summary>
@@ -204,7 +198,7 @@ internal sealed partial class ServerDatabase
     private SqliteConnection OpenedAnew()
     {
         var opened = Connections.Open(path!, SqliteOpenMode.ReadWrite, WriterSetUp);
-        if (!state.Reopened(opened))
+        if (!state.Opened(opened))
         {
             opened.Dispose();
             state.ThrowIfEnded();

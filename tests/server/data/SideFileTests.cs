@@ -171,6 +171,50 @@ public sealed class SideFileTests : IDisposable
         AssertAllThere(restarted, done);
     }
 
+    [Fact]
+    public void A_start_while_another_program_still_reads_the_log_removed_under_a_killed_server_is_refused_as_no_damage()
+    {
+        using (var first = new TestServer(folder.FullName))
+        {
+            SaveMany(first, "before");
+        }
+
+        // As a kill leaves it: the index beside the file names changes that only the other program's removed log holds.
+        using var killedServer = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        using var program = new SqliteConnection($"Data Source={FilePath};Pooling=False");
+        killedServer.Open();
+        Execute(killedServer, """
+            CREATE TABLE pending (a, b);
+            CREATE INDEX pending_b ON pending (b);
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 3000)
+            INSERT INTO pending SELECT i, 'b' || i FROM n;
+            PRAGMA wal_checkpoint(TRUNCATE);
+            """);
+        program.Open();
+        var read = program.BeginTransaction(deferred: true);
+        CountSaves(program);
+        Execute(killedServer, "UPDATE pending SET a = -a WHERE a % 7 = 0");
+        File.Delete(FilePath + "-wal");
+        killedServer.Close();
+
+        using (var server = new TestServer(folder.FullName))
+        {
+            var refusal = Assert.Throws<FileUnavailableException>(server.Server.Open);
+            Assert.StartsWith($"Pages of {FilePath} could not be read", refusal.Message, StringComparison.Ordinal);
+            Assert.False(server.Server.Database.IsDamaged);
+        }
+
+        // The last to close the removed log, it folds what that held into the file.
+        read.Commit();
+        program.Close();
+        AssertAllThere(new TestServer(folder.FullName), "before");
+        using var after = new SqliteConnection($"Data Source={FilePath};Mode=ReadOnly;Pooling=False");
+        after.Open();
+        using var count = after.CreateCommand();
+        count.CommandText = "SELECT count(*) FROM pending WHERE a < 0";
+        Assert.Equal(3000L / 7, count.ExecuteScalar());
+    }
+
     public void Dispose()
     {
         host.Dispose();
@@ -184,6 +228,13 @@ public sealed class SideFileTests : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT count(*) FROM saves";
         command.ExecuteScalar();
+    }
+
+    private static void Execute(SqliteConnection connection, string statements)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
     }
 
     private static void SaveMany(TestServer server, string who)
