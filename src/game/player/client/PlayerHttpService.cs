@@ -104,12 +104,12 @@ public sealed partial class PlayerHttpService
     /// The server's answer to an upload: laid, at the version it names (none from a server that keeps none), or not in
     /// step, with what changed since; neither for a code of a refusal.
     /// </summary>
-    public static (bool IsLaid, CloudVersion? Version, CloudCopy? NotInStep) ReadSaveAnswer(string? text) =>
+    public static (CloudVersion? Laid, CloudCopy? NotInStep) ReadSaveAnswer(string? text) =>
         Parse<HttpResponseInfo>(text) switch
         {
-            { code: DoneCode } reply => (true, CloudVersion.Of(reply.version), null),
-            { code: NotInStepCode } reply => (false, null, CloudCopy.Of(reply.data ?? [], reply.version)),
-            _ => (false, null, null),
+            { code: DoneCode } reply => (CloudVersion.Of(reply.version), null),
+            { code: NotInStepCode } reply => (null, CloudCopy.Of(reply.data ?? [], reply.version)),
+            _ => (null, null),
         };
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>

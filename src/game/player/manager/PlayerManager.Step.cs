@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 
 // Where the current record stands with the server's: the version it last stood in step with, kept in the store with it,
 // and what changed here since it was last sent.
-public sealed partial class PlayerManager : IRecordUploads
+public sealed partial class PlayerManager
 {
     private const int UploadIdDigits = 32;
 
@@ -19,7 +19,8 @@ public sealed partial class PlayerManager : IRecordUploads
     private Upload? lastMade;
     private List<Upload> ownForced = [];
 
-    Upload? IRecordUploads.Next()
+    /// <summary>The upload of what changed, as it stands now and on the version it builds on; null for nothing to send.</summary>
+    internal Upload? NextUpload()
     {
         if (toSend.Count == 0 || UploadId() is not { } userId)
         {
@@ -37,10 +38,13 @@ public sealed partial class PlayerManager : IRecordUploads
         return lastMade = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, basis);
     }
 
-    void IRecordUploads.Answered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
+    /// <summary>
+    /// The server laid an upload, at that version (none from a server that keeps none), or did not, since the record moved
+    /// on there, and told what changed since; neither when it refused it.
+    /// </summary>
+    internal void OnUploadAnswered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
     {
-        var isOwnWhole = ownForced.Remove(upload);
-        if (IsDestroy || (upload != lastMade && !isOwnWhole))
+        if (!ownForced.Remove(upload) && upload != lastMade)
         {
             return;
         }

@@ -12,8 +12,7 @@ namespace Q.Framework.MatchGame;
 public sealed class SaveUploads
 {
     private readonly PlayerHttpService http;
-    private readonly Func<bool> isClosing;
-    private readonly IRecordUploads record;
+    private readonly PlayerManager record;
     private readonly TryAgainLater owed;
 
     // Oldest first. Null is the current record's turn, held once at most.
@@ -23,13 +22,11 @@ public sealed class SaveUploads
     private Upload? sent;
     private bool isOnItsWay;
 
-    /// <param name="record">The current record, which makes its uploads and hears how they ended.</param>
-    /// <param name="isClosing">While true, nothing more goes.</param>
-    public SaveUploads(
-        PlayerHttpService http, IRecordUploads record, float firstPauseSeconds, float longestPauseSeconds,
-        Func<bool> isClosing)
+    /// <param name="record">The current record, which makes its uploads and hears how they ended. Once the game is closing,
+    /// nothing more goes.</param>
+    public SaveUploads(PlayerHttpService http, PlayerManager record, float firstPauseSeconds, float longestPauseSeconds)
     {
-        (this.http, this.record, this.isClosing) = (http, record, isClosing);
+        (this.http, this.record) = (http, record);
         owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
     }
 
@@ -47,7 +44,7 @@ public sealed class SaveUploads
     /// <summary>An upload of these kinds under the id, as they stand now, laid over whatever the server holds.</summary>
     public Upload Force(string userId, PlayerData data, IEnumerable<UserDataType> kinds)
     {
-        var upload = new Upload(userId, PlayerData.ToDataString(data, kinds), [.. kinds], basis: null);
+        var upload = new Upload(userId, PlayerData.ToDataString(data, kinds), [.. kinds], Basis: null);
         if (http.IsUserHttp)
         {
             waiting.Add(upload);
@@ -59,14 +56,14 @@ public sealed class SaveUploads
 
     private void SendNext()
     {
-        if (isOnItsWay || owed.IsWaiting || isClosing())
+        if (isOnItsWay || owed.IsWaiting || record.IsDestroy)
         {
             return;
         }
 
         while (sent is null && waiting.Count > 0)
         {
-            sent = waiting[0] ?? record.Next();
+            sent = waiting[0] ?? record.NextUpload();
             waiting.RemoveAt(0);
         }
 
@@ -80,7 +77,7 @@ public sealed class SaveUploads
     private void OnAnswered(Upload upload, ServerAnswer answer)
     {
         isOnItsWay = false;
-        if (isClosing())
+        if (record.IsDestroy)
         {
             return;
         }
@@ -93,13 +90,13 @@ public sealed class SaveUploads
 
         sent = null;
         owed.Passed();
-        var (isLaid, version, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
-        if (answer.IsRefusedForGood || !(isLaid || notInStep is not null))
+        var (laid, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
+        if (laid is null && notInStep is null)
         {
             Log.Warning($"The server refuses an upload of {upload.Kinds.Count} kinds of {upload.UserId}: {answer.Message}");
         }
 
-        record.Answered(upload, isLaid ? version ?? CloudVersion.None : null, notInStep);
+        record.OnUploadAnswered(upload, laid, notInStep);
         SendNext();
     }
 }

@@ -1,16 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// One upload of a record map: its text as it was made, the kinds it holds, and the version it builds on with its own
 /// id, or none for one that the server lays whatever came before. Each is itself, however alike two are.
 /// </summary>
-public sealed class Upload(string userId, string text, IReadOnlyList<UserDataType> kinds, UploadBasis? basis)
+public sealed record Upload(string UserId, string Text, IReadOnlyList<UserDataType> Kinds, UploadBasis? Basis)
 {
-    public string UserId => userId;
+    public bool Equals(Upload? other) => ReferenceEquals(this, other);
 
-    public string Text => text;
-
-    public IReadOnlyList<UserDataType> Kinds => kinds;
-
-    public UploadBasis? Basis => basis;
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }
