@@ -158,7 +158,7 @@ public sealed partial class PlayerManager
         var whole = uploads.Force(data.distinct_id, data, PlayerData.AllKinds);
         data.user_id = data.account_id;
         MakeCurrent(data, version);
-        ownForced.Add(whole);
+        ownUploads.Add(whole);
 
         var identity = new PlayerData
         {
@@ -192,10 +192,10 @@ public sealed partial class PlayerManager
         playerPrefService.SetPlayerData(data);
         SetStep(version);
         toSend.Clear();
-        (lastMade, ownForced) = (null, []);
+        ownUploads = [];
     }
 
     /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
     private void ForceWhole(string userId, PlayerData data) =>
-        ownForced.Add(uploads.Force(userId, data, PlayerData.AllKinds));
+        ownUploads.Add(uploads.Force(userId, data, PlayerData.AllKinds));
 }

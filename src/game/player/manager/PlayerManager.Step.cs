@@ -1,23 +1,18 @@
-using System.Security.Cryptography;
-
 namespace Q.Framework.MatchGame;
 
 // Where the current record stands with the server's: the version it last stood in step with, kept in the store with it,
 // and what changed here since it was last sent.
 public sealed partial class PlayerManager
 {
-    private const int UploadIdDigits = 32;
-
     // The kinds changed here that no upload holds yet.
     private readonly HashSet<UserDataType> toSend = [];
 
     // The server's version that the record in the store last stood in step with; null when it never did.
     private CloudVersion? step;
 
-    // The current record's last upload made on a version, and those made to lay it whole: what the server says of
-    // another is of a record that is no longer current.
-    private Upload? lastMade;
-    private List<Upload> ownForced = [];
+    // The current record's uploads that wait for their answer: what the server says of another is of a record that is
+    // no longer current.
+    private HashSet<Upload> ownUploads = [];
 
     /// <summary>The upload of what changed, as it stands now and on the version it builds on; null for nothing to send.</summary>
     internal Upload? NextUpload()
@@ -33,9 +28,9 @@ public sealed partial class PlayerManager
         // The store holds what the server may take, before the server does: a start after a kill lays none of this
         // device's own values over it as news.
         playerPrefService.SetPlayerData(UserData, kinds);
-        var version = step ?? CloudVersion.None;
-        var basis = new UploadBasis(version.Lineage, version.Number, NewUploadId());
-        return lastMade = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, basis);
+        var upload = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, step ?? CloudVersion.None);
+        ownUploads.Add(upload);
+        return upload;
     }
 
     /// <summary>
@@ -44,7 +39,7 @@ public sealed partial class PlayerManager
     /// </summary>
     internal void OnUploadAnswered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
     {
-        if (!ownForced.Remove(upload) && upload != lastMade)
+        if (!ownUploads.Remove(upload))
         {
             return;
         }
@@ -59,7 +54,7 @@ public sealed partial class PlayerManager
             // What changed there is laid here as the server's copy is, at home, and the rest goes on the new version.
             Log.Info($"The server's record moved on from {upload.Basis?.Number} to {notInStep.Version.Number}: "
                 + "what changed there is taken");
-            (isInStep, lastMade) = (false, null);
+            isInStep = false;
             OnCloudAnswered(upload.UserId, notInStep);
         }
     }
@@ -79,7 +74,4 @@ public sealed partial class PlayerManager
         step = version;
         playerPrefService.SetCloudStep(version);
     }
-
-    /// <summary>32 hexadecimal digits, as the device's own id, which the server takes as a key of the client's.</summary>
-    private static string NewUploadId() => RandomNumberGenerator.GetHexString(UploadIdDigits, lowercase: true);
 }

@@ -70,7 +70,7 @@ public sealed class SaveUploads
         if (sent is { } upload)
         {
             isOnItsWay = true;
-            http.SaveUserInfoRequest(upload.UserId, upload.Text, upload.Basis, answer => OnAnswered(upload, answer));
+            http.SaveUserInfoRequest(upload, answer => OnAnswered(upload, answer));
         }
     }
 
