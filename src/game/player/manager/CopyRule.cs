@@ -38,18 +38,13 @@ public static class CopyRule
         var theirs = Theirs(ours, step, copy);
         foreach (var kind in theirs)
         {
-            var laid = Read(copy, kind);
-            switch (kind)
+            if (kind == UserDataType.LevelScore)
             {
-                case UserDataType.PlayerLevel:
-                    ours.playerLevel = laid.playerLevel;
-                    break;
-                case UserDataType.LevelScore:
-                    ours.userLevelScore = new() { levelWinStarNum = Higher(ours, laid) };
-                    break;
-                default:
-                    PlayerData.ParsingJsonData(ours, kind, PlayerData.ToText(laid, kind));
-                    break;
+                ours.userLevelScore = new() { levelWinStarNum = Higher(ours, Read(copy, kind)) };
+            }
+            else
+            {
+                PlayerData.ParsingJsonData(ours, kind, copy.Map[RecordText.Of((int)kind)]);
             }
         }
 

@@ -155,7 +155,7 @@ public sealed partial class PlayerManager
         data.changeDataLastTime = Clock.Now;
 
         // As it stands, under this device's own user id, even if the upload waits.
-        var whole = uploads.Force(data.distinct_id, data, PlayerData.AllKinds);
+        var whole = uploads.Force(data.distinct_id, data);
         data.user_id = data.account_id;
         MakeCurrent(data, version);
         ownUploads.Add(whole);
@@ -167,7 +167,7 @@ public sealed partial class PlayerManager
             changeDataLastTime = data.changeDataLastTime,
         };
         TakeIdentity(identity, info);
-        uploads.Force(data.account_id, identity, PlayerData.AllKinds);
+        uploads.Force(data.account_id, identity);
     }
 
     /// <summary>The device already belongs to another account, so the new one gets the progress as a record of its own.</summary>
@@ -197,5 +197,5 @@ public sealed partial class PlayerManager
 
     /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
     private void ForceWhole(string userId, PlayerData data) =>
-        ownUploads.Add(uploads.Force(userId, data, PlayerData.AllKinds));
+        ownUploads.Add(uploads.Force(userId, data));
 }

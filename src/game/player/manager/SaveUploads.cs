@@ -2,12 +2,10 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// Sends the player's records to the game server one upload at a time, the next only once the last has its answer, so
-/// that a newer change never lands before an older one, whatever stands between them. The current record's own turn
-/// asks it, as the turn comes, what it has to send and on which version; an upload made for an account's move is sent
-/// as it stood when made, and laid by the server whatever came before. What the server did not take for now (no answer,
-/// a go-between's page, a server not ready, full or damaged) goes first again, as it was sent, under the same id, once
-/// the pause is over or the server takes another request: a send again of one that was laid is answered done, and one
-/// passed on late by a go-between lays nothing over what came after it.
+/// that a newer change never lands before an older one. The current record is asked what it has to send as its turn
+/// comes; a record laid whole, as for an account's move, goes as it stood when made. What the server did not take for
+/// now goes first again, as it was sent, once the pause is over or the server takes another request: a send again of one
+/// that was laid is answered done, and one that a go-between passes on late lays nothing over what came after it.
 /// </summary>
 public sealed class SaveUploads
 {
@@ -41,10 +39,10 @@ public sealed class SaveUploads
         SendNext();
     }
 
-    /// <summary>An upload of these kinds under the id, as they stand now, laid over whatever the server holds.</summary>
-    public Upload Force(string userId, PlayerData data, IEnumerable<UserDataType> kinds)
+    /// <summary>The whole record under the id, as it stands now, laid over whatever the server holds.</summary>
+    public Upload Force(string userId, PlayerData data)
     {
-        var upload = new Upload(userId, PlayerData.ToDataString(data, kinds), [.. kinds], Basis: null);
+        var upload = new Upload(userId, PlayerData.ToDataString(data), PlayerData.AllKinds, Basis: null);
         if (http.IsUserHttp)
         {
             waiting.Add(upload);
