@@ -63,10 +63,7 @@ public sealed partial class PlayerManager
     private void Send(IEnumerable<UserDataType> kinds)
     {
         toSend.UnionWith(kinds);
-        if (!IsDestroy && UploadId() is not null)
-        {
-            uploads.Add();
-        }
+        uploads.Add();
     }
 
     private void SetStep(CloudVersion? version)
