@@ -60,6 +60,11 @@ public sealed partial class PlayerManager
     {
         playerPrefService.UserPrefs.Delete();
         preKnapasackData = null;
+
+        // Nothing of the deleted record goes up any more.
+        toSend.Clear();
+        ownUploads = [];
+
         var accountId = UserData.account_id;
         var fresh = NewDeviceRecord(UserData.distinct_id);
         fresh.changeDataLastTime = Clock.Now;
@@ -183,11 +188,16 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// The record becomes current, standing in step with that version of the server's: what the record before had to
-    /// send, or sent, is its own.
+    /// The record becomes current, standing in step with that version of the server's. What another record before it
+    /// had to send is that one's own, and still goes under its id.
     /// </summary>
     private void MakeCurrent(PlayerData data, CloudVersion? version)
     {
+        if (data != UserData)
+        {
+            LeaveBehind();
+        }
+
         UserData = data;
         playerPrefService.SetPlayerData(data);
         SetStep(version);

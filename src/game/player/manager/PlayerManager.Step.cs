@@ -14,6 +14,9 @@ public sealed partial class PlayerManager
     // no longer current.
     private HashSet<Upload> ownUploads = [];
 
+    // The uploads of records that gave way to another, with the record each was made of.
+    private readonly Dictionary<Upload, PlayerData> leftBehind = [];
+
     /// <summary>The upload of what changed, as it stands now and on the version it builds on; null for nothing to send.</summary>
     internal Upload? NextUpload()
     {
@@ -39,6 +42,12 @@ public sealed partial class PlayerManager
     /// </summary>
     internal void OnUploadAnswered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
     {
+        if (leftBehind.Remove(upload, out var record))
+        {
+            SendAgain(record, upload, notInStep);
+            return;
+        }
+
         if (!ownUploads.Remove(upload))
         {
             return;
@@ -56,6 +65,34 @@ public sealed partial class PlayerManager
                 + "what changed there is taken");
             isInStep = false;
             OnCloudAnswered(upload.UserId, notInStep);
+        }
+    }
+
+    /// <summary>
+    /// The current record gives way to another: what it has left to send still goes under its own id, and an upload of it
+    /// that the server did not lay, since the record moved on there, goes again.
+    /// </summary>
+    private void LeaveBehind()
+    {
+        if (NextUpload() is { } left)
+        {
+            uploads.Send(left);
+        }
+
+        foreach (var upload in ownUploads)
+        {
+            leftBehind[upload] = UserData;
+        }
+    }
+
+    /// <summary>A record no longer current takes what changed there, as the current one would, and goes again whole.</summary>
+    private void SendAgain(PlayerData record, Upload upload, CloudCopy? notInStep)
+    {
+        if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+        {
+            CopyRule.LayOver(record, upload.Basis, notInStep);
+            var again = new Upload(upload.UserId, PlayerData.ToDataString(record), PlayerData.AllKinds, notInStep.Version);
+            leftBehind[uploads.Send(again)] = record;
         }
     }
 

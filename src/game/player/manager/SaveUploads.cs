@@ -40,9 +40,12 @@ public sealed class SaveUploads
     }
 
     /// <summary>The whole record under the id, as it stands now, laid over whatever the server holds.</summary>
-    public Upload Force(string userId, PlayerData data)
+    public Upload Force(string userId, PlayerData data) =>
+        Send(new Upload(userId, PlayerData.ToDataString(data), PlayerData.AllKinds, Basis: null));
+
+    /// <summary>An upload made already, which goes as it is.</summary>
+    public Upload Send(Upload upload)
     {
-        var upload = new Upload(userId, PlayerData.ToDataString(data), PlayerData.AllKinds, Basis: null);
         if (http.IsUserHttp)
         {
             waiting.Add(upload);
