@@ -4,7 +4,7 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// One upload of a record map: its text as it was made, the kinds it holds, and the version it builds on, or none for
-/// one that the server lays whatever came before. Its id, which no other upload has, goes with every send of it.
+/// one that the server lays whatever came before. Its id, which no other upload has, goes with each send on a version.
 /// </summary>
 public sealed record Upload(string UserId, string Text, IReadOnlyList<UserDataType> Kinds, CloudVersion? Basis)
 {
