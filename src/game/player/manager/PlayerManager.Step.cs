@@ -69,19 +69,15 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// The current record gives way to another: what it has left to send still goes under its own id, and an upload of it
-    /// that the server did not lay, since the record moved on there, goes again.
+    /// The current record gives way to another while some of it has yet to reach the server: it goes whole, under its
+    /// own id, on the version it stood in step with.
     /// </summary>
     private void LeaveBehind()
     {
-        if (NextUpload() is { } left)
+        if (UploadId() is { } userId && ownUploads.Count + toSend.Count > 0)
         {
-            uploads.Send(left);
-        }
-
-        foreach (var upload in ownUploads)
-        {
-            leftBehind[upload] = UserData;
+            var whole = new Upload(userId, PlayerData.ToDataString(UserData), PlayerData.AllKinds, step ?? CloudVersion.None);
+            leftBehind[uploads.Send(whole)] = UserData;
         }
     }
 
