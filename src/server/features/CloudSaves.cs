@@ -12,19 +12,15 @@ internal sealed class CloudSaves : IServerFeature
 
     public IEnumerable<Route> Routes => [new("/v1/queryUserInfo", Query, ReadsOnly: true), new("/v1/saveUserInfo", Save)];
 
-    public static RecordMap? Find(Sql sql, string userId) =>
-        sql.Query($"SELECT map FROM saves WHERE user_id = {userId}", row => RecordMap.FromJson(row.GetString(0)))
-            .SingleOrDefault();
-
     public static bool Has(Sql sql, string userId) =>
         sql.Query($"SELECT 1 FROM saves WHERE user_id = {userId}", _ => true).Count > 0;
 
-    private static Reply Query(Request request, Sql sql) => FindWithVersion(sql, request.UserId) is ({ } save, var version)
+    private static Reply Query(Request request, Sql sql) => Find(sql, request.UserId) is ({ } save, var version)
         ? Reply.Done(save.Members) with { Version = version.Told(withKinds: true) }
         : new Reply(ReplyCode.NoRecord);
 
     /// <summary>The record and its version, in one look-up; none, at no version, when there is no record.</summary>
-    private static (RecordMap? Save, RecordVersion Version) FindWithVersion(Sql sql, string userId) => sql.Query($"""
+    private static (RecordMap? Save, RecordVersion Version) Find(Sql sql, string userId) => sql.Query($"""
             SELECT map, lineage, number, last_upload, kinds FROM saves LEFT JOIN save_versions USING (user_id)
             WHERE user_id = {userId}
             """,
@@ -34,7 +30,7 @@ internal sealed class CloudSaves : IServerFeature
     private static Reply Save(Request request, Sql sql)
     {
         var (userId, upload, basis) = (request.UserId, request.EmbeddedObject("data"), UploadBasis.Of(request));
-        var (save, version) = FindWithVersion(sql, userId);
+        var (save, version) = Find(sql, userId);
         if (basis is not null && basis.Upload == version.LastUpload)
         {
             // Laid already: its answer was lost on the way, or a go-between passed it on twice.

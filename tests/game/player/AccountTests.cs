@@ -154,6 +154,33 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((41, 8), (server.RecordOf("test-device-1")!.playerLevel, server.RecordOf("test-device-2")!.playerLevel));
     }
 
+    [Fact]
+    public void What_the_accounts_record_won_while_its_save_was_on_its_way_reaches_it_after_a_logout()
+    {
+        using (var first = OnDevice(1, level: 40))
+        {
+            LogIn(first, "ann");
+        }
+
+        using var second = OnDevice(2, level: 7);
+        var between = new GoBetween(server);
+        Http.Transport = between;
+        LogIn(second, "ann");
+        between.Hold(MatchGameConst.SaveUserInfoWebURL);
+        second.Player.SetPlayerLevel(41);
+        second.Run(1);
+        second.Player.SetPlayerLevel(42);
+        second.Run(1);
+
+        second.Player.ChangeToDistinctData();
+        second.Run(1);
+        between.Release();
+        second.Run(2);
+
+        Assert.Equal((7, 42), (second.Player.GetPlayerLevel(), server.RecordOf("test-device-1")!.playerLevel));
+        Assert.Equal(7, server.RecordOf("test-device-2")!.playerLevel);
+    }
+
     public void Dispose() => server.Dispose();
 
     private static void LogIn(TestGame game, string account)

@@ -93,7 +93,7 @@ public sealed class LoopbackTests
         {
             MatchGameConst.OfficialWebURL = url;
             ServerAnswer? heard = null;
-            client.SaveUserInfoRequest("u1", """{"x":1}""", basis: null, answer => heard = answer);
+            client.SaveUserInfoRequest(new Upload("u1", """{"x":1}""", [], Basis: null), answer => heard = answer);
             StepUntil(game, () => heard is not null);
             return heard!.Value;
         }

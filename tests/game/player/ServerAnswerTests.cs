@@ -92,19 +92,18 @@ public sealed class ServerAnswerTests
     }
 
     [Theory]
-    [InlineData("a damaged file", true, true)]
-    [InlineData("a file removed or replaced", false, true)]
-    [InlineData("a stopped server", false, false)]
-    [InlineData("a full disk", false, false)]
-    public void The_file_lost_or_damaged_is_read_from_the_reason_whatever_the_words(
-        string earnedBy, bool isDamaged, bool isLost)
+    [InlineData("a damaged file", true)]
+    [InlineData("a file removed or replaced", false)]
+    [InlineData("a stopped server", false)]
+    [InlineData("a full disk", false)]
+    public void A_damaged_file_is_read_from_the_reason_whatever_the_words(string earnedBy, bool isDamaged)
     {
         var reply = Reply(earnedBy);
         var reworded = reply with { Body = Encoding.UTF8.GetBytes("Something else entirely"), Message = "Reworded" };
 
         foreach (var answer in new[] { ServerAnswer.Of(reply), ServerAnswer.Of(reworded) })
         {
-            Assert.Equal((isDamaged, isLost), (answer.IsFileDamaged, answer.IsFileLost));
+            Assert.Equal(isDamaged, answer.IsFileDamaged);
         }
 
         Assert.Equal(Read(ServerAnswer.Of(reply)), Read(ServerAnswer.Of(reworded)));

@@ -7,5 +7,5 @@ namespace Q.Framework.MatchGame;
 public sealed record CloudCopy(Dictionary<string, string> Map, CloudVersion Version, IReadOnlyDictionary<string, long> Kinds)
 {
     internal static CloudCopy Of(Dictionary<string, string> map, PlayerHttpService.HttpVersionInfo? version) =>
-        new(map, CloudVersion.Of(version) ?? CloudVersion.None, version?.kinds ?? []);
+        new(map, CloudVersion.Of(version), version?.kinds ?? []);
 }

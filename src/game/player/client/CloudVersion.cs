@@ -10,8 +10,8 @@ public sealed record CloudVersion(string Lineage, long Number)
 {
     public static CloudVersion None { get; } = new("", 0);
 
-    internal static CloudVersion? Of(PlayerHttpService.HttpVersionInfo? version) =>
-        version is null ? null : new(version.lineage ?? "", version.number);
+    internal static CloudVersion Of(PlayerHttpService.HttpVersionInfo? version) =>
+        version is null ? None : new(version.lineage ?? "", version.number);
 
     /// <summary>As the store keeps it; null for a text that does not read.</summary>
     public static CloudVersion? Parse(string text) =>

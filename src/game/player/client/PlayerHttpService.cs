@@ -85,18 +85,17 @@ public sealed partial class PlayerHttpService
     }
 
     /// <summary>
-    /// An upload of a record map, with how it ended, and the version of the record it builds on, which the server lays it
-    /// over and no other: a record that moved on meanwhile answers what changed since. Without one it is laid whatever
-    /// came before.
+    /// An upload, with how it ended. The server lays it over the version it builds on and no other: a record that moved on
+    /// meanwhile answers what changed since. One that builds on none is laid whatever came before.
     /// </summary>
-    public void SaveUserInfoRequest(string userId, string data, UploadBasis? basis, Action<ServerAnswer> onAnswer) =>
+    public void SaveUserInfoRequest(Upload upload, Action<ServerAnswer> onAnswer) =>
         HttpPostRequest(
             MatchGameConst.SaveUserInfoWebURL,
             Does.Change,
-            basis is var (lineage, number, upload)
-                ? Body(("userId", userId), ("data", data), ("version", number),
-                    ("lineage", lineage == "" ? null : lineage), ("upload", upload))
-                : Body(("userId", userId), ("data", data)),
+            upload.Basis is var (lineage, number)
+                ? Body(("userId", upload.UserId), ("data", upload.Text), ("version", number),
+                    ("lineage", lineage == "" ? null : lineage), ("upload", upload.Id))
+                : Body(("userId", upload.UserId), ("data", upload.Text)),
             LongTimeOut,
             onAnswer);
 
@@ -104,12 +103,12 @@ public sealed partial class PlayerHttpService
     /// The server's answer to an upload: laid, at the version it names (none from a server that keeps none), or not in
     /// step, with what changed since; neither for a code of a refusal.
     /// </summary>
-    public static (bool IsLaid, CloudVersion? Version, CloudCopy? NotInStep) ReadSaveAnswer(string? text) =>
+    public static (CloudVersion? Laid, CloudCopy? NotInStep) ReadSaveAnswer(string? text) =>
         Parse<HttpResponseInfo>(text) switch
         {
-            { code: DoneCode } reply => (true, CloudVersion.Of(reply.version), null),
-            { code: NotInStepCode } reply => (false, null, CloudCopy.Of(reply.data ?? [], reply.version)),
-            _ => (false, null, null),
+            { code: DoneCode } reply => (CloudVersion.Of(reply.version), null),
+            { code: NotInStepCode } reply => (null, CloudCopy.Of(reply.data ?? [], reply.version)),
+            _ => (null, null),
         };
 
     public void QueryUserInfoRequest(string userId, Action<bool, string>? onCallback) =>

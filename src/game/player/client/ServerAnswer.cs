@@ -41,17 +41,8 @@ public readonly record struct ServerAnswer(
 
     public bool MayBeTakenLater => !IsTaken && !IsRefusedForGood;
 
-    /// <summary>The server is there but cannot serve yet, and says to try again shortly.</summary>
-    public bool IsUnavailable => !IsTaken && IsServers && Status == Unavailable;
-
     /// <summary>The server keeps nothing, now or later, until it is started again on a whole file.</summary>
     public bool IsFileDamaged => IsUnavailable && Reason == ServerReason.Damaged;
-
-    /// <summary>
-    /// The file that took what was sent before is no longer the server's: it may start again afresh or on an older copy,
-    /// which lacks what the earlier uploads gave it.
-    /// </summary>
-    public bool IsFileLost => IsUnavailable && Reason is ServerReason.Damaged or ServerReason.FileLost;
 
     /// <summary>
     /// The server is there and answers, but stores nothing for now (a full disk, another program's hold on its file, its
@@ -59,6 +50,9 @@ public readonly record struct ServerAnswer(
     /// stopped or lost its file answers no read either, so that any answer shows it back.
     /// </summary>
     public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany || (IsUnavailable && !RefusesEverything));
+
+    /// <summary>The server is there but cannot serve yet, and says to try again shortly.</summary>
+    private bool IsUnavailable => !IsTaken && IsServers && Status == Unavailable;
 
     private bool RefusesEverything => Reason is ServerReason.Damaged or ServerReason.Stopped or ServerReason.FileLost;
 

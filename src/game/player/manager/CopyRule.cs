@@ -1,18 +1,15 @@
 namespace Q.Framework.MatchGame;
 
 /// <summary>
-/// The one rule by which the server's copy of a record is laid over this device's, with no clock in it: the kinds that
-/// changed there after the version this device last stood in step with are taken, and the kinds that only this device
-/// changed are kept. Level and stars are never taken back: the higher of each stands. Every other kind that changed
-/// there is taken whole, even where this device changed it too, so that nothing bought is kept without its price and
-/// nothing is paid twice; what this device did to it since is lost.
+/// The one rule by which the server's copy of a record is laid over this device's, with no clock in it: what changed
+/// there since this device last stood in step is taken, each kind whole, so that nothing is paid twice, and what only
+/// this device changed is kept. Level and stars are never taken back: the higher of each stands.
 /// </summary>
 public static class CopyRule
 {
     /// <summary>
-    /// The kinds that laying the copy would change here. The copy's lineage differs when the record was made afresh
-    /// there, or this device never stood in step with it: then every kind it holds counts as changed. A copy behind the
-    /// version known here (an older file the server came back on) has nothing to give: this device's record is sent to it.
+    /// The kinds that laying the copy would change here: of another lineage (made afresh there, or never in step here),
+    /// every kind that differs; behind the version known here (an older file the server came back on), none.
     /// </summary>
     public static List<UserDataType> Theirs(PlayerData ours, CloudVersion? step, CloudCopy copy)
     {
@@ -38,18 +35,13 @@ public static class CopyRule
         var theirs = Theirs(ours, step, copy);
         foreach (var kind in theirs)
         {
-            var laid = Read(copy, kind);
-            switch (kind)
+            if (kind == UserDataType.LevelScore)
             {
-                case UserDataType.PlayerLevel:
-                    ours.playerLevel = laid.playerLevel;
-                    break;
-                case UserDataType.LevelScore:
-                    ours.userLevelScore = new() { levelWinStarNum = Higher(ours, laid) };
-                    break;
-                default:
-                    PlayerData.ParsingJsonData(ours, kind, PlayerData.ToText(laid, kind));
-                    break;
+                ours.userLevelScore = new() { levelWinStarNum = Higher(ours, Read(copy, kind)) };
+            }
+            else
+            {
+                PlayerData.ParsingJsonData(ours, kind, copy.Map[RecordText.Of((int)kind)]);
             }
         }
 

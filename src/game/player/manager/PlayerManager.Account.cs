@@ -60,6 +60,11 @@ public sealed partial class PlayerManager
     {
         playerPrefService.UserPrefs.Delete();
         preKnapasackData = null;
+
+        // Nothing of the deleted record goes up any more.
+        toSend.Clear();
+        ownUploads = [];
+
         var accountId = UserData.account_id;
         var fresh = NewDeviceRecord(UserData.distinct_id);
         fresh.changeDataLastTime = Clock.Now;
@@ -155,10 +160,10 @@ public sealed partial class PlayerManager
         data.changeDataLastTime = Clock.Now;
 
         // As it stands, under this device's own user id, even if the upload waits.
-        var whole = uploads.Force(data.distinct_id, data, PlayerData.AllKinds);
+        var whole = uploads.Force(data.distinct_id, data);
         data.user_id = data.account_id;
         MakeCurrent(data, version);
-        ownForced.Add(whole);
+        ownUploads.Add(whole);
 
         var identity = new PlayerData
         {
@@ -167,7 +172,7 @@ public sealed partial class PlayerManager
             changeDataLastTime = data.changeDataLastTime,
         };
         TakeIdentity(identity, info);
-        uploads.Force(data.account_id, identity, PlayerData.AllKinds);
+        uploads.Force(data.account_id, identity);
     }
 
     /// <summary>The device already belongs to another account, so the new one gets the progress as a record of its own.</summary>
@@ -183,19 +188,24 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>
-    /// The record becomes current, standing in step with that version of the server's: what the record before had to
-    /// send, or sent, is its own.
+    /// The record becomes current, standing in step with that version of the server's. What another record before it
+    /// had to send is that one's own, and still goes under its id.
     /// </summary>
     private void MakeCurrent(PlayerData data, CloudVersion? version)
     {
+        if (data != UserData)
+        {
+            LeaveBehind();
+        }
+
         UserData = data;
         playerPrefService.SetPlayerData(data);
         SetStep(version);
         toSend.Clear();
-        (lastMade, ownForced) = (null, []);
+        ownUploads = [];
     }
 
     /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
     private void ForceWhole(string userId, PlayerData data) =>
-        ownForced.Add(uploads.Force(userId, data, PlayerData.AllKinds));
+        ownUploads.Add(uploads.Force(userId, data));
 }

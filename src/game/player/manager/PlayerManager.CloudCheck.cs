@@ -13,30 +13,27 @@ public sealed partial class PlayerManager
     // Set by InitialData.
     private TryAgainLater cloudQuestion = null!;
 
-    // The question is on its way.
     private bool isAskingCloud;
 
     // An answer that would have replaced the record under a level or a result: the question goes again at home.
     private bool isWaitingForHome;
 
-    // The server's copy has been read since this start, and no upload has found the record moved on there since.
+    // The server's copy, and with it each kind that could not be read here, has been laid over the record since this
+    // start, and no upload has found the record moved on there since. Until then nothing goes up.
     private bool isInStep;
 
     // The kinds that could not be read here and wait for the server's copy.
     private List<UserDataType> awaited = [];
 
-    /// <summary>Nothing goes up until the server's copy has been laid over the record, nor while a kind waits for it.</summary>
-    private bool IsCloudAwaited => !isInStep || awaited.Count > 0;
-
     /// <summary>
-    /// Takes from the server's copy what it has to give, unless that has been done, and calls back whether it has: false
-    /// when the server did not say, and is asked again later. What it gives is laid over the record before the callback.
+    /// Lays the server's copy over the record, unless that has been done, and calls back whether it has: false when the
+    /// server did not say, and is asked again later.
     /// </summary>
     private void CheckCloud(Action<bool> onChecked)
     {
-        if (!IsCloudAwaited || IsDestroy)
+        if (isInStep || IsDestroy)
         {
-            onChecked(!IsCloudAwaited);
+            onChecked(isInStep);
             return;
         }
 
@@ -47,7 +44,7 @@ public sealed partial class PlayerManager
     /// <summary>A question asked again, after the pause or once the server took another request.</summary>
     private void AskCloudAgain()
     {
-        if (!isWaitingForHome && IsCloudAwaited)
+        if (!isWaitingForHome && !isInStep)
         {
             AskCloud();
         }
@@ -85,10 +82,10 @@ public sealed partial class PlayerManager
     /// <summary>The server's copy, asked for or told in answer to an upload that it did not lay.</summary>
     private void OnCloudAnswered(string askedId, CloudCopy copy)
     {
-        // The save was deleted meanwhile, or the game is closing.
-        if (IsDestroy || !IsCloudAwaited)
+        // Settled meanwhile, or the game is closing.
+        if (IsDestroy || isInStep)
         {
-            TellCloudWaiters(!IsCloudAwaited);
+            TellCloudWaiters(isInStep);
             return;
         }
 
@@ -112,10 +109,7 @@ public sealed partial class PlayerManager
         TellCloudWaiters(true);
     }
 
-    /// <summary>
-    /// Lays what the copy has to give over the record and stands in step with it. Once the game has started, the services
-    /// show what changed, and the whole record goes up on the copy's version; the start sends its own.
-    /// </summary>
+    /// <summary>Stands in step with the copy: the services show what it changed, and the whole record goes up.</summary>
     private void TakeCloud(CloudCopy copy)
     {
         var isRestored = RestoreAwaited(copy.Map);
@@ -131,16 +125,19 @@ public sealed partial class PlayerManager
             + $"{step?.Number.ToString(CultureInfo.InvariantCulture) ?? "none"}: "
             + (taken.Count == 0 ? "nothing changed there" : $"taken {string.Join(", ", taken)}"));
         playerPrefService.SetPlayerData(UserData, taken);
-        noticeId = taken.Count > 0 || isRestored ? RestoredId : noticeId;
-
         SetStep(copy.Version);
         isInStep = true;
+
+        var isChanged = taken.Count > 0 || isRestored;
+        noticeId = isChanged ? RestoredId : noticeId;
+
+        // The start shows and sends its own.
         if (!isStartTold)
         {
             return;
         }
 
-        if (taken.Count > 0 || isRestored)
+        if (isChanged)
         {
             RefreshServices();
             TellNotice();

@@ -38,7 +38,7 @@ public sealed partial class PlayerManager
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
-        uploads = new SaveUploads(playerHttpService, this, FirstPauseSeconds, LongestPauseSeconds, () => IsDestroy);
+        uploads = new SaveUploads(playerHttpService, this, FirstPauseSeconds, LongestPauseSeconds);
         cloudQuestion =
             new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;

@@ -12,14 +12,11 @@ public sealed partial class PlayerManager
     // The text that the player is told once the first screen is up; 0 for none.
     private int noticeId;
 
+    // The texts told once a start, such as that the server keeps nothing.
+    private readonly HashSet<int> toldThisStart = [];
+
     // The start has told what it found, so that a later notice is told at once.
     private bool isStartTold;
-
-    // The player has heard, since this start, that the server keeps nothing.
-    private bool isDamageTold;
-
-    // The player has heard, since this start, that a go-between hides the server's answers.
-    private bool isMarkDropTold;
 
     /// <summary>The kinds unreadable here wait for the server's copy, kept in the store until it comes.</summary>
     private void AwaitCloud(List<UserDataType> lost)
@@ -72,35 +69,26 @@ public sealed partial class PlayerManager
         }
     }
 
+    private void TellServerDamaged() => TellOnceAStart(NotBackedUpId, "The server's file is damaged");
+
+    /// <summary>As for a damaged server: nothing that goes through that go-between is taken.</summary>
+    private void TellMarkDropped() => TellOnceAStart(MarkDroppedId,
+        $"Answers come without the {ServerMark.OwnHeader} header, which a proxy in front of the server must pass on");
+
     /// <summary>
-    /// Once a start: whatever is played is kept on this device alone. Told after any tip that shows, over which it would
-    /// be lost.
+    /// Tells once a start that whatever is played is kept on this device alone, after any tip that shows, over which it
+    /// would be lost.
     /// </summary>
-    private void TellServerDamaged()
+    private void TellOnceAStart(int textId, string why)
     {
-        if (isDamageTold)
+        if (toldThisStart.Add(textId))
         {
-            return;
-        }
-
-        isDamageTold = true;
-        Log.Warning("The server's file is damaged: progress is kept on this device and not backed up");
-        Routines.Start(TellingOnceAlone(NotBackedUpId));
-    }
-
-    /// <summary>Once a start, as for a damaged server: nothing that goes through that go-between is taken.</summary>
-    private void TellMarkDropped()
-    {
-        if (!isMarkDropTold)
-        {
-            isMarkDropTold = true;
-            Log.Warning($"Answers come without the {ServerMark.OwnHeader} header, which a proxy in front of the server "
-                + "must pass on: progress is kept on this device and not backed up");
-            Routines.Start(TellingOnceAlone(MarkDroppedId));
+            Log.Warning($"{why}: progress is kept on this device and not backed up");
+            Routines.Start(TellingAlone(textId));
         }
     }
 
-    private static Steps TellingOnceAlone(int textId)
+    private static Steps TellingAlone(int textId)
     {
         var root = GameStart.Instance;
         bool IsAlone() =>

@@ -1,25 +1,24 @@
-using System.Security.Cryptography;
-
 namespace Q.Framework.MatchGame;
 
 // Where the current record stands with the server's: the version it last stood in step with, kept in the store with it,
 // and what changed here since it was last sent.
-public sealed partial class PlayerManager : IRecordUploads
+public sealed partial class PlayerManager
 {
-    private const int UploadIdDigits = 32;
-
     // The kinds changed here that no upload holds yet.
     private readonly HashSet<UserDataType> toSend = [];
 
     // The server's version that the record in the store last stood in step with; null when it never did.
     private CloudVersion? step;
 
-    // The current record's last upload made on a version, and those made to lay it whole: what the server says of
-    // another is of a record that is no longer current.
-    private Upload? lastMade;
-    private List<Upload> ownForced = [];
+    // The current record's uploads that wait for their answer: what the server says of another is of a record that is
+    // no longer current.
+    private HashSet<Upload> ownUploads = [];
 
-    Upload? IRecordUploads.Next()
+    // The uploads of records that gave way to another, with the record each was made of.
+    private readonly Dictionary<Upload, PlayerData> leftBehind = [];
+
+    /// <summary>The upload of what changed, as it stands now and on the version it builds on; null for nothing to send.</summary>
+    internal Upload? NextUpload()
     {
         if (toSend.Count == 0 || UploadId() is not { } userId)
         {
@@ -32,15 +31,24 @@ public sealed partial class PlayerManager : IRecordUploads
         // The store holds what the server may take, before the server does: a start after a kill lays none of this
         // device's own values over it as news.
         playerPrefService.SetPlayerData(UserData, kinds);
-        var version = step ?? CloudVersion.None;
-        var basis = new UploadBasis(version.Lineage, version.Number, NewUploadId());
-        return lastMade = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, basis);
+        var upload = new Upload(userId, PlayerData.ToDataString(UserData, kinds), kinds, step ?? CloudVersion.None);
+        ownUploads.Add(upload);
+        return upload;
     }
 
-    void IRecordUploads.Answered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
+    /// <summary>
+    /// The server laid an upload, at that version (none from a server that keeps none), or did not, since the record moved
+    /// on there, and told what changed since; neither when it refused it.
+    /// </summary>
+    internal void OnUploadAnswered(Upload upload, CloudVersion? laid, CloudCopy? notInStep)
     {
-        var isOwnWhole = ownForced.Remove(upload);
-        if (IsDestroy || (upload != lastMade && !isOwnWhole))
+        if (leftBehind.Remove(upload, out var record))
+        {
+            SendAgain(record, upload, notInStep);
+            return;
+        }
+
+        if (!ownUploads.Remove(upload))
         {
             return;
         }
@@ -55,8 +63,32 @@ public sealed partial class PlayerManager : IRecordUploads
             // What changed there is laid here as the server's copy is, at home, and the rest goes on the new version.
             Log.Info($"The server's record moved on from {upload.Basis?.Number} to {notInStep.Version.Number}: "
                 + "what changed there is taken");
-            (isInStep, lastMade) = (false, null);
+            isInStep = false;
             OnCloudAnswered(upload.UserId, notInStep);
+        }
+    }
+
+    /// <summary>
+    /// The current record gives way to another while some of it has yet to reach the server: it goes whole, under its
+    /// own id, on the version it stood in step with.
+    /// </summary>
+    private void LeaveBehind()
+    {
+        if (UploadId() is { } userId && ownUploads.Count + toSend.Count > 0)
+        {
+            var whole = new Upload(userId, PlayerData.ToDataString(UserData), PlayerData.AllKinds, step ?? CloudVersion.None);
+            leftBehind[uploads.Send(whole)] = UserData;
+        }
+    }
+
+    /// <summary>A record no longer current takes what changed there, as the current one would, and goes again whole.</summary>
+    private void SendAgain(PlayerData record, Upload upload, CloudCopy? notInStep)
+    {
+        if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+        {
+            CopyRule.LayOver(record, upload.Basis, notInStep);
+            var again = new Upload(upload.UserId, PlayerData.ToDataString(record), PlayerData.AllKinds, notInStep.Version);
+            leftBehind[uploads.Send(again)] = record;
         }
     }
 
@@ -64,10 +96,7 @@ public sealed partial class PlayerManager : IRecordUploads
     private void Send(IEnumerable<UserDataType> kinds)
     {
         toSend.UnionWith(kinds);
-        if (!IsDestroy && UploadId() is not null)
-        {
-            uploads.Add();
-        }
+        uploads.Add();
     }
 
     private void SetStep(CloudVersion? version)
@@ -75,7 +104,4 @@ public sealed partial class PlayerManager : IRecordUploads
         step = version;
         playerPrefService.SetCloudStep(version);
     }
-
-    /// <summary>32 hexadecimal digits, as the device's own id, which the server takes as a key of the client's.</summary>
-    private static string NewUploadId() => RandomNumberGenerator.GetHexString(UploadIdDigits, lowercase: true);
 }

@@ -79,7 +79,7 @@ public sealed partial class PlayerManager
     /// for it.
     /// </summary>
     private string? UploadId() =>
-        IsCloudAwaited ? null : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
+        !isInStep ? null : new[] { UserData.distinct_id, UserData.account_id }.FirstOrDefault(id => id != "");
 
     /// <summary>Every start sends the whole record once it stands in step, and so does each copy laid over it.</summary>
     private void UploadWhole() => Send(PlayerData.AllKinds);

@@ -2,18 +2,15 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// Sends the player's records to the game server one upload at a time, the next only once the last has its answer, so
-/// that a newer change never lands before an older one, whatever stands between them. The current record's own turn
-/// asks it, as the turn comes, what it has to send and on which version; an upload made for an account's move is sent
-/// as it stood when made, and laid by the server whatever came before. What the server did not take for now (no answer,
-/// a go-between's page, a server not ready, full or damaged) goes first again, as it was sent, under the same id, once
-/// the pause is over or the server takes another request: a send again of one that was laid is answered done, and one
-/// passed on late by a go-between lays nothing over what came after it.
+/// that a newer change never lands before an older one. The current record is asked what it has to send as its turn
+/// comes; a record laid whole, as for an account's move, goes as it stood when made. What the server did not take for
+/// now goes first again, as it was sent, once the pause is over or the server takes another request: a send again of one
+/// that was laid is answered done, and one that a go-between passes on late lays nothing over what came after it.
 /// </summary>
 public sealed class SaveUploads
 {
     private readonly PlayerHttpService http;
-    private readonly Func<bool> isClosing;
-    private readonly IRecordUploads record;
+    private readonly PlayerManager record;
     private readonly TryAgainLater owed;
 
     // Oldest first. Null is the current record's turn, held once at most.
@@ -23,13 +20,11 @@ public sealed class SaveUploads
     private Upload? sent;
     private bool isOnItsWay;
 
-    /// <param name="record">The current record, which makes its uploads and hears how they ended.</param>
-    /// <param name="isClosing">While true, nothing more goes.</param>
-    public SaveUploads(
-        PlayerHttpService http, IRecordUploads record, float firstPauseSeconds, float longestPauseSeconds,
-        Func<bool> isClosing)
+    /// <param name="record">The current record, which makes its uploads and hears how they ended. Once the game is closing,
+    /// nothing more goes.</param>
+    public SaveUploads(PlayerHttpService http, PlayerManager record, float firstPauseSeconds, float longestPauseSeconds)
     {
-        (this.http, this.record, this.isClosing) = (http, record, isClosing);
+        (this.http, this.record) = (http, record);
         owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
     }
 
@@ -44,10 +39,13 @@ public sealed class SaveUploads
         SendNext();
     }
 
-    /// <summary>An upload of these kinds under the id, as they stand now, laid over whatever the server holds.</summary>
-    public Upload Force(string userId, PlayerData data, IEnumerable<UserDataType> kinds)
+    /// <summary>The whole record under the id, as it stands now, laid over whatever the server holds.</summary>
+    public Upload Force(string userId, PlayerData data) =>
+        Send(new Upload(userId, PlayerData.ToDataString(data), PlayerData.AllKinds, Basis: null));
+
+    /// <summary>An upload made already, which goes as it is.</summary>
+    public Upload Send(Upload upload)
     {
-        var upload = new Upload(userId, PlayerData.ToDataString(data, kinds), [.. kinds], basis: null);
         if (http.IsUserHttp)
         {
             waiting.Add(upload);
@@ -59,28 +57,28 @@ public sealed class SaveUploads
 
     private void SendNext()
     {
-        if (isOnItsWay || owed.IsWaiting || isClosing())
+        if (isOnItsWay || owed.IsWaiting || record.IsDestroy)
         {
             return;
         }
 
         while (sent is null && waiting.Count > 0)
         {
-            sent = waiting[0] ?? record.Next();
+            sent = waiting[0] ?? record.NextUpload();
             waiting.RemoveAt(0);
         }
 
         if (sent is { } upload)
         {
             isOnItsWay = true;
-            http.SaveUserInfoRequest(upload.UserId, upload.Text, upload.Basis, answer => OnAnswered(upload, answer));
+            http.SaveUserInfoRequest(upload, answer => OnAnswered(upload, answer));
         }
     }
 
     private void OnAnswered(Upload upload, ServerAnswer answer)
     {
         isOnItsWay = false;
-        if (isClosing())
+        if (record.IsDestroy)
         {
             return;
         }
@@ -93,13 +91,13 @@ public sealed class SaveUploads
 
         sent = null;
         owed.Passed();
-        var (isLaid, version, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
-        if (answer.IsRefusedForGood || !(isLaid || notInStep is not null))
+        var (laid, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
+        if (laid is null && notInStep is null)
         {
             Log.Warning($"The server refuses an upload of {upload.Kinds.Count} kinds of {upload.UserId}: {answer.Message}");
         }
 
-        record.Answered(upload, isLaid ? version ?? CloudVersion.None : null, notInStep);
+        record.OnUploadAnswered(upload, laid, notInStep);
         SendNext();
     }
 }

@@ -95,7 +95,6 @@ public sealed partial class PlayerPrefService
     public int GetUserReduceDifficultyCD() => GetInt(ReduceCooldownKey);
     public void SetUserReduceDifficultyCD(int value) => SetInt(ReduceCooldownKey, value);
 
-    /// <summary>The game server has not yet said whether it holds a save of this device.</summary>
     /// <summary>The version of the server's record that the record here last stood in step with; null for none.</summary>
     public CloudVersion? GetCloudStep() => CloudVersion.Parse(GetString(CloudStepKey));
 
