@@ -21,7 +21,9 @@ public sealed class GoBetween(IHttpTransport server) : IHttpTransport
     /// <summary>Where it passes requests on; another server may take its place, as one started again does.</summary>
     public IHttpTransport Server { get; set; } = server;
 
-    /// <summary>While set, the server's replies are passed on without any of their headers, as a proxy told to hide them.</summary>
+    /// <summary>
+    /// While set, the server's replies are passed on without any of their headers, as a proxy told to hide them.
+    /// </summary>
     public bool DropsMark { get; set; }
 
     /// <summary>Saves that came this far.</summary>
