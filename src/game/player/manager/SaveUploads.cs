@@ -13,12 +13,11 @@ public sealed class SaveUploads
     private readonly PlayerManager record;
     private readonly TryAgainLater owed;
 
-    // Oldest first. Null is the current record's turn, held once at most.
+    // Oldest first, and one that was not taken for now first again. Null is the current record's turn, held once at most.
     private readonly List<Upload?> waiting = [];
 
-    // On its way, and the only one that is; or not taken, and going first again.
-    private Upload? sent;
-    private bool isOnItsWay;
+    // The only upload on its way.
+    private Upload? onItsWay;
 
     /// <param name="record">The current record, which makes its uploads and hears how they ended. Once the game is closing,
     /// nothing more goes.</param>
@@ -57,27 +56,26 @@ public sealed class SaveUploads
 
     private void SendNext()
     {
-        if (isOnItsWay || owed.IsWaiting || record.IsDestroy)
+        if (onItsWay is not null || owed.IsWaiting || record.IsDestroy)
         {
             return;
         }
 
-        while (sent is null && waiting.Count > 0)
+        while (onItsWay is null && waiting.Count > 0)
         {
-            sent = waiting[0] ?? record.NextUpload();
+            onItsWay = waiting[0] ?? record.NextUpload();
             waiting.RemoveAt(0);
         }
 
-        if (sent is { } upload)
+        if (onItsWay is { } upload)
         {
-            isOnItsWay = true;
             http.SaveUserInfoRequest(upload, answer => OnAnswered(upload, answer));
         }
     }
 
     private void OnAnswered(Upload upload, ServerAnswer answer)
     {
-        isOnItsWay = false;
+        onItsWay = null;
         if (record.IsDestroy)
         {
             return;
@@ -85,11 +83,11 @@ public sealed class SaveUploads
 
         if (answer.MayBeTakenLater)
         {
+            waiting.Insert(0, upload);
             owed.Failed(answer);
             return;
         }
 
-        sent = null;
         owed.Passed();
         var (laid, notInStep) = PlayerHttpService.ReadSaveAnswer(answer.Text);
         if (laid is null && notInStep is null)
