@@ -96,51 +96,45 @@ public sealed partial class PlayerManager
 
     private void RequestAccountData(PlayerAccountInfo info) => Fetch(info.account_id, (accountData, accountCopy) =>
     {
-        if (accountData is null || accountData.distinct_id == "" || accountData.distinct_id == UserData.distinct_id)
+        // A bound account's progress stays in the record of the device it was bound on.
+        var boundDevice = accountData?.distinct_id ?? "";
+        if (boundDevice != "" && boundDevice != UserData.distinct_id)
         {
-            BindAccountData(info, (UserData, step), accountData, accountCopy.Version);
+            Fetch(boundDevice, (deviceData, deviceCopy) =>
+            {
+                if (deviceData is not null)
+                {
+                    ResumeBoundDevice(info, deviceData, deviceCopy.Version);
+                    RefreshServices();
+                }
+            });
             return;
         }
 
-        Fetch(accountData.distinct_id, (otherDevice, otherCopy) =>
+        if (boundDevice != "")
         {
-            if (otherDevice is not null)
-            {
-                BindAccountData(info, (otherDevice, otherCopy.Version), accountData, accountCopy.Version);
-            }
-        });
-    });
-
-    /// <param name="distinct">The device record, with the version it stands in step with.</param>
-    private void BindAccountData(
-        PlayerAccountInfo info, (PlayerData Data, CloudVersion? Version) distinct, PlayerData? accountData,
-        CloudVersion accountVersion)
-    {
-        var distinctData = distinct.Data;
-        if (accountData is { distinct_id: not "" })
-        {
-            ResumeBoundDevice(info, distinctData, distinct.Version);
+            ResumeBoundDevice(info, UserData, step);
         }
-        else if (distinctData.account_id == "")
+        else if (UserData.account_id == "")
         {
-            if (accountData?.changeDataLastTime > distinctData.changeDataLastTime)
+            if (accountData?.changeDataLastTime > UserData.changeDataLastTime)
             {
-                PlayerData.CopyPlayerData(accountData, distinctData);
+                PlayerData.CopyPlayerData(accountData, UserData);
             }
 
-            BindDevice(info, distinctData, distinct.Version);
+            BindDevice(info, UserData, step);
         }
         else if (accountData is not null)
         {
-            MakeCurrent(accountData, accountVersion);
+            MakeCurrent(accountData, accountCopy.Version);
         }
         else
         {
-            MoveToAccount(info, distinctData);
+            MoveToAccount(info, UserData);
         }
 
         RefreshServices();
-    }
+    });
 
     private void ResumeBoundDevice(PlayerAccountInfo info, PlayerData data, CloudVersion? version)
     {
