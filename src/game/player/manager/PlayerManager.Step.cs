@@ -44,7 +44,13 @@ public sealed partial class PlayerManager
     {
         if (leftBehind.Remove(upload, out var record))
         {
-            SendAgain(record, upload, notInStep);
+            // A record no longer current takes what changed there, as the current one would, and goes again whole.
+            if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+            {
+                CopyRule.LayOver(record, upload.Basis, notInStep);
+                SendBehind(upload.UserId, record, notInStep.Version);
+            }
+
             return;
         }
 
@@ -76,21 +82,12 @@ public sealed partial class PlayerManager
     {
         if (UploadId() is { } userId && ownUploads.Count + toSend.Count > 0)
         {
-            var whole = new Upload(userId, PlayerData.ToDataString(UserData), PlayerData.AllKinds, step ?? CloudVersion.None);
-            leftBehind[uploads.Send(whole)] = UserData;
+            SendBehind(userId, UserData, step ?? CloudVersion.None);
         }
     }
 
-    /// <summary>A record no longer current takes what changed there, as the current one would, and goes again whole.</summary>
-    private void SendAgain(PlayerData record, Upload upload, CloudCopy? notInStep)
-    {
-        if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
-        {
-            CopyRule.LayOver(record, upload.Basis, notInStep);
-            var again = new Upload(upload.UserId, PlayerData.ToDataString(record), PlayerData.AllKinds, notInStep.Version);
-            leftBehind[uploads.Send(again)] = record;
-        }
-    }
+    private void SendBehind(string userId, PlayerData record, CloudVersion basis) =>
+        leftBehind[uploads.Send(new Upload(userId, PlayerData.ToDataString(record), PlayerData.AllKinds, basis))] = record;
 
     /// <summary>These kinds go with the next upload of the record, once it stands in step with the server's.</summary>
     private void Send(IEnumerable<UserDataType> kinds)
