@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Q.Framework.MatchGame;
 
 // The one check of the server's copy of the current record, made at every start, after each kind that could not be
@@ -68,6 +66,10 @@ public sealed partial class PlayerManager
         });
     }
 
+    /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
+    private static string CloudIdOf(PlayerData data) =>
+        new[] { data.distinct_id, data.account_id }.FirstOrDefault(id => id != "") ?? data.user_id;
+
     private void OnCloudFailed(ServerAnswer answer)
     {
         isAskingCloud = false;
@@ -121,8 +123,7 @@ public sealed partial class PlayerManager
             RecordClock.KeepTimeLeft(UserData, taken, RecordText.ToTime(changedThere));
         }
 
-        Log.Info($"The server's copy at {copy.Version.Number} is laid over the record that stood in step at "
-            + $"{step?.Number.ToString(CultureInfo.InvariantCulture) ?? "none"}: "
+        Log.Info($"The server's copy at {copy.Version} is laid over the record last in step at {step?.ToString() ?? "none"}: "
             + (taken.Count == 0 ? "nothing changed there" : $"taken {string.Join(", ", taken)}"));
         playerPrefService.SetPlayerData(UserData, taken);
         SetStep(copy.Version);

@@ -30,10 +30,6 @@ public sealed partial class PlayerManager
         playerPrefService.SetCloudAwaitedKinds(awaited);
     }
 
-    /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
-    private static string CloudIdOf(PlayerData data) =>
-        new[] { data.distinct_id, data.account_id }.FirstOrDefault(id => id != "") ?? data.user_id;
-
     /// <summary>Takes each awaited kind from the server's map; a kind that the server does not hold starts afresh.</summary>
     private bool RestoreAwaited(IReadOnlyDictionary<string, string> map)
     {
