@@ -49,12 +49,11 @@ public readonly record struct ServerAnswer(
     /// check, an hour's bound): an answer to a read says nothing of when it stores again. A server that is damaged, has
     /// stopped or lost its file answers no read either, so that any answer shows it back.
     /// </summary>
-    public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany || (IsUnavailable && !RefusesEverything));
+    public bool StoresNothingForNow => !IsTaken && IsServers && (Status == TooMany
+        || (IsUnavailable && Reason is not (ServerReason.Damaged or ServerReason.Stopped or ServerReason.FileLost)));
 
     /// <summary>The server is there but cannot serve yet, and says to try again shortly.</summary>
     private bool IsUnavailable => !IsTaken && IsServers && Status == Unavailable;
-
-    private bool RefusesEverything => Reason is ServerReason.Damaged or ServerReason.Stopped or ServerReason.FileLost;
 
     /// <summary>
     /// Reads a reply, or none: only a success that bears the server's mark and holds its whole answer is taken, so that a
