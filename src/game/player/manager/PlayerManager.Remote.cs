@@ -8,69 +8,49 @@ public sealed partial class PlayerManager
     /// <summary>At start-up: fills each group of values that is still unset.</summary>
     public void InitialFireBaseParameter()
     {
-        if (GetIntervalTime() <= 0)
+        foreach (var (isUnset, copy) in RemoteGroups())
         {
-            CopyIntervalsAndSwitches();
-        }
-
-        if (GetPlayNotStepAdTotalNum() <= 0)
-        {
-            SetPlayNotStepAdTotalNum(AdAddStepMax);
-            SetIsOpenBannerAd(BannerAdEnable);
-        }
-
-        if (GetPlayGameGiftAdTotalNum() <= 0)
-        {
-            SetPlayGameGiftAdTotalNum(AdGiftMax);
-        }
-
-        if (!ContainsStrategyData())
-        {
-            SetIsOpenUserStrategy(UserStrategy);
-        }
-
-        if (GetUserLabelDataStr() == "")
-        {
-            SetUserLabelDataStr(CrashlyticsInit.UserLabelData);
-        }
-
-        if (GetUserFeatureDataStr() == "")
-        {
-            SetUserFeatureDataStr(CrashlyticsInit.UserFeatureData);
-        }
-
-        if (GetAdGiftLevel() <= 0)
-        {
-            CopyVideoLevels();
+            if (isUnset())
+            {
+                copy();
+            }
         }
     }
 
     /// <summary>After a fetch: overwrites every copy.</summary>
     public void OnFireBaseInitFinishListener()
     {
-        CopyIntervalsAndSwitches();
-        SetIsOpenBannerAd(BannerAdEnable);
-        SetPlayNotStepAdTotalNum(AdAddStepMax);
-        SetPlayGameGiftAdTotalNum(AdGiftMax);
-        SetUserFeatureDataStr(CrashlyticsInit.UserFeatureData);
-        SetUserLabelDataStr(CrashlyticsInit.UserLabelData);
-        SetIsOpenUserStrategy(UserStrategy);
-        CopyVideoLevels();
+        foreach (var (_, copy) in RemoteGroups())
+        {
+            copy();
+        }
     }
 
-    private void CopyIntervalsAndSwitches()
-    {
-        SetAvatorInGame(AvatorIngame);
-        SetPlayerIntervalControl(IntervalNumberCd, IntervalTimeCd, IntervalControlLevel);
-        SetEnableMiniGame(MiniGameEnable);
-        SetIsOpenAddStepAd(AdAddStep);
-        SetIsOpenShopAd(AdShop);
-    }
-
-    private void CopyVideoLevels()
-    {
-        SetAdAddStepLevel(AdAddStepLevel);
-        SetAdFreeCoinLevel(AdMainUIRewardsLevel);
-        SetAdGiftLevel(AdGiftLevel);
-    }
+    /// <summary>Each group of copies, with the value that tells it is still unset.</summary>
+    private (Func<bool> IsUnset, Action Copy)[] RemoteGroups() =>
+    [
+        (() => GetIntervalTime() <= 0, () =>
+        {
+            SetAvatorInGame(AvatorIngame);
+            SetPlayerIntervalControl(IntervalNumberCd, IntervalTimeCd, IntervalControlLevel);
+            SetEnableMiniGame(MiniGameEnable);
+            SetIsOpenAddStepAd(AdAddStep);
+            SetIsOpenShopAd(AdShop);
+        }),
+        (() => GetPlayNotStepAdTotalNum() <= 0, () =>
+        {
+            SetPlayNotStepAdTotalNum(AdAddStepMax);
+            SetIsOpenBannerAd(BannerAdEnable);
+        }),
+        (() => GetPlayGameGiftAdTotalNum() <= 0, () => SetPlayGameGiftAdTotalNum(AdGiftMax)),
+        (() => !ContainsStrategyData(), () => SetIsOpenUserStrategy(UserStrategy)),
+        (() => GetUserLabelDataStr() == "", () => SetUserLabelDataStr(CrashlyticsInit.UserLabelData)),
+        (() => GetUserFeatureDataStr() == "", () => SetUserFeatureDataStr(CrashlyticsInit.UserFeatureData)),
+        (() => GetAdGiftLevel() <= 0, () =>
+        {
+            SetAdAddStepLevel(AdAddStepLevel);
+            SetAdFreeCoinLevel(AdMainUIRewardsLevel);
+            SetAdGiftLevel(AdGiftLevel);
+        }),
+    ];
 }
