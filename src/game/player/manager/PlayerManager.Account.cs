@@ -84,16 +84,6 @@ public sealed partial class PlayerManager
         RefreshServices();
     }
 
-    private static void RefreshServices() => GameStart.Instance.RefreshService();
-
-    private static void TakeIdentity(PlayerData data, PlayerAccountInfo info)
-    {
-        data.account_id = info.account_id;
-        data.userNick = info.userNick;
-        data.userHeadUrl = info.userHeadUrl;
-        data.isAppleLogin = info.isAppleLogin;
-    }
-
     private void RequestAccountData(PlayerAccountInfo info) => Fetch(info.account_id, (accountData, accountCopy) =>
     {
         // A bound account's progress stays in the record of the device it was bound on.
@@ -202,4 +192,14 @@ public sealed partial class PlayerManager
     /// <summary>The current record, laid whole over whatever the server holds under the id, and in step with it then.</summary>
     private void ForceWhole(string userId, PlayerData data) =>
         ownUploads.Add(uploads.Force(userId, data));
+
+    private static void RefreshServices() => GameStart.Instance.RefreshService();
+
+    private static void TakeIdentity(PlayerData data, PlayerAccountInfo info)
+    {
+        data.account_id = info.account_id;
+        data.userNick = info.userNick;
+        data.userHeadUrl = info.userHeadUrl;
+        data.isAppleLogin = info.isAppleLogin;
+    }
 }
