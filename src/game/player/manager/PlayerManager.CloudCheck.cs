@@ -20,9 +20,6 @@ public sealed partial class PlayerManager
     // start, and no upload has found the record moved on there since. Until then nothing goes up.
     private bool isInStep;
 
-    // The kinds that could not be read here and wait for the server's copy.
-    private List<UserDataType> awaited = [];
-
     /// <summary>
     /// Lays the server's copy over the record, unless that has been done, and calls back whether it has: false when the
     /// server did not say, and is asked again later.

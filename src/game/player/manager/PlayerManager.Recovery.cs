@@ -18,6 +18,9 @@ public sealed partial class PlayerManager
     // The start has told what it found, so that a later notice is told at once.
     private bool isStartTold;
 
+    // The kinds that could not be read here and wait for the server's copy.
+    private List<UserDataType> awaited = [];
+
     /// <summary>The kinds unreadable here wait for the server's copy, kept in the store until it comes.</summary>
     private void AwaitCloud(List<UserDataType> lost)
     {
