@@ -55,28 +55,26 @@ public sealed partial class PlayerManager
         isAskingCloud = true;
         cloudQuestion.Cancel();
         var askedId = CloudIdOf(UserData);
-        Fetch(askedId, onFailed: OnCloudFailed, onAnswered: (_, copy) =>
+        Fetch(askedId, onAnswered: (_, copy) =>
         {
             isAskingCloud = false;
             cloudQuestion.Passed();
             OnCloudAnswered(askedId, copy);
+        }, onFailed: answer =>
+        {
+            isAskingCloud = false;
+            if (!IsDestroy && playerHttpService.IsUserHttp)
+            {
+                cloudQuestion.Failed(answer);
+            }
+
+            TellCloudWaiters(false);
         });
     }
 
     /// <summary>Where the uploads of this record go, or the id it was made under when that is lost too.</summary>
     private static string CloudIdOf(PlayerData data) =>
         new[] { data.distinct_id, data.account_id }.FirstOrDefault(id => id != "") ?? data.user_id;
-
-    private void OnCloudFailed(ServerAnswer answer)
-    {
-        isAskingCloud = false;
-        if (!IsDestroy && playerHttpService.IsUserHttp)
-        {
-            cloudQuestion.Failed(answer);
-        }
-
-        TellCloudWaiters(false);
-    }
 
     /// <summary>The server's copy, asked for or told in answer to an upload that it did not lay.</summary>
     private void OnCloudAnswered(string askedId, CloudCopy copy)
