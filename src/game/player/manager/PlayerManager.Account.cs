@@ -77,8 +77,7 @@ public sealed partial class PlayerManager
         }
         else if (accountId != "")
         {
-            var emptied = new PlayerData { user_id = accountId, account_id = accountId, changeDataLastTime = Clock.Now };
-            ForceWhole(accountId, emptied);
+            ForceWhole(accountId, new PlayerData { user_id = accountId, account_id = accountId, changeDataLastTime = Clock.Now });
         }
 
         RefreshServices();
