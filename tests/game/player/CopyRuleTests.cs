@@ -32,4 +32,24 @@ public sealed class CopyRuleTests
         var stars = ours.userLevelScore.levelWinStarNum;
         Assert.Equal(kept, $"{ours.playerLevel} {stars[0]} {stars[1]} {ours.userNick}");
     }
+
+    /// <summary>This device collected 8 contest stars in its week, the copy 2 and the reward taken, in its week.</summary>
+    [Theory]
+    [InlineData(0, "8 True")] // the same week: the stars the list keeps, the copy's reward
+    [InlineData(7, "2 True")] // another week's place is taken as it stands
+    public void A_copy_keeps_the_contest_stars_collected_here_in_the_same_week(int copyWeekLater, string kept)
+    {
+        var week = new DateTime(2026, 3, 30);
+        var ours = new PlayerData();
+        (ours.userStarRankData.activityStartTime, ours.userStarRankData.collectStarNum) = (week, 8);
+        var theirs = new PlayerData();
+        (theirs.userStarRankData.activityStartTime, theirs.userStarRankData.collectStarNum) = (week.AddDays(copyWeekLater), 2);
+        theirs.userStarRankData.isReward = true;
+        var kind = RecordText.Of((int)UserDataType.UserStarRankData);
+        var map = new Dictionary<string, string> { [kind] = PlayerData.ToText(theirs, UserDataType.UserStarRankData) };
+
+        CopyRule.LayOver(ours, step: null, new CloudCopy(map, new CloudVersion("L", 1), new Dictionary<string, long>()));
+
+        Assert.Equal(kept, $"{ours.userStarRankData.collectStarNum} {ours.userStarRankData.isReward}");
+    }
 }

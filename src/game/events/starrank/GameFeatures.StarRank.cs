@@ -6,7 +6,7 @@ public static partial class GameFeatures
     {
         Key = GameFeatureKey.StarRank,
         Record = SavedRecord.Of(UserDataType.UserStarRankData, "UserStarRankData", data => ref data.userStarRankData,
-            PlayerStarRankData.ToStarRankData, PlayerStarRankData.ToStarRankDataString),
+            PlayerStarRankData.ToStarRankData, PlayerStarRankData.ToStarRankDataString, won: PlayerStarRankData.Won),
         Templates = catalog =>
         {
             foreach (var look in new[] { StarRankLook.Stars, StarRankLook.Festival })

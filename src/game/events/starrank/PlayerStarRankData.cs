@@ -18,6 +18,21 @@ public sealed class PlayerStarRankData : IArrayRecord
 
     public static PlayerStarRankData ToStarRankData(string? text) => ArrayText.Read<PlayerStarRankData>(text);
 
+    /// <summary>
+    /// The other record's place, with the higher count of the stars collected in the same week, as the list keeps it: a
+    /// place in another week is taken as it stands.
+    /// </summary>
+    public static PlayerStarRankData Won(PlayerStarRankData ours, PlayerStarRankData theirs)
+    {
+        var won = ToStarRankData(ToStarRankDataString(theirs));
+        if (ours.activityStartTime == theirs.activityStartTime)
+        {
+            won.collectStarNum = Math.Max(ours.collectStarNum, theirs.collectStarNum);
+        }
+
+        return won;
+    }
+
     void IArrayRecord.Visit(ArrayText text)
     {
         text.Next(ref activityStartTime);

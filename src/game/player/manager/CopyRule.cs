@@ -3,7 +3,8 @@ namespace Q.Framework.MatchGame;
 /// <summary>
 /// The one rule by which the server's copy of a record is laid over this device's, with no clock in it: what changed
 /// there since this device last stood in step is taken, each kind whole, so that nothing is paid twice, and what only
-/// this device changed is kept. Level and stars are never taken back: the higher of each stands.
+/// this device changed is kept. Progress is never taken back: the higher level, each level's higher stars and the week's
+/// higher count of contest stars stand (the kinds registered with what two records won together).
 /// </summary>
 public static class CopyRule
 {
@@ -35,35 +36,19 @@ public static class CopyRule
         var theirs = Theirs(ours, step, copy);
         foreach (var kind in theirs)
         {
-            if (kind == UserDataType.LevelScore)
-            {
-                ours.userLevelScore = new() { levelWinStarNum = Higher(ours, Read(copy, kind)) };
-            }
-            else
-            {
-                PlayerData.ParsingJsonData(ours, kind, copy.Map[RecordText.Of((int)kind)]);
-            }
+            SavedRecords.Of(kind)!.Lay(ours, Read(copy, kind));
         }
 
         return theirs;
     }
 
-    private static bool Changes(PlayerData ours, UserDataType kind, PlayerData theirs) => kind switch
+    private static bool Changes(PlayerData ours, UserDataType kind, PlayerData theirs)
     {
-        UserDataType.PlayerLevel => theirs.playerLevel > ours.playerLevel,
-        UserDataType.LevelScore => !Higher(ours, theirs).SequenceEqual(ours.userLevelScore.levelWinStarNum),
-        _ => PlayerData.ToText(theirs, kind) != PlayerData.ToText(ours, kind),
-    };
-
-    /// <summary>The stars of each level: the higher of the two.</summary>
-    private static List<int> Higher(PlayerData ours, PlayerData theirs)
-    {
-        var (mine, other) = (ours.userLevelScore.levelWinStarNum, theirs.userLevelScore.levelWinStarNum);
-        return
-        [
-            .. Enumerable.Range(0, Math.Max(mine.Count, other.Count))
-                .Select(level => Math.Max(mine.ElementAtOrDefault(level), other.ElementAtOrDefault(level))),
-        ];
+        var laid = new PlayerData();
+        var (record, before) = (SavedRecords.Of(kind)!, PlayerData.ToText(ours, kind));
+        record.Read(laid, before);
+        record.Lay(laid, theirs);
+        return record.Write(laid) != before;
     }
 
     /// <summary>The kind as the copy holds it, read into a record of its own: both are compared as written here.</summary>

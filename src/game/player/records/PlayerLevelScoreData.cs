@@ -14,6 +14,16 @@ public sealed class PlayerLevelScoreData
     public static PlayerLevelScoreData ToLevelScoreData(string? text) =>
         new() { levelWinStarNum = [.. MatchGameUtil.GZipDecompressString(text).Select(ToNumber)] };
 
+    /// <summary>The stars of each level: the higher of the two.</summary>
+    public static PlayerLevelScoreData Higher(PlayerLevelScoreData ours, PlayerLevelScoreData theirs) => new()
+    {
+        levelWinStarNum =
+        [
+            .. Enumerable.Range(0, Math.Max(ours.levelWinStarNum.Count, theirs.levelWinStarNum.Count)).Select(level =>
+                Math.Max(ours.levelWinStarNum.ElementAtOrDefault(level), theirs.levelWinStarNum.ElementAtOrDefault(level))),
+        ],
+    };
+
     private static char ToLetter(int number) => (char)(number < Letters ? 'a' + number : 'A' + number - Letters);
 
     private static int ToNumber(char letter) => char.IsAsciiLetterLower(letter) ? letter - 'a' : letter - 'A' + Letters;
