@@ -8,4 +8,7 @@ public static class Clock
     public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
 
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    /// <summary>How far the local time of <see cref="Now"/> stands from UTC.</summary>
+    public static TimeSpan Offset => Provider.GetLocalNow().Offset;
 }

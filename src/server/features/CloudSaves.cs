@@ -21,7 +21,7 @@ internal sealed class CloudSaves : IServerFeature
 
     /// <summary>The record and its version, in one look-up; none, at no version, when there is no record.</summary>
     private static (RecordMap? Save, RecordVersion Version) Find(Sql sql, string userId) => sql.Query($"""
-            SELECT map, lineage, number, last_upload, kinds FROM saves LEFT JOIN save_versions USING (user_id)
+            SELECT map, lineage, number, last_upload, kinds, zones FROM saves LEFT JOIN save_versions USING (user_id)
             WHERE user_id = {userId}
             """,
             row => ((RecordMap?)RecordMap.FromJson(row.GetString(0)), RecordVersion.Of(row, 1)))
@@ -56,7 +56,7 @@ internal sealed class CloudSaves : IServerFeature
             save = new RecordMap([]);
         }
 
-        var laid = version.After(save.Merge(upload), basis?.Upload);
+        var laid = version.After(save.Merge(upload), basis);
         sql.Execute($"INSERT INTO saves VALUES ({userId}, {save.ToJson()}) ON CONFLICT DO UPDATE SET map = excluded.map");
         laid.Store(sql, userId);
         Ranking.Update(sql, userId, save);

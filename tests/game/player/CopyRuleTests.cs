@@ -24,7 +24,8 @@ public sealed class CopyRuleTests
         theirs.userLevelScore.levelWinStarNum = [1, 3];
         var kinds = new[] { UserDataType.PlayerLevel, UserDataType.LevelScore, UserDataType.UserNick };
         var map = kinds.ToDictionary(kind => RecordText.Of((int)kind), kind => PlayerData.ToText(theirs, kind));
-        var copy = new CloudCopy(map, new CloudVersion(lineage, copyAt), map.Keys.ToDictionary(kind => kind, _ => changedAt));
+        var numbers = map.Keys.ToDictionary(kind => kind, _ => changedAt);
+        var copy = new CloudCopy(map, new CloudVersion(lineage, copyAt), numbers, new Dictionary<string, int>());
         var known = lineage switch { "" => null, "M" => new CloudVersion("L", step), _ => new CloudVersion(lineage, step) };
 
         CopyRule.LayOver(ours, known, copy);
@@ -48,7 +49,8 @@ public sealed class CopyRuleTests
         var kind = RecordText.Of((int)UserDataType.UserStarRankData);
         var map = new Dictionary<string, string> { [kind] = PlayerData.ToText(theirs, UserDataType.UserStarRankData) };
 
-        CopyRule.LayOver(ours, step: null, new CloudCopy(map, new CloudVersion("L", 1), new Dictionary<string, long>()));
+        var copy = new CloudCopy(map, new CloudVersion("L", 1), new Dictionary<string, long>(), new Dictionary<string, int>());
+        CopyRule.LayOver(ours, step: null, copy);
 
         Assert.Equal(kept, $"{ours.userStarRankData.collectStarNum} {ours.userStarRankData.isReward}");
     }

@@ -187,6 +187,44 @@ public sealed class SameRecordTests : IDisposable
         Assert.InRange((game.Lives.LifeInifiteCountdown!.EndTime - Clock.Now).TotalMinutes, 14, 15);
     }
 
+    /// <summary>
+    /// B grants a quarter of an hour's infinite life, or spends a life and waits for the next; A, nine hours east or west
+    /// of it, takes the record and has as long left as B had, and so does B after A sent the record on in its zone.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 9)]
+    [InlineData(false, 0, 9)]
+    [InlineData(true, 9, 0)]
+    [InlineData(false, 9, 0)]
+    public void A_timed_grant_or_wait_from_a_device_in_another_time_zone_has_there_the_time_it_had_left(
+        bool isGrant, int hoursOnB, int hoursOnA)
+    {
+        game.Clock.Offset = TimeSpan.FromHours(hoursOnB);
+        Open(deviceB);
+        if (isGrant)
+        {
+            game.Lives.ChangeLifeToInifiteState(seconds: 15 * 60, 30, "gift");
+        }
+        else
+        {
+            game.Lives.ChangeLifeNum(-1, 30, "played");
+        }
+
+        game.Run(2);
+        var onB = Left();
+
+        game.Clock.Offset = TimeSpan.FromHours(hoursOnA);
+        Open(deviceA);
+        Assert.InRange(Left(), onB - TimeSpan.FromSeconds(5), onB);
+        Assert.Equal(MatchGameConst.MAX_DEFAULT_LIFE_COUNT - (isGrant ? 0 : 1), game.Lives.Life);
+
+        game.Clock.Offset = TimeSpan.FromHours(hoursOnB);
+        Open(deviceB);
+        Assert.InRange(Left(), onB - TimeSpan.FromSeconds(10), onB);
+
+        TimeSpan Left() => (isGrant ? game.Lives.LifeInifiteCountdown : game.Lives.LifeRecoveryCountdown)!.EndTime - Clock.Now;
+    }
+
     [Fact]
     public void A_team_made_on_the_other_device_while_this_one_is_open_is_the_team_its_window_shows()
     {

@@ -175,7 +175,7 @@ public sealed class UploadTests : IDisposable
 
         var (held, again) = (late.Saves[^3], late.Saves[^2]);
         Assert.Equal(held.GetRawText(), again.GetRawText());
-        Assert.Equal(["project", "platform", "userId", "data", "version", "lineage", "upload"], late.MembersOfLastSave());
+        Assert.Equal(["project", "platform", "userId", "data", "version", "lineage", "upload", "zone"], late.MembersOfLastSave());
         Assert.Equal((21, "Ada"), (real.RecordOf(id)?.playerLevel, real.RecordOf(id)?.userNick));
     }
 

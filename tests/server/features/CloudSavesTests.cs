@@ -37,6 +37,12 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a b'}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':''}")]
     [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','lineage':7}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','zone':60}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','zone':961}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','zone':-961}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','zone':'60'}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','zone':1.5}")]
+    [InlineData("{'project':1,'platform':2,'userId':'ann','data':'{\\'6\\':9}','version':0,'upload':'a','zone':null}")]
     public void A_malformed_save_is_refused_and_changes_nothing(string body)
     {
         server.Save("ann", """{"6":3}""");
@@ -74,6 +80,29 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
         var query = server.Call("queryUserInfo", "ann");
         Assert.Equal(v1 + 2, query.GetProperty("version").GetProperty("number").GetInt64());
         Assert.Equal("""{"6":2,"4":3}""", query.GetProperty("version").GetProperty("kinds").GetRawText());
+    }
+
+    /// <summary>
+    /// Each kind keeps the zone of the upload that last changed it, and none after an upload that named none; the zones go
+    /// with the kinds' numbers, in the copy and in the answer of an upload that is not in step, and with no other answer.
+    /// </summary>
+    [Fact]
+    public void Each_kind_keeps_the_zone_of_the_upload_that_last_changed_it_and_is_told_it_with_its_number()
+    {
+        var first = Save("ann", """{"6":3,"4":"Ada","10":"x"}""", version: 0, upload: "u1", zone: 540);
+        var second = Save("ann", """{"6":4,"10":"x"}""", first.Number, "u2", first.Lineage, zone: -16 * 60);
+        Assert.Equal((1, 1), (first.Code, second.Code));
+        Assert.Equal("""{"lineage":"LINEAGE","number":2}""", second.Told.Replace(first.Lineage, "LINEAGE"));
+        Assert.Equal(second.Told, Save("ann", """{"6":4}""", first.Number, "u2", first.Lineage, zone: 60).Told);
+
+        var behind = Save("ann", """{"6":5}""", first.Number, "b1", first.Lineage, zone: 0);
+        Assert.Equal(109, behind.Code);
+        Assert.Equal("""{"6":2,"4":1,"10":1}""", Member(behind.Told, "kinds"));
+        Assert.Equal("""{"6":-960,"4":540,"10":540}""", Member(behind.Told, "zones"));
+
+        Assert.Equal(1, Save("ann", """{"4":"Bea"}""", version: null, upload: null).Code);
+        var query = server.Call("queryUserInfo", "ann").GetProperty("version");
+        Assert.Equal("""{"6":-960,"10":540}""", query.GetProperty("zones").GetRawText());
     }
 
     [Fact]
@@ -135,11 +164,22 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
 
     private static (int Code, long Number) Result(Saved saved) => (saved.Code, saved.Number);
 
-    private Saved Save(string userId, string data, long? version, string? upload, string? lineage = null)
+    private static string Member(string json, string name) => JsonElement.Parse(json).GetProperty(name).GetRawText();
+
+    private Saved Save(string userId, string data, long? version, string? upload, string? lineage = null, int? zone = null)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(version is null
-            ? new { project = 1, platform = 2, userId, data }
-            : (object)new { project = 1, platform = 2, userId, data, version, lineage, upload });
+        var members = new Dictionary<string, object?> { ["project"] = 1, ["platform"] = 2, ["userId"] = userId, ["data"] = data };
+        if (version is not null)
+        {
+            (members["version"], members["lineage"], members["upload"]) = (version, lineage, upload);
+        }
+
+        if (zone is not null)
+        {
+            members["zone"] = zone;
+        }
+
+        var body = JsonSerializer.SerializeToUtf8Bytes(members);
         var reply = JsonElement.Parse(server.Post("saveUserInfo", body).Text);
         var told = reply.GetProperty("version");
         var changed = reply.TryGetProperty("data", out var member) && member.ValueKind == JsonValueKind.Object
@@ -147,10 +187,11 @@ public sealed class CloudSavesTests(ITestOutputHelper output) : IDisposable
             : null;
         return new(
             reply.GetProperty("code").GetInt32(), told.GetProperty("lineage").GetString()!, told.GetProperty("number").GetInt64(),
-            changed);
+            changed, told.GetRawText());
     }
 
-    private sealed record Saved(int Code, string Lineage, long Number, string? Changed);
+    /// <param name="Told">The answer's version as it came.</param>
+    private sealed record Saved(int Code, string Lineage, long Number, string? Changed, string Told);
 
     private static void FillEveryField(PlayerData data)
     {

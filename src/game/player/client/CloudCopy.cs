@@ -2,10 +2,16 @@ namespace Q.Framework.MatchGame;
 
 /// <summary>
 /// What the server holds of a record, or what changed there after a version that an upload built on: texts by kind, the
-/// version they stand at, and for each kind the number that last changed it.
+/// version they stand at, and for each kind the number that last changed it and the writer's offset from UTC in minutes,
+/// where that upload named one.
 /// </summary>
-public sealed record CloudCopy(Dictionary<string, string> Map, CloudVersion Version, IReadOnlyDictionary<string, long> Kinds)
+public sealed record CloudCopy(
+    Dictionary<string, string> Map, CloudVersion Version, IReadOnlyDictionary<string, long> Kinds,
+    IReadOnlyDictionary<string, int> Zones)
 {
+    /// <summary>The offset of the clock that wrote the kind's dates; null when not known (an older game's or server's).</summary>
+    public int? ZoneOf(UserDataType kind) => Zones.TryGetValue(RecordText.Of((int)kind), out var zone) ? zone : null;
+
     internal static CloudCopy Of(Dictionary<string, string> map, PlayerHttpService.HttpVersionInfo? version) =>
-        new(map, CloudVersion.Of(version), version?.kinds ?? []);
+        new(map, CloudVersion.Of(version), version?.kinds ?? [], version?.zones ?? []);
 }

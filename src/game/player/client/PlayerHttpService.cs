@@ -86,7 +86,8 @@ public sealed partial class PlayerHttpService
 
     /// <summary>
     /// An upload, with how it ended. The server lays it over the version it builds on and no other: a record that moved on
-    /// meanwhile answers what changed since. One that builds on none is laid whatever came before.
+    /// meanwhile answers what changed since. One that builds on none is laid whatever came before. It names this clock's
+    /// offset from UTC, in which its dates are written.
     /// </summary>
     public void SaveUserInfoRequest(Upload upload, Action<ServerAnswer> onAnswer) =>
         HttpPostRequest(
@@ -94,7 +95,8 @@ public sealed partial class PlayerHttpService
             Does.Change,
             upload.Basis is var (lineage, number)
                 ? Body(("userId", upload.UserId), ("data", upload.Text), ("version", number),
-                    ("lineage", lineage == "" ? null : lineage), ("upload", upload.Id))
+                    ("lineage", lineage == "" ? null : lineage), ("upload", upload.Id),
+                    ("zone", (int)Math.Round(Clock.Offset.TotalMinutes)))
                 : Body(("userId", upload.UserId), ("data", upload.Text)),
             LongTimeOut,
             onAnswer);
@@ -203,8 +205,9 @@ public sealed partial class PlayerHttpService
 
     internal sealed record HttpResponseInfo(int code, Dictionary<string, string>? data, HttpVersionInfo? version);
 
-    /// <summary>Where the server's record stands; the kinds' numbers come only with a copy.</summary>
-    internal sealed record HttpVersionInfo(string? lineage, long number, Dictionary<string, long>? kinds);
+    /// <summary>Where the server's record stands; the kinds' numbers and zones come only with a copy.</summary>
+    internal sealed record HttpVersionInfo(
+        string? lineage, long number, Dictionary<string, long>? kinds, Dictionary<string, int>? zones);
 
     internal sealed record HttpRankingInfo(int code, List<Dictionary<string, string>?>? data);
 

@@ -51,11 +51,15 @@ public static class CopyRule
         return record.Write(laid) != before;
     }
 
-    /// <summary>The kind as the copy holds it, read into a record of its own: both are compared as written here.</summary>
+    /// <summary>
+    /// The kind as the copy holds it, read into a record of its own with its dates in this clock's zone: both are compared
+    /// as written here.
+    /// </summary>
     private static PlayerData Read(CloudCopy copy, UserDataType kind)
     {
         var theirs = new PlayerData();
         PlayerData.ParsingJsonData(theirs, kind, copy.Map[RecordText.Of((int)kind)]);
+        RecordClock.FromZone(theirs, kind, copy.ZoneOf(kind));
         return theirs;
     }
 }

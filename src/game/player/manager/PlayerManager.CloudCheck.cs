@@ -109,13 +109,15 @@ public sealed partial class PlayerManager
     /// <summary>Stands in step with the copy: the services show what it changed, and the whole record goes up.</summary>
     private void TakeCloud(CloudCopy copy)
     {
-        var isRestored = RestoreAwaited(copy.Map);
+        var isRestored = RestoreAwaited(copy);
         var taken = CopyRule.LayOver(UserData, step, copy);
 
-        // What the other device granted by its clock keeps the time it had left then, however far ahead that clock ran.
+        // What the other device granted by its clock keeps the time it had left then, however far ahead that clock ran;
+        // the moment is read in this clock's zone, as the kinds taken were.
         if (copy.Map.TryGetValue(RecordText.Of((int)UserDataType.ChangeDataLastTime), out var changedThere))
         {
-            RecordClock.KeepTimeLeft(UserData, taken, RecordText.ToTime(changedThere));
+            var changedAt = RecordClock.FromZone(RecordText.ToTime(changedThere), copy.ZoneOf(UserDataType.ChangeDataLastTime));
+            RecordClock.KeepTimeLeft(UserData, taken, changedAt);
         }
 
         Log.Info($"The server's copy at {copy.Version} is laid over the record last in step at {step?.ToString() ?? "none"}: "

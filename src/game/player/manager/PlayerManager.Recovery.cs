@@ -33,15 +33,19 @@ public sealed partial class PlayerManager
         playerPrefService.SetCloudAwaitedKinds(awaited);
     }
 
-    /// <summary>Takes each awaited kind from the server's map; a kind that the server does not hold starts afresh.</summary>
-    private bool RestoreAwaited(IReadOnlyDictionary<string, string> map)
+    /// <summary>
+    /// Takes each awaited kind from the server's copy, its dates in this clock's zone; a kind that the server does not hold
+    /// starts afresh.
+    /// </summary>
+    private bool RestoreAwaited(CloudCopy copy)
     {
         var isRestored = false;
         foreach (var kind in awaited)
         {
-            if (map.GetValueOrDefault(RecordText.Of((int)kind)) is { } value)
+            if (copy.Map.GetValueOrDefault(RecordText.Of((int)kind)) is { } value)
             {
                 PlayerData.ParsingJsonData(UserData, kind, value);
+                RecordClock.FromZone(UserData, kind, copy.ZoneOf(kind));
                 Log.Warning($"The saved {kind} is taken from the server's copy: the one on this device could not be read");
                 isRestored = true;
             }
