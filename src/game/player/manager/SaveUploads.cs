@@ -25,12 +25,10 @@ public sealed class SaveUploads
 
     /// <param name="record">The current record, which makes its uploads and hears how they ended.</param>
     /// <param name="isClosing">While true, nothing more goes.</param>
-    public SaveUploads(
-        PlayerHttpService http, IRecordUploads record, float firstPauseSeconds, float longestPauseSeconds,
-        Func<bool> isClosing)
+    public SaveUploads(PlayerHttpService http, IRecordUploads record, Func<bool> isClosing)
     {
         (this.http, this.record, this.isClosing) = (http, record, isClosing);
-        owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
+        owed = new TryAgainLater(http, SendNext);
     }
 
     /// <summary>The current record has something to send: it is asked what once its turn comes.</summary>
