@@ -212,7 +212,7 @@ internal sealed partial class ServerDatabase
 
         // What it opened, as it is now.
         state.RequireAtPath();
-        _ = state.LeftSideFile();
+        state.SeeSideFiles();
         return opened;
     }
 
