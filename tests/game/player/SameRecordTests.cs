@@ -140,6 +140,11 @@ public sealed class SameRecordTests : IDisposable
 
         Assert.Equal((31, 31), (game.Player.GetPlayerLevel(), ServerLevel));
         Assert.Equal(31, new PlayerPrefService().GetPlayerData().playerLevel);
+
+        // It stays as long as any other tip.
+        var restoredFrames = FramesShown(Restored);
+        game.Root.ShowTips("Another tip");
+        Assert.Equal(FramesShown("Another tip"), restoredFrames);
     }
 
     /// <summary>
@@ -272,6 +277,18 @@ public sealed class SameRecordTests : IDisposable
     }
 
     private void Note() => serverLevels.Add(ServerLevel);
+
+    /// <summary>Frames from now until the toast has gone.</summary>
+    private int FramesShown(string toast)
+    {
+        var frames = 0;
+        for (; game.Toasts().Contains(toast); frames++)
+        {
+            game.Step();
+        }
+
+        return frames;
+    }
 
     /// <summary>Level, the stars of the levels from 30, and coins.</summary>
     private static string Progress(PlayerData data) =>

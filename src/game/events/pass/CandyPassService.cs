@@ -145,9 +145,11 @@ public sealed partial class CandyPassService : LiveEventService<CandyPassService
     private void LoadRecord()
     {
         isOpenTokenReward = playerManager.GetIsBuyTokenRewardInCandyPass();
-        currentUnlockTaskIndex = playerManager.GetUnlockTaskIndexInCandyPass();
+        // A damaged or foreign record may hold any number: the pass stands within its own tasks.
+        currentUnlockTaskIndex = Math.Clamp(playerManager.GetUnlockTaskIndexInCandyPass(), 0, PassTasks.Count);
         currentCollectionTargetNum = playerManager.GetCollectStarNumInCandyPass();
-        currentPlayAnimUnlockTaskIndex = playerManager.GetPlayAnimUnlockTaskIndexInCandyPass();
+        currentPlayAnimUnlockTaskIndex =
+            Math.Clamp(playerManager.GetPlayAnimUnlockTaskIndexInCandyPass(), 0, currentUnlockTaskIndex);
         currentCollectCoinNum = playerManager.GetCollectCoinNumInCandyPass();
         currentPlayAnimCollectCoinIndex = playerManager.GetPlayAnimCollectCoinIndexInCandyPass();
         isOpenCollectCoin = false;

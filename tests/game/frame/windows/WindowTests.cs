@@ -189,6 +189,36 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Toasts());
     }
 
+    [Fact]
+    public void A_toast_put_up_while_the_host_holds_its_pictures_back_comes_in_and_stays_its_time_once_shown()
+    {
+        // The host shows a picture, then none while a screen is built.
+        GameTime.PictureShown();
+        var toast = TipsToast.Show("restored", 1.5f);
+        var offScreen = toast.View.Node.Position;
+        game.Run(0.5f);
+        Assert.Equal(offScreen, toast.View.Node.Position);
+
+        GameTime.PictureShown();
+        game.Run(0.2f);
+        Assert.True(toast.View.Node.Position.Y < offScreen.Y, $"{toast.View.Node.Position}");
+        game.Run(1.2f);
+        Assert.Equal(["restored"], game.Toasts());
+        game.Run(0.5f);
+        Assert.Empty(game.Toasts());
+    }
+
+    [Fact]
+    public void A_toast_comes_and_goes_in_a_window_that_shows_no_picture_for_long()
+    {
+        GameTime.PictureShown();
+        TipsToast.Show("unseen", 1.5f);
+        game.Run(2 + 1.5f);
+        Assert.Equal(["unseen"], game.Toasts());
+        game.Run(0.5f);
+        Assert.Empty(game.Toasts());
+    }
+
     private RecogniseWindow Ask(string question)
     {
         Windows.OpenRecogniseWindow(question, answers.Add);

@@ -3,6 +3,9 @@ namespace Q.Framework.MatchGame;
 /// <summary>A short message that slides in, stays a while and leaves. Each has its own view and timer.</summary>
 public sealed class TipsToast(TipsView view, Node viewGroup, string text, float duration)
 {
+    // A host that shows no picture for this long, as a window out of sight may, lets the toast come in unseen.
+    private const float MostUnseenSeconds = 2;
+
     public static string ViewName => WindowService.PathOf(nameof(TipsView));
 
     /// <summary>The toast that rests above the windows' titles.</summary>
@@ -34,7 +37,6 @@ public sealed class TipsToast(TipsView view, Node viewGroup, string text, float 
         viewGroup.Adopt(View.Node);
         View.Visible = true;
         View.tipsText.Text = Text;
-        View.EnterAnimation?.Play();
         View.StartRoutine(Staying());
     }
 
@@ -47,8 +49,16 @@ public sealed class TipsToast(TipsView view, Node viewGroup, string text, float 
         }
     }
 
+    /// <summary>
+    /// The steps go on while the host holds its pictures back, as in the long frames that build a screen: the toast
+    /// waits off the screen until a picture after the one it was put up in has been shown, and only then comes in and
+    /// counts its time, so that the player sees all of it.
+    /// </summary>
     private Steps Staying()
     {
+        var (put, unseenBound) = (GameTime.Frame, GameTime.FramesFor(MostUnseenSeconds));
+        yield return Wait.Until(() => GameTime.SeenFrame > put || GameTime.Frame - put >= unseenBound);
+        View.EnterAnimation?.Play();
         yield return Wait.Seconds(Duration);
         Cancel();
     }
