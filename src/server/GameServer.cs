@@ -12,12 +12,6 @@ public sealed class GameServer : IDisposable
     public const int MaxBodyBytes = 1 << 20;
 
     /// <summary>
-    /// The headers of a reply of the server's own that names no reason, by which the game tells the server's word from a
-    /// page of whatever stands between them, such as a proxy's, which says nothing of what was sent.
-    /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> OwnReplyHeaders = ServerMark.Headers();
-
-    /// <summary>
     /// How long a request waits in all for the file to open and for its full check: under the 5 s that a game waits for an
     /// answer, so that it learns that nothing was done rather than giving up on a change that might still be made.
     /// </summary>

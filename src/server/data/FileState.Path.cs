@@ -95,6 +95,19 @@ internal sealed partial class FileState
     }
 
     /// <summary>
+    /// The side files now beside the file are the ones that SQLite opened, where none was seen yet: as a writer has just
+    /// opened it. Throws <see cref="FileUnavailableException"/> when one cannot be looked at.
+    /// </summary>
+    public void SeeSideFiles()
+    {
+        var at = sidePaths;
+        for (var side = 0; side < at.Length; side++)
+        {
+            sides[side] ??= IdentityOf(at[side]);
+        }
+    }
+
+    /// <summary>
     /// Another program is at the file as a side file goes, and which log or index it uses the server cannot tell: told in
     /// the log once, and served no more, as a file gone.
     /// </summary>

@@ -76,7 +76,7 @@ internal sealed partial class ServerDatabase
         try
         {
             state.RequireAtPath();
-            _ = state.LeftSideFile();
+            state.SeeSideFiles();
             looks!.Change(pacing.PathLookedAtEvery, pacing.PathLookedAtEvery);
         }
         catch (Exception early) when (early is FileUnavailableException or ObjectDisposedException)

@@ -206,7 +206,7 @@ internal sealed partial class ServerDatabase
 
         // What it opened, as it is now.
         state.RequireAtPath();
-        _ = state.LeftSideFile();
+        state.SeeSideFiles();
         return opened;
     }
 
@@ -256,7 +256,7 @@ internal sealed partial class ServerDatabase
     private static T Run<T>(
         SqliteConnection connection, SqliteTransaction transaction, Func<Sql, T> work, Action<SqliteTransaction> commit)
     {
-        var sql = new Sql(connection);
+        var sql = new Sql(connection, transaction);
         var result = work(sql);
         commit(transaction);
         sql.Committed();

@@ -234,7 +234,7 @@ public sealed class ServerNotReadyTests
                 Refused++;
                 done(IsSilent ? null : new HttpReply(503, [], "The server is still checking its file: try again shortly")
                 {
-                    Headers = GameServer.OwnReplyHeaders,
+                    Headers = ServerMark.Headers(),
                 });
                 return;
             }

@@ -88,7 +88,7 @@ public sealed class GoBetween(IHttpTransport server) : IHttpTransport
         {
             done(new HttpReply(answer.Status, Encoding.UTF8.GetBytes(PageBody))
             {
-                Headers = answer.IsServers ? GameServer.OwnReplyHeaders : HttpReply.HeadersOf(),
+                Headers = answer.IsServers ? ServerMark.Headers() : HttpReply.HeadersOf(),
             });
             return;
         }

@@ -19,7 +19,7 @@ public sealed class ScriptedServer : IHttpTransport
     {
         answers[path] = new HttpReply(status, Encoding.UTF8.GetBytes(body))
         {
-            Headers = isServers ? GameServer.OwnReplyHeaders : HttpReply.HeadersOf(),
+            Headers = isServers ? ServerMark.Headers() : HttpReply.HeadersOf(),
         };
         return this;
     }

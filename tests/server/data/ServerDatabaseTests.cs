@@ -422,6 +422,33 @@ public sealed class ServerDatabaseTests : IDisposable
         Assert.Equal(["held"], database.Read(sql => sql.Query($"SELECT note FROM notes", row => row.GetString(0))));
     }
 
+    [Fact]
+    public void A_statement_kept_by_its_connection_runs_with_each_calls_values_within_its_own_rows_and_after_a_rollback()
+    {
+        using var database = new ServerDatabase(folder.FullName, "CREATE TABLE IF NOT EXISTS notes (at INTEGER, note TEXT)");
+        database.Open();
+        foreach (var (at, note) in new[] { (1, "a"), (2, null), (3, "c") })
+        {
+            database.Change(sql =>
+            {
+                sql.Execute($"INSERT INTO notes VALUES ({at}, {note})");
+                return 0;
+            });
+        }
+
+        Assert.Throws<TimeoutException>(() => database.Change<int>(sql =>
+        {
+            sql.Execute($"INSERT INTO notes VALUES ({4}, {"d"})");
+            throw new TimeoutException();
+        }));
+
+        // Each row asks the same statement again for the note before it, while its own still runs.
+        static string Back(Sql sql, int from) => string.Concat(sql.Query(
+            $"SELECT coalesce(note, '-') FROM notes WHERE at = {from}", row => row.GetString(0) + Back(sql, from - 1)));
+        Assert.Equal(["c-a", "c-a", "", "-a"], new[] { 3, 3, 4, 2 }.Select(from => database.Read(sql => Back(sql, from))));
+        Assert.Equal("c-a", database.Change(sql => Back(sql, 3)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

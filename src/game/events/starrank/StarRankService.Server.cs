@@ -8,10 +8,6 @@ public sealed partial class StarRankService
     private const int AcceptedCode = 1;
     private const int RewardedPlaces = 10;
 
-    // The pauses of the record's own uploads.
-    private const float FirstPauseSeconds = 1;
-    private const float LongestPauseSeconds = 60;
-
     /// <summary>The query on its way, or null. One asked for another player or period does not hold up a new one.</summary>
     private RequestKey? pendingQuery;
 

@@ -42,7 +42,7 @@ public sealed partial class StarRankService : LiveEventService<StarRankService>
         this.playerHttpService = playerHttpService;
         this.seafaringFestivalService = seafaringFestivalService;
         this.starRankData = starRankData;
-        totalOwed = new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, SaveOwedTotal);
+        totalOwed = new TryAgainLater(playerHttpService, SaveOwedTotal);
         canServe = starRankData.CanServe();
         InitialActivity(-1);
     }

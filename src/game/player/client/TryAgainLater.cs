@@ -10,10 +10,15 @@ namespace Q.Framework.MatchGame;
 /// </summary>
 /// <param name="retry">The try, made on the main thread.</param>
 /// <param name="triesChanges">Each try changes what the server holds; a read is shown through by any request taken.</param>
+/// <param name="firstSeconds">The first pause: the record's unless given.</param>
 public sealed class TryAgainLater
 {
+    // The record's pauses, which its uploads, its question and the star list's total keep, and the longest of every one: a
+    // check of a large file, or another program's lock, may outlast any few tries.
+    public const float FirstPauseSeconds = 1;
+    public const float LongestPauseSeconds = 60;
+
     private readonly float firstSeconds;
-    private readonly float longestSeconds;
     private readonly Action retry;
     private readonly bool triesChanges;
     private readonly VisionTimer.Handle timer = new();
@@ -24,10 +29,10 @@ public sealed class TryAgainLater
     // How the last try that did not pass ended.
     private ServerAnswer failure;
 
-    public TryAgainLater(PlayerHttpService http, float firstSeconds, float longestSeconds, Action retry, bool triesChanges = true)
+    public TryAgainLater(
+        PlayerHttpService http, Action retry, bool triesChanges = true, float firstSeconds = FirstPauseSeconds)
     {
-        (this.firstSeconds, this.longestSeconds, this.retry, this.triesChanges) =
-            (firstSeconds, longestSeconds, retry, triesChanges);
+        (this.firstSeconds, this.retry, this.triesChanges) = (firstSeconds, retry, triesChanges);
         http.ServerTook += OnServerTook;
     }
 
@@ -40,7 +45,7 @@ public sealed class TryAgainLater
         failure = answer;
         if (!timer.Active)
         {
-            VisionTimer.In(Math.Min(firstSeconds * MathF.Pow(2, failures++), longestSeconds), Retry, timer);
+            VisionTimer.In(Math.Min(firstSeconds * MathF.Pow(2, failures++), LongestPauseSeconds), Retry, timer);
         }
     }
 

@@ -38,9 +38,8 @@ public sealed partial class PlayerManager
         }
 
         noticeId = isFresh && playerPrefService.IsFileSetAside ? StoreSetAsideId : lost.Count > 0 ? ValueSetAsideId : 0;
-        uploads = new SaveUploads(playerHttpService, this, FirstPauseSeconds, LongestPauseSeconds);
-        cloudQuestion =
-            new TryAgainLater(playerHttpService, FirstPauseSeconds, LongestPauseSeconds, AskCloudAgain, triesChanges: false);
+        uploads = new SaveUploads(playerHttpService, this);
+        cloudQuestion = new TryAgainLater(playerHttpService, AskCloudAgain, triesChanges: false);
         playerHttpService.ServerFileDamaged += TellServerDamaged;
         playerHttpService.ServerMarkDropped += TellMarkDropped;
 

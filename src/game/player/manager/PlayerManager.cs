@@ -5,12 +5,6 @@ public sealed partial class PlayerManager
 {
     private const float SaveDelay = 0.5f;
 
-    // What the server did not take for now goes again after a pause that doubles each time up to a minute, then once a
-    // minute, and at once when it takes another request: a check of a large file, or another program's lock, may outlast
-    // any few tries.
-    private const float FirstPauseSeconds = 1;
-    private const float LongestPauseSeconds = 60;
-
     private readonly List<UserDataType> saveDataList = [];
     private readonly VisionTimer.Handle m_Timer = new();
 

@@ -21,10 +21,10 @@ public sealed class SaveUploads
 
     /// <param name="record">The current record, which makes its uploads and hears how they ended. Once the game is closing,
     /// nothing more goes.</param>
-    public SaveUploads(PlayerHttpService http, PlayerManager record, float firstPauseSeconds, float longestPauseSeconds)
+    public SaveUploads(PlayerHttpService http, PlayerManager record)
     {
         (this.http, this.record) = (http, record);
-        owed = new TryAgainLater(http, firstPauseSeconds, longestPauseSeconds, SendNext);
+        owed = new TryAgainLater(http, SendNext);
     }
 
     /// <summary>The current record has something to send: it is asked what once its turn comes.</summary>

@@ -23,10 +23,9 @@ public sealed class TeamChatOutbox
     // The start of a refused line that its tip quotes.
     private const int QuotedLetters = 24;
 
-    // Lines that the server did not take for now are tried again after a pause that doubles up to a minute, whatever
-    // shows, so that a server back while nothing else asks it still takes them.
+    // Lines that the server did not take for now are tried again after a pause that doubles up to the record's longest,
+    // whatever shows, so that a server back while nothing else asks it still takes them.
     private const float FirstRetrySeconds = 5;
-    private const float LongestRetrySeconds = 60;
 
     private readonly TradeUnionService service;
     private readonly PlayerManager playerManager;
@@ -56,7 +55,7 @@ public sealed class TeamChatOutbox
         TradeUnionService service, PlayerManager playerManager, PlayerPrefService store, PlayerHttpService http)
     {
         (this.service, this.playerManager, this.store) = (service, playerManager, store);
-        tryAgain = new TryAgainLater(http, FirstRetrySeconds, LongestRetrySeconds, SendAwaited);
+        tryAgain = new TryAgainLater(http, SendAwaited, firstSeconds: FirstRetrySeconds);
         var (waiting, lost, tooMany) = store.GetTeamChatWaiting(MostWaiting);
         if (lost)
         {
