@@ -102,7 +102,9 @@ internal sealed partial class ServerDatabase : IDisposable
     /// a pause has passed.
     /// </summary>
     public Task Opened() =>
-        state.IsOpen ? Task.CompletedTask : state.End is { } end ? Task.FromException(end) : OpeningTry();
+        state.IsOpen ? Task.CompletedTask
+        : state.End is { } end ? Task.FromException(end)
+        : state.Current(FileState.Work.Opening, Connect, folder);
 
     /// <summary>
     /// Ends once the full check of the opened file has passed or found damage, or faults with
@@ -123,12 +125,24 @@ internal sealed partial class ServerDatabase : IDisposable
     public T Change<T>(Func<Sql, T> work)
     {
         Open();
-        AwaitUnlessClosed(WholeChecked());
-        TakeTurn();
-        T result;
+
+        // The full check, unless the close comes first; then the failure it ended with, if any.
+        var checking = WholeChecked();
+        Task.WaitAny(checking, state.Closed);
+        if (checking.IsFaulted && !state.IsChecked && checking.Exception.InnerException is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+        }
+
+        // The change before, unless the close begins first.
+        while (!writing.TryEnter(TurnLook))
+        {
+            state.ThrowIfEnded();
+        }
+
         try
         {
-            result = Guarded(() =>
+            return Guarded(() =>
             {
                 state.ThrowIfEnded();
                 if (!state.IsChecked)
@@ -143,8 +157,6 @@ internal sealed partial class ServerDatabase : IDisposable
         {
             writing.Exit();
         }
-
-        return result;
     }
 
     /// <summary>
@@ -196,7 +208,27 @@ internal sealed partial class ServerDatabase : IDisposable
         try
         {
             looks?.Dispose();
-            CloseConnections();
+
+            // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the
+            // check's last try is known only once the opening's has ended.
+            foreach (var work in new[] { FileState.Work.Opening, FileState.Work.Checking })
+            {
+                state.LastTry(work).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            }
+
+            lock (writing)
+            {
+                readers?.CloseReaders();
+                if (isLogUnfolded)
+                {
+                    FoldLeftOver();
+                }
+
+                if (state.TakeWriter() is { } opened)
+                {
+                    Connections.Close(opened, state.FindMayFold());
+                }
+            }
         }
         finally
         {
@@ -204,42 +236,7 @@ internal sealed partial class ServerDatabase : IDisposable
         }
     }
 
-    private void CloseConnections()
-    {
-        // Whatever came of either has been told where it ended. The opening begins the check as it ends, so the check's
-        // last try is known only once the opening's has ended.
-        foreach (var work in new[] { FileState.Work.Opening, FileState.Work.Checking })
-        {
-            state.LastTry(work).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
-        }
-
-        lock (writing)
-        {
-            readers?.CloseReaders();
-            if (isLogUnfolded)
-            {
-                FoldLeftOver();
-            }
-
-            if (state.TakeWriter() is { } opened)
-            {
-                Connections.Close(opened, state.FindMayFold());
-            }
-        }
-    }
-
-    private Task OpeningTry() => state.Current(FileState.Work.Opening, Connect, folder);
-
     private Task CheckingTry() => state.Current(FileState.Work.Checking, CheckWhole, folder);
-
-    /// <summary>Waits for the change before to end, unless the close begins first.</summary>
-    private void TakeTurn()
-    {
-        while (!writing.TryEnter(TurnLook))
-        {
-            state.ThrowIfEnded();
-        }
-    }
 
     /// <summary>The file the path names, a link followed to its end, so that SQLite and its side files live there.</summary>
     private static string Followed(string named)
@@ -252,16 +249,6 @@ internal sealed partial class ServerDatabase : IDisposable
         {
             // A loop of links: the opening tells what SQLite makes of it.
             return named;
-        }
-    }
-
-    /// <summary>Waits for the task, or for the close; then throws the failure it ended with, if any.</summary>
-    private void AwaitUnlessClosed(Task task)
-    {
-        Task.WaitAny(task, state.Closed);
-        if (task.IsFaulted && !state.IsChecked && task.Exception.InnerException is { } failure)
-        {
-            ExceptionDispatchInfo.Throw(failure);
         }
     }
 }
