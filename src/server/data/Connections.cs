@@ -31,13 +31,7 @@ internal sealed class Connections(string path, FileState state)
         try
         {
             opened.Open();
-            if (setUp != "")
-            {
-                using var command = opened.CreateCommand();
-                command.CommandText = setUp;
-                command.ExecuteNonQuery();
-            }
-
+            Execute(opened, setUp);
             return opened;
         }
         catch
@@ -45,6 +39,19 @@ internal sealed class Connections(string path, FileState state)
             opened.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Runs the statements of the text, if it has any, and gives the number of rows they changed.</summary>
+    public static int Execute(SqliteConnection connection, string statements)
+    {
+        if (statements == "")
+        {
+            return 0;
+        }
+
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        return command.ExecuteNonQuery();
     }
 
     /// <summary>

@@ -59,8 +59,6 @@ internal static partial class FileChecks
     public static string? IndexesMatch(string path, Func<bool> isStopping, TimeSpan heldAtMost) =>
         Run(path, "integrity_check", isStopping, heldAtMost);
 
-    public static string DamageOf(string path, string problems) => $"{path} is damaged ({problems}).";
-
     private static string? Run(string path, string check, Func<bool> isStopping, TimeSpan heldAtMost)
     {
         ThrowIfStopping(isStopping);

@@ -93,7 +93,7 @@ internal sealed partial class ServerDatabase
             // A start refused tells it; an opening beside serving has nobody else to.
             state.MarkDamaged(problems, isToldElsewhere: !isBeside);
             throw new DamagedDataException(
-                $"{FileChecks.DamageOf(path, problems)} The server does not start and leaves the file as it is: " +
+                $"{path} is damaged ({problems}). The server does not start and leaves the file as it is: " +
                 "put back a copy that is whole, or move it away to start afresh.");
         }
     }
@@ -106,7 +106,6 @@ internal sealed partial class ServerDatabase
     /// </summary>
     private bool CheckWhole(bool isBeside)
     {
-        var path = this.path!;
         if (state.IsChecked)
         {
             return true;
@@ -117,7 +116,7 @@ internal sealed partial class ServerDatabase
             if (!state.IsKnownWhole)
             {
                 seams.CheckingWhole?.Invoke();
-                if (FileChecks.IndexesMatch(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
+                if (FileChecks.IndexesMatch(path!, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
                 {
                     state.MarkDamaged(problems);
                     return false;
@@ -137,7 +136,10 @@ internal sealed partial class ServerDatabase
                     return false;
                 }
 
-                MakeTables(opened);
+                // Another program's lock is waited out as long as SQLite would in one go, so that a close stops the wait;
+                // every statement of the schema can be run again.
+                var most = TimeSpan.FromSeconds(opened.DefaultTimeout);
+                _ = Connections.WaitedOut(opened, () => Connections.Execute(opened, schema), () => state.IsClosed, most);
                 return state.Reached(FileState.Stage.Checked);
             }
         }
@@ -152,28 +154,5 @@ internal sealed partial class ServerDatabase
             state.MarkDamaged(failure.Message);
             return false;
         }
-    }
-
-    /// <summary>
-    /// Waits out another process's lock on the file as long as SQLite would in one go, so that a close stops the wait: it
-    /// then throws SQLite's busy failure. Every statement of the schema can be run again.
-    /// </summary>
-    private void MakeTables(SqliteConnection opened)
-    {
-        if (schema == "")
-        {
-            return;
-        }
-
-        _ = Connections.WaitedOut(
-            opened,
-            () =>
-            {
-                using var command = opened.CreateCommand();
-                command.CommandText = schema;
-                return command.ExecuteNonQuery();
-            },
-            () => state.IsClosed,
-            TimeSpan.FromSeconds(opened.DefaultTimeout));
     }
 }
