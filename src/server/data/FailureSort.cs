@@ -53,12 +53,9 @@ internal static class FailureSort
             return FileTrouble.Unchecked;
         }
 
-        if (HasNoRoom(folder))
-        {
-            return FileTrouble.DiskFull;
-        }
-
-        return CanWrite(folder) ? FileTrouble.Unchecked : FileTrouble.NotWritable;
+        return HasNoRoom(folder) ? FileTrouble.DiskFull
+            : CanWrite(folder) ? FileTrouble.Unchecked
+            : FileTrouble.NotWritable;
     }
 
     /// <summary>Why a change could not be stored, for a cause that lasts beyond it; null for any other failure.</summary>
@@ -72,15 +69,15 @@ internal static class FailureSort
     /// <summary>The failure as a server that cannot serve now tells it, with what happened in words.</summary>
     public static FileUnavailableException Told(FileTrouble trouble, Exception failure, string? folder)
     {
-        var (told, reply) = Words(trouble, IsHeld(failure) ? Held(failure, folder) : Short(failure), folder);
-        return new(trouble, told, reply, failure);
+        var cause = IsHeld(failure) ? $"another program holds the file in {folder} ({Short(failure)})" : Short(failure);
+        return Of(trouble, cause, folder, failure);
     }
 
-    /// <summary>The trouble, with its cause in words.</summary>
-    public static FileUnavailableException Of(FileTrouble trouble, string cause)
+    /// <summary>The trouble, with its cause in words, and the failure it came of.</summary>
+    public static FileUnavailableException Of(FileTrouble trouble, string cause, string? folder = null, Exception? failure = null)
     {
-        var (told, reply) = Words(trouble, cause, null);
-        return new(trouble, told, reply);
+        var (told, reply) = Words(trouble, cause, folder);
+        return new(trouble, told, reply, failure);
     }
 
     /// <summary>What a change, or a read that must wait for the check, gets while the check has not passed.</summary>
@@ -105,9 +102,6 @@ internal static class FailureSort
     private static string Short(Exception failure) => failure.Message.ReplaceLineEndings(" ");
 
     private static bool IsHeld(Exception failure) => failure is SqliteException { SqliteErrorCode: SQLITE_BUSY };
-
-    private static string Held(Exception failure, string? folder) =>
-        $"another program holds the file in {folder} ({Short(failure)})";
 
     private static bool HasNoRoom(string folder)
     {
