@@ -61,7 +61,7 @@ internal static partial class FileChecks
 
     private static string? Run(string path, string check, Func<bool> isStopping, TimeSpan heldAtMost)
     {
-        ThrowIfStopping(isStopping);
+        ObjectDisposedException.ThrowIf(isStopping(), typeof(ServerDatabase));
 
         var connection = Connections.Open(path, SqliteOpenMode.ReadOnly);
         SQLitePCL.raw.sqlite3_progress_handler(connection.Handle, StepsBetweenLooks, _ => isStopping() ? 1 : 0, null);
@@ -95,12 +95,9 @@ internal static partial class FileChecks
         }
 
         // A check that ended as the close began may have been cut short.
-        ThrowIfStopping(isStopping);
+        ObjectDisposedException.ThrowIf(isStopping(), typeof(ServerDatabase));
         return null;
     }
-
-    private static void ThrowIfStopping(Func<bool> isStopping) =>
-        ObjectDisposedException.ThrowIf(isStopping(), typeof(ServerDatabase));
 
     private static List<string> Findings(SqliteConnection connection, string check)
     {
