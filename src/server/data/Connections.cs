@@ -143,12 +143,15 @@ internal sealed class Connections(string path, FileState state)
         }
     }
 
-    /// <summary>After the close began: a reader still at work is closed as its work ends.</summary>
-    public void CloseReaders()
+    /// <summary>
+    /// The readers kept, closed: after the close began, where a reader still at work is closed as its work ends; or under
+    /// <see cref="Hold"/>, with <paramref name="mayFold"/> as the file is known whole and at its path.
+    /// </summary>
+    public void CloseReaders(bool mayFold = false)
     {
         while (idle.TryPop(out var reader))
         {
-            Close(reader, state.FindMayFold());
+            Close(reader, mayFold || state.FindMayFold());
         }
     }
 
@@ -156,15 +159,6 @@ internal sealed class Connections(string path, FileState state)
     public void Hold() => taken.EnterWriteLock();
 
     public void Release() => taken.ExitWriteLock();
-
-    /// <summary>Under <see cref="Hold"/>: the readers kept, closed, the file being known whole and at its path.</summary>
-    public void CloseIdle()
-    {
-        while (idle.TryPop(out var reader))
-        {
-            reader.Dispose();
-        }
-    }
 
     /// <summary>Whether SQLite took the order to fold nothing when this connection closes.</summary>
     private static bool LeavesLogAtClose(SqliteConnection connection) =>

@@ -125,7 +125,7 @@ internal sealed partial class ServerDatabase
                 state.ThrowIfEnded();
             }
 
-            readers.CloseIdle();
+            readers.CloseReaders(mayFold: true);
             _ = state.TakeWriter();
             Connections.Close(old, mayFold: false);
             _ = OpenedAnew();
