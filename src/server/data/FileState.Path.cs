@@ -109,18 +109,21 @@ internal sealed partial class FileState
 
     /// <summary>
     /// Another program is at the file as a side file goes, and which log or index it uses the server cannot tell: told in
-    /// the log once, and served no more, as a file gone.
+    /// the log once, and served no more, as a file gone. False where the file's end came first.
     /// </summary>
-    public void MarkLost(string why)
+    public bool MarkLost(string why)
     {
         lock (gate)
         {
-            if (!IsEnded)
+            if (IsEnded)
             {
-                gone = FailureSort.Of(FileTrouble.Gone, why);
-                stage = Stage.Gone;
-                Log.Error(gone.Message);
+                return false;
             }
+
+            gone = FailureSort.Of(FileTrouble.Gone, why);
+            stage = Stage.Gone;
+            Log.Error(gone.Message);
+            return true;
         }
     }
 
@@ -193,17 +196,10 @@ internal sealed partial class FileState
         var isStillThere = named != at && IdentityOf(at) == opened;
         lock (gate)
         {
-            if (IsEnded)
-            {
-                return;
-            }
-
-            gone = FailureSort.Of(FileTrouble.Gone, isStillThere
+            var isMarked = MarkLost(isStillThere
                 ? $"{named} names another file than {at}, which the server opened, since a link moved while it served"
                 : $"The file {at} was removed or replaced while the server served");
-            stage = Stage.Gone;
-            Log.Error(gone.Message);
-            if (!isStillThere)
+            if (isMarked && !isStillThere)
             {
                 SetAsideSideFiles();
             }

@@ -117,7 +117,7 @@ internal sealed partial class ServerDatabase
             if (!isKept || left.IsMadeAnew)
             {
                 isLogUnfolded = !isKept;
-                state.MarkLost(
+                _ = state.MarkLost(
                     $"{left.At} was removed while the server served, and another program " +
                     (left.IsMadeAnew ? "made it anew" : "holds a read") + (isKept
                         ? $" (every change answered as done is in {path} or the log beside it)"
