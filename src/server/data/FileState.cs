@@ -113,7 +113,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             }
 
             (writer, stage) = (connection, next ?? stage);
-            OpenedAt(WhereOpened(connection));
+            OpenedAt(path is null ? null : SQLitePCL.raw.sqlite3_db_filename(connection.Handle, "main").utf8_to_string());
             Passed(Work.Opening);
             return true;
         }
@@ -176,10 +176,6 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             transaction.Commit();
         }
     }
-
-    /// <summary>Where SQLite opened the file, every link followed: its side files are beside it.</summary>
-    private string? WhereOpened(SqliteConnection connection) =>
-        path is null ? null : SQLitePCL.raw.sqlite3_db_filename(connection.Handle, "main").utf8_to_string();
 
     /// <summary>Whether this began the close.</summary>
     public bool Close()

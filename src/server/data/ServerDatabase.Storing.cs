@@ -214,7 +214,7 @@ internal sealed partial class ServerDatabase
     {
         if (state.IsDamaged)
         {
-            throw new DamagedDataException("The server's file was found damaged before");
+            throw state.End!;
         }
 
         try
