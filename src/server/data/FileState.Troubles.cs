@@ -218,7 +218,16 @@ internal sealed partial class FileState
         /// <param name="isToldElsewhere">For a start refused, which tells the failure itself.</param>
         public FailureRun(Work work, FileUnavailableException failure, string? path, Exception? trace, bool isToldElsewhere)
         {
-            (Work, Failure, (failing, ended)) = (work, failure, Words(work, path));
+            // What fails, ahead of the cause, and that it works again.
+            (failing, ended) = work switch
+            {
+                Work.Opening => ($"{path} could not be opened, and requests wait for the next try", $"{path} is open"),
+                Work.Checking => (
+                    $"The full check of {path} could not end, and changes wait for the next try",
+                    $"The full check of {path} has ended"),
+                _ => ($"{path} takes no changes, and refuses them for a while", $"{path} takes changes again"),
+            };
+            (Work, Failure) = (work, failure);
             failedAt = toldAt = Stopwatch.GetTimestamp();
             if (!isToldElsewhere)
             {
@@ -256,15 +265,5 @@ internal sealed partial class FileState
         }
 
         public void Ended() => Log.Warning($"{ended}, after {inAll} refused in all");
-
-        /// <summary>What fails, ahead of the cause, and that it works again.</summary>
-        private static (string Failing, string Ended) Words(Work work, string? path) => work switch
-        {
-            Work.Opening => ($"{path} could not be opened, and requests wait for the next try", $"{path} is open"),
-            Work.Checking => (
-                $"The full check of {path} could not end, and changes wait for the next try",
-                $"The full check of {path} has ended"),
-            _ => ($"{path} takes no changes, and refuses them for a while", $"{path} takes changes again"),
-        };
     }
 }
