@@ -45,7 +45,15 @@ internal sealed partial class ServerDatabase
         var isThere = file.Exists && file.Length > 0;
         if (isThere)
         {
-            RequireReadablePages(path, isBeside);
+            seams.OpeningFile?.Invoke();
+            if (FileChecks.PagesRead(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
+            {
+                // A start refused tells it; an opening beside serving has nobody else to.
+                state.MarkDamaged(problems, isToldElsewhere: !isBeside);
+                throw new DamagedDataException(
+                    $"{path} is damaged ({problems}). The server does not start and leaves the file as it is: " +
+                    "put back a copy that is whole, or move it away to start afresh.");
+            }
         }
 
         // The tables of a file that was there are made once it is known whole: making them may write.
@@ -82,19 +90,6 @@ internal sealed partial class ServerDatabase
         catch (Exception early) when (early is FileUnavailableException or ObjectDisposedException)
         {
             // A look that fails is told by the change that meets it; a close that came first ends the looks.
-        }
-    }
-
-    private void RequireReadablePages(string path, bool isBeside)
-    {
-        seams.OpeningFile?.Invoke();
-        if (FileChecks.PagesRead(path, () => state.IsClosed, pacing.ReadsHeldAtMost) is { } problems)
-        {
-            // A start refused tells it; an opening beside serving has nobody else to.
-            state.MarkDamaged(problems, isToldElsewhere: !isBeside);
-            throw new DamagedDataException(
-                $"{path} is damaged ({problems}). The server does not start and leaves the file as it is: " +
-                "put back a copy that is whole, or move it away to start afresh.");
         }
     }
 
