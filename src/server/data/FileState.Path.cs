@@ -61,14 +61,12 @@ internal sealed partial class FileState
     {
         try
         {
-            _ = FindGone();
+            return !FindGone() && IsKnownWhole;
         }
         catch (FileUnavailableException)
         {
             return false;
         }
-
-        return IsKnownWhole;
     }
 
     /// <summary>
