@@ -221,9 +221,11 @@ internal sealed partial class ServerDatabase
         {
             return work();
         }
-        catch (Exception failure) when (IsGone(failure))
+        catch (Exception failure) when (!FailureSort.IsClose(failure) &&
+            failure is not FileUnavailableException { Trouble: FileTrouble.Gone } && state.FindGone())
         {
-            // What it met says nothing of the folder's file: a file missing, or another one read with the first one's log.
+            // Met in a file no longer at its path, which the look marks, it says nothing of the folder's file, damage
+            // included: a file missing, or another one read with the first one's log.
             throw state.End!;
         }
         catch (Exception failure) when (IsMarked(failure))
@@ -231,11 +233,6 @@ internal sealed partial class ServerDatabase
             throw;
         }
     }
-
-    /// <summary>Whether the failure, damage included, came of a file no longer at its path, which it then marks.</summary>
-    private bool IsGone(Exception failure) =>
-        !FailureSort.IsClose(failure) && failure is not FileUnavailableException { Trouble: FileTrouble.Gone } &&
-        state.FindGone();
 
     /// <summary>
     /// Marks the damage that the failure tells of. As a filter it runs before the failed work's connection is put back or
