@@ -113,6 +113,7 @@ internal sealed partial class FileState(string? path, FileSeams seams, FilePacin
             }
 
             (writer, stage) = (connection, next ?? stage);
+            // Where SQLite opened the file, every link followed: its side files are beside it.
             OpenedAt(path is null ? null : SQLitePCL.raw.sqlite3_db_filename(connection.Handle, "main").utf8_to_string());
             Passed(Work.Opening);
             return true;
