@@ -30,9 +30,10 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, 60)]
-    [InlineData(1, 7)]
-    public void An_account_with_progress_of_its_own_merges_by_the_later_change(int deviceDaysLater, int level)
+    [InlineData(-1, 6000)]
+    [InlineData(1, 700)]
+    public void An_account_with_progress_of_its_own_merges_by_the_later_change_and_keeps_the_higher_level(
+        int deviceDaysLater, int coins)
     {
         using (var first = OnDevice(1, level: 60))
         {
@@ -44,9 +45,11 @@ public sealed class AccountTests : IDisposable
         using var second = OnDevice(2, level: 7, now: HeadlessHost.DefaultDate.AddDays(deviceDaysLater));
         LogIn(second, "bob");
 
-        Assert.Equal((level, level * 100), (second.Player.GetPlayerLevel(), second.Coins));
+        // A clock a day ahead picks the device's record, but the account's 60 levels are not taken back.
+        Assert.Equal((60, coins), (second.Player.GetPlayerLevel(), second.Coins));
+        second.Run(1);
         Assert.Equal(
-            (level, "test-device-2"), (server.RecordOf("test-device-2")!.playerLevel, server.RecordOf("bob")!.distinct_id));
+            (60, "test-device-2"), (server.RecordOf("test-device-2")!.playerLevel, server.RecordOf("bob")!.distinct_id));
     }
 
     [Fact]

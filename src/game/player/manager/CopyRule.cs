@@ -42,6 +42,18 @@ public static class CopyRule
         return theirs;
     }
 
+    /// <summary>
+    /// Lays another record's progress over this one, where the other won more: whichever of the two records a choice
+    /// keeps whole, neither's level or stars are taken back.
+    /// </summary>
+    public static void KeepProgress(PlayerData ours, PlayerData other)
+    {
+        foreach (var record in SavedRecords.All.Where(record => record.IsProgress))
+        {
+            record.Lay(ours, other);
+        }
+    }
+
     private static bool Changes(PlayerData ours, UserDataType kind, PlayerData theirs)
     {
         var laid = new PlayerData();

@@ -106,9 +106,15 @@ public sealed partial class PlayerManager
         }
         else if (UserData.account_id == "")
         {
+            // The later change keeps its record, but takes back nothing the other won.
             if (accountData?.changeDataLastTime > UserData.changeDataLastTime)
             {
+                CopyRule.KeepProgress(accountData, UserData);
                 PlayerData.CopyPlayerData(accountData, UserData);
+            }
+            else if (accountData is not null)
+            {
+                CopyRule.KeepProgress(UserData, accountData);
             }
 
             BindDevice(info, UserData, step);

@@ -13,9 +13,10 @@ public sealed class SavedRecord
     private readonly Action<PlayerData, PlayerData> lay;
 
     private SavedRecord(UserDataType kind, string? key, Action<PlayerData, string> read, Func<PlayerData, string> write,
-        Action<PlayerData, PlayerData>? handOver, Action<PlayerData, PlayerData> lay)
+        Action<PlayerData, PlayerData>? handOver, Action<PlayerData, PlayerData> lay, bool isProgress)
     {
         Kind = kind;
+        IsProgress = isProgress;
         Key = key;
         this.read = read;
         this.write = write;
@@ -24,6 +25,9 @@ public sealed class SavedRecord
     }
 
     public UserDataType Kind { get; }
+
+    /// <summary>Progress, which is never taken back: laying another record's joins the two.</summary>
+    public bool IsProgress { get; }
 
     /// <summary>Null for a kind that lives in memory and on the game server only.</summary>
     public string? Key { get; }
@@ -36,7 +40,8 @@ public sealed class SavedRecord
             isIdentity ? null : (source, target) => field(target) = field(source),
             won is null
                 ? (ours, theirs) => field(ours) = field(theirs)
-                : (ours, theirs) => field(ours) = won(field(ours), field(theirs)));
+                : (ours, theirs) => field(ours) = won(field(ours), field(theirs)),
+            isProgress: won is not null);
 
     /// <summary>Unreadable text throws; see <see cref="RecordText.IsUnreadable"/>.</summary>
     public void Read(PlayerData data, string text) => read(data, text);
