@@ -53,6 +53,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_grant_in_the_accounts_record_lasts_no_longer_on_a_device_whose_clock_is_a_day_behind()
+    {
+        using (var first = OnDevice(1, level: 60))
+        {
+            LogIn(first, "ann");
+            LogIn(first, "bob");
+            first.Lives.ChangeLifeToInifiteState(seconds: 15 * 60, 30, "gift");
+            first.Run(2);
+        }
+
+        using var second = OnDevice(2, level: 7, now: HeadlessHost.DefaultDate.AddDays(-1));
+        LogIn(second, "bob");
+
+        Assert.Equal(60, second.Player.GetPlayerLevel());
+        Assert.InRange((second.Lives.LifeInifiteCountdown!.EndTime - Clock.Now).TotalMinutes, 14, 15);
+    }
+
+    [Fact]
     public void A_deletion_empties_both_saves_and_the_same_account_can_log_in_again()
     {
         using var game = OnDevice(1, level: 40);

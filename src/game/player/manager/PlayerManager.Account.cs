@@ -111,6 +111,9 @@ public sealed partial class PlayerManager
             {
                 CopyRule.KeepProgress(accountData, UserData);
                 PlayerData.CopyPlayerData(accountData, UserData);
+
+                // Its grants keep the time they had left by the clock that made them, which the binding's stamp would hide.
+                RecordClock.KeepTimeLeft(UserData, PlayerData.AllKinds, UserData.changeDataLastTime);
             }
             else if (accountData is not null)
             {
