@@ -293,6 +293,25 @@ public sealed class SameRecordTests : IDisposable
         Assert.Equal(Id, game.Player.PlayerData.distinct_id);
     }
 
+    /// <summary>
+    /// Another writer under the same id left a member that this game cannot read: the rest of the copy is taken, and this
+    /// device's own value goes up in its place, so that its saves reach the server again.
+    /// </summary>
+    [Fact]
+    public void A_member_of_the_servers_copy_that_cannot_be_read_is_replaced_by_this_devices_and_saves_go_on()
+    {
+        var unreadable = new Dictionary<string, string> { ["6"] = "31", ["20"] = "many" };
+        server.Post(
+            MatchGameConst.SaveUserInfoWebURL,
+            new { project = 1, platform = 2, userId = Id, data = RecordText.ToJson(unreadable) });
+
+        Open(deviceA);
+        Assert.Equal(31, game.Player.GetPlayerLevel());
+        Win();
+
+        Assert.Equal(("32 3 1100", 32), (Progress(server.RecordOf(Id)!), game.Player.GetPlayerLevel()));
+    }
+
     private void Open(PreferenceDatabase device, bool isServerDown = false)
     {
         Stage.Stop();

@@ -115,12 +115,13 @@ public sealed class SavingTests
     [InlineData(200, """{"code":102}""", true)]
     [InlineData(200, """{"code":1}""", true)]
     [InlineData(200, """{"code":500}""", false)]
-    [InlineData(200, """{"code":1,"data":{"9":"rubbish"}}""", false)]
+    // A member that cannot be read is left out, as if the server lacked it.
+    [InlineData(200, """{"code":1,"data":{"9":"rubbish"}}""", true)]
     [InlineData(200, """{"code":1,"data":{"9":[]}}""", false)]
     [InlineData(200, "<html>", false)]
     [InlineData(200, "", false)]
     [InlineData(503, """{"code":102}""", false)]
-    public void Only_a_clear_no_record_lets_a_first_run_upload(int status, string reply, bool uploads)
+    public void Only_a_clear_answer_of_the_server_lets_a_first_run_upload(int status, string reply, bool uploads)
     {
         var server = new ScriptedServer().Answer(QueryUserInfoWebURL, reply, status);
         using var game = TestGame.Online(server);

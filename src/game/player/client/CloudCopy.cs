@@ -13,5 +13,27 @@ public sealed record CloudCopy(
     public int? ZoneOf(UserDataType kind) => Zones.TryGetValue(RecordText.Of((int)kind), out var zone) ? zone : null;
 
     internal static CloudCopy Of(Dictionary<string, string> map, PlayerHttpService.HttpVersionInfo? version) =>
-        new(map, CloudVersion.Of(version), version?.kinds ?? [], version?.zones ?? []);
+        new(Readable(map), CloudVersion.Of(version), version?.kinds ?? [], version?.zones ?? []);
+
+    /// <summary>
+    /// The members that this game can read. One it cannot (another writer's under the same id) is left out, as if the
+    /// server lacked that kind: this device's own value goes up in its place, and the record stands in step as ever.
+    /// </summary>
+    private static Dictionary<string, string> Readable(Dictionary<string, string> map)
+    {
+        foreach (var (kind, text) in map.ToList())
+        {
+            try
+            {
+                PlayerData.ToPlayerData(new Dictionary<string, string> { [kind] = text }, new PlayerData());
+            }
+            catch (Exception cause) when (RecordText.IsUnreadable(cause))
+            {
+                Log.Error($"Kind {kind} of the server's copy cannot be read, and is left out", cause);
+                map.Remove(kind);
+            }
+        }
+
+        return map;
+    }
 }

@@ -66,16 +66,13 @@ public sealed partial class PlayerManager
         TellNotice();
     }
 
-    /// <summary>
-    /// Answers the server's record of an id, or null when it has none, with the copy it came in. One that cannot be read
-    /// is a failure.
-    /// </summary>
+    /// <summary>Answers the server's record of an id, or null when it has none, with the copy it came in.</summary>
     private void Fetch(string userId, Action<PlayerData?, CloudCopy> onAnswered, Action<ServerAnswer>? onFailed = null) =>
         playerHttpService.GetPlayerData(userId, (success, copy, answer) =>
         {
-            if (success && TryRead(userId, copy!.Map, out var data))
+            if (success)
             {
-                onAnswered(data, copy);
+                onAnswered(Read(userId, copy!.Map), copy);
             }
             else
             {
@@ -83,26 +80,17 @@ public sealed partial class PlayerManager
             }
         });
 
-    private static bool TryRead(string userId, Dictionary<string, string>? map, out PlayerData? data)
+    private static PlayerData? Read(string userId, Dictionary<string, string> map)
     {
-        data = null;
-        if (map is not { Count: > 0 })
+        if (map.Count == 0)
         {
-            return true;
+            return null;
         }
 
         // A server that has seen only partial uploads holds no identity.
-        data = NewDeviceRecord(userId);
-        try
-        {
-            PlayerData.ToPlayerData(map, data);
-            return true;
-        }
-        catch (Exception cause) when (RecordText.IsUnreadable(cause))
-        {
-            Log.Error("The cloud save cannot be read", cause);
-            return false;
-        }
+        var data = NewDeviceRecord(userId);
+        PlayerData.ToPlayerData(map, data);
+        return data;
     }
 
     private static PlayerData NewDeviceRecord(string deviceId) => new() { user_id = deviceId, distinct_id = deviceId };

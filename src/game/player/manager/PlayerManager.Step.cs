@@ -45,7 +45,7 @@ public sealed partial class PlayerManager
         if (leftBehind.Remove(upload, out var record))
         {
             // A record no longer current takes what changed there, as the current one would, and goes again whole.
-            if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+            if (notInStep is not null)
             {
                 CopyRule.LayOver(record, upload.Basis, notInStep);
                 SendBehind(upload.UserId, record, notInStep.Version);
@@ -64,7 +64,7 @@ public sealed partial class PlayerManager
             // What was laid whole is what the record was when it was made; what changed since is still to send.
             SetStep(laid);
         }
-        else if (notInStep is not null && TryRead(upload.UserId, notInStep.Map, out _))
+        else if (notInStep is not null)
         {
             // What changed there is laid here as the server's copy is, at home, and the rest goes on the new version.
             Log.Info($"The server's record moved on from {upload.Basis?.Number} to {notInStep.Version.Number}: "
