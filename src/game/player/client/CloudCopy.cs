@@ -29,7 +29,7 @@ public sealed record CloudCopy(
             }
             catch (Exception cause) when (RecordText.IsUnreadable(cause))
             {
-                Log.Error($"Kind {kind} of the server's copy cannot be read, and is left out", cause);
+                Log.Warning($"Kind {kind} of the server's copy cannot be read ({cause.Message}), and is left out");
                 map.Remove(kind);
             }
         }
