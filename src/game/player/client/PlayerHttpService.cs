@@ -74,16 +74,6 @@ public sealed partial class PlayerHttpService
             onCallback(copy is not null, copy, answer);
         });
 
-    public void SetPlayerData(string userId, PlayerData data) => SetPlayerData(userId, data, PlayerData.AllKinds);
-
-    public void SetPlayerData(string userId, PlayerData data, IReadOnlyCollection<UserDataType>? saveList)
-    {
-        if (IsUserHttp && saveList is { Count: > 0 })
-        {
-            SaveUserInfoRequest(userId, PlayerData.ToDataString(data, saveList), onCallback: null);
-        }
-    }
-
     /// <summary>
     /// An upload of a record map, with how it ended, and the version of the record it builds on, which the server lays it
     /// over and no other: a record that moved on meanwhile answers what changed since. Without one it is laid whatever
