@@ -11,6 +11,7 @@ public sealed class InProcessTransportTests : IDisposable
     private static readonly TimeSpan FailsAfter = TimeSpan.FromSeconds(30);
 
     private static readonly TimeSpan Bound = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan TimerSlack = TimeSpan.FromMilliseconds(5);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tallowmere-test-");
 
@@ -42,7 +43,8 @@ public sealed class InProcessTransportTests : IDisposable
             Assert.All(replies, reply =>
             {
                 Assert.Equal(503, reply.Item2?.Status);
-                Assert.InRange(reply.Item1, Bound, Bound * 1.5);
+                // A wait's timer keeps a coarser clock than the stopwatch, and may end a hair before it reads the bound.
+                Assert.InRange(reply.Item1, Bound - TimerSlack, Bound * 1.5);
             });
         }
         finally
